@@ -1,0 +1,46 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Orosi.Stage;
+
+/// <summary>
+/// A picture that content can name: a group of a room's drawing, a whole drawing, or a baked bitmap.
+/// Its name is the last segment of its resource path (for items, the item id).
+/// Sizes are in logical pixels; a sprite drawn at scale 1 under a canvas covers <see cref="Size"/> pixels.
+/// </summary>
+public sealed class Sprite
+{
+    public Sprite(string name, Vector2 size)
+    {
+        Name = name;
+        Size = size;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Width and height in logical pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>
+    /// Where the drawing placed this sprite: the centre of its bounds on the 1280×720 frame,
+    /// in logical pixels from the top left. Null for a sprite that has no place of its own.
+    /// </summary>
+    public Vector2? PlacedCentre { get; init; }
+
+    /// <summary>The vector drawing, in local pixels with (0, 0) at the top left of <see cref="Size"/>.</summary>
+    internal SKPicture? Picture { get; init; }
+
+    /// <summary>The shape that takes taps, in the same local pixels; null means the whole rectangle.</summary>
+    internal SKPath? HitShape { get; init; }
+
+    /// <summary>Whether a point in local pixels (top left origin, y down) is on the sprite's hit shape.</summary>
+    public bool Hits(Vector2 local)
+    {
+        if (local.X < 0 || local.Y < 0 || local.X > Size.X || local.Y > Size.Y)
+        {
+            return false;
+        }
+
+        return HitShape is null || HitShape.Contains(local.X, local.Y);
+    }
+}

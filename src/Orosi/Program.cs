@@ -1,0 +1,10 @@
+namespace Orosi;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        Console.WriteLine("Orosi");
+        return 0;
+    }
+}
