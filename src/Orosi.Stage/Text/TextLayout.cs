@@ -34,7 +34,8 @@ public sealed class TextLayout : IDisposable
         var metrics = this.font.Metrics;
         LineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) * style.LineSpacing;
 
-        var charGlyphs = this.font.GetGlyphs(shaped);
+        // One glyph per UTF-16 character, as labels promise; a surrogate half has none and draws the font's blank.
+        var charGlyphs = this.font.GetGlyphs([.. shaped.Select(c => (int)c)]);
         var advances = new float[charGlyphs.Length];
         this.font.GetGlyphWidths(charGlyphs, advances, Span<SKRect>.Empty, null);
         for (var i = 0; i < shaped.Length; i++)
@@ -52,6 +53,7 @@ public sealed class TextLayout : IDisposable
 
         var placed = new List<(ushort Glyph, SKPoint At)>(shaped.Length);
         var lineTexts = new string[lines.Count];
+        var xs = new float[shaped.Length];
         var left = float.MaxValue;
         for (var row = 0; row < lines.Count; row++)
         {
@@ -69,7 +71,6 @@ public sealed class TextLayout : IDisposable
             var visual = new int[line.Reading.Length];
             VisualOrder.Flip(shaped, line.Reading, visual);
             lineTexts[row] = string.Concat(visual.Select(index => shaped[index]));
-            var xs = new Dictionary<int, float>(visual.Length);
             foreach (var index in visual)
             {
                 xs[index] = x;

@@ -90,6 +90,13 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
+    public void EachUtf16CharacterIsOneGlyph()
+    {
+        using var layout = new TextLayout(font, "a🕯b", new TextStyle());
+        Assert.Equal(4, layout.GlyphCount);
+    }
+
+    [Fact]
     public void EmptyTextHasNoSizeAndDrawsNothing()
     {
         using var layout = new TextLayout(font, "", new TextStyle { BoxWidth = 100f });
