@@ -21,11 +21,12 @@ public static class Fa
 
     private static readonly FrozenDictionary<char, Letter> Letters = BuildLetters();
 
-    /// <summary>
-    /// Shapes a whole text: each line's letters take the forms their neighbours call for and the line is
-    /// mirrored into visual order, runs of Latin letters, digits, spaces and punctuation keeping their own order.
-    /// Lines come back joined by a single line feed; carriage returns are dropped.
-    /// </summary>
+    /// <summary>Shapes logical Persian text into the visual-order presentation forms a label draws left to right.</summary>
+    /// <remarks>
+    /// Each line's letters take the forms their neighbours call for and the line is mirrored, runs of Latin
+    /// letters, digits, spaces and punctuation keeping their own order. Lines come back joined by a single
+    /// line feed; carriage returns are dropped. Brackets are not swapped: the game's strings are written so.
+    /// </remarks>
     public static string faConvert(string text)
     {
         if (text.Length == 0)
