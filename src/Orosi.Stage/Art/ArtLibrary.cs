@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using System.Security.Cryptography;
@@ -94,12 +95,20 @@ public sealed class ArtLibrary
         var pieces = names.Select(n => Parse(n, sceneFolder)).Where(p => p.Kind != PieceKind.Bitmap).Distinct().ToList();
         var done = 0;
         var report = new Lock();
+        var errors = new ConcurrentBag<string>();
         Parallel.ForEach(pieces, piece =>
         {
-            var drawing = SvgDrawing.Load(piece.File);
-            if (!File.Exists(ManifestPath(Key(piece, drawing))))
+            try
             {
-                Bake(piece, drawing);
+                var drawing = SvgDrawing.Load(piece.File);
+                if (!File.Exists(ManifestPath(Key(piece, drawing))))
+                {
+                    Bake(piece, drawing);
+                }
+            }
+            catch (ArtException e)
+            {
+                errors.Add(e.Message);
             }
 
             lock (report)
@@ -107,6 +116,10 @@ public sealed class ArtLibrary
                 progress?.Invoke(++done, pieces.Count);
             }
         });
+        if (!errors.IsEmpty)
+        {
+            throw new ArtException(string.Join('\n', errors.Order(StringComparer.Ordinal)));
+        }
     }
 
     enum PieceKind
@@ -207,7 +220,7 @@ public sealed class ArtLibrary
             PieceKind.Group => drawing.HasGroup(piece.Id!)
                 ? [(-1, drawing.Group(piece.Id!))]
                 : throw new ArtException($"{piece.Name}: {Path.GetFileName(piece.File)} has no group \"{piece.Id}\""),
-            _ => drawing.Rest(RestIds(piece)).Select(r => (r.After, (r.Picture, Hit: r.Picture))).ToList(),
+            _ => Named(piece, () => drawing.Rest(RestIds(piece))).Select(r => (r.After, (r.Picture, Hit: r.Picture))).ToList(),
         };
         var key = Key(piece, drawing);
         Directory.CreateDirectory(BakeFolder);
@@ -253,6 +266,19 @@ public sealed class ArtLibrary
         File.WriteAllText(temporary, manifest.ToString());
         File.Move(temporary, path, overwrite: true);
         return layers;
+    }
+
+    /// <summary>Runs a step of cutting a drawing, giving its errors the name asked for.</summary>
+    static T Named<T>(Piece piece, Func<T> cut)
+    {
+        try
+        {
+            return cut();
+        }
+        catch (ArtException e)
+        {
+            throw new ArtException($"{piece.Name}: {e.Message}");
+        }
     }
 
     Sprite MakeSprite(Piece piece, SKRectI rect, SKBitmap picture, SKBitmap? hit)
