@@ -72,14 +72,26 @@ public sealed class ArtLibrary
     {
         var rest = Parse(RestName(drawing, groups), sceneFolder);
         var order = SvgDrawing.Load(rest.File).GroupOrder(groups);
+        var sprites = new Sprite[order.Count];
+        IReadOnlyList<Baked> runs = [];
+        Parallel.For(-1, order.Count, i =>
+        {
+            if (i < 0)
+            {
+                runs = Get(rest);
+            }
+            else
+            {
+                sprites[i] = Load($"{drawing}#{order[i]}", sceneFolder);
+            }
+        });
         var layers = new List<Sprite>();
-        var runs = Get(rest);
         for (var i = 0; i <= order.Count; i++)
         {
             layers.AddRange(runs.Where(r => r.After == i).Select(r => r.Sprite));
             if (i < order.Count)
             {
-                layers.Add(Load($"{drawing}#{order[i]}", sceneFolder));
+                layers.Add(sprites[i]);
             }
         }
 
@@ -206,7 +218,7 @@ public sealed class ArtLibrary
             var f = lines[i].Split(' ').Select(int.Parse).ToArray();
             var rect = SKRectI.Create(f[1], f[2], f[3], f[4]);
             var picture = Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, false)), piece.Name);
-            using var hit = f[5] == 1 ? Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, true)), piece.Name) : null;
+            var hit = f[5] == 1 ? Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, true)), piece.Name) : null;
             layers[i] = new Baked(f[0], rect, MakeSprite(piece, rect, picture, hit));
         });
         return layers;
@@ -248,7 +260,7 @@ public sealed class ArtLibrary
             }
 
             var picture = Raster.Crop(full, rect);
-            using var hit = fullHit is null ? null : Raster.Crop(fullHit, rect);
+            var hit = fullHit is null ? null : Raster.Crop(fullHit, rect);
             var index = layers.Count;
             File.WriteAllBytes(BitmapPath(key, index, false), Raster.Encode(picture));
             if (hit is not null)
@@ -281,19 +293,26 @@ public sealed class ArtLibrary
         }
     }
 
+    /// <summary>A sprite over a baked rectangle of the frame; the bitmaps are handed over.</summary>
     Sprite MakeSprite(Piece piece, SKRectI rect, SKBitmap picture, SKBitmap? hit)
     {
-        var mask = HitMask.FromAlpha(hit ?? picture, Scale);
-        picture.SetImmutable();
-        var image = SKImage.FromBitmap(picture);
-        picture.Dispose();
+        var image = ToImage(picture);
         return new Sprite(SpriteName(piece), new Vector2(rect.Width, rect.Height) / Scale)
         {
             PlacedCentre = new Vector2(rect.Left + (rect.Width / 2f), rect.Top + (rect.Height / 2f)) / Scale,
             Image = image,
             ImageScale = Scale,
-            Mask = mask,
+            Mask = new HitMask(hit is null ? image : ToImage(hit), Scale),
         };
+    }
+
+    /// <summary>An image that shares the bitmap's pixels; the bitmap is handed over.</summary>
+    static SKImage ToImage(SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
+        return image;
     }
 
     static string SpriteName(Piece piece) => piece.Kind switch
@@ -305,11 +324,7 @@ public sealed class ArtLibrary
 
     Sprite LoadBitmap(Piece piece)
     {
-        var bitmap = Raster.Decode(File.ReadAllBytes(piece.File), piece.Name);
-        var mask = HitMask.FromAlpha(bitmap, 1f);
-        bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
-        bitmap.Dispose();
-        return new Sprite(SpriteName(piece), new Vector2(image.Width, image.Height)) { Image = image, Mask = mask };
+        var image = ToImage(Raster.Decode(File.ReadAllBytes(piece.File), piece.Name));
+        return new Sprite(SpriteName(piece), new Vector2(image.Width, image.Height)) { Image = image, Mask = new HitMask(image, 1f) };
     }
 }

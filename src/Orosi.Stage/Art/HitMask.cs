@@ -3,45 +3,22 @@ using SkiaSharp;
 
 namespace Orosi.Stage;
 
-/// <summary>Which pixels of a baked picture take taps: those at least half opaque.</summary>
+/// <summary>
+/// Which pixels of a baked picture take taps: those at least half opaque. Read from the picture on the
+/// first tap, so that loading a scene costs nothing for the many pictures that are never tapped.
+/// </summary>
 internal sealed class HitMask
 {
-    readonly ulong[] bits;
-    readonly int width;
-    readonly int height;
+    readonly SKImage image;
     readonly float scale;
+    readonly Lazy<ulong[]> bits;
 
-    HitMask(ulong[] bits, int width, int height, float scale)
+    /// <summary>A mask over a raster image whose pixels are <paramref name="scale"/> to a logical pixel.</summary>
+    public HitMask(SKImage image, float scale)
     {
-        this.bits = bits;
-        this.width = width;
-        this.height = height;
+        this.image = image;
         this.scale = scale;
-    }
-
-    /// <summary>Reads the alpha of a bitmap whose pixels are <paramref name="scale"/> to a logical pixel.</summary>
-    public static HitMask FromAlpha(SKBitmap bitmap, float scale)
-    {
-        using var pixmap = bitmap.PeekPixels();
-        using var alphaOnly = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        pixmap.ReadPixels(alphaOnly.PeekPixels());
-        var alpha = alphaOnly.GetPixelSpan();
-        var rowBytes = alphaOnly.RowBytes;
-        var bits = new ulong[((bitmap.Width * bitmap.Height) + 63) / 64];
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            var row = alpha.Slice(y * rowBytes, bitmap.Width);
-            var at = y * bitmap.Width;
-            for (var x = 0; x < row.Length; x++)
-            {
-                if (row[x] >= 128)
-                {
-                    bits[(at + x) >> 6] |= 1UL << ((at + x) & 63);
-                }
-            }
-        }
-
-        return new HitMask(bits, bitmap.Width, bitmap.Height, scale);
+        bits = new Lazy<ulong[]>(Read);
     }
 
     /// <summary>Whether a point in logical local pixels falls on a solid pixel.</summary>
@@ -49,12 +26,39 @@ internal sealed class HitMask
     {
         var x = (int)(local.X * scale);
         var y = (int)(local.Y * scale);
-        if (x < 0 || y < 0 || x >= width || y >= height)
+        if (x < 0 || y < 0 || x >= image.Width || y >= image.Height)
         {
             return false;
         }
 
-        var at = (y * width) + x;
-        return (bits[at >> 6] & (1UL << (at & 63))) != 0;
+        var at = (y * image.Width) + x;
+        return (bits.Value[at >> 6] & (1UL << (at & 63))) != 0;
+    }
+
+    ulong[] Read()
+    {
+        using var alphaOnly = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        if (!image.ReadPixels(alphaOnly.PeekPixels()))
+        {
+            throw new ArtException($"cannot read the pixels of a {image.Width}×{image.Height} picture");
+        }
+
+        var alpha = alphaOnly.GetPixelSpan();
+        var rowBytes = alphaOnly.RowBytes;
+        var result = new ulong[((image.Width * image.Height) + 63) / 64];
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = alpha.Slice(y * rowBytes, image.Width);
+            var at = y * image.Width;
+            for (var x = 0; x < row.Length; x++)
+            {
+                if (row[x] >= 128)
+                {
+                    result[(at + x) >> 6] |= 1UL << ((at + x) & 63);
+                }
+            }
+        }
+
+        return result;
     }
 }
