@@ -262,22 +262,27 @@ public sealed class ArtLibrary
             var picture = Raster.Crop(full, rect);
             var hit = fullHit is null ? null : Raster.Crop(fullHit, rect);
             var index = layers.Count;
-            File.WriteAllBytes(BitmapPath(key, index, false), Raster.Encode(picture));
+            WriteWhole(BitmapPath(key, index, false), Raster.Encode(picture));
             if (hit is not null)
             {
-                File.WriteAllBytes(BitmapPath(key, index, true), Raster.Encode(hit));
+                WriteWhole(BitmapPath(key, index, true), Raster.Encode(hit));
             }
 
             manifest.Append(CultureInfo.InvariantCulture, $"{after} {rect.Left} {rect.Top} {rect.Width} {rect.Height} {(hit is null ? 0 : 1)}\n");
             layers.Add(new Baked(after, rect, MakeSprite(piece, rect, picture, hit)));
         }
 
-        // Written last and moved into place, so that a bake cut short is never taken for a finished one.
-        var path = ManifestPath(key);
-        var temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
-        File.WriteAllText(temporary, manifest.ToString());
-        File.Move(temporary, path, overwrite: true);
+        // Written last, so that a bake cut short is never taken for a finished one.
+        WriteWhole(ManifestPath(key), Encoding.UTF8.GetBytes(manifest.ToString()));
         return layers;
+    }
+
+    /// <summary>Writes a file beside its place and moves it in, so that readers and other bakers never see half of it.</summary>
+    static void WriteWhole(string path, byte[] bytes)
+    {
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        File.WriteAllBytes(temporary, bytes);
+        File.Move(temporary, path, overwrite: true);
     }
 
     /// <summary>Runs a step of cutting a drawing, giving its errors the name asked for.</summary>
