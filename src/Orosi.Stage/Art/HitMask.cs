@@ -37,12 +37,8 @@ internal sealed class HitMask
 
     ulong[] Read()
     {
-        using var alphaOnly = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        if (!image.ReadPixels(alphaOnly.PeekPixels()))
-        {
-            throw new ArtException($"cannot read the pixels of a {image.Width}×{image.Height} picture");
-        }
-
+        using var pixmap = image.PeekPixels();
+        using var alphaOnly = Raster.Alpha(pixmap);
         var alpha = alphaOnly.GetPixelSpan();
         var rowBytes = alphaOnly.RowBytes;
         var result = new ulong[((image.Width * image.Height) + 63) / 64];

@@ -27,12 +27,8 @@ internal static class Raster
     /// <summary>The smallest rectangle holding every pixel that is not fully transparent, or empty.</summary>
     public static SKRectI Bounds(SKBitmap bitmap)
     {
-        using var alphaOnly = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        using (var pixmap = bitmap.PeekPixels())
-        {
-            pixmap.ReadPixels(alphaOnly.PeekPixels());
-        }
-
+        using var pixmap = bitmap.PeekPixels();
+        using var alphaOnly = Alpha(pixmap);
         var alpha = alphaOnly.GetPixelSpan();
         var rowBytes = alphaOnly.RowBytes;
         int left = bitmap.Width, top = bitmap.Height, right = 0, bottom = 0;
@@ -53,6 +49,19 @@ internal static class Raster
         }
 
         return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
+
+    /// <summary>The alpha channel of some pixels, one byte a pixel.</summary>
+    public static SKBitmap Alpha(SKPixmap pixmap)
+    {
+        var alpha = new SKBitmap(new SKImageInfo(pixmap.Width, pixmap.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        if (!pixmap.ReadPixels(alpha.PeekPixels()))
+        {
+            alpha.Dispose();
+            throw new ArtException($"cannot read the pixels of a {pixmap.Width}×{pixmap.Height} picture");
+        }
+
+        return alpha;
     }
 
     /// <summary>A copy of one rectangle of a bitmap.</summary>
