@@ -155,6 +155,11 @@ public sealed class ArtLibrary
         var fragment = hashAt < 0 ? null : name[(hashAt + 1)..];
         var fromScene = sceneFolder is not null && (!path.Contains('/') || path.StartsWith("./") || path.StartsWith("../"));
         var file = Path.GetFullPath(Path.Combine(fromScene ? Path.Combine(ContentRoot, sceneFolder!) : ContentRoot, path));
+        if (!file.StartsWith(ContentRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            throw new ArtException($"{name}: outside the content folder");
+        }
+
         if (!File.Exists(file))
         {
             throw new ArtException($"{name}: no file {Path.GetRelativePath(ContentRoot, file)}");
@@ -229,9 +234,7 @@ public sealed class ArtLibrary
         var variants = piece.Kind switch
         {
             PieceKind.Whole => [(-1, drawing.Whole())],
-            PieceKind.Group => drawing.HasGroup(piece.Id!)
-                ? [(-1, drawing.Group(piece.Id!))]
-                : throw new ArtException($"{piece.Name}: {Path.GetFileName(piece.File)} has no group \"{piece.Id}\""),
+            PieceKind.Group => [(-1, Named(piece, () => drawing.Group(piece.Id!)))],
             _ => Named(piece, () => drawing.Rest(RestIds(piece))).Select(r => (r.After, (r.Picture, Hit: r.Picture))).ToList(),
         };
         var key = Key(piece, drawing);

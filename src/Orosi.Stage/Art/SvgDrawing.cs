@@ -26,10 +26,12 @@ internal sealed partial class SvgDrawing
     /// <summary>Elements that only hold others; a variant keeps them and chooses among their children.</summary>
     static readonly HashSet<string> Containers = ["g", "a", "switch"];
 
+    readonly string fileName;
     readonly XDocument document;
 
-    SvgDrawing(XDocument document, SKRect frame, string contentHash)
+    SvgDrawing(string fileName, XDocument document, SKRect frame, string contentHash)
     {
+        this.fileName = fileName;
         this.document = document;
         Frame = frame;
         ContentHash = contentHash;
@@ -48,11 +50,38 @@ internal sealed partial class SvgDrawing
         var imported = 0;
         var document = Read(Path.GetFullPath(path), hash, [], ref imported);
         var frame = ViewBox(document.Root!, path);
-        return new SvgDrawing(document, frame, Convert.ToHexStringLower(hash.GetHashAndReset()));
+        return new SvgDrawing(Path.GetFileName(path), document, frame, Convert.ToHexStringLower(hash.GetHashAndReset()));
     }
 
     /// <summary>Whether a group with this id is drawn anywhere in the drawing.</summary>
-    public bool HasGroup(string id) => FindDrawn(document, id) is not null;
+    bool HasGroup(string id) => FindDrawn(document, id) is not null;
+
+    /// <summary>The error for a group the drawing lacks, naming the closest id it has.</summary>
+    ArtException Missing(string id)
+    {
+        var ids = document.Root!.Descendants().Where(e => !IsInDefinitions(e)).Select(e => (string?)e.Attribute("id")).OfType<string>();
+        var closest = ids.MinBy(other => Distance(id, other));
+        return new ArtException($"{fileName} has no group \"{id}\"" + (closest is null ? "" : $", did you mean \"{closest}\"?"));
+    }
+
+    /// <summary>How many letters must change to turn one name into the other.</summary>
+    static int Distance(string a, string b)
+    {
+        var row = Enumerable.Range(0, b.Length + 1).ToArray();
+        for (var i = 1; i <= a.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= b.Length; j++)
+            {
+                var above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (a[i - 1] == b[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[b.Length];
+    }
 
     /// <summary>The given groups in the order they are drawn.</summary>
     public IReadOnlyList<string> GroupOrder(IReadOnlyCollection<string> ids) =>
@@ -70,7 +99,7 @@ internal sealed partial class SvgDrawing
     public (string Picture, string Hit) Group(string id)
     {
         var picture = new XDocument(document);
-        var target = FindDrawn(picture, id) ?? throw new ArtException($"no group with id \"{id}\"");
+        var target = FindDrawn(picture, id) ?? throw Missing(id);
         foreach (var element in Drawables(picture.Root!).Where(e => !IsWithin(e, target)).ToList())
         {
             Retire(picture, element);
@@ -90,7 +119,7 @@ internal sealed partial class SvgDrawing
         {
             if (!HasGroup(id))
             {
-                throw new ArtException($"no group with id \"{id}\"");
+                throw Missing(id);
             }
         }
 

@@ -133,9 +133,10 @@ public sealed class BakeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("scenes/one/hall/hall.svg#lamp", "scenes/one/hall/hall.svg#lamp: hall.svg has no group \"lamp\"")]
+    [InlineData("scenes/one/hall/hall.svg#chset", "scenes/one/hall/hall.svg#chset: hall.svg has no group \"chset\", did you mean \"chest\"?")]
     [InlineData("scenes/one/hall/nowhere.svg", "scenes/one/hall/nowhere.svg: no file scenes/one/hall/nowhere.svg")]
-    [InlineData("scenes/one/hall/hall.svg#-chest,lamp", "scenes/one/hall/hall.svg#-chest,lamp: no group with id \"lamp\"")]
+    [InlineData("scenes/one/hall/hall.svg#-chest,lamp", "scenes/one/hall/hall.svg#-chest,lamp: hall.svg has no group \"lamp\", did you mean \"chest\"?")]
+    [InlineData("../secrets.svg", "../secrets.svg: outside the content folder")]
     [InlineData("scenes/one/hall/hall.svg#", "scenes/one/hall/hall.svg#: nothing after #")]
     public void A_wrong_name_says_what_is_wrong(string name, string message)
     {
