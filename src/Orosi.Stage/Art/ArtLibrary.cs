@@ -145,8 +145,8 @@ public sealed class ArtLibrary
     /// <summary>What a name asks for: a file, and for a drawing which part of it.</summary>
     sealed record Piece(string Name, string File, PieceKind Kind, string? Id, string? Rest);
 
-    /// <summary>One baked bitmap: drawn after this many named groups, at this device rectangle of the frame.</summary>
-    sealed record Baked(int After, SKRectI Rect, Sprite Sprite);
+    /// <summary>One baked sprite, drawn after this many of the named groups (-1 for a piece that is not cut).</summary>
+    sealed record Baked(int After, Sprite Sprite);
 
     Piece Parse(string name, string? sceneFolder)
     {
@@ -224,7 +224,7 @@ public sealed class ArtLibrary
             var rect = SKRectI.Create(f[1], f[2], f[3], f[4]);
             var picture = Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, false)), piece.Name);
             var hit = f[5] == 1 ? Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, true)), piece.Name) : null;
-            layers[i] = new Baked(f[0], rect, MakeSprite(piece, rect, picture, hit));
+            layers[i] = new Baked(f[0], MakeSprite(piece, rect, picture, hit));
         });
         return layers;
     }
@@ -272,7 +272,7 @@ public sealed class ArtLibrary
             }
 
             manifest.Append(CultureInfo.InvariantCulture, $"{after} {rect.Left} {rect.Top} {rect.Width} {rect.Height} {(hit is null ? 0 : 1)}\n");
-            layers.Add(new Baked(after, rect, MakeSprite(piece, rect, picture, hit)));
+            layers.Add(new Baked(after, MakeSprite(piece, rect, picture, hit)));
         }
 
         // Written last, so that a bake cut short is never taken for a finished one.

@@ -139,6 +139,11 @@ internal sealed partial class SvgDrawing
                 }
             }
 
+            foreach (var marked in HitElements(picture.Root!).ToList())
+            {
+                marked.Remove();
+            }
+
             runs.Add((run, Write(picture)));
         }
 
@@ -158,14 +163,11 @@ internal sealed partial class SvgDrawing
                 {
                     passed++;
                 }
-                else if (Definitions.Contains(child.Name.LocalName))
-                {
-                }
                 else if (Containers.Contains(child.Name.LocalName))
                 {
                     Walk(child);
                 }
-                else
+                else if (!Definitions.Contains(child.Name.LocalName))
                 {
                     order[child] = passed;
                 }
@@ -186,7 +188,7 @@ internal sealed partial class SvgDrawing
     /// </summary>
     static XDocument HitVariant(XDocument picture, XElement scope)
     {
-        var marked = scope.DescendantsAndSelf().Where(e => e.Attribute("data-hit") is not null && !IsInDefinitions(e)).ToList();
+        var marked = HitElements(scope).ToList();
         var hit = new XDocument(picture);
         var hitElements = hit.Root!.DescendantsAndSelf().ToList();
         var pictureElements = picture.Root!.DescendantsAndSelf().ToList();
@@ -222,6 +224,10 @@ internal sealed partial class SvgDrawing
 
         return hit;
     }
+
+    /// <summary>The elements marked as hit shapes, under and including a scope.</summary>
+    static IEnumerable<XElement> HitElements(XElement scope) =>
+        scope.DescendantsAndSelf().Where(e => e.Attribute("data-hit") is not null && !IsInDefinitions(e));
 
     /// <summary>Every drawing element that is neither a container nor a definition, in drawing order.</summary>
     static IEnumerable<XElement> Drawables(XElement parent)
