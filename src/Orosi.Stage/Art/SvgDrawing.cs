@@ -53,9 +53,6 @@ internal sealed partial class SvgDrawing
         return new SvgDrawing(Path.GetFileName(path), document, frame, Convert.ToHexStringLower(hash.GetHashAndReset()));
     }
 
-    /// <summary>Whether a group with this id is drawn anywhere in the drawing.</summary>
-    bool HasGroup(string id) => FindDrawn(document, id) is not null;
-
     /// <summary>The error for a group the drawing lacks, naming the closest id it has.</summary>
     ArtException Missing(string id)
     {
@@ -117,9 +114,10 @@ internal sealed partial class SvgDrawing
     {
         foreach (var id in ids)
         {
-            if (!HasGroup(id))
+            var group = FindDrawn(document, id) ?? throw Missing(id);
+            if (group.Ancestors().FirstOrDefault(a => IsNamed(a, ids)) is { } outer)
             {
-                throw Missing(id);
+                throw new ArtException($"\"{id}\" is inside \"{(string)outer.Attribute("id")!}\"; name one of them, not both");
             }
         }
 

@@ -16,7 +16,7 @@ public sealed class BakeTests : IDisposable
         folder.Write("art/chest.svg", Chest.Replace("#804020", chestColour), "0 0 64 64");
         folder.Write("scenes/one/hall/hall.svg", """
             <rect width="1280" height="720" fill="#102030"/>
-            <g id="chest"><use href="../../../art/chest.svg#chest" transform="translate(600 300)"/></g>
+            <g id="chest"><use id="chest-art" href="../../../art/chest.svg#chest" transform="translate(600 300)"/></g>
             """);
     }
 
@@ -136,6 +136,7 @@ public sealed class BakeTests : IDisposable
     [InlineData("scenes/one/hall/hall.svg#chset", "scenes/one/hall/hall.svg#chset: hall.svg has no group \"chset\", did you mean \"chest\"?")]
     [InlineData("scenes/one/hall/nowhere.svg", "scenes/one/hall/nowhere.svg: no file scenes/one/hall/nowhere.svg")]
     [InlineData("scenes/one/hall/hall.svg#-chest,lamp", "scenes/one/hall/hall.svg#-chest,lamp: hall.svg has no group \"lamp\", did you mean \"chest\"?")]
+    [InlineData("scenes/one/hall/hall.svg#-chest,chest-art", "scenes/one/hall/hall.svg#-chest,chest-art: \"chest-art\" is inside \"chest\"; name one of them, not both")]
     [InlineData("../secrets.svg", "../secrets.svg: outside the content folder")]
     [InlineData("scenes/one/hall/hall.svg#", "scenes/one/hall/hall.svg#: nothing after #")]
     public void A_wrong_name_says_what_is_wrong(string name, string message)
