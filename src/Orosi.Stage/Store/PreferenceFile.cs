@@ -82,7 +82,7 @@ internal static class PreferenceFile
         }
         catch (JsonException e)
         {
-            problem = $"is not valid JSON ({e.Message})";
+            problem = EndsMidway(bytes.Span) ? $"is cut off after {bytes.Length} bytes" : $"is not valid JSON ({e.Message})";
             return false;
         }
 
@@ -91,6 +91,24 @@ internal static class PreferenceFile
             problem = Read(document.RootElement, out values);
             return problem is null;
         }
+    }
+
+    /// <summary>Whether the bytes are the start of some JSON that stops before it is done.</summary>
+    private static bool EndsMidway(ReadOnlySpan<byte> bytes)
+    {
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
+        try
+        {
+            while (reader.Read())
+            {
+            }
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+
+        return true;
     }
 
     private static string? Read(JsonElement root, out Dictionary<string, Preference>? values)

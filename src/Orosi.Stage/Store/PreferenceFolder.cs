@@ -138,7 +138,7 @@ internal sealed class PreferenceFolder : IDisposable
         {
             bytes = File.ReadAllBytes(file);
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             problem = null;
             return null;
@@ -160,7 +160,7 @@ internal sealed class PreferenceFolder : IDisposable
     {
         if (_lock is null)
         {
-            return "left it in place (another copy of the game owns the folder)";
+            return "left it in place, since this copy of the game does not hold the folder";
         }
 
         for (int n = 1; ; n++)
