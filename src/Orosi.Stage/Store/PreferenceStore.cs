@@ -23,6 +23,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly PreferenceWriter? _writer;
     private readonly PreferenceStatus _status;
     private PreferenceChanges? _step;
+    private bool _disposed;
 
     private PreferenceStore(Dictionary<string, Preference> values, PreferenceFolder? folder, PreferenceWriter? writer, PreferenceStatus status)
     {
@@ -80,7 +81,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Whether changes reach the disk.</summary>
     public PreferenceStatus Status => _writer?.Status ?? _status;
 
-    /// <summary>Every stored key, in no set order.</summary>
+    /// <summary>Every stored key, in no set order; a live view, so copy it before deleting while walking it.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     internal int Saves => _writer?.Saves ?? 0;
@@ -144,6 +145,7 @@ public sealed class PreferenceStore : IDisposable
             return;
         }
 
+        ObjectDisposedException.ThrowIf(_disposed, this);
         _writer!.Post(_step);
         _step = null;
     }
@@ -158,7 +160,13 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Saves, stops the writer and lets another copy of the game take the folder.</summary>
     public void Dispose()
     {
+        if (_disposed)
+        {
+            return;
+        }
+
         Flush();
+        _disposed = true;
         _writer?.Dispose();
         _folder?.Dispose();
     }
