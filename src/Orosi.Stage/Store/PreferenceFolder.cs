@@ -111,14 +111,20 @@ internal sealed class PreferenceFolder : IDisposable
             file.Flush(flushToDisk: true);
         }
 
-        if (_saveIsGood && File.Exists(SaveFile))
+        if (!File.Exists(SaveFile))
+        {
+            File.Move(temporary, SaveFile);
+        }
+        else if (_saveIsGood)
         {
             // Links the old save as the last good copy, then renames the new one over it.
             File.Replace(temporary, SaveFile, LastGoodFile, ignoreMetadataErrors: true);
         }
         else
         {
-            File.Move(temporary, SaveFile, overwrite: true);
+            // A damaged save this copy could not set aside when it started.
+            MoveAside(SaveFile);
+            File.Move(temporary, SaveFile);
         }
 
         _saveIsGood = true;
@@ -152,10 +158,7 @@ internal sealed class PreferenceFolder : IDisposable
         return PreferenceFile.TryRead(bytes, out var values, out problem) ? values : null;
     }
 
-    /// <summary>
-    /// Renames a damaged file to the first free preferences.damaged-N.json, never overwriting one,
-    /// and says what it did.
-    /// </summary>
+    /// <summary>Sets a damaged file aside if this copy holds the folder, and says what it did.</summary>
     private string SetAside(string file)
     {
         if (_lock is null)
@@ -163,6 +166,19 @@ internal sealed class PreferenceFolder : IDisposable
             return "left it in place, since this copy of the game does not hold the folder";
         }
 
+        try
+        {
+            return $"moved it to {MoveAside(file)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"could not move it aside ({e.Message})";
+        }
+    }
+
+    /// <summary>Renames a damaged file to the first free preferences.damaged-N.json, never overwriting one.</summary>
+    private string MoveAside(string file)
+    {
         for (int n = 1; ; n++)
         {
             string aside = $"{Path}preferences.damaged-{n}.json";
@@ -174,14 +190,10 @@ internal sealed class PreferenceFolder : IDisposable
             try
             {
                 File.Move(file, aside, overwrite: false);
-                return $"moved it to {aside}";
+                return aside;
             }
             catch (IOException) when (File.Exists(aside))
             {
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                return $"could not move it aside ({e.Message})";
             }
         }
     }

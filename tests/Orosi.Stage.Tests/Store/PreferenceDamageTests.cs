@@ -103,6 +103,27 @@ public sealed class PreferenceDamageTests : IDisposable
         Assert.Contains("left it in place", log.ToString());
     }
 
+    [Fact]
+    public void A_damaged_save_left_in_place_is_still_set_aside_before_the_first_save_over_it()
+    {
+        SaveTwice();
+        File.WriteAllText(_folder.SaveFile, "damaged");
+        // A folder where the lock file should be: the folder can be read but this copy cannot take it.
+        string lockFile = _folder.Path + PreferenceFolder.LockName;
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+
+        using var store = PreferenceStore.Open(_folder.Path, TextWriter.Null, TimeSpan.FromSeconds(0.02));
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal("damaged", File.ReadAllText(_folder.SaveFile));
+
+        Directory.Delete(lockFile);
+        store.Flush();
+        Assert.Equal(PreferenceStatus.Saving, store.Status);
+        Assert.Equal("damaged", File.ReadAllText(_folder.Path + "preferences.damaged-1.json"));
+        Assert.Equal(1, _folder.Read(_folder.SaveFile)["a"].Int);
+    }
+
     /// <summary>Leaves a = 2 in the save and a = 1 in the last good copy.</summary>
     private void SaveTwice()
     {
