@@ -69,7 +69,7 @@ public interface IPreferences
 
     void DeleteAll();
 
-    IEnumerable<string> Keys { get; }
+    IReadOnlyCollection<string> Keys { get; }
 
     /// <summary>Called by the stage at the end of every step: a step's writes are saved together.</summary>
     void EndStep();
@@ -80,7 +80,7 @@ public sealed class MemoryPreferences : IPreferences
 {
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
-    public IEnumerable<string> Keys => values.Keys;
+    public IReadOnlyCollection<string> Keys => values.Keys;
 
     public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var v) && v is int i ? i : fallback;
 

@@ -14,7 +14,7 @@ namespace Orosi.Stage;
 /// Call it from the step's thread only. The stage calls <see cref="EndStep"/> after every step, which hands
 /// that step's changes to a background writer; <see cref="Flush"/> saves at once.
 /// </remarks>
-public sealed class PreferenceStore : IDisposable
+public sealed class PreferenceStore : IPreferences, IDisposable
 {
     private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(1);
 
