@@ -32,6 +32,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             return;
         }
 
+        QuietAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Console.Error.WriteLine($"sound: no sound device ({SDL_GetError()}); running silent");
@@ -80,6 +81,24 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_DestroyAudioStream(stream);
             self.Free();
         }
+    }
+
+    // ALSA writes its own lines to stderr for every device it fails to open, which on a machine
+    // without a sound card is a screenful before SDL gives up; SDL's error says the same in one line.
+    private static void QuietAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&IgnoreAlsaError);
+        }
+    }
+
+    // ALSA's handler is variadic; one that reads none of the variable arguments is safe to call as such.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     // Runs on SDL's device thread whenever the stream wants more sound.

@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly AudioDevice audio;
     private readonly WindowInput input = new();
     private readonly StepClock clock = new();
+    private readonly List<double> workMilliseconds = [];
     private readonly List<double> frameMilliseconds = [];
     private SKSizeI pixels;
 
@@ -166,7 +167,13 @@ internal sealed unsafe class GameWindow : IDisposable
                 return;
             }
 
-            Draw();
+            if (pixels.Width > 0 && pixels.Height > 0)
+            {
+                Draw();
+                workMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                target.Present();
+            }
+
             var frameTime = Stopwatch.GetElapsedTime(frameStart);
             frameMilliseconds.Add(frameTime.TotalMilliseconds);
             if (!target.WaitsForRefresh && frameTime.TotalSeconds < Screen.StepSeconds)
@@ -212,30 +219,30 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
-        if (pixels.Width <= 0 || pixels.Height <= 0)
-        {
-            return;
-        }
-
         var canvas = target.BeginFrame(pixels);
         canvas.Save();
         host.Draw(canvas, pixels);
         canvas.Restore();
-        target.EndFrame();
+        target.Flush();
     }
 
     private void ReportFrameTimes()
     {
-        if (frameMilliseconds.Count == 0)
+        if (workMilliseconds.Count == 0)
         {
             return;
         }
 
-        // The first frames build shaders and caches; they say nothing of the steady rate.
-        var steady = frameMilliseconds.Skip(Math.Min(30, frameMilliseconds.Count / 2)).Order().ToList();
         Console.Error.WriteLine(
-            $"frames: {frameMilliseconds.Count} at {pixels.Width}×{pixels.Height}; steps, drawing and showing took " +
-            $"{steady.Average():0.00} ms on average, {steady[steady.Count / 2]:0.00} median, {steady[(int)(steady.Count * 0.95)]:0.00} at the 95th percentile" +
-            (target.WaitsForRefresh ? " (including the wait for the display)" : ""));
+            $"frames: {frameMilliseconds.Count} at {pixels.Width}×{pixels.Height}; steps and drawing {Summary(workMilliseconds)}; " +
+            $"whole frame {Summary(frameMilliseconds)}{(target.WaitsForRefresh ? " with the wait for the display" : "")}");
+    }
+
+    // Mean, median and 95th percentile in milliseconds, leaving out the first frames, which build
+    // shaders and caches and say nothing of the steady rate.
+    private static string Summary(List<double> milliseconds)
+    {
+        var steady = milliseconds.Skip(Math.Min(30, milliseconds.Count / 2)).Order().ToList();
+        return $"{steady.Average():0.00} ms mean, {steady[steady.Count / 2]:0.00} median, {steady[(int)(steady.Count * 0.95)]:0.00} 95th percentile";
     }
 }

@@ -98,12 +98,13 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
         return surface.Canvas;
     }
 
-    public void EndFrame()
+    public void Flush()
     {
         surface!.Flush();
         gpu.Flush();
-        SDL_GL_SwapWindow(window);
     }
+
+    public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {

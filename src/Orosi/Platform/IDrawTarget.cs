@@ -11,9 +11,12 @@ internal interface IDrawTarget : IDisposable
     /// <summary>A canvas covering <paramref name="pixels"/> device pixels, cleared to black.</summary>
     SKCanvas BeginFrame(SKSizeI pixels);
 
-    /// <summary>Finishes the frame and shows it; waits for the display's refresh where the target can.</summary>
-    void EndFrame();
+    /// <summary>Finishes drawing the frame and hands it to the display, without showing it yet.</summary>
+    void Flush();
 
-    /// <summary>Whether <see cref="EndFrame"/> waits for the display's refresh.</summary>
+    /// <summary>Shows the flushed frame; waits for the display's refresh where the target can.</summary>
+    void Present();
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's refresh.</summary>
     bool WaitsForRefresh { get; }
 }

@@ -58,11 +58,15 @@ internal sealed unsafe class RasterDrawTarget : IDrawTarget
         return surface.Canvas;
     }
 
-    public void EndFrame()
+    public void Flush()
     {
         surface!.Flush();
         using var pixels = surface.PeekPixels();
         SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    public void Present()
+    {
         SDL_RenderTexture(renderer, texture, null, null);
         SDL_RenderPresent(renderer);
     }
