@@ -3,7 +3,8 @@
 # pattern host runs, the real mouse clicks at known window pixels and each click must land on the
 # expected logical point, at 1280×720 and at a taller-than-16:9 size; keys and typed text arrive;
 # screenshots are not blank and show the letterbox; Escape closes the window cleanly.
-# It runs once on Mesa's software OpenGL and once drawing on the CPU (OROSI_SOFTWARE=1).
+# It runs on Mesa's software OpenGL, drawing on the CPU by choice (OROSI_SOFTWARE=1), and drawing on
+# the CPU because OpenGL cannot be loaded; then it times each drawing path left alone at 1280×720.
 #
 #   scripts/window-test.sh [OUT_DIR]    screenshots and logs go to OUT_DIR (default out/window-test)
 set -euo pipefail
@@ -192,6 +193,8 @@ program="$root/src/Orosi/bin/$configuration/net10.0/Orosi"
 start_display
 run_case opengl "OpenGL"
 run_case cpu "the CPU" OROSI_SOFTWARE=1
+# OpenGL that cannot be loaded: the window must fall back to the CPU by itself.
+run_case no-opengl "the CPU" SDL_OPENGL_LIBRARY=/nonexistent/libGL.so.1
 measure opengl-1280x720 "OpenGL"
 measure cpu-1280x720 "the CPU" OROSI_SOFTWARE=1
 echo "window-test: ok"

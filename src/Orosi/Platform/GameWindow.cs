@@ -132,6 +132,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private void Loop()
     {
         var last = Stopwatch.GetTimestamp();
+        var due = last;
+        var period = (long)(Stopwatch.Frequency * (double)Screen.StepSeconds);
         while (true)
         {
             if (!TakeEvents() || host.QuitRequested)
@@ -143,7 +145,7 @@ internal sealed unsafe class GameWindow : IDisposable
             {
                 SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
                 clock.Reset();
-                last = Stopwatch.GetTimestamp();
+                last = due = Stopwatch.GetTimestamp();
                 continue;
             }
 
@@ -174,12 +176,21 @@ internal sealed unsafe class GameWindow : IDisposable
                 target.Present();
             }
 
-            var frameTime = Stopwatch.GetElapsedTime(frameStart);
-            frameMilliseconds.Add(frameTime.TotalMilliseconds);
-            if (!target.WaitsForRefresh && frameTime.TotalSeconds < Screen.StepSeconds)
+            frameMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+            if (!target.WaitsForRefresh)
             {
-                // Without the display to wait on, draw no faster than the game steps.
-                Thread.Sleep(TimeSpan.FromSeconds(Screen.StepSeconds) - frameTime);
+                // Without the display to wait on, draw no faster than the game steps, on a fixed
+                // schedule so that oversleeping one frame is made up in the next.
+                due += period;
+                var now = Stopwatch.GetTimestamp();
+                if (due > now)
+                {
+                    SDL_DelayPrecise((ulong)((due - now) * (1e9 / Stopwatch.Frequency)));
+                }
+                else if (now - due > period)
+                {
+                    due = now;
+                }
             }
         }
     }
