@@ -172,11 +172,14 @@ internal sealed unsafe class GameWindow : IDisposable
             if (pixels.Width > 0 && pixels.Height > 0)
             {
                 Draw();
-                workMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                var drawn = Stopwatch.GetTimestamp();
                 target.Present();
+                if (options.ReportFrameTimes)
+                {
+                    workMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart, drawn).TotalMilliseconds);
+                    frameMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                }
             }
-
-            frameMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
             if (!target.WaitsForRefresh)
             {
                 // Without the display to wait on, draw no faster than the game steps, on a fixed
