@@ -4,7 +4,8 @@
 # expected logical point, at 1280×720 and at a taller-than-16:9 size; keys and typed text arrive;
 # screenshots are not blank and show the letterbox; Escape closes the window cleanly.
 # It runs on Mesa's software OpenGL, drawing on the CPU by choice (OROSI_SOFTWARE=1), and drawing on
-# the CPU because OpenGL cannot be loaded; then it times each drawing path left alone at 1280×720.
+# the CPU because OpenGL cannot be loaded; the first run plays its sound into a file to check the
+# sound device is fed. Then it times each drawing path left alone at 1280×720.
 #
 #   scripts/window-test.sh [OUT_DIR]    screenshots and logs go to OUT_DIR (default out/window-test)
 set -euo pipefail
@@ -185,13 +186,21 @@ run_case() {
     [ "$keys" = "key A|text a latin a|key B|text B latin B|" ] || fail "$name: keys gave \"$keys\""
 
     close_game "$name"
+
+    # With SDL's file-writing sound driver standing in for a device, each click's tone must be in the file.
+    if [ -n "${sound_file:-}" ]; then
+        local sounding
+        sounding=$(od -An -v -tf4 "$sound_file" | tr -s ' ' '\n' | awk '$1 != 0 && $1 != "" { n++ } END { print n + 0 }')
+        [ "$sounding" -gt 4800 ] || fail "$name: the sound device got $sounding sounding samples"
+        echo "window-test: $name: the sound device played $((sounding / 2)) sounding frames"
+    fi
 }
 
 need_tools
 dotnet build "$root/src/Orosi" -c "$configuration" -nologo -v quiet >"$out/build.log" 2>&1 || fail "build: $(tail -20 "$out/build.log")"
 program="$root/src/Orosi/bin/$configuration/net10.0/Orosi"
 start_display
-run_case opengl "OpenGL"
+sound_file="$out/opengl-sound.raw" run_case opengl "OpenGL" SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$out/opengl-sound.raw"
 run_case cpu "the CPU" OROSI_SOFTWARE=1
 # OpenGL that cannot be loaded: the window must fall back to the CPU by itself.
 run_case no-opengl "the CPU" SDL_OPENGL_LIBRARY=/nonexistent/libGL.so.1
