@@ -35,7 +35,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         QuietAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            Console.Error.WriteLine($"sound: no sound device ({SDL_GetError()}); running silent");
+            SayRunningSilent();
             return;
         }
 
@@ -44,7 +44,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(self));
         if (stream is null)
         {
-            Console.Error.WriteLine($"sound: no sound device ({SDL_GetError()}); running silent");
+            SayRunningSilent();
             self.Free();
             return;
         }
@@ -82,6 +82,8 @@ internal sealed unsafe class AudioDevice : IDisposable
             self.Free();
         }
     }
+
+    private static void SayRunningSilent() => Console.Error.WriteLine($"sound: no sound device ({SDL_GetError()}); running silent");
 
     // ALSA writes its own lines to stderr for every device it fails to open, which on a machine
     // without a sound card is a screenful before SDL gives up; SDL's error says the same in one line.

@@ -67,8 +67,8 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
             return null;
         }
 
-        // Skia looks up EGL entry points too; on a GLX context the loader hands back pointers for
-        // them that crash when called, so such names must come back as missing.
+        // Skia looks up EGL entry points too. Handed the ones SDL's loader finds beside a GLX
+        // context it crashes while setting up (seen with Mesa under X11), so they come back as missing.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var gpu = gl is null ? null : GRContext.CreateGl(gl);
         if (gl is null || gpu is null)
