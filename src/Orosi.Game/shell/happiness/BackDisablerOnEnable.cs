@@ -1,0 +1,14 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>Switches the HUD back button off while its object is shown.</summary>
+public class BackDisablerOnEnable : GameBehaviour
+{
+    public bool wasActive = true;
+
+    protected override void OnShown() => throw new NotImplementedException();
+
+    protected override void OnHidden() => throw new NotImplementedException();
+}

@@ -1,0 +1,10 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>Hides its object on this platform.</summary>
+public class MobileDisabler : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

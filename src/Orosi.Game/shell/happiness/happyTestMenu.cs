@@ -1,0 +1,9 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>A test label for the happiness counter.</summary>
+public class happyTestMenu : GameBehaviour
+{
+}

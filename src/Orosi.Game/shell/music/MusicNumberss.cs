@@ -1,0 +1,10 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>A list of track numbers in the shared settings.</summary>
+public sealed class MusicNumberss
+{
+    public int[] MusicNumbers = [];
+}

@@ -1,0 +1,14 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>The logo scene's loader.</summary>
+public class logoanimation : GameBehaviour
+{
+    public string nextLevelNameStart = "";
+
+    public string nextLevelNameProfile = "";
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,10 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>Hides the travel-map sign on its first frame.</summary>
+public class MapDisabler : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,12 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>Pulses its group's alpha.</summary>
+public class AutoFader : GameBehaviour
+{
+    public bool part1 = true;
+
+    protected override void OnFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,12 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>Fades its group in.</summary>
+public class StartCanvasAlpha : GameBehaviour
+{
+    public float TimeToFadeStart;
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,10 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>Fades its group out after a second.</summary>
+public class fadeSlowBlack : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

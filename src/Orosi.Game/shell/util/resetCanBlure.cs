@@ -1,0 +1,9 @@
+// surface
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>A placeholder component with an empty first step.</summary>
+public class resetCanBlure : GameBehaviour
+{
+}
