@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.PlayerAids;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;

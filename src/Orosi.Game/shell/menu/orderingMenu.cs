@@ -1,5 +1,6 @@
 // surface
 using System.Collections;
+using Orosi.Game.PlayerAids;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
@@ -26,7 +27,7 @@ public class orderingMenu : GameBehaviour
     public string ItemNameCurr = "";
 
     /// <summary>The inventory bar.</summary>
-    public Behaviour? SubMenuMang; // SubMenuManager
+    public SubMenuManager? SubMenuMang;
 
     /// <summary>The cursor and tooltip.</summary>
     public cursorManager? mouseManager;
@@ -35,7 +36,7 @@ public class orderingMenu : GameBehaviour
     public Group? MenuParent;
 
     /// <summary>The hint button.</summary>
-    public Behaviour? MyHint; // hintmanager
+    public hintmanager? MyHint;
 
     /// <summary>The happiness counter display.</summary>
     public changeHappinesText? happinese;

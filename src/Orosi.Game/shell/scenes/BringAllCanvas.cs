@@ -1,5 +1,6 @@
 // surface
 using System.Collections;
+using Orosi.Game.PlayerAids;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;

@@ -1,0 +1,11 @@
+// surface
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.PlayerAids;
+
+/// <summary>The inventory page shown, shared by both arrows.</summary>
+public class arrowCounter : GameBehaviour
+{
+    public int currentPartNumber;
+}

@@ -1,0 +1,10 @@
+// surface
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.PlayerAids;
+
+/// <summary>A marker with no behaviour.</summary>
+public class noteBringer : GameBehaviour
+{
+}
