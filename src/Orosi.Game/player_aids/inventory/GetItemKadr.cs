@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -22,7 +23,7 @@ public class GetItemKadr : GameBehaviour
 
     public SceneObject? BackPort;
 
-    public Behaviour[] allderakhshesh = []; // derakhshesh
+    public derakhshesh[] allderakhshesh = [];
 
     public void FindBackPort() => throw new NotImplementedException();
 

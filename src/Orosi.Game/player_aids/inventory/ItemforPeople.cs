@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -25,9 +26,9 @@ public class ItemforPeople : GameBehaviour
 
     public AudioClip? EndAudio;
 
-    public Behaviour? CloseScript; // movieKadrManager
+    public movieKadrManager? CloseScript;
 
-    public Behaviour? SourceMovie; // dialugeStarter
+    public dialugeStarter? SourceMovie;
 
     public SceneObject? objafter;
 

@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -13,7 +14,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler
     /// <summary>Plays the item's sound on hover.</summary>
     public Behaviour? player; // SoundSource
 
-    public Behaviour? MenuMaster; // topTextRemover
+    public topTextRemover? MenuMaster;
 
     /// <summary>True on a held copy.</summary>
     public bool IsClone;

@@ -1,5 +1,6 @@
 // surface
 using System.Collections;
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -28,7 +29,7 @@ public class SubMenuManager : GameBehaviour
     public List<string> RefuseTexts = [];
 
     /// <summary>The top text bar.</summary>
-    public Behaviour? TextBring; // TextBringer
+    public TextBringer? TextBring;
 
     /// <summary>Desktop flag, cleared by the in-game menu.</summary>
     public bool IsPc = true;

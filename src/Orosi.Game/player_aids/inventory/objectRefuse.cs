@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -9,7 +10,7 @@ public class objectRefuse : GameBehaviour, IDropHandler
 {
     public clickableObject? ClickableObj;
 
-    public Behaviour? textbring; // TextBringer
+    public TextBringer? textbring;
 
     public void ItemBadPlace() => throw new NotImplementedException();
 

@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -13,7 +14,7 @@ public class passwithObject : GameBehaviour, IEnterHandler, IExitHandler, IPress
 
     public string AppToLoad = "";
 
-    public Behaviour? TextSender; // sendToTextSpeechs
+    public sendToTextSpeechs? TextSender;
 
     public BringAllCanvas? AppLoader;
 

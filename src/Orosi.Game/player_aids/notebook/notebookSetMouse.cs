@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -9,7 +10,7 @@ public class notebookSetMouse : GameBehaviour
 {
     public pageNoteBookMAIN? Fatherparent;
 
-    public Behaviour? textbringer; // TextBringer
+    public TextBringer? textbringer;
 
     public cursorManager? Cursmanag;
 

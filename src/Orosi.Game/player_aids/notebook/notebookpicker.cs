@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -21,7 +22,7 @@ public class notebookpicker : GameBehaviour
 
     public movekadr? parentt;
 
-    public Behaviour? FirstTimePhone; // sound1creater
+    public sound1creater? FirstTimePhone;
 
     public SceneObject? GetNoteBook;
 

@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -11,7 +12,7 @@ public class pageNoteBookMAIN : GameBehaviour
 
     public Group? canvass;
 
-    public Behaviour? Textbring; // TextBringer
+    public TextBringer? Textbring;
 
     public cursorManager? CursManag;
 

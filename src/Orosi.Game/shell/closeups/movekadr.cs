@@ -1,5 +1,6 @@
 // surface
 using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
@@ -21,8 +22,7 @@ public class movekadr : GameBehaviour
 
     public SceneObject[] ObjToDeactive = [];
 
-    /// <summary>Particles</summary>
-    public Behaviour? pasys;
+    public Behaviour? pasys; // Particles
 
     public Behaviour[] SoundsToChange = []; // SoundSource
 

@@ -1,5 +1,6 @@
 // surface
 using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;

@@ -1,6 +1,7 @@
 // surface
 using System.Numerics;
 using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;

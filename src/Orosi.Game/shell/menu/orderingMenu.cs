@@ -1,6 +1,7 @@
 // surface
 using System.Collections;
 using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
@@ -48,7 +49,7 @@ public class orderingMenu : GameBehaviour
     public fadeblurebackhaleh? blureImage;
 
     /// <summary>Sparkle markers remembered while hidden.</summary>
-    public Behaviour[] AllDerakhsesh = []; // derakhshesh
+    public derakhshesh[] AllDerakhsesh = [];
 
     /// <summary>The objective card.</summary>
     public missionMenuCreater? missionCreater;

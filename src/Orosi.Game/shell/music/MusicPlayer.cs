@@ -1,6 +1,7 @@
 // surface
 using System.Collections;
 using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;

@@ -1,5 +1,6 @@
 // surface
 using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
@@ -15,7 +16,7 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
 
     public string AppToLoad = "";
 
-    public Behaviour? TextSender; // sendToTextSpeechs
+    public sendToTextSpeechs? TextSender;
 
     public BringAllCanvas? AppLoader;
 

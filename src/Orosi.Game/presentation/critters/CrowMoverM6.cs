@@ -1,0 +1,14 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>Flies one crow across.</summary>
+public class CrowMoverM6 : GameBehaviour
+{
+    public float movespeed;
+
+    protected override void OnFrame() => throw new NotImplementedException();
+}

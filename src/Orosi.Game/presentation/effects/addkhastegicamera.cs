@@ -1,0 +1,16 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>Shows the tiredness effect while it lives.</summary>
+public class addkhastegicamera : GameBehaviour
+{
+    public SceneObject? Obj;
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+
+    protected override void OnDestroyed() => throw new NotImplementedException();
+}

@@ -1,0 +1,16 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>A fog layer that wraps.</summary>
+public class moveFogEffect : GameBehaviour
+{
+    public bool canfade;
+
+    public float Speed;
+
+    protected override void OnFrame() => throw new NotImplementedException();
+}

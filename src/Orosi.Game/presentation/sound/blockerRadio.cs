@@ -1,0 +1,16 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>Turns the radio down while its object is shown.</summary>
+public class blockerRadio : GameBehaviour
+{
+    public float t;
+
+    protected override void OnShown() => throw new NotImplementedException();
+
+    protected override void OnHidden() => throw new NotImplementedException();
+}

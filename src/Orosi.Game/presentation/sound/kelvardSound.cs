@@ -1,0 +1,14 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>A chapter-six sound with two fixed volumes.</summary>
+public class kelvardSound : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+
+    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+}

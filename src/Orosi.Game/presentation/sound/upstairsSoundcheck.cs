@@ -1,0 +1,12 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>Sets the volume of the "End Audio" object.</summary>
+public class upstairsSoundcheck : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,12 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>Shapes its own label's Persian text once.</summary>
+public class ButtonText : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,15 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>When a subtitle track starts.</summary>
+public enum SubtitleType
+{
+    Auto = 0,
+    Demo = 1,
+    Audio = 2,
+    Code = 3,
+}

@@ -1,0 +1,12 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>The subtitle canvas's text.</summary>
+public class ZirnevisManager : GameBehaviour
+{
+    public Label? text;
+}
