@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Menus;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;

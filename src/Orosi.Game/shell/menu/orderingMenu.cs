@@ -1,5 +1,6 @@
 // surface
 using System.Collections;
+using Orosi.Game.Menus;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Stage;
@@ -204,6 +205,9 @@ public class orderingMenu : GameBehaviour
     public void TakeHiResShot() => throw new NotImplementedException();
 
     public IEnumerator resetscreenshot() => throw new NotImplementedException();
+
+    /// <summary>Wipes the current profile's keys, keeping the bare-prefix key.</summary>
+    public void DeleteCurrentProfilePrefs() => throw new NotImplementedException();
 
     protected override void OnCreated() => throw new NotImplementedException();
 

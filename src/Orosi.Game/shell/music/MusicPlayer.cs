@@ -1,5 +1,6 @@
 // surface
 using System.Collections;
+using Orosi.Game.Menus;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Stage;
@@ -19,7 +20,7 @@ public class MusicPlayer : GameBehaviour
 
     public MusicSelectionDetailes? currentMusicList;
 
-    public Behaviour? smm; // startMenuManager
+    public startMenuManager? smm;
 
     public bool startingMusic;
 

@@ -1,4 +1,5 @@
 // surface
+using Orosi.Game.Menus;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Stage;

@@ -1,0 +1,13 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Menus;
+
+/// <summary>Fits its camera to 16:9 when created.</summary>
+public class CamResizer : GameBehaviour
+{
+    protected override void OnCreated() => throw new NotImplementedException();
+}

@@ -1,0 +1,13 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Menus;
+
+/// <summary>Fits its camera's viewport to 16:10 with bars.</summary>
+public class FixedRatio : GameBehaviour
+{
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

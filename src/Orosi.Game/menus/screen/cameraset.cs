@@ -1,0 +1,13 @@
+// surface
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Menus;
+
+/// <summary>Fits its canvas to the screen after each scene load.</summary>
+public class cameraset : GameBehaviour
+{
+    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+}
