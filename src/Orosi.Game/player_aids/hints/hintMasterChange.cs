@@ -16,4 +16,6 @@ public class hintMasterChange : GameBehaviour
     public void CheckImage(int n) => throw new NotImplementedException();
 
     public void firstmenumode(int i) => throw new NotImplementedException();
+
+    protected override void OnShown() => throw new NotImplementedException();
 }

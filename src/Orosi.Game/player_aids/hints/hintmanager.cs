@@ -59,6 +59,12 @@ public class hintmanager : GameBehaviour
 
     public float HintTimePreTemp;
 
+    /// <summary>Seconds between two recharge steps.</summary>
+    public float HintTimeSec = 1f;
+
+    /// <summary>Seconds between two pictures of the drain sweep.</summary>
+    public float HintTimePre = 0.02f;
+
     public int HintPreCounter = 41;
 
     /// <summary>Set by hidden-object puzzles.</summary>
@@ -118,7 +124,7 @@ public class hintmanager : GameBehaviour
 
     public void CheshPoshiFinalObjectRealse() => throw new NotImplementedException();
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnCreated() => throw new NotImplementedException();
 
     protected override void OnFrame() => throw new NotImplementedException();
 }

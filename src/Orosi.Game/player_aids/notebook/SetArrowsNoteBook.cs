@@ -13,5 +13,5 @@ public class SetArrowsNoteBook : GameBehaviour
 
     public Sprite[] Spes = [];
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnShown() => throw new NotImplementedException();
 }

@@ -14,4 +14,6 @@ public class checkPref : GameBehaviour
     public SceneObject? obj;
 
     protected override void OnFirstFrame() => throw new NotImplementedException();
+
+    protected override void OnShown() => throw new NotImplementedException();
 }

@@ -26,4 +26,6 @@ public class notebokbigtext : GameBehaviour
     public void stoptip() => throw new NotImplementedException();
 
     public void SentTipToBack() => throw new NotImplementedException();
+
+    protected override void OnShown() => throw new NotImplementedException();
 }

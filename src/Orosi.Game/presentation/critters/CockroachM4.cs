@@ -14,4 +14,6 @@ public class CockroachM4 : GameBehaviour
     public void RandomChance() => throw new NotImplementedException();
 
     public void Resett() => throw new NotImplementedException();
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
 }

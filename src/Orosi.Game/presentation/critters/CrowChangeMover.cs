@@ -13,5 +13,7 @@ public class CrowChangeMover : GameBehaviour
 
     protected override void OnCreated() => throw new NotImplementedException();
 
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+
     protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
 }

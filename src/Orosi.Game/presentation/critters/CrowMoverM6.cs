@@ -11,5 +11,7 @@ public class CrowMoverM6 : GameBehaviour
 {
     public float movespeed;
 
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+
     protected override void OnFrame() => throw new NotImplementedException();
 }

@@ -13,6 +13,4 @@ public class MoveAround : GameBehaviour
     public Vector3 _centre;
 
     protected override void OnFirstFrame() => throw new NotImplementedException();
-
-    protected override void OnFrame() => throw new NotImplementedException();
 }

@@ -17,4 +17,6 @@ public class cocroch : GameBehaviour
     public void OnClickk() => throw new NotImplementedException();
 
     protected override void OnCreated() => throw new NotImplementedException();
+
+    protected override void OnShown() => throw new NotImplementedException();
 }

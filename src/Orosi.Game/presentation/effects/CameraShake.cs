@@ -20,9 +20,9 @@ public class CameraShake : GameBehaviour
 
     public Vector3 originalPos;
 
+    protected override void OnCreated() => throw new NotImplementedException();
+
     protected override void OnShown() => throw new NotImplementedException();
 
     protected override void OnFrame() => throw new NotImplementedException();
-
-    protected override void OnHidden() => throw new NotImplementedException();
 }

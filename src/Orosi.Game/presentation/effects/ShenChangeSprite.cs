@@ -20,4 +20,6 @@ public class ShenChangeSprite : GameBehaviour
     public void ShenMove1() => throw new NotImplementedException();
 
     public void ShenMove2() => throw new NotImplementedException();
+
+    protected override void OnShown() => throw new NotImplementedException();
 }

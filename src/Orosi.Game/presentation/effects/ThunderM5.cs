@@ -37,11 +37,11 @@ public class ThunderM5 : GameBehaviour
 
     public bool isPuzGeramaphone;
 
+    protected override void OnCreated() => throw new NotImplementedException();
+
     protected override void OnFirstFrame() => throw new NotImplementedException();
 
     protected override void OnFrame() => throw new NotImplementedException();
 
     protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
-
-    protected override void OnDestroyed() => throw new NotImplementedException();
 }

@@ -12,6 +12,4 @@ public class addkhastegicamera : GameBehaviour
     public SceneObject? Obj;
 
     protected override void OnFirstFrame() => throw new NotImplementedException();
-
-    protected override void OnDestroyed() => throw new NotImplementedException();
 }

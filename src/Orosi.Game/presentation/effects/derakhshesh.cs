@@ -21,5 +21,7 @@ public class derakhshesh : GameBehaviour
 
     protected override void OnShown() => throw new NotImplementedException();
 
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+
     protected override void OnHidden() => throw new NotImplementedException();
 }

@@ -22,4 +22,6 @@ public class effectPosition : GameBehaviour
     protected override void OnFirstFrame() => throw new NotImplementedException();
 
     protected override void OnFrame() => throw new NotImplementedException();
+
+    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
 }

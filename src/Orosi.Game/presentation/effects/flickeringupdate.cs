@@ -11,5 +11,5 @@ public class flickeringupdate : GameBehaviour
 {
     public float timer = 0.1f;
 
-    protected override void OnFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => throw new NotImplementedException();
 }

@@ -11,5 +11,7 @@ public class fogMovement : GameBehaviour
 {
     public float moveSpeed;
 
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+
     protected override void OnFrame() => throw new NotImplementedException();
 }

@@ -20,4 +20,6 @@ public class lightHalled : GameBehaviour
     public float Add = 0.01f;
 
     protected override void OnFirstFrame() => throw new NotImplementedException();
+
+    protected override void OnShown() => throw new NotImplementedException();
 }

@@ -15,5 +15,7 @@ public class DelaySound : GameBehaviour
 
     public void PlaySound() => throw new NotImplementedException();
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnShown() => throw new NotImplementedException();
+
+    protected override void OnHidden() => throw new NotImplementedException();
 }

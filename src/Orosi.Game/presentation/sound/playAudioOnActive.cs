@@ -13,5 +13,5 @@ public class playAudioOnActive : GameBehaviour
 
     public clickableObject? ClickableObj;
 
-    protected override void OnShown() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => throw new NotImplementedException();
 }

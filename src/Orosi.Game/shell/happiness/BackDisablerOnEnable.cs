@@ -11,7 +11,9 @@ public class BackDisablerOnEnable : GameBehaviour
 {
     public bool wasActive = true;
 
-    protected override void OnShown() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => throw new NotImplementedException();
 
     protected override void OnHidden() => throw new NotImplementedException();
+
+    protected override void OnDestroyed() => throw new NotImplementedException();
 }

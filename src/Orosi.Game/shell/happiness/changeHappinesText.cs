@@ -36,4 +36,6 @@ public class changeHappinesText : GameBehaviour
     public void ShowHappinessPower() => throw new NotImplementedException();
 
     public void HideHappinessPower() => throw new NotImplementedException();
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
 }

@@ -14,4 +14,6 @@ public class happinesse : GameBehaviour
     public clickableObject? clickableObj;
 
     public void HappinesseFound() => throw new NotImplementedException();
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
 }

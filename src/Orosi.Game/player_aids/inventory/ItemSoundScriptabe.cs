@@ -1,0 +1,13 @@
+// surface
+using Orosi.Game.Menus;
+using Orosi.Game.Presentation;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.PlayerAids;
+
+/// <summary>An authored list of item sounds.</summary>
+public sealed class ItemSoundScriptabe
+{
+    public List<AudioClip> ItemAudioes = [];
+}
