@@ -1,7 +1,5 @@
 // surface
 using System.Collections;
-using Orosi.Game.PlayerAids;
-using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 

@@ -1,8 +1,5 @@
 // surface
-using Orosi.Game.PlayerAids;
-using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Menus;
 

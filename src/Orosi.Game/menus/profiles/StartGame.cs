@@ -1,9 +1,6 @@
 // surface
 using System.Collections;
-using Orosi.Game.PlayerAids;
-using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Menus;
 

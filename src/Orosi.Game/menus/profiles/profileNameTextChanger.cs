@@ -1,6 +1,4 @@
 // surface
-using Orosi.Game.PlayerAids;
-using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 

@@ -1,6 +1,4 @@
 // surface
-using Orosi.Game.Menus;
-using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 

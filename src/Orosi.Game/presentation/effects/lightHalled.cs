@@ -1,6 +1,4 @@
 // surface
-using Orosi.Game.Menus;
-using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 

@@ -1,8 +1,5 @@
 // surface
-using Orosi.Game.Menus;
-using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 

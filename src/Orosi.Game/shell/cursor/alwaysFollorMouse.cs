@@ -1,8 +1,5 @@
 // surface
 using System.Numerics;
-using Orosi.Game.Menus;
-using Orosi.Game.PlayerAids;
-using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;

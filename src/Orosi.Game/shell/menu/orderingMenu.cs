@@ -1,6 +1,5 @@
 // surface
 using System.Collections;
-using Orosi.Game.Menus;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Stage;

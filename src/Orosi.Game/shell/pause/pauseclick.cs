@@ -1,7 +1,4 @@
 // surface
-using Orosi.Game.Menus;
-using Orosi.Game.PlayerAids;
-using Orosi.Game.Presentation;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
