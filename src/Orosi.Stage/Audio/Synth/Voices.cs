@@ -150,9 +150,9 @@ internal static class Voices
         }
         if (ring > 0)
         {
-            // Open courses a fifth and an octave up answer the struck one and ring on.
+            // Open courses an octave and a twelfth up answer the struck one and ring on.
             Resonate(into, note.Hz * 2 * Cents(1.5), ring * 0.25 * v, decay * 1.6, 0, 0.03);
-            Resonate(into, note.Hz * 1.5 * Cents(-2), ring * 0.18 * v, decay * 1.6, 0, 0.04);
+            Resonate(into, note.Hz * 3 * Cents(-2), ring * 0.08 * v, decay * 1.2, 0, 0.04);
         }
         var thump = Biquad.BandPass(2600, 0.8);
         var hit = Math.Min(into.Length, (int)(0.003 * Sr));
@@ -184,7 +184,7 @@ internal static class Voices
             // The breath is loudest while the note speaks, then settles under the tone.
             var chiff = 1 + 2.5 * Math.Exp(-n / (0.05 * Sr));
             var w = rng.Signed();
-            var noise = throat.Process(w) * 1.8 + air.Process(w) * 0.6;
+            var noise = throat.Process(w) * 1.8 + air.Process(w) * 0.35;
             var level = 1 + 0.07 * swell.At(n);
             into[n] = (float)(level * (tone * (1 - 0.5 * breath) + noise * breath * chiff) * note.Velocity);
         }
@@ -217,11 +217,11 @@ internal static class Voices
             // Tak and ka: a sharp slap on the rim, a short ring of the skin's upper modes.
             var slap = Biquad.BandPass(3200, 1.2);
             var scale = stroke == "ka" ? 0.55 : 1.0;
-            var rim = note.Hz * 5.8;
+            var rim = note.Hz * 7;
             for (var n = 0; n < into.Length; n++)
             {
                 var t = n / Sr;
-                var ping = Math.Sin(Tau * rim * t) * Math.Exp(-t / 0.03) * 0.5;
+                var ping = Math.Sin(Tau * rim * t) * Math.Exp(-t / 0.025) * 0.3;
                 var crack = slap.Process(rng.Signed()) * 2.5 * Math.Exp(-t / 0.012);
                 into[n] = (float)((ping + crack) * scale * v);
             }
@@ -265,9 +265,9 @@ internal static class Voices
         var wanderRate = s.Number("wander", 0.15);
         var wander = new SmoothNoise(wanderRate, into.Length / Sr, ref rng, note.Period > 0, note.Period);
         var filter = Biquad.LowPass(note.Hz * bright);
-        ReadOnlySpan<double> ratios = [Cents(-detune), 1, Cents(detune), 1.5 * Cents(1), 0.5];
-        Span<double> phases = stackalloc double[5];
-        for (var i = 0; i < 5; i++)
+        ReadOnlySpan<double> ratios = [Cents(-detune), 1, Cents(detune), 1.5 * Cents(1)];
+        Span<double> phases = stackalloc double[4];
+        for (var i = 0; i < 4; i++)
         {
             phases[i] = rng.Unit();
         }
@@ -279,16 +279,11 @@ internal static class Voices
                 filter.SetLowPass(note.Hz * bright * Math.Pow(2, 0.6 * m), 0.9);
             }
             double x = 0;
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 4; i++)
             {
                 var inc = note.Hz * ratios[i] / Sr;
                 phases[i] += inc;
-                x += i switch
-                {
-                    3 => fifth * Wave.Saw(phases[i], inc),
-                    4 => 0.5 * Math.Sin(Tau * phases[i]),
-                    _ => Wave.Saw(phases[i], inc) * 0.6,
-                };
+                x += Wave.Saw(phases[i], inc) * (i == 3 ? fifth : 0.6);
             }
             into[n] = filter.Process((float)x) * (float)(0.9 + 0.1 * m) * note.Velocity;
         }
