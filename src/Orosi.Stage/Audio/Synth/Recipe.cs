@@ -83,7 +83,7 @@ internal static class Recipe
         {
             throw source.Error(events.First(e => e.At >= piece.Length).Line, "this layer starts after the loop ends");
         }
-        foreach (var (instrument, s, at, held, lineNumber) in events)
+        foreach (var (instrument, s, at, held, _) in events)
         {
             var vary = s.Number("vary", 0);
             var hz = s.Number("pitch", instrument.DefaultHz) * Voices.Cents(vary * 150 * rng.Signed());
@@ -91,7 +91,7 @@ internal static class Recipe
             var start = Math.Max(0, at + vary * 0.02 * rng.Signed());
             var period = piece.Loop && at <= 0 && held >= piece.Length - 1e-6 ? piece.Length : 0;
             var note = new Note(hz, held, velocity, s.Word("stroke", ""), period);
-            piece.Voicings.Add(new Voicing(instrument, s, start, note, lineNumber));
+            piece.Voicings.Add(new Voicing(instrument, s, start, note));
         }
         return piece;
     }

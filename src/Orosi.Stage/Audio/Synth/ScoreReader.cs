@@ -97,7 +97,7 @@ internal static class ScoreReader
             var start = beat * beatSeconds;
             var period = piece.Loop && start <= 0 && seconds >= piece.Length - 1e-6 ? piece.Length : 0;
             var note = new Note(hz, seconds, velocity, stroke, period);
-            piece.Voicings.Add(new Voicing(part.Instrument, new Settings(part.Values), start, note, part.Line));
+            piece.Voicings.Add(new Voicing(part.Instrument, new Settings(part.Values), start, note));
         }
         return piece;
     }

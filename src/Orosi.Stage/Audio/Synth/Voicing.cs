@@ -1,7 +1,7 @@
 namespace Orosi.Stage;
 
 /// <summary>One sounding event: an instrument, its settings and when it starts.</summary>
-internal sealed record Voicing(Instrument Instrument, Settings Settings, double Start, Note Note, int Line);
+internal sealed record Voicing(Instrument Instrument, Settings Settings, double Start, Note Note);
 
 /// <summary>What an instrument is asked to play.</summary>
 /// <param name="Hz">Pitch; instruments without pitch read it as a tone colour.</param>
