@@ -82,21 +82,23 @@ public sealed class Mixer : IAudioSink
         }
     }
 
-    public void SetVolume(int id, float volume) => Change(id, (ref v) => v.Volume = Math.Clamp(volume, 0, 1));
+    public void SetVolume(int id, float volume) =>
+        Change(id, Math.Clamp(volume, 0, 1), static (ref v, x) => v.Volume = x);
 
-    public void SetPan(int id, float pan) => Change(id, (ref v) => v.Pan = Math.Clamp(pan, -1, 1));
+    public void SetPan(int id, float pan) => Change(id, Math.Clamp(pan, -1, 1), static (ref v, x) => v.Pan = x);
 
     /// <summary>Fades the voice out and holds its place.</summary>
-    public void Pause(int id) => Change(id, (ref v) => v.Paused = true);
+    public void Pause(int id) => Change(id, 0, static (ref v, _) => v.Paused = true);
 
-    public void Resume(int id) => Change(id, (ref v) => v.Paused = false);
+    public void Resume(int id) => Change(id, 0, static (ref v, _) => v.Paused = false);
 
     /// <summary>Fades the voice out and frees it.</summary>
-    public void Stop(int id) => Change(id, (ref v) => v.Stopping = true);
+    public void Stop(int id) => Change(id, 0, static (ref v, _) => v.Stopping = true);
 
-    private delegate void Edit(ref Voice voice);
+    private delegate void Edit(ref Voice voice, float value);
 
-    private void Change(int id, Edit edit)
+    /// <summary>Applies <paramref name="edit"/> to the live voice <paramref name="id"/>, if it is still there.</summary>
+    private void Change(int id, float value, Edit edit)
     {
         lock (_gate)
         {
@@ -104,7 +106,7 @@ public sealed class Mixer : IAudioSink
             {
                 if (_voices[i].Id == id && _voices[i].Clip is not null)
                 {
-                    edit(ref _voices[i]);
+                    edit(ref _voices[i], value);
                     return;
                 }
             }

@@ -117,19 +117,26 @@ public class MixerTests
     }
 
     [Fact]
-    public void Rendering_allocates_nothing()
+    public void Rendering_and_steering_voices_allocate_nothing()
     {
         var mixer = new Mixer();
         var clip = Flat(2, 0.1f);
-        for (var i = 0; i < 20; i++)
+        var ids = new int[20];
+        for (var i = 0; i < ids.Length; i++)
         {
-            mixer.Play(clip, 0.5f, i / 10f - 1, loop: i % 2 == 0);
+            ids[i] = mixer.Play(clip, 0.5f, i / 10f - 1, loop: i % 2 == 0);
         }
         var buffer = new float[1024];
         mixer.Render(buffer);
+        // Each command's delegate is made once, on first use.
+        mixer.SetVolume(ids[0], 0.4f);
+        mixer.SetPan(ids[0], 0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 200; i++)
         {
+            // A fade driven from the stage, a step at a time.
+            mixer.SetVolume(ids[i % ids.Length], 1 - i / 200f);
+            mixer.SetPan(ids[(i + 3) % ids.Length], 0.5f);
             mixer.Render(buffer);
         }
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

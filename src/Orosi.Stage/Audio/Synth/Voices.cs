@@ -172,6 +172,7 @@ internal static class Voices
         var swell = new SmoothNoise(1.5, seconds, ref rng);
         var throat = Biquad.BandPass(note.Hz * 2, 3);
         var air = Biquad.BandPass(Math.Min(note.Hz * 6, 9000), 0.7);
+        var soften = Biquad.LowPass(Math.Min(note.Hz * 12, 12000));
         var vibStart = 0.35 * Sr;
         double phase = 0;
         for (var n = 0; n < into.Length; n++)
@@ -184,7 +185,7 @@ internal static class Voices
             // The breath is loudest while the note speaks, then settles under the tone.
             var chiff = 1 + 2.5 * Math.Exp(-n / (0.05 * Sr));
             var w = rng.Signed();
-            var noise = throat.Process(w) * 1.8 + air.Process(w) * 0.35;
+            var noise = soften.Process(throat.Process(w) * 1.8f + air.Process(w) * 0.35f);
             var level = 1 + 0.07 * swell.At(n);
             into[n] = (float)(level * (tone * (1 - 0.5 * breath) + noise * breath * chiff) * note.Velocity);
         }
