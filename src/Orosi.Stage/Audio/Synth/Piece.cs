@@ -147,7 +147,7 @@ internal static class Renderer
         var release = s.Number("release", instrument.Release);
         var note = v.Note;
         var seconds = whole ? wholeSeconds : Math.Min(note.Seconds + release, 40);
-        var count = Math.Max(1, (int)(seconds * Sr));
+        var count = Math.Max(1, (int)Math.Round(seconds * Sr));
         var samples = new float[count];
         instrument.Render(samples, note, s, ref rng);
         if (s.Has("highpass"))

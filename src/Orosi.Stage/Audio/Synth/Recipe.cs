@@ -7,9 +7,6 @@ internal static class Recipe
     private static readonly string[] LayerKeys =
         ["at", "len", "repeat", "every", "vary", "gain", "pan", "attack", "release", "lowpass", "highpass", "pitch"];
 
-    /// <summary>Settings whose values are words rather than numbers.</summary>
-    public static readonly IReadOnlySet<string> WordValued = new HashSet<string> { "wave", "colour", "stroke", "who" };
-
     private static readonly string[] Directives = ["length", "loop", "silence", "gain", "reverb", "seed", "layer"];
 
     public static Piece Read(string name, string text, double? length = null)
@@ -22,7 +19,7 @@ internal static class Recipe
             if (line.Indented && layers.Count > 0)
             {
                 var (instrument, values, _) = layers[^1];
-                source.Settings(line, line.Words, [.. LayerKeys, .. instrument.Keys], values, WordValued);
+                source.Settings(line, line.Words, [.. LayerKeys, .. instrument.Keys], values);
                 continue;
             }
             if (source.Header(line, piece))
@@ -37,12 +34,9 @@ internal static class Recipe
             {
                 throw source.Error(line.Number, $"a layer names its instrument: {string.Join(", ", Instrument.All.Keys)}");
             }
-            if (!Instrument.All.TryGetValue(line.Words[1], out var kind))
-            {
-                throw source.Error(line.Number, $"unknown instrument `{line.Words[1]}`{SoundText.Suggest(line.Words[1], Instrument.All.Keys)}");
-            }
+            var kind = source.Instrument(line, line.Words[1]);
             var settings = new Dictionary<string, string>();
-            source.Settings(line, line.Words.Skip(2), [.. LayerKeys, .. kind.Keys], settings, WordValued);
+            source.Settings(line, line.Words.Skip(2), [.. LayerKeys, .. kind.Keys], settings);
             layers.Add((kind, settings, line.Number));
         }
         if (length is { } given)

@@ -50,12 +50,9 @@ internal static class ScoreReader
                     {
                         throw source.Error(line.Number, "write `part NAME INSTRUMENT settings…`");
                     }
-                    if (!Instrument.All.TryGetValue(line.Words[2], out var instrument))
-                    {
-                        throw source.Error(line.Number, $"unknown instrument `{line.Words[2]}`{SoundText.Suggest(line.Words[2], Instrument.All.Keys)}");
-                    }
+                    var instrument = source.Instrument(line, line.Words[2]);
                     var values = new Dictionary<string, string>();
-                    source.Settings(line, line.Words.Skip(3), [.. PartKeys, .. instrument.Keys], values, Recipe.WordValued);
+                    source.Settings(line, line.Words.Skip(3), [.. PartKeys, .. instrument.Keys], values);
                     parts.Add(new Part(line.Words[1], instrument, values, line.Number, []));
                     break;
                 default:

@@ -54,8 +54,17 @@ internal sealed class SoundText
         return line.Words[1];
     }
 
+    /// <summary>Settings whose values are words rather than numbers.</summary>
+    private static readonly HashSet<string> WordValued = ["wave", "colour", "stroke", "who"];
+
+    /// <summary>The instrument named <paramref name="word"/>, or a mistake naming the nearest.</summary>
+    public Instrument Instrument(Line line, string word) =>
+        Orosi.Stage.Instrument.All.TryGetValue(word, out var found)
+            ? found
+            : throw Error(line.Number, $"unknown instrument `{word}`{Suggest(word, Orosi.Stage.Instrument.All.Keys)}");
+
     /// <summary>Reads <c>key=value</c> words, checking each key against <paramref name="known"/>.</summary>
-    public void Settings(Line line, IEnumerable<string> words, IReadOnlyCollection<string> known, Dictionary<string, string> into, IReadOnlySet<string> wordValued)
+    public void Settings(Line line, IEnumerable<string> words, IReadOnlyCollection<string> known, Dictionary<string, string> into)
     {
         foreach (var word in words)
         {
@@ -70,7 +79,7 @@ internal sealed class SoundText
             {
                 throw Error(line.Number, $"unknown setting `{key}`{Suggest(key, known)}");
             }
-            if (!wordValued.Contains(key))
+            if (!WordValued.Contains(key))
             {
                 if (key == "pitch" && Mode.PitchOf(value) is { } hz)
                 {
