@@ -58,7 +58,7 @@ public class LoopSeamTests
         length 4
         loop
         layer noise colour=pink band=500 q=0.7 wander=0.5 depth=0.9 gain=0.1
-        layer creak at=3.5 len=0.8 pitch=40
+        layer tone pitch=220 at=3 len=1.5 attack=0.6 release=0.6
         reverb room 0.3
         """;
 

@@ -46,20 +46,24 @@ internal static class Voices
             : null;
         var filter = band > 0 ? Biquad.BandPass(band, q) : default;
         var span = Math.Max(1, note.Seconds * Sr);
+        var level = 1f;
         for (var n = 0; n < into.Length; n++)
         {
             var gust = wander?.At(n) ?? 0f;
             if (band > 0 && (n & 31) == 0)
             {
-                var hz = band * Math.Pow(sweep / band, Math.Min(1, n / span)) * Math.Pow(2, depth * gust);
+                var hz = Math.Clamp(band * Math.Pow(sweep / band, Math.Min(1, n / span)) * Math.Pow(2, depth * gust), 20, Sr * 0.45);
                 filter.SetBandPass(hz, q);
+                // A band passes about π·f/(2q) of the spectrum; make up for it so any band is as loud as the whole.
+                level = (float)Math.Min(30, Math.Sqrt(q * Sr / (Math.PI * hz)));
             }
             var x = colour.Next(ref rng);
             if (band > 0)
             {
-                x = filter.Process(x) * (float)Math.Sqrt(q);
+                x = filter.Process(x) * level;
             }
-            into[n] = x * (float)(1 - depth * 0.5 * (1 - gust)) * note.Velocity;
+            // Gusts swell and die away in loudness, as much as 26 dB at full depth.
+            into[n] = x * (float)Math.Exp(1.5 * depth * (gust - 1)) * note.Velocity;
         }
     }
 
@@ -333,6 +337,9 @@ internal static class Voices
         var r1 = Biquad.BandPass(body, 9);
         var r2 = Biquad.BandPass(body * 2.37, 11);
         var r3 = Biquad.BandPass(body * 5.1, 13);
+        // A tick rings a narrow band only faintly; lift each so its ring starts near full scale.
+        static float Lift(double hz, double q) => (float)(q / Math.Sin(Math.Min(Math.PI / 2, Tau * hz / Sr)) * 0.5);
+        float g1 = Lift(body, 9), g2 = Lift(body * 2.37, 11) * 0.6f, g3 = Lift(body * 5.1, 13) * 0.3f;
         var span = Math.Max(1, note.Seconds * Sr);
         double phase = 0;
         for (var n = 0; n < into.Length; n++)
@@ -347,7 +354,7 @@ internal static class Voices
             }
             var level = (float)(0.75 + 0.25 * press.At(n));
             var x = tick * level;
-            into[n] = (r1.Process(x) * 3 + r2.Process(x) * 2 + r3.Process(x)) * note.Velocity;
+            into[n] = (r1.Process(x) * g1 + r2.Process(x) * g2 + r3.Process(x) * g3) * note.Velocity;
         }
     }
 
