@@ -82,14 +82,17 @@ public sealed class Mixer : IAudioSink
         }
     }
 
+    /// <summary>Glides the voice to <paramref name="volume"/> (0..1).</summary>
     public void SetVolume(int id, float volume) =>
         Change(id, Math.Clamp(volume, 0, 1), static (ref v, x) => v.Volume = x);
 
+    /// <summary>Glides the voice to <paramref name="pan"/> (−1 left … 1 right).</summary>
     public void SetPan(int id, float pan) => Change(id, Math.Clamp(pan, -1, 1), static (ref v, x) => v.Pan = x);
 
     /// <summary>Fades the voice out and holds its place.</summary>
     public void Pause(int id) => Change(id, 0, static (ref v, _) => v.Paused = true);
 
+    /// <summary>Fades a paused voice back in from where it stopped.</summary>
     public void Resume(int id) => Change(id, 0, static (ref v, _) => v.Paused = false);
 
     /// <summary>Fades the voice out and frees it.</summary>
@@ -113,6 +116,7 @@ public sealed class Mixer : IAudioSink
         }
     }
 
+    /// <summary>Mixes the next samples of every voice; the device's thread calls this.</summary>
     public void Render(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();

@@ -92,4 +92,21 @@ public class InstrumentTests
         Assert.InRange(child, 210, 320);
         Assert.InRange(manSeconds, 3.5, 4.2);
     }
+
+    [Fact]
+    public void A_hall_rings_on_well_after_a_room_has_died()
+    {
+        static double Tail(string space)
+        {
+            // Seconds until the 10 ms level is 40 dB under its loudest.
+            var mono = Listen.Mono(Listen.Recipe($"layer noise len=0.004 release=0.002\nreverb {space} 0.6"));
+            var levels = Enumerable.Range(0, mono.Length / 480).Select(i => Listen.Rms(mono, i * 0.01, i * 0.01 + 0.01)).ToArray();
+            var floor = levels.Max() / 100;
+            return (Array.FindLastIndex(levels, l => l > floor) + 1) * 0.01;
+        }
+        var room = Tail("room");
+        var hall = Tail("hall");
+        Assert.InRange(room, 0.1, 1.0);
+        Assert.True(hall > 2 * room, $"hall {hall:0.00} s, room {room:0.00} s");
+    }
 }
