@@ -10,6 +10,7 @@ public class SoundTextTests
     [InlineData(false, "layer plick pitch=220", "test:1: unknown instrument `plick`, did you mean `pluck`?")]
     [InlineData(false, "layer pluck\n  pich=220", "test:2: unknown setting `pich`, did you mean `pitch`?")]
     [InlineData(false, "layer pluck decay=long", "test:1: decay wants a number, not `long`")]
+    [InlineData(false, "layer tone wave=sawtooth", "test:1: wave is one of sine, triangle, saw, square, not `sawtooth`, did you mean `saw`?")]
     [InlineData(false, "layer tone pitch=H4", "test:1: pitch wants a number, not `H4`")]
     [InlineData(false, "lenght 2\nlayer noise", "test:1: unknown word `lenght`, did you mean `length`?")]
     [InlineData(false, "loop\nlayer noise", "test:2: this layer lasts as long as the sound: give the sound a `length`, or the layer a `len`")]

@@ -54,8 +54,14 @@ internal sealed class SoundText
         return line.Words[1];
     }
 
-    /// <summary>Settings whose values are words rather than numbers.</summary>
-    private static readonly HashSet<string> WordValued = ["wave", "colour", "stroke", "who"];
+    /// <summary>Settings whose values are words rather than numbers, and the words each takes.</summary>
+    private static readonly Dictionary<string, string[]> WordValued = new()
+    {
+        ["wave"] = ["sine", "triangle", "saw", "square"],
+        ["colour"] = ["white", "pink", "brown"],
+        ["stroke"] = ["dom", "tak", "ka"],
+        ["who"] = ["man", "woman", "child"],
+    };
 
     /// <summary>The instrument named <paramref name="word"/>, or a mistake naming the nearest.</summary>
     public Instrument Instrument(Line line, string word) =>
@@ -79,7 +85,14 @@ internal sealed class SoundText
             {
                 throw Error(line.Number, $"unknown setting `{key}`{Suggest(key, known)}");
             }
-            if (!WordValued.Contains(key))
+            if (WordValued.TryGetValue(key, out var choices))
+            {
+                if (!choices.Contains(value))
+                {
+                    throw Error(line.Number, $"{key} is one of {string.Join(", ", choices)}, not `{value}`{Suggest(value, choices)}");
+                }
+            }
+            else
             {
                 if (key == "pitch" && Mode.PitchOf(value) is { } hz)
                 {
@@ -94,7 +107,10 @@ internal sealed class SoundText
     /// <summary><c>, did you mean `x`?</c> for the nearest of <paramref name="choices"/>, or nothing.</summary>
     public static string Suggest(string word, IEnumerable<string> choices)
     {
-        var best = choices.Select(c => (c, d: Distance(word, c))).OrderBy(p => p.d).FirstOrDefault();
+        // A word that begins with a choice, or is the start of one, is as near as a one-letter slip.
+        var best = choices
+            .Select(c => (c, d: word.StartsWith(c, StringComparison.Ordinal) || c.StartsWith(word, StringComparison.Ordinal) ? 1 : Distance(word, c)))
+            .OrderBy(p => p.d).FirstOrDefault();
         return best.c is not null && best.d <= Math.Max(2, word.Length / 3) ? $", did you mean `{best.c}`?" : "";
     }
 
