@@ -20,6 +20,7 @@ public sealed class Mixer : IAudioSink
     /// <param name="capacity">Voices sounding at once; a play beyond it replaces the oldest.</param>
     public Mixer(int capacity = 48)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
         _voices = new Voice[capacity];
         _work = new Voice[capacity];
         _ended = new bool[capacity];

@@ -68,7 +68,8 @@ public sealed class SoundBaker
 
     /// <summary>
     /// Bakes every source on all cores, in the order given. <paramref name="progress"/> hears (done, total)
-    /// from the workers' threads as each one finishes.
+    /// from the workers' threads as each one finishes. Mistakes come out together, as an
+    /// <see cref="AggregateException"/> of <see cref="SoundFormatException"/>s.
     /// </summary>
     public IReadOnlyList<AudioClip> BakeAll(IReadOnlyList<SoundSource> sources, Action<int, int>? progress = null)
     {
@@ -116,7 +117,7 @@ public sealed class SoundBaker
         header[4] = clip.Loops ? (byte)1 : (byte)0;
         BitConverter.TryWriteBytes(header.AsSpan(8), clip.Samples.Length);
         // Written aside and moved into place, so a reader never sees half a file.
-        var temp = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        var temp = $"{path}.{Path.GetRandomFileName()}.tmp";
         using (var file = File.Create(temp))
         {
             file.Write(header);
