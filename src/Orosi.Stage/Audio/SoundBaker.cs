@@ -68,8 +68,8 @@ public sealed class SoundBaker
 
     /// <summary>
     /// Bakes every source on all cores, in the order given. <paramref name="progress"/> hears (done, total)
-    /// from the workers' threads as each one finishes. Mistakes come out together, as an
-    /// <see cref="AggregateException"/> of <see cref="SoundFormatException"/>s.
+    /// from the workers' threads as each one finishes. Every mistake comes out at the end, together, as an
+    /// <see cref="AggregateException"/> of <see cref="SoundFormatException"/>s in file order.
     /// </summary>
     public IReadOnlyList<AudioClip> BakeAll(IReadOnlyList<SoundSource> sources, Action<int, int>? progress = null)
     {
@@ -77,11 +77,23 @@ public sealed class SoundBaker
         var done = 0;
         // Long pieces first, so one big score does not start last and keep everyone waiting.
         var order = Enumerable.Range(0, sources.Count).OrderByDescending(i => sources[i].Text.Length).ToArray();
+        var mistakes = new System.Collections.Concurrent.ConcurrentBag<SoundFormatException>();
         Parallel.ForEach(order, i =>
         {
-            clips[i] = Bake(sources[i]);
+            try
+            {
+                clips[i] = Bake(sources[i]);
+            }
+            catch (SoundFormatException e)
+            {
+                mistakes.Add(e);
+            }
             progress?.Invoke(Interlocked.Increment(ref done), sources.Count);
         });
+        if (!mistakes.IsEmpty)
+        {
+            throw new AggregateException(mistakes.OrderBy(e => e.File, StringComparer.Ordinal).ThenBy(e => e.Line));
+        }
         return clips;
     }
 

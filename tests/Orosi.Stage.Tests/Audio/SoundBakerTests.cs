@@ -68,4 +68,13 @@ public sealed class SoundBakerTests : IDisposable
             Assert.Equal(SoundBaker.Render(sources[i]).Samples, clips[i].Samples);
         }
     }
+
+    [Fact]
+    public void Baking_many_reports_every_mistake_in_file_order()
+    {
+        SoundSource Named(string name, string text) => new(name, text, false);
+        var sources = new[] { Named("c.sound", "layer plick"), Named("a.sound", "layer pluck"), Named("b.sound", "lenght 1") };
+        var e = Assert.Throws<AggregateException>(() => new SoundBaker(_folder).BakeAll(sources));
+        Assert.Equal(["b.sound", "c.sound"], e.InnerExceptions.Cast<SoundFormatException>().Select(m => m.File));
+    }
 }
