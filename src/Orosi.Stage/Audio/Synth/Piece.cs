@@ -64,22 +64,18 @@ internal static class Renderer
 
     private static float[] RenderOnce(Piece piece, int length, ref Rng rng)
     {
+        var rendered = RenderVoicings(piece, 0, ref rng);
         var end = length;
-        var rendered = new List<(int At, float[] Samples, Voicing V)>();
-        foreach (var v in piece.Voicings)
+        for (var i = 0; i < rendered.Length; i++)
         {
-            var voiceRng = rng.Fork((ulong)rendered.Count + 1);
-            var samples = RenderVoicing(v, false, 0, ref voiceRng);
-            var at = (int)Math.Round(v.Start * Sr);
-            rendered.Add((at, samples, v));
-            end = Math.Max(end, at + samples.Length);
+            end = Math.Max(end, Start(piece.Voicings[i]) + rendered[i].Length);
         }
         var reverb = piece.Space is null ? null : new Reverb(piece.Space);
         var tail = reverb is null ? 0 : (int)(reverb.TailSeconds * Sr);
         var mix = new float[(end + tail) * 2];
-        foreach (var (at, samples, v) in rendered)
+        for (var i = 0; i < rendered.Length; i++)
         {
-            AddPanned(mix, at, samples, v.Settings);
+            AddPanned(mix, Start(piece.Voicings[i]), rendered[i], piece.Voicings[i].Settings);
         }
         reverb?.Process(mix, (float)piece.Wet);
         return mix;
@@ -92,18 +88,17 @@ internal static class Renderer
         var fade = Math.Min(length / 2, Sr);
         var mix = new float[length * 2];
         var held = new float[(length + fade) * 2];
-        var index = 0;
-        foreach (var v in piece.Voicings)
+        var rendered = RenderVoicings(piece, (length + fade) / (double)Sr, ref rng);
+        for (var index = 0; index < rendered.Length; index++)
         {
-            var voiceRng = rng.Fork((ulong)++index);
-            var whole = v.Start <= 0 && v.Note.Seconds >= piece.Length - 1e-6;
-            var samples = RenderVoicing(v, whole, whole ? (length + fade) / (double)Sr : 0, ref voiceRng);
-            if (whole)
+            var v = piece.Voicings[index];
+            var samples = rendered[index];
+            if (IsWhole(piece, v))
             {
                 AddPanned(held, 0, samples, v.Settings);
                 continue;
             }
-            var at = (int)Math.Round(v.Start * Sr);
+            var at = Start(v);
             var (l, r) = PanGains(v.Settings);
             for (var i = 0; i < samples.Length; i++)
             {
@@ -136,6 +131,34 @@ internal static class Renderer
         }
         return mix;
     }
+
+    /// <summary>
+    /// Every event's samples, rendered on all cores. Each has its own fork of the seed, taken in order
+    /// beforehand, so the samples are the same however the work is scheduled.
+    /// </summary>
+    /// <param name="wholeSeconds">In a loop, how long a sound spanning all of it is rendered; else 0.</param>
+    private static float[][] RenderVoicings(Piece piece, double wholeSeconds, ref Rng rng)
+    {
+        var voicings = piece.Voicings;
+        var seeds = new Rng[voicings.Count];
+        for (var i = 0; i < seeds.Length; i++)
+        {
+            seeds[i] = rng.Fork((ulong)i + 1);
+        }
+        var rendered = new float[voicings.Count][];
+        Parallel.For(0, voicings.Count, i =>
+        {
+            var whole = wholeSeconds > 0 && IsWhole(piece, voicings[i]);
+            rendered[i] = RenderVoicing(voicings[i], whole, wholeSeconds, ref seeds[i]);
+        });
+        return rendered;
+    }
+
+    /// <summary>Whether a loop's event spans all of it, so that it is cross-faded rather than folded.</summary>
+    private static bool IsWhole(Piece piece, Voicing v) =>
+        piece.Loop && v.Start <= 0 && v.Note.Seconds >= piece.Length - 1e-6;
+
+    private static int Start(Voicing v) => (int)Math.Round(v.Start * Sr);
 
     /// <summary>One event's mono samples with its envelope, filters and level, but not its pan.</summary>
     private static float[] RenderVoicing(Voicing v, bool whole, double wholeSeconds, ref Rng rng)
