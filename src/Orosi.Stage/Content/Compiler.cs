@@ -89,11 +89,12 @@ internal sealed partial class Compiler
         return c.unit;
     }
 
-    public static Unit Template(ContentLibrary library, TemplateSource template, Dictionary<string, Src> arguments)
+    /// <summary>A template made on its own, as the game spawns it: every parameter takes its default.</summary>
+    public static Unit Template(ContentLibrary library, TemplateSource template)
     {
         var c = new Compiler(library, new HashSet<string>(), template.File.Folder);
-        var use = new Src(new YamlMappingNode(), new Scope(template.File, null, null));
-        c.Add(c.Instance(template, arguments, use, null));
+        var use = new Src(template.File.Root!, new Scope(template.File, null, null));
+        c.Add(c.Instance(template, c.Arguments(template, use), use, null));
         c.Link();
         return c.unit;
     }
@@ -456,9 +457,9 @@ internal sealed partial class Compiler
     /// <summary>Follows a value that is exactly "${param}" to the argument given for it, which may be a list or mapping.</summary>
     private static Src Deref(Src src)
     {
-        for (var i = 0; i < DeepestTemplateUse && src.Node is YamlScalarNode { Style: not YamlDotNet.Core.ScalarStyle.DoubleQuoted } s && s.Value is { } v; i++)
+        for (var i = 0; i < DeepestTemplateUse && src.Node is YamlScalarNode { Style: not YamlDotNet.Core.ScalarStyle.DoubleQuoted } s; i++)
         {
-            var m = WholeParameter().Match(v);
+            var m = WholeParameter().Match(SourceFile.Restore(s.Value));
             if (!m.Success || src.Scope.Arguments is null || !src.Scope.Arguments.TryGetValue(m.Groups[1].Value, out var arg))
             {
                 break;
@@ -480,7 +481,7 @@ internal sealed partial class Compiler
             return "";
         }
 
-        var text = s.Value ?? "";
+        var text = SourceFile.Restore(s.Value);
         if (src.Scope.Arguments is { } args && text.Contains("${", StringComparison.Ordinal))
         {
             text = AnyParameter().Replace(text, m =>
@@ -496,7 +497,7 @@ internal sealed partial class Compiler
             });
         }
 
-        return text.Replace(SourceFile.At, '@');
+        return text;
     }
 
     private static bool IsNull(YamlScalarNode s) => s.Style == YamlDotNet.Core.ScalarStyle.Plain && s.Value is null or "" or "~" or "null";

@@ -86,7 +86,7 @@ public sealed partial class ContentLibrary
             return;
         }
 
-        var used = Scalars(template.Object).SelectMany(s => ParameterUse().Matches(s.Value ?? "").Select(m => m.Groups[1].Value)).ToHashSet(StringComparer.Ordinal);
+        var used = Scalars(template.Object).SelectMany(s => ParameterUse().Matches(SourceFile.Restore(s.Value)).Select(m => m.Groups[1].Value)).ToHashSet(StringComparer.Ordinal);
         foreach (var name in template.Parameters.Keys.Where(p => !used.Contains(p)))
         {
             problems.Add(new(template.File.Display, template.ParametersLine, $"template '{template.Name}' never uses parameter '{name}'"));
@@ -94,7 +94,7 @@ public sealed partial class ContentLibrary
 
         foreach (var s in Scalars(template.Object))
         {
-            foreach (Match m in ParameterUse().Matches(s.Value ?? ""))
+            foreach (Match m in ParameterUse().Matches(SourceFile.Restore(s.Value)))
             {
                 var name = m.Groups[1].Value;
                 if (!template.Parameters.ContainsKey(name))

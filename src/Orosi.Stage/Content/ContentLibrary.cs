@@ -79,8 +79,9 @@ public sealed partial class ContentLibrary : IContent
         }
 
         var line = SourceFile.Line(file.Root);
-        if (file["scene"] is YamlScalarNode { Value: { Length: > 0 } name })
+        if (file["scene"] is YamlScalarNode { Value: { Length: > 0 } written })
         {
+            var name = SourceFile.Restore(written);
             if (scenes.TryGetValue(name, out var other))
             {
                 loadProblems.Add(new(file.Display, line, $"scene '{name}' is already in {other.File.Display}"));
@@ -88,14 +89,15 @@ public sealed partial class ContentLibrary : IContent
             }
 
             var external = file["find"] is YamlSequenceNode found
-                ? found.Children.OfType<YamlScalarNode>().Select(s => s.Value ?? "").ToHashSet(StringComparer.Ordinal)
+                ? found.Children.OfType<YamlScalarNode>().Select(s => SourceFile.Restore(s.Value)).ToHashSet(StringComparer.Ordinal)
                 : [];
             scenes[name] = new SceneSource(name, file, file["objects"], external);
             sceneNames.Add(name);
             Unknown(file, ["scene", "find", "objects"]);
         }
-        else if (file["template"] is YamlScalarNode { Value: { Length: > 0 } tname })
+        else if (file["template"] is YamlScalarNode { Value: { Length: > 0 } writtenTemplate })
         {
+            var tname = SourceFile.Restore(writtenTemplate);
             if (templates.TryGetValue(tname, out var other))
             {
                 loadProblems.Add(new(file.Display, line, $"template '{tname}' is already in {other.File.Display}"));
@@ -179,7 +181,7 @@ public sealed partial class ContentLibrary : IContent
 
         if (!compiledTemplates.TryGetValue(name, out var unit))
         {
-            unit = Compiler.Template(this, source, []);
+            unit = Compiler.Template(this, source);
             compiledTemplates[name] = unit;
         }
 

@@ -5,14 +5,17 @@ using YamlDotNet.RepresentationModel;
 namespace Orosi.Stage;
 
 /// <summary>A content file read and parsed once: a scene, a template, or something for others (clips).</summary>
-internal sealed class SourceFile
+internal sealed partial class SourceFile
 {
     /// <summary>
     /// YAML keeps '@' for itself and will not start a plain value with it, but references are written
-    /// "@Door". Every '@' is swapped for a private-use letter before parsing and back when text is read,
-    /// which keeps lines and columns as written and changes no value.
+    /// "@Door"; and "${param}" would open a mapping inside brackets. Each of these is swapped for a
+    /// private-use letter before parsing and back when text is read (<see cref="Restore"/>), which keeps
+    /// lines as written and changes no value.
     /// </summary>
-    public const char At = '\uE000';
+    private const char At = '\uE000';
+    private const char ParameterOpen = '\uE001';
+    private const char ParameterClose = '\uE002';
 
     private SourceFile(string path, string display)
     {
@@ -32,7 +35,7 @@ internal sealed class SourceFile
     public static SourceFile Read(string path, string display, List<ContentProblem> problems)
     {
         var file = new SourceFile(path, display);
-        var text = ReadText(path).Replace('@', At);
+        var text = Protect(ReadText(path));
         try
         {
             var stream = new YamlStream();
@@ -51,7 +54,7 @@ internal sealed class SourceFile
         }
         catch (YamlException e)
         {
-            var why = (e.InnerException?.Message ?? e.Message).Replace(At, '@');
+            var why = Restore(e.InnerException?.Message ?? e.Message);
             problems.Add(new(display, (int)Math.Max(1, e.Start.Line), $"YAML syntax: {why}"));
         }
         catch (InvalidOperationException)
@@ -62,6 +65,16 @@ internal sealed class SourceFile
 
         return file;
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\$\{([^}\n]*)\}")]
+    private static partial System.Text.RegularExpressions.Regex Parameter();
+
+    private static string Protect(string text) =>
+        Parameter().Replace(text.Replace('@', At), m => ParameterOpen + m.Groups[1].Value + ParameterClose);
+
+    /// <summary>A scalar's text as it was written.</summary>
+    public static string Restore(string? text) =>
+        text is null ? "" : text.Replace(At, '@').Replace(ParameterOpen.ToString(), "${", StringComparison.Ordinal).Replace(ParameterClose, '}');
 
     private static int LastGoodLine(string text)
     {
