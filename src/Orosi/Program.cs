@@ -2,9 +2,5 @@ namespace Orosi;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        Console.WriteLine("Orosi");
-        return 0;
-    }
+    private static int Main(string[] args) => Commands.CommandLine.Run(args, Console.Out, Console.Error);
 }
