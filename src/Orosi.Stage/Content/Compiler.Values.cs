@@ -191,13 +191,9 @@ internal sealed partial class Compiler
             return null;
         }
 
+        // A class or record with a constructor of its own takes its fields by parameter name; a struct may have none.
         var constructor = type.GetConstructor(Type.EmptyTypes)
             ?? type.GetConstructors().OrderByDescending(c => c.GetParameters().Length).FirstOrDefault();
-        if (constructor is null && type.IsValueType)
-        {
-            constructor = null;
-        }
-
         var parameters = constructor?.GetParameters() ?? [];
         var arguments = new Value?[parameters.Length];
         var members = new List<(Member, Value)>();
@@ -226,13 +222,13 @@ internal sealed partial class Compiler
             }
         }
 
-        if (constructor is null)
+        if (constructor is null && !type.IsValueType)
         {
             Problem(src, $"{type.Name} has no public constructor content can use");
             return null;
         }
 
-        return new Value.Record(constructor, arguments, members);
+        return new Value.Record(type, constructor, arguments, members);
     }
 
     /// <summary>An event argument or an untyped field: a reference, a switch, a whole number, a number, or text.</summary>
@@ -266,10 +262,12 @@ internal sealed partial class Compiler
         return new Value.Plain(text);
     }
 
+    private static readonly string[] DrawingExtensions = [".svg", ".png", ".webp"];
+
     private Value? Resource(Src src, Type type)
     {
         var text = Text(src);
-        if (text.Contains('#') || Path.HasExtension(text))
+        if (text.Contains('#') || DrawingExtensions.Contains(Path.GetExtension(text), StringComparer.OrdinalIgnoreCase))
         {
             if (library.FindArt(text, [src.Scope.File.Folder, home], out var why) is { } file)
             {

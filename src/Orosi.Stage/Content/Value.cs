@@ -43,12 +43,12 @@ internal abstract class Value
         }
     }
 
-    /// <summary>A nested serialisable record: constructor arguments by name, then members.</summary>
-    public sealed class Record(ConstructorInfo constructor, Value?[] arguments, List<(Member Member, Value Value)> members) : Value
+    /// <summary>A nested serialisable record or struct: constructor arguments by name, then members.</summary>
+    public sealed class Record(Type type, ConstructorInfo? constructor, Value?[] arguments, List<(Member Member, Value Value)> members) : Value
     {
         public override object? Make(Build build)
         {
-            var ps = constructor.GetParameters();
+            var ps = constructor?.GetParameters() ?? [];
             var args = new object?[ps.Length];
             for (var i = 0; i < ps.Length; i++)
             {
@@ -57,7 +57,7 @@ internal abstract class Value
                     : ps[i].ParameterType.IsValueType ? Activator.CreateInstance(ps[i].ParameterType) : null;
             }
 
-            var made = constructor.Invoke(args);
+            var made = constructor is null ? Activator.CreateInstance(type)! : constructor.Invoke(args);
             foreach (var (member, value) in members)
             {
                 member.Set(made, value.Make(build));

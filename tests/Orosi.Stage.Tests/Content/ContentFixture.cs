@@ -77,6 +77,14 @@ public sealed record Step(int Number, string Hint = "none")
     public bool Done { get; init; }
 }
 
+/// <summary>A plain struct of fields, as game data writes ranges and the like.</summary>
+[Serializable]
+public struct Span
+{
+    public float From;
+    public float To;
+}
+
 /// <summary>A behaviour with a field of every kind content can set.</summary>
 public sealed class Gadget : Behaviour
 {
@@ -101,6 +109,8 @@ public sealed class Gadget : Behaviour
     public Step? First { get; set; }
 
     public List<Step> Steps { get; set; } = [];
+
+    public Span Range { get; set; }
 
     public SceneObject? Other { get; set; }
 
