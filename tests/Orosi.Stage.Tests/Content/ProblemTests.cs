@@ -54,6 +54,40 @@ public sealed class ProblemTests
         Assert.Contains(message, found.Message);
     }
 
+    public static TheoryData<string, string, int, string> BadFiles => new()
+    {
+        { "scenes/room/second.yaml", "scene: HALL\nobjects: []\n", 1, "scene 'HALL' is already in content/scenes/room/room.yaml" },
+        { "scenes/room/notes.yaml", "title: Hall\n", 1, "a scene file starts with 'scene: Name', a template with 'template: name'" },
+        { "scenes/room/other.yaml", "scene: Other\nobjcts: []\n", 2, "unknown key 'objcts', did you mean 'objects'" },
+        { "scenes/room/other.yaml", "scene: Other\nobjects: {name: Door}\n", 2, "'objects:' is a list of objects" },
+        { "templates/sign.yaml", "template: sign\nparms: {text: hi}\nobject: {}\n", 2, "unknown key 'parms', did you mean 'params'" },
+        { "templates/sign.yaml", "template: sign\nobject:\n  Label: {Text: '${txt}'}\n", 3, "template 'sign' has no parameter 'txt'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_slip_in_a_file_header_is_reported(string path, string text, int line, string message)
+    {
+        using var folder = new ContentFolder(("scenes/room/room.yaml", "scene: Hall\nobjects: []\n"), (path, text));
+
+        var found = Assert.Single(folder.Library().Check());
+
+        Assert.Equal((Path.Combine("content", path), line), (found.File, found.Line));
+        Assert.Contains(message, found.Message);
+    }
+
+    [Fact]
+    public void A_text_saved_in_another_encoding_is_reported()
+    {
+        using var folder = new ContentFolder(("texts/hints/13.txt", "ok"));
+        File.WriteAllBytes(Path.Combine(folder.Root, "texts", "hints", "14.txt"), [0xC7, 0xE1, 0x20, 0xCF]);
+
+        var found = Assert.Single(folder.Library().Check());
+
+        Assert.Equal(Path.Combine("content", "texts", "hints", "14.txt"), found.File);
+        Assert.Contains("'HintTexts/Hint14' is not UTF-8 text", found.Message);
+    }
+
     [Fact]
     public void Template_slips_are_reported_in_the_template()
     {
