@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using System.Reflection;
 using System.Text.RegularExpressions;
 using YamlDotNet.RepresentationModel;
 
@@ -151,7 +149,7 @@ internal sealed partial class Compiler
     {
         if (template.Object is null)
         {
-            Problem(new Src(template.File.Root!, use.Scope), $"template '{template.Name}' has no 'object:'");
+            Problem(new Src(template.File.Root!, new Scope(template.File, null, null)), $"template '{template.Name}' has no 'object:'");
             return null;
         }
 
@@ -163,24 +161,26 @@ internal sealed partial class Compiler
 
         templateDepth++;
         var body = new Src(template.Object, new Scope(template.File, template, arguments));
-        var obj = new AuthoredObject(body.File, body.Line, parent, null) { Template = template.Name, Name = template.Name };
-        obj.InstanceRoot = obj;
+        AuthoredObject? obj;
         if (Child(template.Object, "use") is not null)
         {
-            // A template built on another: compile the inner one, then lay this body over it.
-            var inner = Compile(body, parent, null);
-            templateDepth--;
-            if (inner is not null)
-            {
-                inner.Template = template.Name;
-                inner.InstanceRoot = inner;
-            }
-
-            return inner;
+            // A template built on another: the inner one first, then this body laid over it.
+            obj = Compile(body, parent, null);
+        }
+        else
+        {
+            obj = new AuthoredObject(body.File, body.Line, parent, null) { Name = template.Name, Template = template.Name };
+            obj.InstanceRoot = obj;
+            Apply(obj, body);
         }
 
-        Apply(obj, body);
         templateDepth--;
+        if (obj is not null)
+        {
+            obj.Template = template.Name;
+            obj.InstanceRoot = obj;
+        }
+
         return obj;
     }
 

@@ -159,6 +159,8 @@ public sealed class LoadingTests
               children:
                 - name: Title
                   Label: {Text: "${title}"}
+                - name: Pointer
+                  Gadget: {Other: @Title}
             """),
         ("scenes/room/room.yaml", """
             scene: Room
@@ -188,6 +190,7 @@ public sealed class LoadingTests
         Assert.Equal(new Vector3(3, 0, 0), second.LocalPosition);
         Assert.Same(first.FindChild("Title"), a.Other);
         Assert.Same(second.FindChild("Title"), b.Other);
+        Assert.Same(second.FindChild("Title"), second.FindChild("Pointer")!.Get<Gadget>()!.Other);
         Assert.Equal("Pause", first.FindChild("Title")!.Get<Label>()!.Text);
     }
 
