@@ -332,6 +332,7 @@ internal sealed partial class Compiler
         }
 
         Src callSrc;
+        Src? argumentSrc = null;
         Value? argument = null;
         if (src.Node is YamlMappingNode map)
         {
@@ -353,7 +354,8 @@ internal sealed partial class Compiler
             callSrc = new Src(call, src.Scope);
             if (Child(map, "arg") is { } arg)
             {
-                argument = Guess(new Src(arg, src.Scope), owner);
+                argumentSrc = new Src(arg, src.Scope);
+                argument = Guess(argumentSrc.Value, owner);
             }
         }
         else
@@ -373,16 +375,20 @@ internal sealed partial class Compiler
         {
             Method = text[(dot + 1)..],
             ArgumentType = argumentType,
+            ArgumentSource = argumentSrc,
+            Argument = argument,
         };
         references.Add(r);
-        return new Value.Call(r, argument);
+        return new Value.Call(r);
     }
 
     /// <summary>Settles every reference once all objects of the unit are known.</summary>
     private void Link()
     {
-        foreach (var r in references)
+        // Reading a call's argument again may add references; they are settled in the same pass.
+        for (var i = 0; i < references.Count; i++)
         {
+            var r = references[i];
             if (r.Text.Length == 0)
             {
                 r.Object = r.From;
@@ -476,9 +482,16 @@ internal sealed partial class Compiler
         r.Object = null;
     }
 
+    /// <summary>Checks a call's argument against the method it goes to, and converts it to the parameter's type.</summary>
     private void CheckArgument(Reference r, MemberInfo member)
     {
-        var takes = member is MethodInfo m ? m.GetParameters().Length : 1;
+        var parameter = member is MethodInfo method ? method.GetParameters().FirstOrDefault()?.ParameterType : ((PropertyInfo)member).PropertyType;
+        if (parameter is not null && parameter != typeof(object) && r.ArgumentSource is { } written)
+        {
+            r.Argument = Convert(written, parameter, r.From, null);
+        }
+
+        var takes = parameter is null ? 0 : 1;
         if (takes == 0 && r.ArgumentType is not null)
         {
             unit.Problems.Add(new(r.File, r.Line, $"'{r.Method}' takes no argument"));

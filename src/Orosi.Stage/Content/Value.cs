@@ -76,14 +76,10 @@ internal abstract class Value
     }
 
     /// <summary>A call made on an event.</summary>
-    public sealed class Call(Reference target, Value? argument) : Value
+    public sealed class Call(Reference target) : Value
     {
-        public Reference Target { get; } = target;
-
-        public Value? Argument { get; } = argument;
-
         public override object? Make(Build build) =>
-            new Binding { Target = build.Resolve(Target), Method = Target.Method!, Argument = Argument?.Make(build) };
+            new Binding { Target = build.Resolve(target), Method = target.Method!, Argument = target.Argument?.Make(build) };
     }
 
     /// <summary>A picture from a drawing file, whole or one named group ("hall.svg#door"), by its resolved path.</summary>
@@ -119,8 +115,13 @@ internal sealed class Reference(string text, AuthoredObject from, Type wanted, s
     /// <summary>The method or property a call names; null for a plain reference.</summary>
     public string? Method { get; init; }
 
-    /// <summary>The type of a call's argument, when it has one.</summary>
+    /// <summary>The type of a call's argument as first read, which picks among methods of one name.</summary>
     public Type? ArgumentType { get; init; }
+
+    /// <summary>A call's argument as written, read again once the method it goes to is known.</summary>
+    public Src? ArgumentSource { get; init; }
+
+    public Value? Argument { get; set; }
 
     public AuthoredObject? Object { get; set; }
 

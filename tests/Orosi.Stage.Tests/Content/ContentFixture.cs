@@ -136,5 +136,5 @@ public sealed class Gadget : Behaviour
 
     public void Say(string text) => Calls.Add("say " + text);
 
-    public void OpenUp() => Open = true;
+    public void Feel(Mood mood) => Calls.Add("feel " + mood);
 }

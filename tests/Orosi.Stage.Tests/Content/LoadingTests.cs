@@ -89,7 +89,7 @@ public sealed class LoadingTests
               - name: Cup
                 Gadget: {Other: @Inventory, Art: @Box.Picture}
                 on:
-                  click: [Box.Ping, {call: Box.Say, arg: hello}, {call: Shelf.SetActive, arg: true}]
+                  click: [Box.Ping, {call: Box.Say, arg: hello}, {call: Box.Feel, arg: angry}, {call: Shelf.SetActive, arg: true}]
         """;
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class LoadingTests
 
         Find(stage, "Cup").Get<PointerBindings>()!.OnClick(new PointerEvent());
 
-        Assert.Equal(["ping", "say hello"], Find(stage, "Box").Get<Gadget>()!.Calls);
+        Assert.Equal(["ping", "say hello", "feel Angry"], Find(stage, "Box").Get<Gadget>()!.Calls);
         Assert.True(Find(stage, "Shelf").ActiveSelf);
         Assert.Empty(stage.Faults);
     }
