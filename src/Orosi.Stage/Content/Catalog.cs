@@ -61,23 +61,21 @@ internal sealed class Member
     });
 }
 
-/// <summary>The behaviour classes content may name, found once by reflection in the given assemblies.</summary>
+/// <summary>The behaviour classes content may name, found by reflection once per assembly.</summary>
 internal sealed class BehaviourCatalog
 {
+    private static readonly ConcurrentDictionary<Assembly, Type[]> ByAssembly = new();
     private readonly Dictionary<string, Type> byName = new(StringComparer.Ordinal);
 
     public BehaviourCatalog(IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies.Distinct())
         {
-            foreach (var t in assembly.GetTypes())
+            foreach (var t in ByAssembly.GetOrAdd(assembly, Behaviours))
             {
-                if (t.IsSubclassOf(typeof(Behaviour)) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) is not null)
-                {
-                    // The short name is what authors write; the full name settles a clash.
-                    byName.TryAdd(t.Name, t);
-                    byName[t.FullName!] = t;
-                }
+                // The short name is what authors write; the full name settles a clash.
+                byName.TryAdd(t.Name, t);
+                byName[t.FullName!] = t;
             }
         }
     }
@@ -85,4 +83,9 @@ internal sealed class BehaviourCatalog
     public IEnumerable<string> Names => byName.Keys.Where(n => !n.Contains('.'));
 
     public Type? Find(string name) => byName.GetValueOrDefault(name);
+
+    private static Type[] Behaviours(Assembly assembly) =>
+        assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(Behaviour)) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) is not null)
+            .ToArray();
 }

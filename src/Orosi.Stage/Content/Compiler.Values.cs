@@ -71,7 +71,9 @@ internal sealed partial class Compiler
             }
             catch (FormatException)
             {
-                return Wrong(src, text, "a colour like #rrggbb or #rrggbbaa");
+                return text.Length == 0
+                    ? Wrong(src, text, "a colour: write it in quotes, \"#rrggbb\", since a bare # starts a comment")
+                    : Wrong(src, text, "a colour like #rrggbb or #rrggbbaa");
             }
         }
 
