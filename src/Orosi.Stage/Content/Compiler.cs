@@ -134,6 +134,9 @@ internal sealed partial class Compiler
             {
                 return null;
             }
+
+            // Rules speak of a used template where it is used.
+            (obj.File, obj.Line) = (src.File, src.Line);
         }
         else
         {

@@ -37,6 +37,7 @@ public sealed class ProblemTests
         { "  - use: door\n    with: {to: Hall, too: x}", 5, "template 'door' has no parameter 'too', did you mean 'to'" },
         { "  - use: door\n    with: {to: Hal}", 5, "unknown scene 'Hal', did you mean 'Hall'" },
         { "  - name: Door", 4, "another object beside this one is already called 'Door'" },
+        { "  - use: door\n    with: {to: Hall}\n  - use: door\n    with: {to: Hall}", 6, "another object beside this one is already called 'Exit'" },
         { "    Gadget: {Title: [unclosed", 4, "YAML syntax" },
     };
 
