@@ -243,7 +243,14 @@ internal sealed partial class Compiler
             var value = new Src(v, src.Scope);
             switch (key)
             {
-                case "use" or "with":
+                case "use":
+                    break;
+                case "with":
+                    if (Child(map, "use") is null)
+                    {
+                        Problem(keySrc, "'with:' gives a template its parameters, but this object has no 'use:'");
+                    }
+
                     break;
                 case "name":
                     obj.Name = Text(value);
@@ -282,7 +289,7 @@ internal sealed partial class Compiler
                     }
                     else
                     {
-                        Problem(keySrc, $"unknown key '{key}' on an object{Spelling.Suggest(key, ObjectKeys)} (behaviours are written by class name, e.g. Picture:)");
+                        Problem(keySrc, $"unknown key '{key}' on an object{Spelling.Suggest(key, ObjectKeys.Concat(library.Behaviours.Names))}");
                     }
 
                     break;
