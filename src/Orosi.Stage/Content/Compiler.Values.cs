@@ -450,9 +450,27 @@ internal sealed partial class Compiler
             return false;
         }
 
-        var names = unit.All.Select(a => a.Name).Distinct();
-        unit.Problems.Add(new(r.File, r.Line, $"unknown reference '@{r.Text}'{Spelling.Suggest(r.Text, names)}"));
+        unit.Problems.Add(new(r.File, r.Line, $"unknown reference '@{r.Text}'{NearestPath(r.Text, r.From)}"));
         return false;
+    }
+
+    /// <summary>The suggestion for a name or path that finds nothing: among the children of the part of the path that does.</summary>
+    private string NearestPath(string path, AuthoredObject from)
+    {
+        var slash = path.LastIndexOf('/');
+        if (slash < 0)
+        {
+            return Spelling.Suggest(path, unit.All.Select(a => a.Name).Distinct());
+        }
+
+        var head = path[..slash];
+        if (Find(head, from) is not { } parent)
+        {
+            return NearestPath(head, from) is { Length: > 0 } nearer ? $"{nearer}/…" : "";
+        }
+
+        var hint = Spelling.Suggest(path[(slash + 1)..], parent.ChildList.Select(c => c.Name));
+        return hint.Length == 0 ? "" : hint.Replace("mean '", $"mean '{head}/", StringComparison.Ordinal);
     }
 
     private void LinkCall(Reference r)
@@ -476,7 +494,7 @@ internal sealed partial class Compiler
         }
 
         var types = candidates.Select(c => c.Type).Append(typeof(SceneObject));
-        var methods = types.SelectMany(t => t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(m => m.GetParameters().Length <= 1 && !m.IsSpecialName).Select(m => m.Name)
+        var methods = types.SelectMany(t => t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(m => m.GetParameters().Length <= 1 && !m.IsSpecialName && !m.Name.Contains('<')).Select(m => m.Name)
             .Concat(t.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(p => p.CanWrite).Select(p => p.Name))).Distinct();
         var place = r.Text.Length == 0 ? "this object" : $"'{r.Text}'";
         unit.Problems.Add(new(r.File, r.Line, $"no method '{r.Method}' on {place} ({Has(o)}){Spelling.Suggest(r.Method!, methods)}"));

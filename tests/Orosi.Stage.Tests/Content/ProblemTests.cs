@@ -17,6 +17,7 @@ public sealed class ProblemTests
         { "    Gadget: {Offset: [1]}", 4, "expected 2 numbers" },
         { "    Gadget: {First: {Numbr: 2}}", 4, "Step has no field 'Numbr', did you mean 'Number'" },
         { "    Gadget: {Other: @Dor}", 4, "unknown reference '@Dor', did you mean 'Door'" },
+        { "    Gadget: {Other: @Door/Knb}\n    children: [{name: Knob}]", 4, "unknown reference '@Door/Knb', did you mean 'Door/Knob'" },
         { "    Gadget: {Other: Door}", 4, "'Door' should be a reference to an object, like @Door" },
         { "    Gadget: {Art: @Lamp}", 4, "'Lamp' has no Picture; it has Label" },
         { "    Gadget: {Art: @Lamp.Gadget}", 4, "'Lamp' has no Gadget; it has Label" },
