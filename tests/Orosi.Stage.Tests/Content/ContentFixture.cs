@@ -126,6 +126,13 @@ public sealed class Gadget : Behaviour
 
     public int Plain;
 
+    /// <summary>Refuses what no room could mean, as some setters do.</summary>
+    public int Floor
+    {
+        get => field;
+        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "a floor is 0 or above");
+    }
+
     public int CountAtCreated { get; private set; } = -1;
 
     public List<string> Calls { get; } = [];

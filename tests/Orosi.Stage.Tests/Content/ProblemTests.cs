@@ -10,6 +10,7 @@ public sealed class ProblemTests
         { "    Gadget: {Zzzzzz: 3}", 4, "Gadget has no field 'Zzzzzz'; it has Art, Count," },
         { "    Gadget: {Count: many}", 4, "'many' is not a number" },
         { "    Gadget: {Count: 1.5}", 4, "'1.5' is not a whole number" },
+        { "    Gadget:\n      Floor: -1", 5, "Gadget.Floor refuses this value: a floor is 0 or above" },
         { "    Gadget: {Open: maybe}", 4, "'maybe' is not true or false" },
         { "    Gadget: {Mood: angy}", 4, "did you mean 'Angry'" },
         { "    Gadget: {Tint: '#12345'}", 4, "'#12345' is not a colour like #rrggbb" },
@@ -113,16 +114,18 @@ public sealed class ProblemTests
             problems);
     }
 
-    [Fact]
-    public void A_scene_with_problems_fails_to_load_and_the_stage_says_why()
+    [Theory]
+    [InlineData("    Pictre: {}", "room.yaml:4: unknown class 'Pictre'")]
+    [InlineData("    Gadget: {Floor: -1}", "room.yaml:4: Gadget.Floor refuses this value")]
+    public void A_scene_with_problems_fails_to_load_whole_and_the_stage_says_why(string snippet, string fault)
     {
-        using var folder = new ContentFolder(("scenes/room/room.yaml", "scene: Hall\nobjects:\n  - name: Door\n    Pictre: {}\n"));
+        using var folder = new ContentFolder(("scenes/room/room.yaml", $"scene: Hall\nobjects:\n  - name: Door\n{snippet}\n  - name: Lamp\n"));
         var stage = new Stage(new StageOptions { Content = folder.Library() });
 
         stage.LoadSceneNow("Hall");
 
         Assert.Empty(stage.Roots);
-        Assert.Contains(stage.Faults, f => f.Contains("room.yaml:4: unknown class 'Pictre'"));
+        Assert.Contains(stage.Faults, f => f.Contains(fault));
     }
 
     private sealed class EveryDoorNeedsATitle : IContentRule
