@@ -132,7 +132,7 @@ public sealed class ProblemTests
     {
         public void Check(ContentReview review)
         {
-            foreach (var o in review.AllObjects.Where(o => o.Component(typeof(Gadget)) is { } g && g.Field("Title") is null))
+            foreach (var o in review.AllObjects.Where(o => o.Component<Gadget>() is { } g && g.Field("Title") is null))
             {
                 review.Report(o.File, o.Line, $"'{o.Name}' has no title");
             }
