@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace Orosi.Stage;
+
+/// <summary>
+/// Looks at the world and draws the objects of its layers, in tree order, after cameras of lower depth.
+/// Orthographic by default (10 units high); a perspective camera lets flat panels at different depths
+/// move past each other. Filters on the camera's object run over what it draws.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    /// <summary>Cameras draw from the lowest depth up.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>The layers this camera draws; objects name theirs (default "Default").</summary>
+    public List<string> Layers { get; set; } = ["Default"];
+
+    public bool Perspective { get; set; }
+
+    /// <summary>Vertical field of view of a perspective camera, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>Half the view's height in world units, for an orthographic camera.</summary>
+    public float Size { get; set; } = Screen.HalfHeight;
+
+    /// <summary>The part of the screen drawn into, 0..1 from the lower left.</summary>
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>The colour the camera clears to, or clear to draw over cameras below.</summary>
+    public Color Background { get; set; } = Color.Clear;
+
+    public bool Draws(SceneObject o) => Layers.Contains("*") || Layers.Contains(o.EffectiveLayer);
+
+    private float PixelsPerUnitAtPlane => Screen.Height * Viewport.Height / (2f * Size);
+
+    private float Focal => Screen.Height * Viewport.Height / 2f / MathF.Tan(FieldOfView * MathF.PI / 360f);
+
+    private Vector2 ViewCentre => new(Screen.Width * (Viewport.X + (Viewport.Width / 2f)), Screen.Height * (Viewport.Y + (Viewport.Height / 2f)));
+
+    /// <summary>How much a world length at this depth is scaled on screen, in pixels a unit.</summary>
+    public float ScaleAt(float worldZ)
+    {
+        if (!Perspective)
+        {
+            return PixelsPerUnitAtPlane;
+        }
+
+        var d = worldZ - Owner.Position.Z;
+        return d <= 1e-4f ? 0f : Focal / d;
+    }
+
+    /// <summary>A world point to the logical screen (pixels, y up).</summary>
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        var c = Owner.Position;
+        var s = ScaleAt(world.Z);
+        return ViewCentre + (new Vector2(world.X - c.X, world.Y - c.Y) * s);
+    }
+
+    /// <summary>A screen point to the world, on the plane at depth <paramref name="worldZ"/>.</summary>
+    public Vector3 ScreenToWorld(Vector2 screen, float worldZ = 0f)
+    {
+        var c = Owner.Position;
+        var s = ScaleAt(worldZ);
+        if (s == 0f)
+        {
+            return new Vector3(float.NaN, float.NaN, worldZ);
+        }
+
+        var w = ((screen - ViewCentre) / s) + new Vector2(c.X, c.Y);
+        return new Vector3(w, worldZ);
+    }
+
+    /// <summary>A viewport point (0..1 from the lower left) to the world.</summary>
+    public Vector3 ViewportToWorld(Vector2 viewport, float worldZ = 0f) =>
+        ScreenToWorld(new Vector2((Viewport.X + (viewport.X * Viewport.Width)) * Screen.Width, (Viewport.Y + (viewport.Y * Viewport.Height)) * Screen.Height), worldZ);
+
+    /// <summary>Whether a screen point falls in this camera's viewport.</summary>
+    public bool Covers(Vector2 screen) =>
+        new Rect(Viewport.X * Screen.Width, Viewport.Y * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height).Contains(screen);
+
+    /// <summary>The live cameras in drawing order, or one standing camera at the origin if a scene has none.</summary>
+    public static IReadOnlyList<Camera> InOrder(Stage stage)
+    {
+        var found = stage.FindAll<Camera>().Where(c => c.Enabled).ToList();
+        if (found.Count == 0)
+        {
+            return [stage.System<StandingCamera>().Get(stage)];
+        }
+
+        return found.OrderBy(c => c.Depth).ToList();
+    }
+
+    /// <summary>The camera named "Main Camera", else the first live one.</summary>
+    public static Camera Main(Stage stage) =>
+        stage.Find("Main Camera")?.Get<Camera>() ?? InOrder(stage)[0];
+}
+
+/// <summary>The camera used when a scene has none: at the origin, drawing every layer.</summary>
+internal sealed class StandingCamera : IStageSystem
+{
+    private Camera? camera;
+
+    public Camera Get(Stage stage)
+    {
+        if (camera.Exists())
+        {
+            return camera;
+        }
+
+        var o = stage.Construct("(standing camera)", null);
+        o.SetActive(false);
+        stage.RemoveRoot(o);
+        camera = new Camera { Layers = [] };
+        o.AttachRaw(camera);
+        camera.Layers = ["*"];
+        return camera;
+    }
+}

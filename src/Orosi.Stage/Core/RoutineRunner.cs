@@ -1,0 +1,217 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Orosi.Stage;
+
+/// <summary>Advances every routine once a step and fires delayed calls when they fall due.</summary>
+internal sealed class RoutineRunner(Stage stage)
+{
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    private readonly List<Routine> running = [];
+    private readonly Dictionary<Behaviour, List<Routine>> byOwner = new(ReferenceEqualityComparer.Instance);
+    private readonly List<DelayedCall> delayed = [];
+
+    public Routine Start(Behaviour owner, IEnumerator body)
+    {
+        if (owner.IsDestroyed || !owner.Owner.Active || owner.Owner.IsDying || stage.IsUnloading)
+        {
+            return Routine.Finished;
+        }
+
+        var r = new Routine(owner, body);
+        running.Add(r);
+        if (!byOwner.TryGetValue(owner, out var list))
+        {
+            byOwner[owner] = list = [];
+        }
+
+        list.Add(r);
+        r.Advance(stage);
+        return r;
+    }
+
+    public Routine Start(Behaviour owner, string method)
+    {
+        var m = Find(owner.GetType(), method);
+        if (m is null || !typeof(IEnumerator).IsAssignableFrom(m.ReturnType))
+        {
+            stage.Report(owner, $"starting routine '{method}'", new MissingMethodException(owner.GetType().Name, method));
+            return Routine.Finished;
+        }
+
+        IEnumerator? body = null;
+        stage.Guard(owner, $"routine '{method}'", () => body = (IEnumerator?)m.Invoke(owner, null));
+        return body is null ? Routine.Finished : Start(owner, body);
+    }
+
+    public void Stop(Routine? r) => r?.Stop();
+
+    public void StopAll(Behaviour owner)
+    {
+        if (byOwner.Remove(owner, out var list))
+        {
+            foreach (var r in list)
+            {
+                r.Stop();
+            }
+        }
+    }
+
+    public void Advance()
+    {
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var r = running[i];
+            if (r.IsDone)
+            {
+                continue;
+            }
+
+            var owner = r.Owner!;
+            if (owner.IsDestroyed || !owner.Owner.Active)
+            {
+                r.Stop();
+                continue;
+            }
+
+            r.Advance(stage);
+        }
+
+        FireDelayed();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        if (running.Count == 0)
+        {
+            return;
+        }
+
+        var any = false;
+        foreach (var r in running)
+        {
+            if (r.IsDone)
+            {
+                any = true;
+                break;
+            }
+        }
+
+        if (!any)
+        {
+            return;
+        }
+
+        running.RemoveAll(r => r.IsDone);
+        foreach (var (owner, list) in byOwner.ToArray())
+        {
+            list.RemoveAll(r => r.IsDone);
+            if (list.Count == 0)
+            {
+                byOwner.Remove(owner);
+            }
+        }
+    }
+
+    public void Invoke(Behaviour owner, string method, float delay, float repeat)
+    {
+        if (owner.IsDestroyed)
+        {
+            return;
+        }
+
+        var call = new DelayedCall(owner, method, stage.Time.Now + Math.Max(delay, 0f), repeat);
+        delayed.Add(call);
+        (owner.Delayed ??= []).Add(call);
+    }
+
+    public void Cancel(Behaviour owner, string? method)
+    {
+        if (owner.Delayed is null)
+        {
+            return;
+        }
+
+        foreach (var c in owner.Delayed)
+        {
+            if (method is null || c.Method == method)
+            {
+                c.Cancelled = true;
+            }
+        }
+
+        owner.Delayed.RemoveAll(c => c.Cancelled);
+    }
+
+    public bool IsInvoking(Behaviour owner, string? method) =>
+        owner.Delayed?.Exists(c => !c.Cancelled && (method is null || c.Method == method)) == true;
+
+    private void FireDelayed()
+    {
+        if (delayed.Count == 0)
+        {
+            return;
+        }
+
+        var now = stage.Time.Now + 1e-6;
+        var due = delayed.Where(c => !c.Cancelled && c.Due <= now).OrderBy(c => c.Due).ToList();
+        foreach (var call in due)
+        {
+            if (call.Cancelled || call.Owner.IsDestroyed)
+            {
+                call.Cancelled = true;
+                continue;
+            }
+
+            if (call.Repeat > 0f)
+            {
+                call.Due += call.Repeat;
+            }
+            else
+            {
+                call.Cancelled = true;
+                call.Owner.Delayed?.Remove(call);
+            }
+
+            CallByName(call.Owner, call.Method);
+        }
+
+        delayed.RemoveAll(c => c.Cancelled);
+    }
+
+    /// <summary>Calls a method of a behaviour by name, with no arguments; a routine it returns is started.</summary>
+    public void CallByName(Behaviour owner, string method)
+    {
+        var m = Find(owner.GetType(), method);
+        if (m is null)
+        {
+            stage.Report(owner, $"calling '{method}'", new MissingMethodException(owner.GetType().Name, method));
+            return;
+        }
+
+        object? result = null;
+        stage.Guard(owner, $"'{method}'", () => result = m.Invoke(owner, null));
+        if (result is IEnumerator body)
+        {
+            Start(owner, body);
+        }
+    }
+
+    internal static MethodInfo? Find(Type type, string name) =>
+        Methods.GetOrAdd((type, name), static key =>
+        {
+            for (var t = key.Item1; t is not null; t = t.BaseType)
+            {
+                var m = t.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, null, Type.EmptyTypes, null);
+                if (m is not null)
+                {
+                    return m;
+                }
+            }
+
+            return null;
+        });
+}

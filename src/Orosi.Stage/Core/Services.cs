@@ -1,0 +1,123 @@
+namespace Orosi.Stage;
+
+/// <summary>Where a stage gets its scenes, templates, pictures, sounds and texts. A missing resource gives none, not an error.</summary>
+public interface IContent
+{
+    /// <summary>The authored spelling of a scene name, matched ignoring case; null when there is no such scene.</summary>
+    string? ResolveScene(string name);
+
+    /// <summary>Builds a scene's objects (with hooks held back) and returns its roots.</summary>
+    IReadOnlyList<SceneObject> BuildScene(Stage stage, string authoredName);
+
+    /// <summary>Builds a template's object (with hooks held back) under a parent or at the roots; null if there is none.</summary>
+    SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent);
+
+    /// <summary>A picture by resource path, e.g. "Items/brass key".</summary>
+    Sprite? Sprite(string path);
+
+    /// <summary>A sound or music clip by resource path, e.g. "Musics/3".</summary>
+    AudioClip? Clip(string path);
+
+    /// <summary>A text asset by resource path, e.g. "HintTexts/Hint13".</summary>
+    string? Text(string path);
+
+    /// <summary>Every scene name, as authored.</summary>
+    IReadOnlyList<string> SceneNames { get; }
+}
+
+/// <summary>Content with nothing in it.</summary>
+public sealed class EmptyContent : IContent
+{
+    public static EmptyContent Instance { get; } = new();
+
+    public IReadOnlyList<string> SceneNames => [];
+
+    public string? ResolveScene(string name) => null;
+
+    public IReadOnlyList<SceneObject> BuildScene(Stage stage, string authoredName) => [];
+
+    public SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent) => null;
+
+    public Sprite? Sprite(string path) => null;
+
+    public AudioClip? Clip(string path) => null;
+
+    public string? Text(string path) => null;
+}
+
+/// <summary>
+/// The key-value store of integers, floats and texts that holds every profile's progress.
+/// A key never written reads 0, 0.0 or "". Keys are exact: case, blanks and Persian letters count.
+/// </summary>
+public interface IPreferences
+{
+    int GetInt(string key, int fallback = 0);
+
+    float GetFloat(string key, float fallback = 0f);
+
+    string GetString(string key, string fallback = "");
+
+    void SetInt(string key, int value);
+
+    void SetFloat(string key, float value);
+
+    void SetString(string key, string value);
+
+    bool HasKey(string key);
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    IEnumerable<string> Keys { get; }
+
+    /// <summary>Called by the stage at the end of every step: a step's writes are saved together.</summary>
+    void EndStep();
+}
+
+/// <summary>A store kept in memory only, for tests and previews.</summary>
+public sealed class MemoryPreferences : IPreferences
+{
+    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var v) && v is int i ? i : fallback;
+
+    public float GetFloat(string key, float fallback = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : fallback;
+
+    public string GetString(string key, string fallback = "") => values.TryGetValue(key, out var v) && v is string s ? s : fallback;
+
+    public void SetInt(string key, int value) => values[key] = value;
+
+    public void SetFloat(string key, float value) => values[key] = value;
+
+    public void SetString(string key, string value) => values[key] = value;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key) => values.Remove(key);
+
+    public void DeleteAll() => values.Clear();
+
+    public void EndStep()
+    {
+    }
+}
+
+/// <summary>The sound device as the stage drives it: voices played, changed and stopped by command.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts a clip and returns its voice number.</summary>
+    int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds);
+
+    void SetVolume(int voice, float volume);
+
+    void SetPan(int voice, float pan);
+
+    void Pause(int voice);
+
+    void Resume(int voice);
+
+    void Stop(int voice);
+}

@@ -1,0 +1,305 @@
+using System.Numerics;
+
+namespace Orosi.Stage;
+
+/// <summary>
+/// The pointer and keys as the game sees them, fed one step of input events at a time. Pointer events go to
+/// the topmost object that takes the pointer; a release goes to the object that took the press; a release
+/// over another object is a drop there. Hover is tested again every step, so a blocker coming up makes an exit.
+/// </summary>
+public sealed class InputState
+{
+    private readonly Stage stage;
+    private readonly HashSet<PointerButton> down = [];
+    private readonly HashSet<PointerButton> wentDown = [];
+    private readonly HashSet<PointerButton> wentUp = [];
+    private readonly HashSet<Key> keysDown = [];
+    private readonly HashSet<Key> keysWentDown = [];
+    private readonly HashSet<Key> keysWentUp = [];
+    private readonly List<SceneObject> hoverChain = [];
+    private readonly PointerEvent pointerEvent = new();
+    private SceneObject? pressed;
+
+    internal InputState(Stage stage) => this.stage = stage;
+
+    /// <summary>Where the pointer is, on the logical screen (pixels, y up).</summary>
+    public Vector2 PointerPosition { get; private set; } = new(Screen.Width / 2f, Screen.Height / 2f);
+
+    /// <summary>The pointer in the world, through the main camera, at depth 0.</summary>
+    public Vector2 PointerWorld
+    {
+        get
+        {
+            var w = Camera.Main(stage).ScreenToWorld(PointerPosition);
+            return new Vector2(w.X, w.Y);
+        }
+    }
+
+    /// <summary>The object under the pointer that takes it, if any.</summary>
+    public SceneObject? Hovered => hoverChain.Count > 0 ? hoverChain[0] : null;
+
+    /// <summary>The object that took the current press, until its release.</summary>
+    public SceneObject? Pressed => pressed.Exists() ? pressed : null;
+
+    /// <summary>Text typed this step, as the player's layout gives it.</summary>
+    public string Typed { get; private set; } = "";
+
+    /// <summary>Text typed this step, as the same keys give it on a US layout.</summary>
+    public string TypedLatin { get; private set; } = "";
+
+    /// <summary>Whether the game has asked to hide the pointer. The desktop window keeps it shown regardless.</summary>
+    public bool PointerHideRequested { get; set; }
+
+    public bool IsDown(PointerButton button = PointerButton.Primary) => down.Contains(button);
+
+    public bool WentDown(PointerButton button = PointerButton.Primary) => wentDown.Contains(button);
+
+    public bool WentUp(PointerButton button = PointerButton.Primary) => wentUp.Contains(button);
+
+    public bool KeyIsDown(Key key) => keysDown.Contains(key);
+
+    public bool KeyWentDown(Key key) => keysWentDown.Contains(key);
+
+    public bool KeyWentUp(Key key) => keysWentUp.Contains(key);
+
+    internal void SceneLoaded()
+    {
+        hoverChain.Clear();
+        pressed = null;
+    }
+
+    internal void BeginStep(IReadOnlyList<InputEvent> events)
+    {
+        wentDown.Clear();
+        wentUp.Clear();
+        keysWentDown.Clear();
+        keysWentUp.Clear();
+        Typed = "";
+        TypedLatin = "";
+        foreach (var e in events)
+        {
+            Apply(e);
+        }
+
+        UpdateHover();
+    }
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputKind.PointerMoved:
+                PointerPosition = e.Position;
+                if (Pressed is { } p)
+                {
+                    Send<IDragHandler>(p, h => h.OnDrag(Event(p)));
+                }
+
+                UpdateHover();
+                break;
+            case InputKind.PointerDown:
+                PointerPosition = e.Position;
+                down.Add(e.Button);
+                wentDown.Add(e.Button);
+                if (e.Button == PointerButton.Primary)
+                {
+                    UpdateHover();
+                    pressed = HitTest(PointerPosition);
+                    if (pressed is not null)
+                    {
+                        Send<IPressHandler>(pressed, h => h.OnPress(Event(pressed)));
+                    }
+                }
+
+                break;
+            case InputKind.PointerUp:
+                PointerPosition = e.Position;
+                down.Remove(e.Button);
+                wentUp.Add(e.Button);
+                if (e.Button == PointerButton.Primary)
+                {
+                    Release();
+                }
+
+                break;
+            case InputKind.KeyDown:
+                if (keysDown.Add(e.Key))
+                {
+                    keysWentDown.Add(e.Key);
+                }
+
+                break;
+            case InputKind.KeyUp:
+                keysDown.Remove(e.Key);
+                keysWentUp.Add(e.Key);
+                break;
+            case InputKind.Text:
+                Typed += e.Text ?? "";
+                TypedLatin += e.LatinText ?? e.Text ?? "";
+                break;
+        }
+    }
+
+    private void Release()
+    {
+        var from = Pressed;
+        pressed = null;
+        var over = HitTest(PointerPosition);
+        if (from is not null)
+        {
+            Send<IReleaseHandler>(from, h => h.OnRelease(Event(from)));
+            var clickFrom = HandlerObject<IClickHandler>(from);
+            if (clickFrom is not null && over is not null && ReferenceEquals(clickFrom, HandlerObject<IClickHandler>(over)))
+            {
+                Send<IClickHandler>(from, h => h.OnClick(Event(from)));
+            }
+        }
+
+        if (over is not null && !ReferenceEquals(over, from))
+        {
+            Send<IDropHandler>(over, h => h.OnDrop(Event(over, from)));
+        }
+
+        UpdateHover();
+    }
+
+    private PointerEvent Event(SceneObject target, SceneObject? pressedObject = null)
+    {
+        var cam = CameraFor(target);
+        var w = cam.ScreenToWorld(PointerPosition, target.Position.Z);
+        pointerEvent.ScreenPosition = PointerPosition;
+        pointerEvent.WorldPosition = new Vector2(w.X, w.Y);
+        pointerEvent.Button = PointerButton.Primary;
+        pointerEvent.Pressed = pressedObject ?? pressed;
+        pointerEvent.Over = Hovered;
+        return pointerEvent;
+    }
+
+    private Camera CameraFor(SceneObject o)
+    {
+        var cams = Camera.InOrder(stage);
+        for (var i = cams.Count - 1; i >= 0; i--)
+        {
+            if (cams[i].Draws(o))
+            {
+                return cams[i];
+            }
+        }
+
+        return cams[^1];
+    }
+
+    private void UpdateHover()
+    {
+        var hit = HitTest(PointerPosition);
+        var chain = new List<SceneObject>();
+        for (var o = hit; o is not null; o = o.Parent)
+        {
+            chain.Add(o);
+        }
+
+        foreach (var old in hoverChain.ToArray())
+        {
+            if (!chain.Contains(old) && old.Exists())
+            {
+                Send<IExitHandler>(old, h => h.OnExit(Event(old)), bubble: false);
+            }
+        }
+
+        foreach (var now in Enumerable.Reverse(chain))
+        {
+            if (!hoverChain.Contains(now))
+            {
+                Send<IEnterHandler>(now, h => h.OnEnter(Event(now)), bubble: false);
+            }
+        }
+
+        hoverChain.Clear();
+        hoverChain.AddRange(chain);
+    }
+
+    /// <summary>The topmost object at a screen point that takes the pointer, through the cameras from the top down.</summary>
+    public SceneObject? HitTest(Vector2 screen)
+    {
+        var cams = Camera.InOrder(stage);
+        List<SceneObject>? shown = null;
+        for (var ci = cams.Count - 1; ci >= 0; ci--)
+        {
+            var cam = cams[ci];
+            if (!cam.Covers(screen))
+            {
+                continue;
+            }
+
+            shown ??= stage.ShownObjects().ToList();
+            for (var i = shown.Count - 1; i >= 0; i--)
+            {
+                var o = shown[i];
+                if (!o.Active || !cam.Draws(o))
+                {
+                    continue;
+                }
+
+                foreach (var b in o.Behaviours)
+                {
+                    if (b is IPointerTarget t && t.TakesPointerNow)
+                    {
+                        var w = cam.ScreenToWorld(screen, o.Position.Z);
+                        if (t.Contains(new Vector2(w.X, w.Y)))
+                        {
+                            return o;
+                        }
+                    }
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static bool HandlesHere<T>(SceneObject o)
+        where T : class
+    {
+        foreach (var b in o.Behaviours)
+        {
+            if (b is T && b.IsLive && (b is not PointerBindings pb || pb.Handles(typeof(T))))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static SceneObject? HandlerObject<T>(SceneObject o)
+        where T : class
+    {
+        for (var p = o; p is not null; p = p.Parent)
+        {
+            if (HandlesHere<T>(p))
+            {
+                return p;
+            }
+        }
+
+        return null;
+    }
+
+    private void Send<T>(SceneObject target, Action<T> call, bool bubble = true)
+        where T : class
+    {
+        var at = bubble ? HandlerObject<T>(target) : HandlesHere<T>(target) ? target : null;
+        if (at is null)
+        {
+            return;
+        }
+
+        foreach (var b in at.Behaviours.ToArray())
+        {
+            if (b is T handler && b.IsLive && (b is not PointerBindings pb || pb.Handles(typeof(T))))
+            {
+                stage.Guard(b, typeof(T).Name, () => call(handler));
+            }
+        }
+    }
+}
