@@ -15,7 +15,7 @@ public sealed class Clips : Behaviour
 {
     private readonly Dictionary<ClipData, Channel?[]> bound = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, float> speeds = new(StringComparer.Ordinal);
-    private readonly float[] fromValues = new float[64 * 4];
+    private float[] fromValues = [];
     private ClipData? clip;
     private Channel?[] channels = [];
     private float time;
@@ -168,7 +168,12 @@ public sealed class Clips : Behaviour
         fadeElapsed = 0f;
         if (fade > 0f)
         {
-            for (var i = 0; i < channels.Length && i < 64; i++)
+            if (fromValues.Length < channels.Length * 4)
+            {
+                fromValues = new float[channels.Length * 4];
+            }
+
+            for (var i = 0; i < channels.Length; i++)
             {
                 channels[i]?.Read(fromValues.AsSpan(i * 4, 4));
             }
@@ -210,7 +215,7 @@ public sealed class Clips : Behaviour
 
             var track = data.Tracks[i].Keys;
             track.Sample(time, value);
-            if (w < 1f && i < 64)
+            if (w < 1f)
             {
                 ch.Blend(fromValues.AsSpan(i * 4, 4), value, w);
             }

@@ -18,7 +18,7 @@ public class MovieTests
 
     private static (Stage Stage, Movie Movie, List<string> Ends) Setup(MovieData? data = null, float length = 0f, bool active = true)
     {
-        var stage = new Stage(new StageOptions { Content = new Boats(), Audio = new Device() });
+        var stage = new Stage(new StageOptions { Content = new Boats(), Audio = new RecordingAudio() });
         var o = stage.Make("player", active: active);
         var movie = new Movie { Data = data, Length = length };
         var ends = new List<string>();
@@ -102,7 +102,7 @@ public class MovieTests
         var label = new Label();
         movie.Owner.AttachRaw(label);
         movie.CaptionLabel = label;
-        var device = (Device)stage.Audio!;
+        var device = (RecordingAudio)stage.Audio!;
         movie.Play();
         stage.Step();
         Assert.Equal([1f], device.Volumes);
@@ -113,7 +113,7 @@ public class MovieTests
         stage.Run(30);
         Assert.Equal("", movie.Caption);
         movie.Stop();
-        Assert.Equal(2, device.Stopped);
+        Assert.Equal(2, device.Log.Count(l => l == "stop"));
     }
 
     [Fact]
@@ -169,36 +169,5 @@ public class MovieTests
             canvas.DrawRect(0, 0, 100, 100, paint);
             return new Sprite("boat", new Vector2(100, 100)) { Picture = recorder.EndRecording() };
         }
-    }
-
-    private sealed class Device : IAudioOutput
-    {
-        public List<float> Volumes { get; } = [];
-
-        public int Stopped { get; private set; }
-
-        public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
-        {
-            Volumes.Add(volume);
-            return Volumes.Count;
-        }
-
-        public void SetVolume(int voice, float volume)
-        {
-        }
-
-        public void SetPan(int voice, float pan)
-        {
-        }
-
-        public void Pause(int voice)
-        {
-        }
-
-        public void Resume(int voice)
-        {
-        }
-
-        public void Stop(int voice) => Stopped++;
     }
 }
