@@ -29,7 +29,7 @@ public sealed class Clips : Behaviour
     private (string Name, float Seconds)? request;
 
     /// <summary>The clips by name.</summary>
-    public Dictionary<string, ClipData> Set { get; set; } = new(StringComparer.Ordinal);
+    public Dictionary<string, ClipData> Library { get; set; } = new(StringComparer.Ordinal);
 
     /// <summary>The clip <see cref="Play(string?)"/> plays without a name.</summary>
     public string DefaultClip { get; set; } = "";
@@ -43,10 +43,10 @@ public sealed class Clips : Behaviour
     /// <summary>Seconds into the current clip, in the clip's own time.</summary>
     public float ClipTime => time;
 
-    public bool Has(string name) => Set.ContainsKey(name);
+    public bool Has(string name) => Library.ContainsKey(name);
 
     /// <summary>Adds or replaces a clip at run time.</summary>
-    public void Add(string name, ClipData data) => Set[name] = data;
+    public void Add(string name, ClipData data) => Library[name] = data;
 
     public void Remove(string name)
     {
@@ -55,12 +55,12 @@ public sealed class Clips : Behaviour
             Stop();
         }
 
-        Set.Remove(name);
+        Library.Remove(name);
     }
 
     /// <summary>How long a clip plays, in seconds at its speed; 0 for none.</summary>
     public float Length(string name) =>
-        Set.TryGetValue(name, out var c) ? c.Length / Math.Max(SpeedOf(name, c), 1e-6f) : 0f;
+        Library.TryGetValue(name, out var c) ? c.Length / Math.Max(SpeedOf(name, c), 1e-6f) : 0f;
 
     /// <summary>Sets how fast a clip plays from now on, as a multiple of its own speed.</summary>
     public void SetSpeed(string name, float multiple)
@@ -79,7 +79,7 @@ public sealed class Clips : Behaviour
     public void Play(string? name = null)
     {
         name ??= DefaultClip;
-        if (!Set.TryGetValue(name, out var data))
+        if (!Library.TryGetValue(name, out var data))
         {
             Stage.Report(this, $"playing clip '{name}'", new KeyNotFoundException($"no clip is called '{name}'"));
             return;
@@ -112,7 +112,7 @@ public sealed class Clips : Behaviour
 
     protected internal override void OnShown()
     {
-        if (PlayOnShown && DefaultClip.Length > 0 && Set.ContainsKey(DefaultClip))
+        if (PlayOnShown && DefaultClip.Length > 0 && Library.ContainsKey(DefaultClip))
         {
             Play();
         }
@@ -123,7 +123,7 @@ public sealed class Clips : Behaviour
         if (request is { } r)
         {
             request = null;
-            if (Set.TryGetValue(r.Name, out var data))
+            if (Library.TryGetValue(r.Name, out var data))
             {
                 Begin(r.Name, data, r.Seconds);
             }

@@ -31,7 +31,7 @@ public class ClipsTests
         var panel = stage.Make("Panel", o);
         var group = new Group();
         panel.AttachRaw(group);
-        var clips = new Clips { Set = ClipData.ParseSet(Panel) };
+        var clips = new Clips { Library = ClipData.ParseSet(Panel) };
         var listener = new Listener();
         o.AttachRaw(clips);
         o.AttachRaw(listener);

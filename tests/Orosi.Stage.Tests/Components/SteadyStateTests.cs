@@ -15,7 +15,7 @@ public class SteadyStateTests
         panel.AttachRaw(new Group());
         var clips = new Clips
         {
-            Set = ClipData.ParseSet("""
+            Library = ClipData.ParseSet("""
                 sway:
                   loop: true
                   tracks:
