@@ -283,7 +283,8 @@ internal sealed partial class Compiler
                     On(obj, value);
                     break;
                 default:
-                    if (key.Length > 0 && char.IsUpper(key[0]))
+                    // The game's own classes keep the names its scene data binds, lower-case ones included.
+                    if (key.Length > 0 && (char.IsUpper(key[0]) || library.Behaviours.Find(key) is not null))
                     {
                         Component(obj, keySrc, key, value);
                     }

@@ -107,7 +107,7 @@ public class movekadr : GameBehaviour
         }
 
         canmove = false;
-        Camera?.Get<Clips>()?.Play("camerablureDialuge");
+        Camera.PlayClip("camerablureDialuge");
         if (TempTransform.Exists())
         {
             Parenter?.SetParent(TempTransform, keepWorld: true);
@@ -129,7 +129,7 @@ public class movekadr : GameBehaviour
             Invoke(nameof(DecreaseSounds), 0.5f);
         }
 
-        Camera?.Get<Clips>()?.Play("CameraBlureDialugeRev");
+        Camera.PlayClip("CameraBlureDialugeRev");
         if (pasys.Exists())
         {
             pasys.Play();
