@@ -117,9 +117,11 @@ public sealed partial class ContentLibrary : IContent
             templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), file["object"] as YamlMappingNode);
             Unknown(file, ["template", "params", "object"]);
         }
-        else if (file.Path.StartsWith(Path.Combine(Root, "scenes"), StringComparison.Ordinal) && file["clip"] is null)
+        else if (file.Root.Children.Keys.FirstOrDefault() is YamlScalarNode { Value: { } first } key
+            && Spelling.Suggest(first, ["scene", "template"]) is { Length: > 0 } hint)
         {
-            loadProblems.Add(new(file.Display, line, "a scene file starts with 'scene: Name', a template with 'template: name'"));
+            // Other kinds of content file (clips, recipes) start with keys of their own; only a near miss is ours.
+            loadProblems.Add(new(file.Display, SourceFile.Line(key), $"unknown key '{first}'{hint}"));
         }
     }
 

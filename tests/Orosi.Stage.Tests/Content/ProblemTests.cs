@@ -65,7 +65,7 @@ public sealed class ProblemTests
     public static TheoryData<string, string, int, string> BadFiles => new()
     {
         { "scenes/room/second.yaml", "scene: HALL\nobjects: []\n", 1, "scene 'HALL' is already in content/scenes/room/room.yaml" },
-        { "scenes/room/notes.yaml", "title: Hall\n", 1, "a scene file starts with 'scene: Name', a template with 'template: name'" },
+        { "scenes/room/notes.yaml", "# the hall\nscen: Hall\n", 2, "unknown key 'scen', did you mean 'scene'" },
         { "scenes/room/other.yaml", "scene: Other\nobjcts: []\n", 2, "unknown key 'objcts', did you mean 'objects'" },
         { "scenes/room/other.yaml", "scene: Other\nobjects: {name: Door}\n", 2, "'objects:' is a list of objects" },
         { "templates/sign.yaml", "template: sign\nparms: {text: hi}\nobject: {}\n", 2, "unknown key 'parms', did you mean 'params'" },
