@@ -110,8 +110,12 @@ public sealed partial class ContentLibrary : IContent
             {
                 foreach (var (k, v) in ps.Children)
                 {
-                    parameters[((YamlScalarNode)k).Value ?? ""] = v is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain, Value: null or "~" } ? null : v;
+                    parameters[SourceFile.Restore((k as YamlScalarNode)?.Value)] = v is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain, Value: null or "~" } ? null : v;
                 }
+            }
+            else if (parametersNode is not null)
+            {
+                loadProblems.Add(new(file.Display, SourceFile.Line(parametersNode), "'params:' is a mapping of name: default (~ for one that must be given)"));
             }
 
             templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), file["object"] as YamlMappingNode);
@@ -129,7 +133,7 @@ public sealed partial class ContentLibrary : IContent
     {
         foreach (var (k, _) in file.Root!.Children)
         {
-            var key = ((YamlScalarNode)k).Value ?? "";
+            var key = SourceFile.Restore((k as YamlScalarNode)?.Value);
             if (!known.Contains(key))
             {
                 loadProblems.Add(new(file.Display, SourceFile.Line(k), $"unknown key '{key}'{Spelling.Suggest(key, known)}"));

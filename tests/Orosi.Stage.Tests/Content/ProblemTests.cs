@@ -70,6 +70,7 @@ public sealed class ProblemTests
         { "scenes/room/other.yaml", "scene: Other\nobjects: {name: Door}\n", 2, "'objects:' is a list of objects" },
         { "templates/sign.yaml", "template: sign\nparms: {text: hi}\nobject: {}\n", 2, "unknown key 'parms', did you mean 'params'" },
         { "templates/sign.yaml", "template: sign\nobject:\n  Label: {Text: '${txt}'}\n", 3, "template 'sign' has no parameter 'txt'" },
+        { "templates/sign.yaml", "template: sign\nparams: [text]\nobject:\n  Label: {}\n", 2, "'params:' is a mapping of name: default" },
     };
 
     [Theory]
