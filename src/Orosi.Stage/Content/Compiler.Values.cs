@@ -11,8 +11,9 @@ internal sealed partial class Compiler
     private Value? Convert(Src src, Type type, AuthoredObject? owner, MemberInfo? member)
     {
         src = Deref(src);
+        var nullable = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (src.Node is YamlScalarNode nil && IsNull(nil) && (!type.IsValueType || type == typeof(string)))
+        if (src.Node is YamlScalarNode nil && IsNull(nil) && nullable)
         {
             return new Value.Plain(type == typeof(string) ? "" : null);
         }
@@ -51,7 +52,14 @@ internal sealed partial class Compiler
                 }
             }
 
-            return new Value.Plain(System.Convert.ChangeType(d, type, CultureInfo.InvariantCulture));
+            try
+            {
+                return new Value.Plain(System.Convert.ChangeType(d, type, CultureInfo.InvariantCulture));
+            }
+            catch (OverflowException)
+            {
+                return Wrong(src, text, $"a number that fits a {type.Name}");
+            }
         }
 
         if (type.IsEnum)

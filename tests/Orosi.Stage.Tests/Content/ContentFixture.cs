@@ -112,6 +112,8 @@ public sealed class Gadget : Behaviour
 
     public Span Range { get; set; }
 
+    public float? Limit { get; set; } = 5;
+
     public SceneObject? Other { get; set; }
 
     public Picture? Art { get; set; }

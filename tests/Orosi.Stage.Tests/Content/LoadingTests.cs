@@ -78,6 +78,7 @@ public sealed class LoadingTests
               First: {Number: 4}
               Steps: [{Number: 1, Hint: rug, Done: true}, {Number: 2}]
               Range: {From: 1, To: 2.5}
+              Limit: ~
               Other: @Shelf/Cup
               Art: @Box
               Icon: Items/brass key
@@ -108,7 +109,7 @@ public sealed class LoadingTests
         Assert.Equal(["a", "b"], g.Words);
         Assert.Equal(new Step(4), g.First);
         Assert.Equal([new Step(1, "rug") { Done = true }, new Step(2)], g.Steps);
-        Assert.Equal((1f, 2.5f), (g.Range.From, g.Range.To));
+        Assert.Equal((1f, 2.5f, null), (g.Range.From, g.Range.To, g.Limit));
         Assert.Same(Find(stage, "Cup"), g.Other);
         Assert.Same(box.Get<Picture>(), g.Art);
         Assert.Equal("brass key", g.Icon!.Name);

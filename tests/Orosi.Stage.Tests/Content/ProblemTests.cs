@@ -10,6 +10,7 @@ public sealed class ProblemTests
         { "    Gadget: {Zzzzzz: 3}", 4, "Gadget has no field 'Zzzzzz'; it has Art, Count," },
         { "    Gadget: {Count: many}", 4, "'many' is not a number" },
         { "    Gadget: {Count: 1.5}", 4, "'1.5' is not a whole number" },
+        { "    Gadget: {Count: 1e12}", 4, "'1e12' is not a number that fits a Int32" },
         { "    Gadget:\n      Floor: -1", 5, "Gadget.Floor refuses this value: a floor is 0 or above" },
         { "    Gadget: {Open: maybe}", 4, "'maybe' is not true or false" },
         { "    Gadget: {Mood: angy}", 4, "did you mean 'Angry'" },
