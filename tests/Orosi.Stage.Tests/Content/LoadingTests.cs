@@ -222,6 +222,7 @@ public sealed class LoadingTests
         Assert.Same(library.Sprite("Items/brass key"), library.Sprite("Items/brass key"));
         Assert.Null(library.Text("HintTexts/Hint14"));
         Assert.Null(library.Sprite("Nowhere/brass key"));
+        Assert.Equal("look under\nthe rug\nnow", library.Text("texts/hints/13"));
         Assert.Null(library.Clip("Musics/3"));
         Assert.Equal(["HintTexts/Hint13"], library.ResourcesUnder("HintTexts/Hint"));
     }

@@ -25,7 +25,7 @@ public sealed class ProblemTests
         { "    Gadget: {Art: @Lamp.Gadget}", 4, "'Lamp' has no Gadget; it has Label" },
         { "    Gadget: {Next: Hal}", 4, "unknown scene 'Hal', did you mean 'Hall'" },
         { "    Gadget: {Hint: HintTexts/Hint99}", 4, "unknown resource 'HintTexts/Hint99': nothing called '99' in texts/hints/, did you mean '13'" },
-        { "    Gadget: {Icon: Item/key}", 4, "no line of resources.yaml starts it, did you mean 'Items/'" },
+        { "    Gadget: {Icon: Item/key}", 4, "unknown resource 'Item/key': nothing called 'key' in Item/, did you mean 'Items/'" },
         { "    on: {click: [Door.Opn]}\n    Gadget: {}", 4, "no method 'Opn' on 'Door' (Gadget), did you mean 'Open'" },
         { "    on: {click: [Pingg]}\n    Gadget: {}", 4, "no method 'Pingg' on this object (Gadget), did you mean 'Ping'" },
         { "    on: {click: [Door.Say]}\n    Gadget: {}", 4, "'Say' needs an argument" },
