@@ -84,6 +84,7 @@ public sealed class LoadingTests
               Icon: Items/brass key
               Next: Gadgets
               Plain: 9
+            lampWick: {length: 5}
           - name: Shelf
             active: false
             children:
@@ -115,6 +116,8 @@ public sealed class LoadingTests
         Assert.Equal("brass key", g.Icon!.Name);
         Assert.Equal(("Gadgets", 9), (g.Next, g.Plain));
         Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 2, 1), 90f, "box", "UI"), (box.LocalPosition, box.LocalScale, box.LocalRotation, box.Tag, box.Layer));
+
+        Assert.Equal(5, box.Get<lampWick>()!.length);
 
         var cup = Find(stage, "Cup").Get<Gadget>()!;
         Assert.Null(cup.Other);

@@ -33,7 +33,7 @@ public sealed class ProblemTests
         { "    on: {click: [{call: Lamp.Hide, arg: 1}]}", 4, "'Hide' takes no argument" },
         { "    on: {clik: [Lamp.Show]}", 4, "unknown event 'clik', did you mean 'click'" },
         { "    nmae: Other", 4, "unknown key 'nmae' on an object, did you mean 'name'" },
-        { "    gadget: {}", 4, "unknown key 'gadget' on an object, did you mean 'Gadget'" },
+        { "    gadget: {}", 4, "unknown class 'gadget', did you mean 'Gadget'" },
         { "    with: {to: Hall}", 4, "'with:' gives a template its parameters, but this object has no 'use:'" },
         { "    art: room.svg#dor", 4, "room.svg has no group 'dor', did you mean 'door'" },
         { "    art: rooom.svg", 4, "unknown drawing 'rooom.svg' (looked beside the scene and in art/), did you mean 'room.svg'" },
