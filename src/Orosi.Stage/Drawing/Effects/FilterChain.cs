@@ -10,6 +10,7 @@ public sealed class FilterChain : IDisposable
 {
     private readonly FilterPass pass = new();
     private readonly SKSurface?[] pingPong = new SKSurface?[2];
+    private Bands? bands;
 
     /// <summary>
     /// Draws <paramref name="layer"/> into <paramref name="target"/> at the origin (under the target's matrix),
@@ -47,15 +48,25 @@ public sealed class FilterChain : IDisposable
                 continue;
             }
 
-            if (i == last)
+            bool banded = target.Context is null && filter.IsPerPixel;
+            if (i == last && !banded)
             {
                 filter.Apply(pass, source, target);
                 break;
             }
 
             var surface = Scratch(flip, layer.Width, layer.Height, target.Context);
-            surface.Canvas.Clear(SKColors.Transparent);
-            filter.Apply(pass, source, surface.Canvas);
+            if (banded)
+            {
+                bands ??= new Bands();
+                bands.Draw(filter, source, surface, time, pass.Scale);
+            }
+            else
+            {
+                surface.Canvas.Clear(SKColors.Transparent);
+                filter.Apply(pass, source, surface.Canvas);
+            }
+
             if (!ReferenceEquals(source, layer))
             {
                 source.Dispose();
@@ -63,6 +74,10 @@ public sealed class FilterChain : IDisposable
 
             source = surface.Snapshot();
             flip ^= 1;
+            if (i == last)
+            {
+                target.DrawImage(source, 0, 0, FilterPass.Linear);
+            }
         }
 
         if (!ReferenceEquals(source, layer))
@@ -74,6 +89,7 @@ public sealed class FilterChain : IDisposable
     public void Dispose()
     {
         pass.Dispose();
+        bands?.Dispose();
         foreach (var surface in pingPong)
         {
             surface?.Dispose();

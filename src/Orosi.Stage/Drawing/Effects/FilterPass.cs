@@ -32,13 +32,17 @@ internal sealed class FilterPass : IDisposable
     }
 
     /// <summary>Draws the image with an optional colour filter and image filter.</summary>
-    public void DrawImage(SKCanvas target, SKImage source, SKColorFilter? colorFilter = null, SKImageFilter? imageFilter = null)
+    public void DrawImage(
+        SKCanvas target, SKImage source, SKColorFilter? colorFilter = null, SKImageFilter? imageFilter = null,
+        SKBlendMode blend = SKBlendMode.SrcOver)
     {
         paint.ColorFilter = colorFilter;
         paint.ImageFilter = imageFilter;
+        paint.BlendMode = blend;
         target.DrawImage(source, 0, 0, Linear, paint);
         paint.ColorFilter = null;
         paint.ImageFilter = null;
+        paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     /// <summary>Fills the source's rectangle with the program's shader, the source bound as <c>image</c>.</summary>
@@ -60,6 +64,16 @@ internal sealed class FilterPass : IDisposable
         paint.Shader = shader;
         paint.BlendMode = blend;
         target.DrawRect(0, 0, source.Width, source.Height, paint);
+        paint.Shader = null;
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>Fills a rectangle with a shader in a blend mode.</summary>
+    public void Fill(SKCanvas target, SKRect rect, SKShader shader, SKBlendMode blend)
+    {
+        paint.Shader = shader;
+        paint.BlendMode = blend;
+        target.DrawRect(rect, paint);
         paint.Shader = null;
         paint.BlendMode = SKBlendMode.SrcOver;
     }
