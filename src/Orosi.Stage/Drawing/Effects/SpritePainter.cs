@@ -192,7 +192,9 @@ public sealed class SpritePainter : IDisposable
     {
         if (picture is not null)
         {
-            canvas.DrawPicture(picture, paint);
+            // A picture drawn with a paint plays back into a layer of its own; skip that when the paint does nothing.
+            bool plain = paint.ColorFilter is null && paint.BlendMode == SKBlendMode.SrcOver;
+            canvas.DrawPicture(picture, plain ? null : paint);
         }
         else if (image is not null)
         {
