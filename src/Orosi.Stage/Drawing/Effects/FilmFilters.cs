@@ -8,7 +8,7 @@ namespace Orosi.Stage.Drawing.Effects;
 /// </summary>
 public sealed record OldFilmFilter : ShaderFilter
 {
-    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + """
+    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + NoiseTexture.Sksl + """
         uniform shader image;
         uniform float2 size;
         uniform float scale;
@@ -38,7 +38,7 @@ public sealed record OldFilmFilter : ShaderFilter
                 float x = hash12(float2(floor(frame / 3.0) + fi * 7.0, 2.3)) * 1280.0;
                 float w = 0.6 + 1.2 * hash12(float2(fi, frame));
                 float line = 1.0 - smoothstep(0.0, w, abs(q.x - x));
-                float broken = step(0.25, vnoise(float2(fi * 31.0 + frame, q.y / 40.0)));
+                float broken = step(0.25, valueTex(float2(fi * 31.0 + frame, q.y / 40.0)));
                 col = mix(col, float3(0.93, 0.88, 0.76), line * on * broken * 0.55);
             }
 

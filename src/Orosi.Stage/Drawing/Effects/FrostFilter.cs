@@ -8,7 +8,7 @@ namespace Orosi.Stage.Drawing.Effects;
 /// </summary>
 public sealed record FrostFilter : ShaderFilter
 {
-    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + """
+    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + NoiseTexture.Sksl + """
         uniform shader image;
         uniform float2 size;
         uniform float scale;
@@ -42,8 +42,8 @@ public sealed record FrostFilter : ShaderFilter
             float2 e = min(q, s - q) / (s.y * 0.5);
             // Harmonic mix of the two edge distances, so corners freeze first and deepest.
             float edge = 2.0 * e.x * e.y / (e.x + e.y + 1e-4);
-            float n = fbm(q / 70.0);
-            float front = edge + (n - 0.5) * 0.5;
+            float n = fbmTex(q / 70.0);
+            float front = edge + (n - 0.5) * 0.35;
             float reach = amount * 1.05;
             float cover = (1.0 - smoothstep(reach - 0.14, reach + 0.01, front)) * min(1.0, amount * 12.0);
 
@@ -52,7 +52,7 @@ public sealed record FrostFilter : ShaderFilter
             float angle = hash12(cr.zw) * 3.14159;
             float2 dir = float2(cos(angle), sin(angle));
             float2 along = float2(dot(q, dir), dot(q, float2(-dir.y, dir.x)));
-            float needles = smoothstep(0.55, 0.85, vnoise(along * float2(0.04, 0.5) + cr.zw * 7.0));
+            float needles = smoothstep(0.55, 0.85, valueTex(along * float2(0.04, 0.5) + cr.zw * 7.0));
             float facet = cr.y - cr.x;
 
             float2 bend = (hash22(cr.zw) - 0.5) * 10.0 * scale * cover;
