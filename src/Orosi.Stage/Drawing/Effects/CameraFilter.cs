@@ -48,10 +48,16 @@ public abstract record ShaderFilter : CameraFilter
     /// <summary>Sets the shader's own uniforms from the parameters.</summary>
     internal abstract void SetUniforms(SKRuntimeEffectUniforms uniforms);
 
+    /// <summary>Sets uniforms that follow the clock but are the same for every pixel.</summary>
+    internal virtual void SetFrameUniforms(SKRuntimeEffectUniforms uniforms, float time)
+    {
+    }
+
     internal sealed override void Apply(FilterPass pass, SKImage source, SKCanvas target)
     {
         var program = pass.Program(Effect, source);
         SetUniforms(program.Uniforms);
+        SetFrameUniforms(program.Uniforms, pass.Time);
         pass.DrawShader(target, source, program);
     }
 }
