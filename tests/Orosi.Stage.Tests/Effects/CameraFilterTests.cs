@@ -127,6 +127,18 @@ public sealed class CameraFilterTests
     }
 
     [Fact]
+    public void Look_cools_the_shadows_keeps_the_warm_light_and_darkens_the_corners()
+    {
+        using var before = Canvas.Read(Room);
+        using var graded = Canvas.Filter(Room, 0, new LookFilter { Amount = 1 });
+        SKColor shadowBefore = before.GetPixel(240, 90), shadowAfter = graded.GetPixel(240, 90);
+        Assert.True(shadowAfter.Blue - shadowAfter.Red > shadowBefore.Blue - shadowBefore.Red, $"{shadowAfter} is no cooler");
+        SKColor warmBefore = before.GetPixel(50, 90), warmAfter = graded.GetPixel(50, 90);
+        Assert.True(warmAfter.Red - warmAfter.Blue >= warmBefore.Red - warmBefore.Blue - 10, $"{warmAfter} lost its warmth");
+        Assert.True(Canvas.Luma(graded.GetPixel(2, 2)) < Canvas.Luma(before.GetPixel(2, 2)) * 0.7f);
+    }
+
+    [Fact]
     public void Filters_apply_in_order_skipping_neutral_ones()
     {
         // Both non-neutral filters ran, once each, with the neutral one between them skipped.

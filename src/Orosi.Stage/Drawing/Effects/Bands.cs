@@ -11,6 +11,7 @@ internal sealed class Bands : IDisposable
 {
     private readonly FilterPass[] passes;
     private readonly Dictionary<IntPtr, SKSurface[]> views = [];
+    private readonly Action<int> drawBand;
     private CameraFilter? filter;
     private SKImage? source;
     private SKSurface[]? current;
@@ -18,6 +19,7 @@ internal sealed class Bands : IDisposable
 
     public Bands()
     {
+        drawBand = DrawBand;
         passes = new FilterPass[Math.Clamp(Environment.ProcessorCount, 1, 16)];
         for (int i = 0; i < passes.Length; i++)
         {
@@ -42,7 +44,7 @@ internal sealed class Bands : IDisposable
             pass.Context = null;
         }
 
-        Parallel.For(0, current.Length, DrawBand);
+        Parallel.For(0, current.Length, drawBand);
         this.filter = null;
         source = null;
     }
