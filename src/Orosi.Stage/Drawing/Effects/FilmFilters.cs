@@ -8,7 +8,7 @@ namespace Orosi.Stage.Drawing.Effects;
 /// </summary>
 public sealed record OldFilmFilter : ShaderFilter
 {
-    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + NoiseTexture.Sksl + """
+    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + BakedNoise.Sksl + """
         uniform shader image;
         uniform float2 size;
         uniform float scale;
@@ -91,7 +91,7 @@ public sealed record OldFilmFilter : ShaderFilter
         uniforms["scratchX"] = new SKPoint3(Hash(frame / 3, 2) * Screen.Width, Hash(frame / 3, 3) * Screen.Width, Hash(frame / 3, 4) * Screen.Width);
         uniforms["scratchWidth"] = new SKPoint3(0.6f + (1.2f * Hash(frame, 5)), 0.6f + (1.2f * Hash(frame, 6)), 0.6f + (1.2f * Hash(frame, 7)));
         uniforms["scratchStrength"] = new SKPoint3(Scratch(frame, 8), Scratch(frame, 9), Scratch(frame, 10));
-        uniforms["grainShift"] = new SKPoint(Hash(frame, 11) * NoiseTexture.Size, Hash(frame, 12) * NoiseTexture.Size);
+        uniforms["grainShift"] = new SKPoint(Hash(frame, 11) * BakedNoise.Size, Hash(frame, 12) * BakedNoise.Size);
     }
 
     private float Scratch(int frame, int which) => Hash(frame, which) < 0.55f * Scratches ? 0.55f : 0f;

@@ -40,7 +40,12 @@ internal sealed class SkslProgram : IDisposable
         Children = new SKRuntimeEffectChildren(effect);
         if (Children.Contains("noise"))
         {
-            Children["noise"] = NoiseTexture.Shader;
+            Children["noise"] = BakedNoise.Noise;
+        }
+
+        if (Children.Contains("crystals"))
+        {
+            Children["crystals"] = BakedNoise.Crystals;
         }
     }
 

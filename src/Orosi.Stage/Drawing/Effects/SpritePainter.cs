@@ -34,7 +34,7 @@ public sealed class SpritePainter : IDisposable
         }
         """);
 
-    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(NoiseTexture.Sksl + """
+    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(BakedNoise.Sksl + """
         uniform float2 origin;
         uniform float2 extent;
         uniform float amount;
