@@ -46,7 +46,8 @@ public sealed record OldFilmFilter : ShaderFilter
             float blob = 1.0 - smoothstep(r * 0.4, r, length(q - (cell + h) * 36.0));
             col = mix(col, float3(0.08, 0.06, 0.04), blob * speck * 0.85);
 
-            col += grain * 0.16 * (noise.eval(q + grainShift).b - 0.5);
+            // One value-noise cell a pixel: fine grain, not blotches.
+            col += grain * 0.16 * (noise.eval(q * 8.0 + grainShift).b - 0.5) * 2.0;
 
             float2 v = p / size - 0.5;
             col *= mix(1.0, 1.0 - smoothstep(0.25, 0.75, length(v * float2(1.0, 0.85))), vignette * 0.75);
