@@ -9,7 +9,7 @@ namespace Orosi.Stage.Drawing.Effects;
 public sealed class FilterChain : IDisposable
 {
     private readonly FilterPass pass = new();
-    private readonly SKSurface?[] pingPong = new SKSurface?[2];
+    private readonly ScratchSurface[] pingPong = [new(), new()];
     private Bands? bands;
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed class FilterChain : IDisposable
                 break;
             }
 
-            var surface = Scratch(flip, layer.Width, layer.Height, target.Context);
+            var surface = pingPong[flip].Get(target.Context, layer.Width, layer.Height);
             if (banded)
             {
                 bands ??= new Bands();
@@ -92,28 +92,7 @@ public sealed class FilterChain : IDisposable
         bands?.Dispose();
         foreach (var surface in pingPong)
         {
-            surface?.Dispose();
+            surface.Dispose();
         }
-    }
-
-    /// <summary>A premultiplied RGBA surface on the GPU context if there is one, else in memory.</summary>
-    internal static SKSurface CreateSurface(GRRecordingContext? context, int width, int height)
-    {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, false, info);
-        return surface ?? throw new InvalidOperationException($"Could not make a {width}×{height} filter surface.");
-    }
-
-    private SKSurface Scratch(int index, int width, int height, GRRecordingContext? context)
-    {
-        var surface = pingPong[index];
-        if (surface is null || surface.Canvas.DeviceClipBounds.Width != width || surface.Canvas.DeviceClipBounds.Height != height)
-        {
-            surface?.Dispose();
-            surface = CreateSurface(context, width, height);
-            pingPong[index] = surface;
-        }
-
-        return surface;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class FilterPass : IDisposable
 {
     private readonly SkslPrograms programs = new();
     private readonly SKPaint paint = new() { IsAntialias = false };
-    private SKSurface? small;
+    private readonly ScratchSurface small = new();
 
     /// <summary>Stage time in seconds, for animated filters.</summary>
     public float Time { get; set; }
@@ -61,11 +61,7 @@ internal sealed class FilterPass : IDisposable
             program.Children["image"] = null;
         }
 
-        paint.Shader = shader;
-        paint.BlendMode = blend;
-        target.DrawRect(0, 0, source.Width, source.Height, paint);
-        paint.Shader = null;
-        paint.BlendMode = SKBlendMode.SrcOver;
+        Fill(target, SKRect.Create(source.Width, source.Height), shader, blend);
     }
 
     /// <summary>Fills a rectangle with a shader in a blend mode.</summary>
@@ -84,22 +80,15 @@ internal sealed class FilterPass : IDisposable
     /// </summary>
     public SKSurface Small(SKImage source, int divisor)
     {
-        int width = Math.Max(1, source.Width / divisor);
-        int height = Math.Max(1, source.Height / divisor);
-        if (small is null || small.Canvas.DeviceClipBounds.Width != width || small.Canvas.DeviceClipBounds.Height != height)
-        {
-            small?.Dispose();
-            small = FilterChain.CreateSurface(Context, width, height);
-        }
-
-        small.Canvas.Clear(SKColors.Transparent);
-        return small;
+        var surface = small.Get(Context, Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface;
     }
 
     public void Dispose()
     {
         programs.Dispose();
         paint.Dispose();
-        small?.Dispose();
+        small.Dispose();
     }
 }
