@@ -4,6 +4,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (Platform.DemoHost.Requested)
+        {
+            return Platform.DemoHost.Run();
+        }
+
         Console.WriteLine("Orosi");
         return 0;
     }

@@ -33,6 +33,15 @@ public sealed class Sprite
     /// <summary>The shape that takes taps, in the same local pixels; null means the whole rectangle.</summary>
     internal SKPath? HitShape { get; init; }
 
+    /// <summary>The baked bitmap, covering <see cref="Size"/> at <see cref="ImageScale"/> device pixels a logical pixel.</summary>
+    internal SKImage? Image { get; init; }
+
+    /// <summary>Device pixels per logical pixel of <see cref="Image"/>: draw it scaled by the inverse.</summary>
+    internal float ImageScale { get; init; } = 1f;
+
+    /// <summary>The solid pixels of a baked picture, used for taps when there is no <see cref="HitShape"/>.</summary>
+    internal HitMask? Mask { get; init; }
+
     /// <summary>Whether a point in local pixels (top left origin, y down) is on the sprite's hit shape.</summary>
     public bool Hits(Vector2 local)
     {
@@ -41,6 +50,11 @@ public sealed class Sprite
             return false;
         }
 
-        return HitShape is null || HitShape.Contains(local.X, local.Y);
+        if (HitShape is not null)
+        {
+            return HitShape.Contains(local.X, local.Y);
+        }
+
+        return Mask is null || Mask.Contains(local);
     }
 }

@@ -15,7 +15,7 @@ public enum TextAlign
 /// with no shaping or reordering of its own. Line feeds break lines; a long line wraps so that its
 /// first words stay on the top line. Switched off, it is not drawn but still holds its text.
 /// </summary>
-public sealed class Label : Behaviour, IPointerTarget
+public sealed class Label : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
 {
     /// <summary>The text as drawn.</summary>
     public string Text { get; set; } = "";
@@ -49,12 +49,9 @@ public sealed class Label : Behaviour, IPointerTarget
 
     public bool TakesPointerNow => TakesPointer && IsLive && !Group.LetsPointerThrough(Owner);
 
-    public bool Contains(Vector2 worldPoint)
-    {
-        var local = Owner.WorldToLocal(worldPoint);
-        var s = MeasuredSize;
-        return new Rect(-Pivot.X * s.X, -Pivot.Y * s.Y, s.X, s.Y).Contains(local);
-    }
+    public Rect LocalBounds => new(-Pivot.X * MeasuredSize.X, -Pivot.Y * MeasuredSize.Y, MeasuredSize.X, MeasuredSize.Y);
+
+    public bool Contains(Vector2 worldPoint) => LocalBounds.Contains(Owner.WorldToLocal(worldPoint));
 }
 
 /// <summary>A line of text held for others to read and overwrite; never drawn.</summary>

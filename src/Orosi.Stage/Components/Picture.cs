@@ -22,7 +22,7 @@ public enum FillMode
 /// A picture on the screen: a sprite, tinted and faded, at the object's place. It takes the pointer
 /// on its hit shape (alpha 0 still does) unless its hit switch is off.
 /// </summary>
-public class Picture : Behaviour, IPointerTarget
+public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
 {
     private float fill = 1f;
     private float fadeFrom;
@@ -142,6 +142,8 @@ public class Picture : Behaviour, IPointerTarget
             return new Rect(-Pivot.X * s.X, -Pivot.Y * s.Y, s.X, s.Y);
         }
     }
+
+    public Rect LocalBounds => LocalRect;
 
     public virtual bool Contains(Vector2 worldPoint)
     {

@@ -69,40 +69,10 @@ public interface IPreferences
 
     void DeleteAll();
 
-    IEnumerable<string> Keys { get; }
+    IReadOnlyCollection<string> Keys { get; }
 
     /// <summary>Called by the stage at the end of every step: a step's writes are saved together.</summary>
     void EndStep();
-}
-
-/// <summary>A store kept in memory only, for tests and previews.</summary>
-public sealed class MemoryPreferences : IPreferences
-{
-    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
-
-    public IEnumerable<string> Keys => values.Keys;
-
-    public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var v) && v is int i ? i : fallback;
-
-    public float GetFloat(string key, float fallback = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : fallback;
-
-    public string GetString(string key, string fallback = "") => values.TryGetValue(key, out var v) && v is string s ? s : fallback;
-
-    public void SetInt(string key, int value) => values[key] = value;
-
-    public void SetFloat(string key, float value) => values[key] = value;
-
-    public void SetString(string key, string value) => values[key] = value;
-
-    public bool HasKey(string key) => values.ContainsKey(key);
-
-    public void DeleteKey(string key) => values.Remove(key);
-
-    public void DeleteAll() => values.Clear();
-
-    public void EndStep()
-    {
-    }
 }
 
 /// <summary>The sound device as the stage drives it: voices played, changed and stopped by command.</summary>

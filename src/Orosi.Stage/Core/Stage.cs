@@ -53,7 +53,7 @@ public sealed partial class Stage
         options ??= new StageOptions();
         Random = new RandomSource(options.Seed);
         Content = options.Content ?? EmptyContent.Instance;
-        Prefs = options.Preferences ?? new MemoryPreferences();
+        Prefs = options.Preferences ?? PreferenceStore.InMemory();
         Audio = options.Audio;
         Lifecycle = new LifecycleRunner(this);
         Routines = new RoutineRunner(this);

@@ -1,0 +1,52 @@
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>
+/// The current profile's keys: each is the profile's name (the global key "currentp", read again at every
+/// access) followed directly by the key name. A key never written reads 0, 0.0 or "".
+/// </summary>
+public readonly struct Progress(IPreferences store)
+{
+    /// <summary>The global key that holds the current profile's name.</summary>
+    public const string CurrentProfileKey = "currentp";
+
+    /// <summary>The current profile's prefix.</summary>
+    public string Profile => store.GetString(CurrentProfileKey);
+
+    /// <summary>The full store key for a profile key.</summary>
+    public string KeyOf(string key) => Profile + key;
+
+    /// <summary>True when the key holds a whole number other than 0: a story step done, a flag set.</summary>
+    public bool Has(string key) => store.GetInt(KeyOf(key)) != 0;
+
+    /// <summary>True when the key has been written at all, even with 0 or "".</summary>
+    public bool Exists(string key) => store.HasKey(KeyOf(key));
+
+    public int Int(string key) => store.GetInt(KeyOf(key));
+
+    public float Float(string key) => store.GetFloat(KeyOf(key));
+
+    public string Text(string key) => store.GetString(KeyOf(key));
+
+    public void Set(string key, int value) => store.SetInt(KeyOf(key), value);
+
+    public void Set(string key, float value) => store.SetFloat(KeyOf(key), value);
+
+    public void Set(string key, string value) => store.SetString(KeyOf(key), value);
+
+    /// <summary>Sets a flag to 1.</summary>
+    public void Mark(string key) => store.SetInt(KeyOf(key), 1);
+
+    public void Delete(string key) => store.DeleteKey(KeyOf(key));
+}
+
+/// <summary>The base of the game's behaviours: the stage's hooks plus the profile's keys and the global ones.</summary>
+public abstract class GameBehaviour : Behaviour
+{
+    /// <summary>The current profile's keys.</summary>
+    protected Progress Progress => new(Stage.Prefs);
+
+    /// <summary>Keys shared by all profiles ("currentp", the profile slots, settings).</summary>
+    protected IPreferences Globals => Stage.Prefs;
+}

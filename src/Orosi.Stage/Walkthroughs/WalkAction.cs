@@ -1,0 +1,159 @@
+using System.Globalization;
+
+namespace Orosi.Stage.Walkthroughs;
+
+/// <summary>What one walkthrough line asks for.</summary>
+public enum WalkVerb
+{
+    Tap,
+    Drag,
+    Type,
+    Key,
+    Wait,
+    Expect,
+    Shot,
+}
+
+/// <summary>One line of a walkthrough: a player's action, a pause, a check, or a picture.</summary>
+public sealed record WalkAction(string File, int Line, WalkVerb Verb, string Subject, string Object = "", float Seconds = 0f)
+{
+    public string Where => $"{File}:{Line}";
+
+    public override string ToString() => Verb switch
+    {
+        WalkVerb.Drag => $"drag {Subject} onto {Object}",
+        WalkVerb.Wait when Subject.Length == 0 => $"wait {Seconds.ToString(CultureInfo.InvariantCulture)}",
+        _ => $"{Verb.ToString().ToLowerInvariant()} {Subject}".TrimEnd(),
+    };
+}
+
+/// <summary>A walkthrough line that cannot be read.</summary>
+public sealed class WalkthroughSyntaxException(string where, string message) : Exception($"{where}: {message}")
+{
+    public string Where { get; } = where;
+}
+
+/// <summary>
+/// Reads walkthroughs: one action a line. Blank lines and lines starting with '#' are skipped.
+/// <code>
+/// tap NAME                 press and release on the named object, through the real hit test
+/// drag NAME onto NAME      press on one, move across, release over the other
+/// type TEXT                type text into whatever takes it
+/// key KEY                  press and release a key (Escape is the back button)
+/// wait SECONDS             let game time pass
+/// wait for NAME            let time pass until the named object can be tapped (at most a minute)
+/// expect scene NAME        the current scene, exactly
+/// expect shown NAME / expect hidden NAME
+/// expect text NAME: TEXT   a label or held text contains TEXT
+/// expect key KEY = VALUE   a saved value (reading only)
+/// shot NAME                a picture of the screen as it is
+/// </code>
+/// </summary>
+public static class WalkthroughReader
+{
+    public static List<WalkAction> Read(string path) => Parse(System.IO.File.ReadAllText(path), System.IO.Path.GetFileName(path));
+
+    public static List<WalkAction> Parse(string text, string file)
+    {
+        var actions = new List<WalkAction>();
+        var lines = text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+            {
+                continue;
+            }
+
+            var where = $"{file}:{i + 1}";
+            var space = line.IndexOf(' ');
+            var verb = space < 0 ? line : line[..space];
+            var rest = space < 0 ? "" : line[(space + 1)..].Trim();
+            actions.Add(verb switch
+            {
+                "tap" => Need(new WalkAction(file, i + 1, WalkVerb.Tap, rest), rest, where, "tap needs the name of what to tap"),
+                "drag" => ReadDrag(file, i + 1, rest, where),
+                "type" => Need(new WalkAction(file, i + 1, WalkVerb.Type, rest), rest, where, "type needs the text to type"),
+                "key" => ReadKey(file, i + 1, rest, where),
+                "wait" => ReadWait(file, i + 1, rest, where),
+                "expect" => Need(new WalkAction(file, i + 1, WalkVerb.Expect, rest), rest, where, "expect needs what to check"),
+                "shot" => Need(new WalkAction(file, i + 1, WalkVerb.Shot, rest), rest, where, "shot needs a name for the picture"),
+                _ => throw new WalkthroughSyntaxException(where, $"unknown action '{verb}'; did you mean {Nearest(verb)}?"),
+            });
+        }
+
+        return actions;
+    }
+
+    private static WalkAction Need(WalkAction a, string rest, string where, string message) =>
+        rest.Length == 0 ? throw new WalkthroughSyntaxException(where, message) : a;
+
+    private static WalkAction ReadDrag(string file, int line, string rest, string where)
+    {
+        var at = rest.IndexOf(" onto ", StringComparison.Ordinal);
+        if (at <= 0 || at + 6 >= rest.Length)
+        {
+            throw new WalkthroughSyntaxException(where, "drag reads 'drag ITEM onto NAME'");
+        }
+
+        return new WalkAction(file, line, WalkVerb.Drag, rest[..at].Trim(), rest[(at + 6)..].Trim());
+    }
+
+    private static WalkAction ReadKey(string file, int line, string rest, string where)
+    {
+        if (!Enum.TryParse<Key>(rest, true, out _))
+        {
+            throw new WalkthroughSyntaxException(where, $"unknown key '{rest}'; keys are named like Escape, Space, Enter, F11, A");
+        }
+
+        return new WalkAction(file, line, WalkVerb.Key, rest);
+    }
+
+    private static WalkAction ReadWait(string file, int line, string rest, string where)
+    {
+        if (rest.StartsWith("for ", StringComparison.Ordinal) && rest.Length > 4)
+        {
+            return new WalkAction(file, line, WalkVerb.Wait, rest[4..].Trim(), Seconds: 60f);
+        }
+
+        var number = rest.EndsWith('s') ? rest[..^1] : rest;
+        if (!float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || seconds < 0)
+        {
+            throw new WalkthroughSyntaxException(where, "wait reads 'wait SECONDS' or 'wait for NAME'");
+        }
+
+        return new WalkAction(file, line, WalkVerb.Wait, "", Seconds: seconds);
+    }
+
+    private static string Nearest(string verb)
+    {
+        string[] verbs = ["tap", "drag", "type", "key", "wait", "expect", "shot"];
+        return "'" + verbs.OrderBy(v => Distance(v, verb)).First() + "'";
+    }
+
+    /// <summary>The edit distance between two words, for suggestions.</summary>
+    public static int Distance(string a, string b)
+    {
+        var d = new int[a.Length + 1, b.Length + 1];
+        for (var i = 0; i <= a.Length; i++)
+        {
+            d[i, 0] = i;
+        }
+
+        for (var j = 0; j <= b.Length; j++)
+        {
+            d[0, j] = j;
+        }
+
+        for (var i = 1; i <= a.Length; i++)
+        {
+            for (var j = 1; j <= b.Length; j++)
+            {
+                var cost = a[i - 1] == b[j - 1] ? 0 : 1;
+                d[i, j] = Math.Min(Math.Min(d[i - 1, j] + 1, d[i, j - 1] + 1), d[i - 1, j - 1] + cost);
+            }
+        }
+
+        return d[a.Length, b.Length];
+    }
+}

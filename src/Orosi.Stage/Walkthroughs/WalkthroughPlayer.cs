@@ -1,0 +1,325 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Orosi.Stage.Walkthroughs;
+
+/// <summary>How a walkthrough ended.</summary>
+public sealed record WalkResult(bool Ok, int Actions, double GameSeconds, WalkAction? FailedAt = null, string Reason = "")
+{
+    public string Describe(string scene) =>
+        Ok ? $"ok: {Actions} actions, {GameSeconds:0.#} game seconds" : $"{FailedAt?.Where}: {FailedAt}: {Reason} (scene '{scene}')";
+}
+
+/// <summary>
+/// Plays walkthroughs on a stage as a player would: every tap and drag goes through the real hit test
+/// at a point where the named thing can be seen and is not covered. It cannot write a key or call a behaviour.
+/// </summary>
+public sealed class WalkthroughPlayer(Stage stage)
+{
+    /// <summary>How long a tap waits for its target to become tappable, in game seconds.</summary>
+    public float PatienceSeconds { get; init; } = 20f;
+
+    /// <summary>Takes a picture of the stage as it is, under a name; null when pictures are not wanted.</summary>
+    public Action<Stage, string>? TakePicture { get; init; }
+
+    /// <summary>Actions played so far, over every walkthrough given to this player.</summary>
+    public int ActionsPlayed { get; private set; }
+
+    private readonly double startSeconds = stage.Time.Now;
+
+    public WalkResult Play(IEnumerable<WalkAction> actions)
+    {
+        foreach (var a in actions)
+        {
+            string? failure;
+            try
+            {
+                failure = Do(a);
+            }
+            catch (Exception e)
+            {
+                failure = $"{e.GetType().Name}: {e.Message}";
+            }
+
+            if (failure is null && stage.Faults.Count > 0)
+            {
+                failure = "the game reported a fault: " + stage.Faults[0];
+            }
+
+            if (failure is not null)
+            {
+                return new WalkResult(false, ActionsPlayed, stage.Time.Now - startSeconds, a, failure);
+            }
+
+            ActionsPlayed++;
+        }
+
+        return new WalkResult(true, ActionsPlayed, stage.Time.Now - startSeconds);
+    }
+
+    private string? Do(WalkAction a)
+    {
+        switch (a.Verb)
+        {
+            case WalkVerb.Tap:
+                {
+                    var (point, why) = WaitForPoint(a.Subject, PatienceSeconds);
+                    if (point is not { } p)
+                    {
+                        return why;
+                    }
+
+                    Tap(p);
+                    return null;
+                }
+
+            case WalkVerb.Drag:
+                {
+                    var (from, why) = WaitForPoint(a.Subject, PatienceSeconds);
+                    if (from is not { } f)
+                    {
+                        return why;
+                    }
+
+                    stage.Step([InputEvent.Move(f), InputEvent.Down(f)]);
+                    var (to, why2) = PointOf(a.Object);
+                    if (to is not { } t)
+                    {
+                        stage.Step([InputEvent.Up(f)]);
+                        return $"cannot drag onto {why2}";
+                    }
+
+                    const int moves = 20;
+                    for (var i = 1; i <= moves; i++)
+                    {
+                        stage.Step([InputEvent.Move(Vector2.Lerp(f, t, i / (float)moves))]);
+                    }
+
+                    (to, why2) = PointOf(a.Object);
+                    if (to is not { } t2)
+                    {
+                        stage.Step([InputEvent.Up(t)]);
+                        return $"cannot drop on {why2}";
+                    }
+
+                    stage.Step([InputEvent.Move(t2), InputEvent.Up(t2)]);
+                    stage.Step();
+                    return null;
+                }
+
+            case WalkVerb.Type:
+                stage.Step([InputEvent.Typed(a.Subject, a.Subject)]);
+                stage.Step();
+                return null;
+            case WalkVerb.Key:
+                var key = Enum.Parse<Key>(a.Subject, true);
+                stage.Step([InputEvent.Press(key)]);
+                stage.Step([InputEvent.Release(key)]);
+                return null;
+            case WalkVerb.Wait when a.Subject.Length > 0:
+                return WaitForPoint(a.Subject, a.Seconds).Point is null ? $"'{a.Subject}' never became tappable within {a.Seconds:0} s" : null;
+            case WalkVerb.Wait:
+                for (var i = 0; i < (int)MathF.Round(a.Seconds * 60f); i++)
+                {
+                    stage.Step();
+                }
+
+                return null;
+            case WalkVerb.Expect:
+                return Expect(a.Subject);
+            case WalkVerb.Shot:
+                TakePicture?.Invoke(stage, a.Subject);
+                return null;
+            default:
+                return "unknown action";
+        }
+    }
+
+    private void Tap(Vector2 p)
+    {
+        stage.Step([InputEvent.Move(p), InputEvent.Down(p)]);
+        for (var i = 0; i < 4; i++)
+        {
+            stage.Step();
+        }
+
+        stage.Step([InputEvent.Up(p)]);
+        stage.Step();
+    }
+
+    private (Vector2? Point, string Why) WaitForPoint(string name, float seconds)
+    {
+        var steps = (int)(seconds * 60f);
+        var (p, why) = PointOf(name);
+        for (var i = 0; i < steps && p is null; i++)
+        {
+            stage.Step();
+            if (stage.Faults.Count > 0)
+            {
+                break;
+            }
+
+            (p, why) = PointOf(name);
+        }
+
+        return (p, why);
+    }
+
+    /// <summary>A screen point where the named object, or something under it, takes the pointer; or why there is none.</summary>
+    public (Vector2? Point, string Why) PointOf(string name)
+    {
+        var target = stage.Find(name);
+        if (target is null)
+        {
+            var hidden = stage.AllObjects().Any(o => o.Name == name);
+            return (null, hidden ? $"'{name}' is hidden" : $"there is no '{name}' in the scene{Suggest(name)}");
+        }
+
+        var anyOnScreen = false;
+        SceneObject? coveredBy = null;
+        foreach (var o in target.SelfAndDescendants())
+        {
+            if (!o.Active)
+            {
+                continue;
+            }
+
+            foreach (var b in o.Behaviours)
+            {
+                if (b is not IPointerTarget { TakesPointerNow: true } || b is not IHasBounds bounded)
+                {
+                    continue;
+                }
+
+                var cam = CameraFor(o);
+                foreach (var local in Samples(bounded.LocalBounds))
+                {
+                    var world = Vector2.Transform(local, o.LocalToWorld);
+                    var screen = cam.WorldToScreen(new Vector3(world, o.Position.Z));
+                    if (screen.X < 1 || screen.Y < 1 || screen.X > Screen.Width - 1 || screen.Y > Screen.Height - 1)
+                    {
+                        continue;
+                    }
+
+                    anyOnScreen = true;
+                    var hit = stage.Input.HitTest(screen);
+                    if (hit is not null && IsWithin(hit, target))
+                    {
+                        return (screen, "");
+                    }
+
+                    coveredBy ??= hit;
+                }
+            }
+        }
+
+        if (coveredBy is not null)
+        {
+            return (null, $"'{name}' is covered by '{Stage.Path(coveredBy)}'");
+        }
+
+        return (null, anyOnScreen ? $"'{name}' does not take the pointer" : $"'{name}' cannot be tapped: it is off screen or takes no pointer");
+    }
+
+    private string Suggest(string name)
+    {
+        var best = stage.AllObjects().Select(o => o.Name).Distinct().OrderBy(n => WalkthroughReader.Distance(n, name)).FirstOrDefault();
+        return best is null ? "" : $"; did you mean '{best}'?";
+    }
+
+    private static bool IsWithin(SceneObject o, SceneObject ancestor)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+        {
+            if (ReferenceEquals(p, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private Camera CameraFor(SceneObject o)
+    {
+        var cams = Camera.InOrder(stage);
+        for (var i = cams.Count - 1; i >= 0; i--)
+        {
+            if (cams[i].Draws(o))
+            {
+                return cams[i];
+            }
+        }
+
+        return cams[^1];
+    }
+
+    private static IEnumerable<Vector2> Samples(Rect r)
+    {
+        yield return new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
+        const int n = 7;
+        for (var i = 0; i < n; i++)
+        {
+            for (var j = 0; j < n; j++)
+            {
+                yield return new Vector2(r.X + (r.Width * (i + 0.5f) / n), r.Y + (r.Height * (j + 0.5f) / n));
+            }
+        }
+    }
+
+    private string? Expect(string what)
+    {
+        if (what.StartsWith("scene ", StringComparison.Ordinal))
+        {
+            var want = what[6..].Trim();
+            return stage.SceneName == want ? null : $"the scene is '{stage.SceneName}', not '{want}'";
+        }
+
+        if (what.StartsWith("shown ", StringComparison.Ordinal))
+        {
+            var name = what[6..].Trim();
+            return stage.Find(name) is not null ? null : $"'{name}' is not shown";
+        }
+
+        if (what.StartsWith("hidden ", StringComparison.Ordinal))
+        {
+            var name = what[7..].Trim();
+            return stage.Find(name) is null ? null : $"'{name}' is shown";
+        }
+
+        if (what.StartsWith("text ", StringComparison.Ordinal) && what.IndexOf(':', StringComparison.Ordinal) is var colon and > 5)
+        {
+            var name = what[5..colon].Trim();
+            var want = what[(colon + 1)..].Trim();
+            var o = stage.Find(name);
+            var text = o?.Get<Label>()?.Text ?? o?.Get<TextHolder>()?.Text;
+            return text is not null && text.Contains(want, StringComparison.Ordinal) ? null : $"'{name}' reads '{text}', not '{want}'";
+        }
+
+        if (what.StartsWith("key ", StringComparison.Ordinal) && what.IndexOf('=', StringComparison.Ordinal) is var eq and > 4)
+        {
+            var key = what[4..eq].Trim().Trim('"');
+            var want = what[(eq + 1)..].Trim().Trim('"');
+            var prefs = stage.Prefs;
+            if (!prefs.HasKey(key))
+            {
+                return $"the key '{key}' is not set";
+            }
+
+            var asInt = prefs.GetInt(key, int.MinValue);
+            var asFloat = prefs.GetFloat(key, float.NaN);
+            var have = asInt != int.MinValue ? asInt.ToString(CultureInfo.InvariantCulture)
+                : !float.IsNaN(asFloat) ? asFloat.ToString(CultureInfo.InvariantCulture)
+                : prefs.GetString(key);
+            return have == want ? null : $"the key '{key}' is '{have}', not '{want}'";
+        }
+
+        return $"cannot check '{what}': expect scene, shown, hidden, text or key";
+    }
+}
+
+/// <summary>Something with a rectangle in its object's local units, for finding a point to tap.</summary>
+public interface IHasBounds
+{
+    Rect LocalBounds { get; }
+}

@@ -1,0 +1,22 @@
+using Orosi.Stage;
+
+namespace Orosi.Platform;
+
+/// <summary>How the game's window opens and what it reports.</summary>
+internal sealed record WindowOptions
+{
+    public string Title { get; init; } = "اروسی";
+
+    /// <summary>Size in window points; shrunk to fit the display if it is larger.</summary>
+    public int Width { get; init; } = Screen.Width;
+
+    public int Height { get; init; } = Screen.Height;
+
+    public bool FullScreen { get; init; }
+
+    /// <summary>Draw on the CPU even where OpenGL is to be had. OROSI_SOFTWARE=1 sets it.</summary>
+    public bool Software { get; init; } = Environment.GetEnvironmentVariable("OROSI_SOFTWARE") == "1";
+
+    /// <summary>Print frame time figures on stderr when the window closes. OROSI_FRAME_TIMES=1 sets it.</summary>
+    public bool ReportFrameTimes { get; init; } = Environment.GetEnvironmentVariable("OROSI_FRAME_TIMES") == "1";
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Orosi.Stage.Tests.Core;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Stage.Tests.Walkthroughs;
+
+public class WalkthroughTests
+{
+    private static (Stage Stage, Counter Door) Hall()
+    {
+        var content = new CodeContent().Scene("Hall", s =>
+        {
+            var door = s.Make("Door");
+            door.LocalPosition = new Vector3(-3, 0, 0);
+            door.AttachRaw(new Picture { Size = new Vector2(2, 4) });
+            door.AttachRaw(new Counter());
+            var key = s.Make("Key");
+            key.LocalPosition = new Vector3(3, 0, 0);
+            key.AttachRaw(new Picture { Size = new Vector2(1, 1) });
+            var curtain = s.Make("Curtain", active: false);
+            curtain.AttachRaw(new Picture { Size = new Vector2(20, 20) });
+            return [door, key, curtain];
+        });
+        var stage = new Stage(new StageOptions { Content = content });
+        stage.LoadSceneNow("Hall");
+        return (stage, stage.Find("Door")!.Get<Counter>()!);
+    }
+
+    private static WalkResult Play(Stage stage, string script) =>
+        new WalkthroughPlayer(stage) { PatienceSeconds = 1f }.Play(WalkthroughReader.Parse(script, "test.txt"));
+
+    [Fact]
+    public void Taps_and_drags_go_through_the_real_hit_test()
+    {
+        var (stage, door) = Hall();
+        var result = Play(stage, "tap Door\ndrag Key onto Door\nexpect scene Hall\nwait 0.5");
+
+        Assert.True(result.Ok, result.Reason);
+        Assert.Equal(1, door.Clicks);
+        Assert.Equal(1, door.Drops);
+        Assert.Equal(4, result.Actions);
+    }
+
+    [Theory]
+    [InlineData("show Curtain", "tap Door", "covered by 'Curtain'")]
+    [InlineData("", "tap Curtain", "'Curtain' is hidden")]
+    [InlineData("", "tap Dor", "did you mean 'Door'")]
+    [InlineData("", "expect key \"Hint0\" = 1", "not set")]
+    [InlineData("", "expect scene hall", "not 'hall'")]
+    public void A_failing_line_says_where_and_why(string setUp, string line, string reason)
+    {
+        var (stage, _) = Hall();
+        if (setUp == "show Curtain")
+        {
+            stage.AllObjects().First(o => o.Name == "Curtain").Show();
+        }
+
+        var result = Play(stage, "wait 0.1\n" + line);
+
+        Assert.False(result.Ok);
+        Assert.Equal(2, result.FailedAt!.Line);
+        Assert.Contains(reason, result.Reason, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("jump Door", "test.txt:1: unknown action 'jump'")]
+    [InlineData("drag Key", "drag reads")]
+    [InlineData("wait soon", "wait reads")]
+    [InlineData("key Hyper", "unknown key")]
+    public void Unreadable_lines_are_refused_with_file_and_line(string line, string message)
+    {
+        var e = Assert.Throws<WalkthroughSyntaxException>(() => WalkthroughReader.Parse("# a comment\n\n" + line, "test.txt"));
+        Assert.Contains(message.Replace(":1:", ":3:", StringComparison.Ordinal), e.Message, StringComparison.Ordinal);
+    }
+
+    private sealed class Counter : Behaviour, IClickHandler, IDropHandler
+    {
+        public int Clicks { get; private set; }
+
+        public int Drops { get; private set; }
+
+        public void OnClick(PointerEvent e) => Clicks++;
+
+        public void OnDrop(PointerEvent e) => Drops++;
+    }
+}
