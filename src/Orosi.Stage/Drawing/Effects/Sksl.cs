@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Orosi.Stage.Drawing.Effects;
 
-/// <summary>Compiles SkSL once per process and holds the noise helpers the effects share.</summary>
+/// <summary>Compiles SkSL once per process and holds the hash functions the effects share.</summary>
 internal static class Sksl
 {
     /// <summary>Hash functions, pasted ahead of the effects that use them.</summary>
