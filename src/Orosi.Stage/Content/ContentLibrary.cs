@@ -88,10 +88,7 @@ public sealed partial class ContentLibrary : IContent
                 return;
             }
 
-            var external = file["find"] is YamlSequenceNode found
-                ? found.Children.OfType<YamlScalarNode>().Select(s => SourceFile.Restore(s.Value)).ToHashSet(StringComparer.Ordinal)
-                : [];
-            scenes[name] = new SceneSource(name, file, file["objects"], external);
+            scenes[name] = new SceneSource(name, file, file["objects"], External(file));
             sceneNames.Add(name);
             Unknown(file, ["scene", "find", "objects"]);
         }
@@ -118,8 +115,8 @@ public sealed partial class ContentLibrary : IContent
                 loadProblems.Add(new(file.Display, SourceFile.Line(parametersNode), "'params:' is a mapping of name: default (~ for one that must be given)"));
             }
 
-            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), file["object"] as YamlMappingNode);
-            Unknown(file, ["template", "params", "object"]);
+            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), External(file), file["object"] as YamlMappingNode);
+            Unknown(file, ["template", "params", "find", "object"]);
         }
         else if (file.Root.Children.Keys.FirstOrDefault() is YamlScalarNode { Value: { } first } key
             && Spelling.Suggest(first, ["scene", "template"]) is { Length: > 0 } hint)
@@ -128,6 +125,12 @@ public sealed partial class ContentLibrary : IContent
             loadProblems.Add(new(file.Display, SourceFile.Line(key), $"unknown key '{first}'{hint}"));
         }
     }
+
+    /// <summary>The names a file lists under find:, which live elsewhere and are looked up at run time.</summary>
+    private static HashSet<string> External(SourceFile file) =>
+        file["find"] is YamlSequenceNode found
+            ? found.Children.OfType<YamlScalarNode>().Select(s => SourceFile.Restore(s.Value)).ToHashSet(StringComparer.Ordinal)
+            : [];
 
     private void Unknown(SourceFile file, string[] known)
     {

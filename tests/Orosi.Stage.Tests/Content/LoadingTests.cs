@@ -169,8 +169,9 @@ public sealed class LoadingTests
         ("templates/menu.yaml", """
             template: Menu  Canvas
             params: {title: Menu, numbers: [0]}
+            find: [Inventory]
             object:
-              Gadget: {Title: "${title} ready", Numbers: ${numbers}, Other: @Title}
+              Gadget: {Title: "${title} ready", Numbers: ${numbers}, Other: @Title, Art: @Inventory}
               children:
                 - name: Title
                   Label: {Text: "${title}"}
