@@ -229,6 +229,32 @@ public sealed class StageRendererTests
     }
 
     [Fact]
+    public void A_materials_texture_replaces_the_pictures_sprite()
+    {
+        var stage = new Stage();
+        Square(stage, Solid(Red), Vector2.Zero, 2f).Material = new Material { Texture = Solid(Blue) };
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(Blue, At(frame, 0f, 0f));
+    }
+
+    [Fact]
+    public void A_self_drawn_behaviour_draws_in_tree_order_through_the_camera()
+    {
+        var stage = new Stage();
+        var dot = stage.Create("dot");
+        dot.LocalPosition = new Vector3(1f, 1f, 0f);
+        dot.Add<Dot>();
+        Square(stage, Solid(Blue), new Vector2(1.25f, 1f), 0.5f);
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(Red, At(frame, 0.9f, 1f));
+        Assert.Equal(Blue, At(frame, 1.1f, 1f));
+    }
+
+    [Fact]
     public void A_picture_without_a_sprite_is_a_flat_panel_in_its_tint()
     {
         var stage = new Stage();
@@ -296,5 +322,17 @@ public sealed class StageRendererTests
 
         Assert.Equal(SKColors.Black, At(sharp, 1.1f, 0f));
         Assert.InRange(At(blurred, 1.1f, 0f).Red, 20, 200);
+    }
+
+    /// <summary>Draws a red square, half a unit wide, at its object's place in the world.</summary>
+    private sealed class Dot : Behaviour, ICustomDrawn
+    {
+        public void Draw(SKCanvas canvas, in DrawContext context)
+        {
+            var at = Vector2.Transform(new Vector2(Owner.Position.X, Owner.Position.Y), context.WorldToCanvas);
+            var half = context.WorldToCanvas.M11 / 4f;
+            using var paint = new SKPaint { Color = Red.WithAlpha((byte)(255 * context.Alpha)) };
+            canvas.DrawRect(at.X - half, at.Y - half, 2 * half, 2 * half, paint);
+        }
     }
 }
