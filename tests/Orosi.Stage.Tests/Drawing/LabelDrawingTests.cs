@@ -28,6 +28,30 @@ public sealed class LabelDrawingTests
         Assert.True(lit.Width > size.X * 0.8f, $"text drawn over {lit}, much narrower than its box {box}");
     }
 
+    [Theory]
+    [InlineData(TextAlign.Right)]
+    [InlineData(TextAlign.Left)]
+    public void A_box_is_measured_whole_and_lines_sit_in_it_by_alignment(TextAlign align)
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\u062F\u0646\u06CC\u0627");
+        label.BoxWidth = 400f;
+        label.Align = align;
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(400f, label.MeasuredSize.X);
+        var lit = LitBounds(frame);
+        if (align == TextAlign.Right)
+        {
+            Assert.InRange(lit.Right, 840f - 4f, 840f + 1f);
+        }
+        else
+        {
+            Assert.InRange(lit.Left, 440f - 1f, 440f + 4f);
+        }
+    }
+
     [Fact]
     public void A_label_revealing_nothing_or_switched_off_draws_nothing_but_is_measured()
     {

@@ -308,6 +308,33 @@ public sealed class StageRendererTests
         Assert.Equal(expected, At(frame, 0f, 0f).Red);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Grey_scale_drains_a_picture_on_its_object_or_the_view_on_a_cameras(bool onCamera)
+    {
+        var stage = new Stage();
+        var eye = stage.Create("Main Camera");
+        eye.Add<Camera>();
+        var drained = Square(stage, Solid(Red), new Vector2(-1f, 0f));
+        Square(stage, Solid(Red), new Vector2(1f, 0f));
+        (onCamera ? eye : drained.Owner).Add<GreyScale>().Amount = 1f;
+
+        using var frame = Draw(stage);
+
+        var grey = At(frame, -1f, 0f);
+        Assert.InRange(grey.Green, grey.Red - 3, grey.Red + 3);
+        var other = At(frame, 1f, 0f);
+        if (onCamera)
+        {
+            Assert.InRange(other.Green, other.Red - 3, other.Red + 3);
+        }
+        else
+        {
+            Assert.Equal(Red, other);
+        }
+    }
+
     [Fact]
     public void A_blur_spreads_light_past_an_edge()
     {
