@@ -1,0 +1,10 @@
+// surface
+using Orosi.Game.Shell;
+
+namespace Orosi.Game.Menus;
+
+/// <summary>Fits its camera to 16:9 when created.</summary>
+public class CamResizer : GameBehaviour
+{
+    protected override void OnCreated() => throw new NotImplementedException();
+}

@@ -1,0 +1,10 @@
+// surface
+using Orosi.Game.Shell;
+
+namespace Orosi.Game.Menus;
+
+/// <summary>Quits the app when its control is pressed.</summary>
+public class Exit : GameBehaviour
+{
+    public void OnClick() => throw new NotImplementedException();
+}

@@ -1,0 +1,10 @@
+// surface
+using Orosi.Game.Shell;
+
+namespace Orosi.Game.Menus;
+
+/// <summary>Forces its camera's projection to 16:9.</summary>
+public class SetAspect : GameBehaviour
+{
+    protected override void OnCreated() => throw new NotImplementedException();
+}

@@ -1,0 +1,17 @@
+// surface
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Presentation;
+
+/// <summary>Intro end: silences the music.</summary>
+public class manager167 : GameBehaviour
+{
+    public clickableObject? clickable;
+
+    public SceneObject[] Objs = [];
+
+    public BringAllCanvas? Canvaser;
+
+    protected override void OnFirstFrame() => throw new NotImplementedException();
+}

@@ -1,0 +1,8 @@
+// surface
+
+namespace Orosi.Game.Shell;
+
+/// <summary>A placeholder component with empty steps.</summary>
+public class checkPortal : GameBehaviour
+{
+}
