@@ -34,7 +34,7 @@ public sealed class SpritePainter : IDisposable
         }
         """);
 
-    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(Sksl.Noise + """
+    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(BakedNoise.Sksl + """
         uniform float2 origin;
         uniform float2 extent;
         uniform float amount;
@@ -42,11 +42,10 @@ public sealed class SpritePainter : IDisposable
         uniform float edge;
         uniform float mode;
         half4 main(float2 p) {
-            float2 q = (p - origin) / max(extent.x, extent.y) * 6.0;
-            float2 drift = float2(time * 0.15, -time * 0.35);
-            float n = fbm(q + drift + 0.6 * float2(vnoise(q * 2.0 - drift), vnoise(q * 2.0 + 3.1)));
-            // Stretch the noise, which gathers about the middle, over 0..1 so the amount reads evenly.
-            n = smoothstep(0.22, 0.78, n);
+            float2 q = (p - origin) / max(extent.x, extent.y) * 5.0;
+            float2 drift = float2(time * 0.08, -time * 0.18);
+            float2 warp = float2(fbmTex2(q * 0.7 - drift), fbmTex2(q * 0.7 + float2(0.37, 0.61)));
+            float n = fbmTex(q + drift + 0.35 * warp);
             float t = amount * (1.0 + edge) - edge;
             float keep = smoothstep(t, t + edge, n);
             if (mode < 0.5) {
@@ -192,7 +191,9 @@ public sealed class SpritePainter : IDisposable
     {
         if (picture is not null)
         {
-            canvas.DrawPicture(picture, paint);
+            // A picture drawn with a paint plays back into a layer of its own; skip that when the paint does nothing.
+            bool plain = paint.ColorFilter is null && paint.BlendMode == SKBlendMode.SrcOver;
+            canvas.DrawPicture(picture, plain ? null : paint);
         }
         else if (image is not null)
         {
