@@ -40,6 +40,12 @@ internal sealed class SpriteDrawer : IDisposable
             return;
         }
 
+        if (material?.Surface is Movie movie)
+        {
+            DrawMovie(canvas, movie, rect, opacity);
+            return;
+        }
+
         if (picture.PreserveAspect && sprite is not null)
         {
             rect = Fit(rect, size);
@@ -90,6 +96,28 @@ internal sealed class SpriteDrawer : IDisposable
         paint.Dispose();
         sweep?.Dispose();
         tints.Dispose();
+    }
+
+    // A movie draws its current frame fitted inside the picture's rectangle, faded as a whole.
+    private void DrawMovie(SKCanvas canvas, Movie movie, Rect rect, float opacity)
+    {
+        var toLocal = new SKMatrix(1, 0, rect.X, 0, -1, rect.Y + rect.Height, 0, 0, 1);
+        canvas.Save();
+        canvas.Concat(in toLocal);
+        var bounds = SKRect.Create(rect.Width, rect.Height);
+        if (opacity < 1f)
+        {
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
+            canvas.SaveLayer(bounds, paint);
+        }
+
+        movie.DrawFrame(canvas, bounds);
+        if (opacity < 1f)
+        {
+            canvas.Restore();
+        }
+
+        canvas.Restore();
     }
 
     // The common case, drawn without the effects painter so that a steady frame makes no new Skia objects.

@@ -240,6 +240,24 @@ public sealed class StageRendererTests
     }
 
     [Fact]
+    public void A_materials_movie_surface_replaces_the_pictures_sprite_and_fades()
+    {
+        var stage = new Stage();
+        var screen = new Material();
+        stage.Create("player").Add<Movie>().Material = screen;
+        var shown = Square(stage, Solid(Red), Vector2.Zero, 2f);
+        shown.Material = screen;
+        shown.Alpha = 0.5f;
+        ((Movie)screen.Surface!).Data = new MovieData { Background = new Color(0f, 0f, 1f) };
+
+        using var frame = Draw(stage);
+
+        var c = At(frame, 0f, 0f);
+        Assert.Equal(0, c.Red);
+        Assert.InRange(c.Blue, 126, 130);
+    }
+
+    [Fact]
     public void A_self_drawn_behaviour_draws_in_tree_order_through_the_camera()
     {
         var stage = new Stage();
