@@ -2,14 +2,6 @@ namespace Orosi;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        if (Platform.DemoHost.Requested)
-        {
-            return Platform.DemoHost.Run();
-        }
-
-        Console.WriteLine("Orosi");
-        return 0;
-    }
+    private static int Main(string[] args) =>
+        Platform.DemoHost.Requested ? Platform.DemoHost.Run() : Commands.CommandLine.Run(args, Console.Out, Console.Error);
 }

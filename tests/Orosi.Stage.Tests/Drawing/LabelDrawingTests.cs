@@ -7,18 +7,19 @@ namespace Orosi.Stage.Tests.Drawing;
 public sealed class LabelDrawingTests
 {
     [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(0f, 0f)]
-    [InlineData(1f, 1f)]
-    public void Draws_text_inside_the_measured_box_about_its_pivot(float pivotX, float pivotY)
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0f, 0f, true)]
+    [InlineData(1f, 1f, true)]
+    [InlineData(1f, 0f, false)] // in the world, lengths are pixels at 72 to a unit, measured in units
+    public void Draws_text_inside_the_measured_box_about_its_pivot(float pivotX, float pivotY, bool underCanvas)
     {
         var stage = new Stage();
-        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627");
+        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627", underCanvas);
         label.Pivot = new Vector2(pivotX, pivotY);
 
         using var frame = Draw(stage);
 
-        var size = label.MeasuredSize;
+        var size = label.MeasuredSize * (underCanvas ? 1f : Screen.PixelsPerUnit);
         Assert.True(size.X > 40f && size.Y > 20f, $"measured {size}");
         var lit = LitBounds(frame);
         var box = SKRect.Create(640 - (pivotX * size.X), 360 - ((1f - pivotY) * size.Y), size.X, size.Y);
@@ -86,10 +87,14 @@ public sealed class LabelDrawingTests
         Assert.InRange(one.Right, all.Right - 2f, all.Right + 2f);
     }
 
-    private static Label Text(Stage stage, string text)
+    private static Label Text(Stage stage, string text, bool underCanvas = true)
     {
         var o = stage.Create("label");
-        o.Add<Canvas>();
+        if (underCanvas)
+        {
+            o.Add<Canvas>();
+        }
+
         var label = o.Add<Label>();
         label.Text = text;
         label.FontSize = 40f;
