@@ -273,6 +273,22 @@ public sealed class StageRendererTests
     }
 
     [Fact]
+    public void A_behaviour_that_fails_to_draw_is_reported_once_and_the_frame_goes_on()
+    {
+        var stage = new Stage();
+        stage.Create("broken").Add<Broken>();
+        Square(stage, Solid(Blue), Vector2.Zero);
+        using var renderer = new StageRenderer(Frame.Font);
+
+        using var first = Draw(renderer, stage);
+        using var second = Draw(renderer, stage);
+
+        Assert.Equal(Blue, At(second, 0f, 0f));
+        var fault = Assert.Single(stage.Faults);
+        Assert.Contains("no ink", fault);
+    }
+
+    [Fact]
     public void A_picture_without_a_sprite_is_a_flat_panel_in_its_tint()
     {
         var stage = new Stage();
@@ -367,6 +383,16 @@ public sealed class StageRendererTests
 
         Assert.Equal(SKColors.Black, At(sharp, 1.1f, 0f));
         Assert.InRange(At(blurred, 1.1f, 0f).Red, 20, 200);
+    }
+
+    /// <summary>Fails every time it is drawn.</summary>
+    private sealed class Broken : Behaviour, ICustomDrawn
+    {
+        public void Draw(SKCanvas canvas, in DrawContext context)
+        {
+            canvas.Translate(500f, 500f);
+            throw new InvalidOperationException("no ink");
+        }
     }
 
     /// <summary>Draws a red square, half a unit wide, at its object's place in the world.</summary>
