@@ -70,6 +70,22 @@ public sealed class LabelDrawingTests
     }
 
     [Fact]
+    public void A_labels_colour_is_faded_by_the_groups_above_it()
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\u0627\u0627\u0627");
+        label.FontSize = 120f;
+        using var whole = Draw(stage);
+        label.Owner.Add<Group>().Alpha = 0.5f;
+
+        using var faded = Draw(stage);
+
+        var brightest = Brightest(whole);
+        Assert.True(brightest > 250, $"brightest {brightest}");
+        Assert.InRange(Brightest(faded), 125, 130);
+    }
+
+    [Fact]
     public void Reveals_letters_in_reading_order()
     {
         var stage = new Stage();
@@ -119,5 +135,19 @@ public sealed class LabelDrawingTests
         }
 
         return left == int.MaxValue ? SKRect.Empty : new SKRect(left, top, right, bottom);
+    }
+
+    private static int Brightest(SKBitmap frame)
+    {
+        var most = 0;
+        for (var y = 0; y < frame.Height; y++)
+        {
+            for (var x = 0; x < frame.Width; x++)
+            {
+                most = Math.Max(most, (int)frame.GetPixel(x, y).Red);
+            }
+        }
+
+        return most;
     }
 }
