@@ -155,6 +155,19 @@ public sealed class CameraFilterTests
     }
 
     [Fact]
+    public void Drawing_in_bands_on_the_cpu_matches_drawing_in_one_piece()
+    {
+        // The wave pulls pixels across band borders, and the film's dust and scratches depend on position.
+        CameraFilter[] filters = [new FlagFilter { Amplitude = 25 }, new OldFilmFilter { Amount = 1 }];
+        foreach (var filter in filters)
+        {
+            using var whole = Canvas.Pass(Room, filter, time: 1.7f);
+            using var banded = Canvas.Filter(Room, 1.7f, filter);
+            Assert.InRange(Canvas.MaxDifference(whole, banded), 0, 1);
+        }
+    }
+
+    [Fact]
     public void Blur_lengths_are_logical_pixels_whatever_the_layer_size()
     {
         using var big = SKImage.FromBitmap(Canvas.Draw(Canvas.Width * 2, Canvas.Height * 2, canvas =>

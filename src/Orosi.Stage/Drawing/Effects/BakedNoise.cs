@@ -28,7 +28,7 @@ internal static class BakedNoise
     /// </summary>
     public static SKShader Crystals { get; } = MakeCrystals().ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, FilterPass.Linear);
 
-    /// <summary>SkSL that declares the noise child and helpers reading it in "cells" of its base octave.</summary>
+    /// <summary>SkSL that declares the noise child and functions reading it in "cells" of its base octave.</summary>
     public const string Sksl = """
         uniform shader noise;
         float fbmTex(float2 cells) { return noise.eval(cells * 32.0).r; }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Orosi.Stage.Drawing.Effects;
 
-/// <summary>A soft halo of light around the bright parts of the view; the game pulses <see cref="Amount"/>.</summary>
+/// <summary>A soft halo of light around the bright areas of the view; the game pulses <see cref="Amount"/>.</summary>
 public sealed record BloomFilter : CameraFilter
 {
     // The glow is worked out at a quarter of the layer's size: a wide blur there costs a sixteenth,

@@ -4,7 +4,7 @@ namespace Orosi.Stage.Drawing.Effects;
 
 /// <summary>
 /// An old projected film: sepia, grain, flicker, vertical scratches, dust and a vignette, all animated by time.
-/// <see cref="Amount"/> 0 is neutral and scales every part; each part's own strength is 0..1.
+/// <see cref="Amount"/> 0 is neutral and scales them all; each has its own strength, 0..1.
 /// </summary>
 public sealed record OldFilmFilter : ShaderFilter
 {

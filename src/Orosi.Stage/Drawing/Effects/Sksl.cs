@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Orosi.Stage.Drawing.Effects;
 
-/// <summary>Compiles SkSL once per process and holds the noise helpers the effects share.</summary>
+/// <summary>Compiles SkSL once per process and holds the hash functions the effects share.</summary>
 internal static class Sksl
 {
     /// <summary>Hash functions, pasted ahead of the effects that use them.</summary>
@@ -22,10 +22,6 @@ internal static class Sksl
     /// <summary>Compiles a shader, throwing with Skia's message if the source is wrong.</summary>
     public static SKRuntimeEffect Shader(string source) =>
         SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException($"SkSL shader: {errors}");
-
-    /// <summary>Compiles a blender, throwing with Skia's message if the source is wrong.</summary>
-    public static SKRuntimeEffect Blender(string source) =>
-        SKRuntimeEffect.CreateBlender(source, out var errors) ?? throw new InvalidOperationException($"SkSL blender: {errors}");
 }
 
 /// <summary>One compiled effect with the uniforms and children a drawer fills before each use.</summary>
@@ -54,8 +50,6 @@ internal sealed class SkslProgram : IDisposable
     public SKRuntimeEffectChildren Children { get; }
 
     public SKShader ToShader() => effect.ToShader(Uniforms, Children);
-
-    public SKBlender ToBlender() => effect.ToBlender(Uniforms, Children);
 
     public void Dispose()
     {

@@ -9,30 +9,13 @@ namespace Orosi.Stage.Drawing.Effects;
 /// </summary>
 public sealed class SpritePainter : IDisposable
 {
-    private static readonly SKRuntimeEffect Band = Sksl.Shader("""
-        uniform float2 origin;
-        uniform float2 extent;
-        uniform float position;
-        uniform float width;
-        uniform float brightness;
-        half4 main(float2 p) {
-            float2 dir = normalize(float2(1.0, 0.55));
-            float2 local = p - origin;
-            float span = dot(extent, abs(dir));
-            float u = dot(local, dir) / span;
-            float centre = mix(-width, 1.0 + width, position);
-            float d = abs(u - centre) / (width * 0.5);
-            float light = brightness * (1.0 - smoothstep(0.0, 1.0, d)) * (1.0 - 0.35 * smoothstep(0.0, 0.4, d));
-            return half4(half3(1.0, 0.96, 0.86) * light, 1.0);
-        }
-        """);
+    // The shine's profile across the band: a soft rise to a bright middle. Warm white, premultiplied.
+    private static readonly SKColor[] BandColors =
+    [
+        new(0, 0, 0, 0), new(56, 54, 50, 56), new(255, 250, 235, 255), new(56, 54, 50, 56), new(0, 0, 0, 0),
+    ];
 
-    // Adds the band's light only where the picture is, keeping the picture's own alpha.
-    private static readonly SKRuntimeEffect AddOnShape = Sksl.Blender("""
-        half4 main(half4 src, half4 dst) {
-            return half4(dst.rgb + src.rgb * dst.a, dst.a);
-        }
-        """);
+    private static readonly float[] BandStops = [0f, 0.3f, 0.5f, 0.7f, 1f];
 
     private static readonly SKRuntimeEffect Smoke = Sksl.Shader(BakedNoise.Sksl + """
         uniform float2 origin;
@@ -141,18 +124,22 @@ public sealed class SpritePainter : IDisposable
 
         if (shine is not null)
         {
-            var program = programs[Band];
-            program.Uniforms["origin"] = bounds.Location;
-            program.Uniforms["extent"] = bounds.Size;
-            program.Uniforms["position"] = shine.Position;
-            program.Uniforms["width"] = Math.Max(0.01f, shine.Width);
-            program.Uniforms["brightness"] = shine.Brightness;
-            using var blender = programs[AddOnShape].ToBlender();
-            using var shader = program.ToShader();
-            pass.Shader = shader;
-            pass.Blender = blender;
+            // Along a diagonal, 0 is the corner the band starts from and 1 the far one; the band runs beyond both.
+            var dir = new SKPoint(1f, 0.55f);
+            float length = dir.Length;
+            dir = new SKPoint(dir.X / length, dir.Y / length);
+            float span = (bounds.Width * dir.X) + (bounds.Height * dir.Y);
+            float width = Math.Max(0.01f, shine.Width);
+            float centre = float.Lerp(-width, 1f + width, shine.Position);
+            var start = new SKPoint(bounds.Left + (dir.X * (centre - (width / 2)) * span), bounds.Top + (dir.Y * (centre - (width / 2)) * span));
+            var end = new SKPoint(bounds.Left + (dir.X * (centre + (width / 2)) * span), bounds.Top + (dir.Y * (centre + (width / 2)) * span));
+            using var band = SKShader.CreateLinearGradient(start, end, BandColors, BandStops, SKShaderTileMode.Clamp);
+            pass.Shader = band;
+            pass.Color = SKColors.White.WithAlpha((byte)(Math.Clamp(shine.Brightness, 0f, 1f) * 255));
+            pass.BlendMode = SKBlendMode.SrcATop;
             canvas.DrawRect(bounds, pass);
-            pass.Blender = null;
+            pass.Color = SKColors.Black;
+            pass.BlendMode = SKBlendMode.SrcOver;
         }
 
         if (dissolve is not null)
