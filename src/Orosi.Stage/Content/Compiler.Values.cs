@@ -217,7 +217,7 @@ internal sealed partial class Compiler
             {
                 arguments[index] = Convert(new Src(v, src.Scope), parameters[index].ParameterType, owner, parameters[index].Member);
             }
-            else if (settable.TryGetValue(name, out var m))
+            else if (settable.Find(name) is { } m)
             {
                 if (Convert(new Src(v, src.Scope), m.Type, owner, m.Info) is { } value)
                 {
@@ -226,7 +226,7 @@ internal sealed partial class Compiler
             }
             else
             {
-                var known = settable.Keys.Concat(parameters.Select(p => p.Name!)).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
+                var known = settable.Names.Concat(parameters.Select(p => p.Name!)).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
                 var hint = Spelling.Suggest(name, known);
                 Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", known)}"));
             }

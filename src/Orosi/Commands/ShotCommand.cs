@@ -27,7 +27,7 @@ public static class ShotCommand
     public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir, float scale, TextWriter output, TextWriter errors)
     {
         using var fonts = GameFonts.Load(options.ContentDir);
-        return Run(GameContent.Open(options), scenes, outDir, scale, fonts, output, errors);
+        return Run(GameContent.Open(options, scale), scenes, outDir, scale, fonts, output, errors);
     }
 
     internal static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, GameFonts fonts, TextWriter output, TextWriter errors)

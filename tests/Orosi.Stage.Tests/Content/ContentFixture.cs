@@ -147,3 +147,9 @@ public sealed class Gadget : Behaviour
 
     public void Feel(Mood mood) => Calls.Add("feel " + mood);
 }
+
+/// <summary>The game keeps some class names in lower case, as its scenes bind them.</summary>
+public sealed class lampWick : Behaviour
+{
+    public int length = 3;
+}

@@ -84,6 +84,7 @@ public sealed class LoadingTests
               Icon: Items/brass key
               Next: Gadgets
               Plain: 9
+            lampWick: {length: 5}
           - name: Shelf
             active: false
             children:
@@ -115,6 +116,8 @@ public sealed class LoadingTests
         Assert.Equal("brass key", g.Icon!.Name);
         Assert.Equal(("Gadgets", 9), (g.Next, g.Plain));
         Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 2, 1), 90f, "box", "UI"), (box.LocalPosition, box.LocalScale, box.LocalRotation, box.Tag, box.Layer));
+
+        Assert.Equal(5, box.Get<lampWick>()!.length);
 
         var cup = Find(stage, "Cup").Get<Gadget>()!;
         Assert.Null(cup.Other);
@@ -222,6 +225,7 @@ public sealed class LoadingTests
         Assert.Same(library.Sprite("Items/brass key"), library.Sprite("Items/brass key"));
         Assert.Null(library.Text("HintTexts/Hint14"));
         Assert.Null(library.Sprite("Nowhere/brass key"));
+        Assert.Equal("look under\nthe rug\nnow", library.Text("texts/hints/13"));
         Assert.Null(library.Clip("Musics/3"));
         Assert.Equal(["HintTexts/Hint13"], library.ResourcesUnder("HintTexts/Hint"));
     }
