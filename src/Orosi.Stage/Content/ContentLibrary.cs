@@ -160,6 +160,33 @@ public sealed partial class ContentLibrary : IContent
     /// <summary>The objects a scene's file describes, templates filled in; null if there is no such scene.</summary>
     public IReadOnlyList<AuthoredObject>? Authored(string scene) => SceneUnit(scene, throwOnProblems: false)?.Roots;
 
+    /// <summary>
+    /// Every drawing and picture file a scene shows (resolved paths, "…/hall.svg#door" for a group), for baking
+    /// before the scene loads; the templates it uses are included, those it spawns at run time are not.
+    /// </summary>
+    public IReadOnlyList<string> PicturesOf(string scene)
+    {
+        var unit = SceneUnit(scene, throwOnProblems: false);
+        if (unit is null)
+        {
+            return [];
+        }
+
+        var values = unit.All.SelectMany(o => o.ComponentList).SelectMany(c => c.FieldList).Select(f => f.Value);
+        return Flatten(values)
+            .Select(v => v switch
+            {
+                Value.Art a => a.File,
+                Value.Resource { Type: var t } r when t == typeof(Sprite) => ResourceFile(r.Path),
+                _ => null,
+            })
+            .OfType<string>()
+            .Distinct(StringComparer.Ordinal)
+            .ToList();
+
+        static IEnumerable<Value> Flatten(IEnumerable<Value> values) => values.SelectMany(v => Flatten(v.Parts).Prepend(v));
+    }
+
     internal TemplateSource? FindTemplate(string name) => templates.GetValueOrDefault(name);
 
     private Unit? SceneUnit(string name, bool throwOnProblems = true)
