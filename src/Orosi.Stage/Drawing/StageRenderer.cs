@@ -101,12 +101,11 @@ public sealed class StageRenderer : IDisposable
 
         if (layer is not null)
         {
+            // The layer goes onto whole device pixels, so a filtered view is not resampled half a pixel over.
             canvas = screen;
             canvas.Save();
-            var onScreen = box.DrawingMatrix;
-            canvas.Concat(in onScreen);
-            canvas.ClipRect(view);
-            canvas.Scale(1f / box.Scale);
+            canvas.Translate(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y));
+            canvas.ClipRect(new SKRect(view.Left * box.Scale, view.Top * box.Scale, view.Right * box.Scale, view.Bottom * box.Scale));
             layer.End(canvas, filters, time);
             canvas.Restore();
         }
