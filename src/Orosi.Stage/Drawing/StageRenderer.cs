@@ -5,12 +5,12 @@ using SkiaSharp;
 
 namespace Orosi.Stage;
 
-/// <summary>
-/// Draws a stage's frame: the logical screen letterboxed into the device canvas, every camera from the lowest
-/// depth up, each drawing the shown objects of its layers in tree order, through its filters.
-/// Everything is drawn under one matrix to device pixels, so vectors and text are sharp at any size.
-/// Keep one per window: it reuses its paints, layouts and layers, and a steady frame allocates nothing.
-/// </summary>
+/// <summary>Draws a stage's frame, letterboxed and sharp at the device's resolution; keep one per window.</summary>
+/// <remarks>
+/// Cameras draw from the lowest depth up, each the shown objects of its layers in tree order, through its filters.
+/// Everything is drawn under one matrix to device pixels. Paints, layouts and layers are kept from frame to frame,
+/// so a steady frame allocates nothing.
+/// </remarks>
 public sealed class StageRenderer : IDisposable
 {
     private readonly SpriteDrawer sprites = new();

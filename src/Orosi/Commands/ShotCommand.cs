@@ -4,10 +4,8 @@ using SkiaSharp;
 
 namespace Orosi.Commands;
 
-/// <summary>
-/// `shot`: a PNG of each named scene (of all, if none is named), drawn on the CPU without a window, once the
-/// scene has loaded and run long enough for its first-frame hooks and opening moves.
-/// </summary>
+/// <summary>`shot [SCENE…] --out DIR [--scale S]`: a PNG of each named scene (of all, if none is named), without a window.</summary>
+/// <remarks>Each scene is drawn on the CPU once it has loaded and run long enough for its first-frame hooks and opening moves.</remarks>
 public static class ShotCommand
 {
     /// <summary>Steps run after loading, half a second of game time, before the picture is taken.</summary>
