@@ -50,6 +50,21 @@ public sealed class StageRenderer : IDisposable
         camera = null!;
     }
 
+    /// <summary>
+    /// Measures every shown label as drawing would, without drawing, so that labels take taps in a game
+    /// run without a window. Drawing measures them anyway.
+    /// </summary>
+    public void Measure(Stage stage)
+    {
+        var roots = stage.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            MeasureUnder(roots[i]);
+        }
+
+        labels.EndFrame();
+    }
+
     public void Dispose()
     {
         sprites.Dispose();
@@ -143,6 +158,29 @@ public sealed class StageRenderer : IDisposable
         for (var i = 0; i < children.Count; i++)
         {
             Walk(children[i], alpha);
+        }
+    }
+
+    private void MeasureUnder(SceneObject o)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+        {
+            return;
+        }
+
+        var behaviours = o.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Label { Enabled: true, IsDestroyed: false } label)
+            {
+                labels.Measure(label);
+            }
+        }
+
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            MeasureUnder(children[i]);
         }
     }
 

@@ -70,6 +70,22 @@ public sealed class LabelDrawingTests
     }
 
     [Fact]
+    public void Measuring_without_drawing_gives_labels_the_size_drawing_would()
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627", underCanvas: false);
+        using var renderer = new StageRenderer(Frame.Font);
+
+        renderer.Measure(stage);
+        var measured = label.MeasuredSize;
+        label.MeasuredSize = Vector2.Zero;
+        using var frame = Draw(renderer, stage);
+
+        Assert.True(measured.X > 0.5f, $"measured {measured}");
+        Assert.Equal(label.MeasuredSize, measured);
+    }
+
+    [Fact]
     public void A_labels_colour_is_faded_by_the_groups_above_it()
     {
         var stage = new Stage();
