@@ -31,6 +31,9 @@ public sealed class Clips : Behaviour
     /// <summary>The clips by name.</summary>
     public Dictionary<string, ClipData> Library { get; set; } = new(StringComparer.Ordinal);
 
+    /// <summary>A text resource whose clips are added to the library when the object is created, e.g. "scenes/ch1/hall/clips".</summary>
+    public string Source { get; set; } = "";
+
     /// <summary>The clip <see cref="Play(string?)"/> plays without a name.</summary>
     public string DefaultClip { get; set; } = "";
 
@@ -107,6 +110,26 @@ public sealed class Clips : Behaviour
         {
             request = null;
             playing = false;
+        }
+    }
+
+    protected internal override void OnCreated()
+    {
+        if (Source.Length == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            foreach (var (name, data) in ClipData.ParseSet(Stage.Content.Text(Source) ?? throw new FileNotFoundException($"no clip text at '{Source}'")))
+            {
+                Library[name] = data;
+            }
+        }
+        catch (Exception e) when (e is FormatException or FileNotFoundException)
+        {
+            Stage.Report(this, $"reading clips '{Source}'", e);
         }
     }
 

@@ -86,7 +86,15 @@ internal static class KeyYaml
     public static YamlMappingNode Root(string yaml)
     {
         var stream = new YamlStream();
-        stream.Load(new StringReader(yaml));
+        try
+        {
+            stream.Load(new StringReader(yaml));
+        }
+        catch (YamlDotNet.Core.YamlException e)
+        {
+            throw new FormatException($"line {e.Start.Line}: {e.Message}", e);
+        }
+
         return stream.Documents.Count == 0 ? new YamlMappingNode() : stream.Documents[0].RootNode as YamlMappingNode
             ?? throw Fault(stream.Documents[0].RootNode, "expected a mapping");
     }

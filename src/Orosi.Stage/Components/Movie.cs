@@ -25,6 +25,9 @@ public sealed class Movie : Behaviour
     /// <summary>What plays; none plays a blank for <see cref="Length"/>.</summary>
     public MovieData? Data { get; set; }
 
+    /// <summary>A text resource to read <see cref="Data"/> from when the player is created, e.g. "movies/intro".</summary>
+    public string Source { get; set; } = "";
+
     /// <summary>Seconds: the data's length, or the length set here when there is no data.</summary>
     public float Length
     {
@@ -106,6 +109,23 @@ public sealed class Movie : Behaviour
         {
             seconds = Length;
             End();
+        }
+    }
+
+    protected internal override void OnCreated()
+    {
+        if (Source.Length == 0 || Data is not null)
+        {
+            return;
+        }
+
+        try
+        {
+            Data = MovieData.Parse(Stage.Content.Text(Source) ?? throw new FileNotFoundException($"no movie text at '{Source}'"));
+        }
+        catch (Exception e) when (e is FormatException or FileNotFoundException)
+        {
+            Stage.Report(this, $"reading movie '{Source}'", e);
         }
     }
 

@@ -11,8 +11,9 @@ internal sealed partial class Compiler
     private Value? Convert(Src src, Type type, AuthoredObject? owner, MemberInfo? member)
     {
         src = Deref(src);
+        var nullable = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (src.Node is YamlScalarNode nil && IsNull(nil) && (!type.IsValueType || type == typeof(string)))
+        if (src.Node is YamlScalarNode nil && IsNull(nil) && nullable)
         {
             return new Value.Plain(type == typeof(string) ? "" : null);
         }
@@ -51,7 +52,14 @@ internal sealed partial class Compiler
                 }
             }
 
-            return new Value.Plain(System.Convert.ChangeType(d, type, CultureInfo.InvariantCulture));
+            try
+            {
+                return new Value.Plain(System.Convert.ChangeType(d, type, CultureInfo.InvariantCulture));
+            }
+            catch (OverflowException)
+            {
+                return Wrong(src, text, $"a number that fits a {type.Name}");
+            }
         }
 
         if (type.IsEnum)
@@ -209,7 +217,7 @@ internal sealed partial class Compiler
             {
                 arguments[index] = Convert(new Src(v, src.Scope), parameters[index].ParameterType, owner, parameters[index].Member);
             }
-            else if (settable.TryGetValue(name, out var m))
+            else if (settable.Find(name) is { } m)
             {
                 if (Convert(new Src(v, src.Scope), m.Type, owner, m.Info) is { } value)
                 {
@@ -218,7 +226,7 @@ internal sealed partial class Compiler
             }
             else
             {
-                var known = settable.Keys.Concat(parameters.Select(p => p.Name!)).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
+                var known = settable.Names.Concat(parameters.Select(p => p.Name!)).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
                 var hint = Spelling.Suggest(name, known);
                 Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", known)}"));
             }

@@ -51,15 +51,15 @@ internal sealed partial class Compiler
     private readonly ContentLibrary library;
     private readonly Unit unit = new();
     private readonly List<Reference> references = [];
-    private readonly IReadOnlySet<string> external;
+    private readonly HashSet<string> external;
     private readonly string home;
     private int templateDepth;
 
     /// <param name="home">The folder of the scene or template being compiled: drawings are looked for there too.</param>
-    private Compiler(ContentLibrary library, IReadOnlySet<string> external, string home)
+    private Compiler(ContentLibrary library, IEnumerable<string> external, string home)
     {
         this.library = library;
-        this.external = external;
+        this.external = new HashSet<string>(external, StringComparer.Ordinal);
         this.home = home;
     }
 
@@ -90,7 +90,7 @@ internal sealed partial class Compiler
     /// <summary>A template made on its own, as the game spawns it: every parameter takes its default.</summary>
     public static Unit Template(ContentLibrary library, TemplateSource template)
     {
-        var c = new Compiler(library, new HashSet<string>(), template.File.Folder);
+        var c = new Compiler(library, [], template.File.Folder);
         var use = new Src(template.File.Root!, new Scope(template.File, null, null));
         c.Add(c.Instance(template, c.Arguments(template, use), use, null));
         c.Link();
@@ -163,6 +163,7 @@ internal sealed partial class Compiler
         }
 
         templateDepth++;
+        external.UnionWith(template.External);
         var body = new Src(template.Object, new Scope(template.File, template, arguments));
         AuthoredObject? obj;
         if (Child(template.Object, "use") is not null)
@@ -283,16 +284,7 @@ internal sealed partial class Compiler
                     On(obj, value);
                     break;
                 default:
-                    // The game's own classes keep the names its scene data binds, lower-case ones included.
-                    if (key.Length > 0 && (char.IsUpper(key[0]) || library.Behaviours.Find(key) is not null))
-                    {
-                        Component(obj, keySrc, key, value);
-                    }
-                    else
-                    {
-                        Problem(keySrc, $"unknown key '{key}' on an object{Spelling.Suggest(key, ObjectKeys.Concat(library.Behaviours.Names))}");
-                    }
-
+                    Component(obj, keySrc, key, value);
                     break;
             }
         }
@@ -373,7 +365,11 @@ internal sealed partial class Compiler
         var type = library.Behaviours.Find(key);
         if (type is null)
         {
-            Problem(keySrc, $"unknown class '{key}'{Spelling.Suggest(key, library.Behaviours.Names)}");
+            // Any key that is not one of the object's own names a behaviour class (the game's may start in lower case).
+            var hint = Spelling.Suggest(key, ObjectKeys.Concat(library.Behaviours.Names));
+            Problem(keySrc, ObjectKeys.Any(k => hint.Contains($"'{k}'", StringComparison.Ordinal))
+                ? $"unknown key '{key}' on an object{hint}"
+                : $"unknown class '{key}'{hint}");
             return;
         }
 
@@ -401,10 +397,10 @@ internal sealed partial class Compiler
         {
             var nameSrc = new Src(k, value.Scope);
             var name = Text(nameSrc);
-            if (!members.TryGetValue(name, out var member))
+            if (members.Find(name) is not { } member)
             {
-                var hint = Spelling.Suggest(name, members.Keys);
-                Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", members.Keys.Order(StringComparer.Ordinal))}"));
+                var hint = Spelling.Suggest(name, members.Names);
+                Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", members.Names.Order(StringComparer.Ordinal))}"));
                 continue;
             }
 
@@ -430,7 +426,7 @@ internal sealed partial class Compiler
 
             if (picture.Field(nameof(Picture.Sprite)) is null)
             {
-                picture.Set(new AuthoredField(Member.Of(picture.Type)[nameof(Picture.Sprite)], new Value.Art(art), obj.File, obj.Line));
+                picture.Set(new AuthoredField(Member.Of(picture.Type).Find(nameof(Picture.Sprite))!, new Value.Art(art), obj.File, obj.Line));
             }
         }
 
@@ -444,7 +440,7 @@ internal sealed partial class Compiler
                 obj.ComponentList.Add(holder);
             }
 
-            var member = Member.Of(holder.Type)[button is null ? Events[name] : nameof(Button.OnClicked)];
+            var member = Member.Of(holder.Type).Find(button is null ? Events[name] : nameof(Button.OnClicked))!;
             holder.Set(new AuthoredField(member, new Value.ListOf(typeof(List<Binding>), typeof(Binding), calls), file, line));
         }
 

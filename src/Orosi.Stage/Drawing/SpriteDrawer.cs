@@ -16,11 +16,11 @@ internal sealed class SpriteDrawer : IDisposable
 
     private readonly SpritePainter painter = new();
     private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly List<SpriteEffect> effects = [];
+    private readonly DrawCache<Picture, Tinted> tints = new();
     private SKPath? sweep;
     private Vector2 sweepSize;
     private float sweepAmount;
-    private readonly List<SpriteEffect> effects = [];
-    private readonly DrawCache<Picture, Tinted> tints = new();
 
     /// <summary>
     /// Draws a picture under a canvas whose matrix maps the picture's local units (y up) to the device.
@@ -37,6 +37,12 @@ internal sealed class SpriteDrawer : IDisposable
         if (rect.Width == 0f || rect.Height == 0f || size.X <= 0f || size.Y <= 0f || opacity <= 0f
             || (picture.Fill != FillMode.Whole && picture.FillAmount <= 0f))
         {
+            return;
+        }
+
+        if (material?.Surface is Movie movie)
+        {
+            DrawMovie(canvas, movie, rect, opacity);
             return;
         }
 
@@ -92,6 +98,28 @@ internal sealed class SpriteDrawer : IDisposable
         tints.Dispose();
     }
 
+    // A movie draws its current frame fitted inside the picture's rectangle, faded as a whole.
+    private void DrawMovie(SKCanvas canvas, Movie movie, Rect rect, float opacity)
+    {
+        var toLocal = new SKMatrix(1, 0, rect.X, 0, -1, rect.Y + rect.Height, 0, 0, 1);
+        canvas.Save();
+        canvas.Concat(in toLocal);
+        var bounds = SKRect.Create(rect.Width, rect.Height);
+        if (opacity < 1f)
+        {
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
+            canvas.SaveLayer(bounds, paint);
+        }
+
+        movie.DrawFrame(canvas, bounds);
+        if (opacity < 1f)
+        {
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+
     // The common case, drawn without the effects painter so that a steady frame makes no new Skia objects.
     // The fade is the paint's alpha. A coloured tint on a baked image draws a tinted copy of it, made again
     // only when the tint changes: Skia's colour filters on the CPU cost some 40 ns a pixel, a hundred times
@@ -107,6 +135,13 @@ internal sealed class SpriteDrawer : IDisposable
         }
         else if (sprite.Picture is { } drawing)
         {
+            // A drawing drawn with a paint goes through a layer of its own, so an untouched one is drawn without.
+            if (white && opacity >= 1f)
+            {
+                canvas.DrawPicture(drawing);
+                return;
+            }
+
             paint.ColorFilter = white ? null : TintFor(picture, drawing, tint).Filter;
             canvas.DrawPicture(drawing, paint);
             paint.ColorFilter = null;

@@ -112,6 +112,8 @@ public sealed class Gadget : Behaviour
 
     public Span Range { get; set; }
 
+    public float? Limit { get; set; } = 5;
+
     public SceneObject? Other { get; set; }
 
     public Picture? Art { get; set; }
@@ -144,4 +146,10 @@ public sealed class Gadget : Behaviour
     public void Say(string text) => Calls.Add("say " + text);
 
     public void Feel(Mood mood) => Calls.Add("feel " + mood);
+}
+
+/// <summary>The game keeps some class names in lower case, as its scenes bind them.</summary>
+public sealed class lampWick : Behaviour
+{
+    public int length = 3;
 }
