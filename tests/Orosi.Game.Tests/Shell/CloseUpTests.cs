@@ -162,6 +162,21 @@ public sealed class CloseUpTests
     }
 
     [Fact]
+    public void A_view_opened_while_its_scene_is_built_stays_open()
+    {
+        const string opener = """
+              - name: Opener Helper
+                activeOnEnable: {Obj: "@Home"}
+            """;
+        using var rig = new ShellRig(("scenes/room.yaml", Room + "\n" + opener), ("art/items/spot.svg", "<svg/>")).Load("Room");
+
+        rig.Seconds(0.5f);
+
+        Assert.Equal(Vector3.One, rig.Object("Panel").LocalScale);
+        Assert.True(rig.Object("Blocker").Active);
+    }
+
+    [Fact]
     public void The_hotspot_stays_while_a_key_is_unset_and_retires_its_group_once_the_view_closes_with_all_set()
     {
         using var rig = Rig();
