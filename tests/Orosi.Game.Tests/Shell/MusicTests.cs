@@ -141,6 +141,27 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void A_view_that_opens_by_itself_pauses_the_music_and_the_music_returns_when_it_goes()
+    {
+        const string view = """
+              - name: Home
+                active: false
+              - name: Auto
+                openkadr: {KadrObj: "@Home", kadrPref: drawerSeen}
+            """;
+        using var rig = Rig(Room + "\n" + view).Load("Room");
+        var music = Service(rig);
+        music.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 0, false), false);
+
+        rig.Seconds(0.1f);
+        Assert.True(music.isPuased);
+        rig.Object("Auto").Hide();
+
+        Assert.False(music.isPuased);
+        Assert.True(music.source!.IsPlaying);
+    }
+
+    [Fact]
     public void A_second_service_removes_itself_and_the_first_plays_on()
     {
         using var rig = Rig().Load("Room");
