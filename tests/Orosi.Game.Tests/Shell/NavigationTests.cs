@@ -48,6 +48,32 @@ public sealed class NavigationTests
         Assert.Equal(!open, rig.Get<Picture>("Door").TakesPointer);
     }
 
+    [Theory]
+    [InlineData("zarreBin", "i7")]
+    [InlineData("left", "i0")]
+    public void Hovering_a_spot_to_look_at_shows_the_magnifier_and_a_way_out_leaves_the_shape(string direction, string shape)
+    {
+        var icons = Enumerable.Range(0, 11).Select(i => ($"art/items/i{i}.svg", "<svg/>"));
+        var scene = Room("[]").Replace("AppToLoad: Hall,", $"AppToLoad: Hall, Direction: {direction},") + """
+
+              - name: Cursor
+                cursorManager: {MouseImage: "@Cursor.Picture", MouseIcons: [Items/i0, Items/i1, Items/i2, Items/i3, Items/i4, Items/i5, Items/i6, Items/i7, Items/i8, Items/i9, Items/i10]}
+                Picture: {Sprite: Items/i0, TakesPointer: false}
+            """;
+        using var rig = new ShellRig([("scenes/room.yaml", scene), ("art/items/spot.svg", "<svg/>"), .. icons]).Load("Room");
+        var menu = rig.Stage.Create("Menu Canvas");
+        menu.Hide();
+        orderingMenu.Instance = menu.Add<orderingMenu>();
+        orderingMenu.Instance.mouseManager = rig.Get<cursorManager>("Cursor");
+
+        rig.PointAt(new Vector2(2, 0));
+        var hovered = rig.Get<Picture>("Cursor").Sprite!.Name;
+        rig.PointAt(new Vector2(-6, 3));
+
+        Assert.Equal(shape, hovered);
+        Assert.Equal(shape, rig.Get<Picture>("Cursor").Sprite!.Name);
+    }
+
     [Fact]
     public void After_a_departure_the_hotspot_takes_no_tap_for_a_second()
     {
