@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Orosi.Stage.Drawing.Effects;
+
+/// <summary>
+/// A full-screen filter a camera runs over the layer its objects were drawn into.
+/// Parameters are settable so an animating clip can change them in place; lengths are in logical pixels.
+/// </summary>
+public abstract record CameraFilter
+{
+    /// <summary>Whether the current parameters leave the picture as it is, so the pass can be skipped.</summary>
+    public abstract bool IsNeutral { get; }
+
+    /// <summary>Draws <paramref name="source"/>, filtered, into <paramref name="target"/> at the origin.</summary>
+    internal abstract void Apply(FilterPass pass, SKImage source, SKCanvas target);
+}
+
+/// <summary>A camera filter that is one colour matrix over the layer.</summary>
+public abstract record ColorMatrixFilter : CameraFilter
+{
+    public sealed override bool IsNeutral => Matrix().IsIdentity;
+
+    internal abstract ColorMatrix Matrix();
+
+    internal sealed override void Apply(FilterPass pass, SKImage source, SKCanvas target)
+    {
+        using var filter = Matrix().ToColorFilter();
+        pass.DrawImage(target, source, filter);
+    }
+}
+
+/// <summary>A camera filter that is one SkSL shader reading the layer as <c>image</c>.</summary>
+public abstract record ShaderFilter : CameraFilter
+{
+    /// <summary>The compiled shader; every one declares <c>image</c>, <c>size</c>, <c>scale</c> and <c>time</c>.</summary>
+    internal abstract SKRuntimeEffect Effect { get; }
+
+    /// <summary>Sets the shader's own uniforms from the parameters.</summary>
+    internal abstract void SetUniforms(SKRuntimeEffectUniforms uniforms);
+
+    internal sealed override void Apply(FilterPass pass, SKImage source, SKCanvas target)
+    {
+        var program = pass.Program(Effect, source);
+        SetUniforms(program.Uniforms);
+        pass.DrawShader(target, source, program);
+    }
+}

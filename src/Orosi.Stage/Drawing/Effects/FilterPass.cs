@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Orosi.Stage.Drawing.Effects;
+
+/// <summary>What a filter may use while it draws: the clock, the scale, a paint and scratch surfaces.</summary>
+internal sealed class FilterPass : IDisposable
+{
+    private readonly SkslPrograms programs = new();
+    private readonly SKPaint paint = new() { IsAntialias = false };
+    private SKSurface? small;
+
+    /// <summary>Stage time in seconds, for animated filters.</summary>
+    public float Time { get; set; }
+
+    /// <summary>Layer pixels per logical pixel.</summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The GPU context the layer lives on, or null when drawing on the CPU.</summary>
+    public GRRecordingContext? Context { get; set; }
+
+    public static SKSamplingOptions Linear { get; } = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>The program for an effect with the common uniforms filled for <paramref name="source"/>.</summary>
+    public SkslProgram Program(SKRuntimeEffect effect, SKImage source)
+    {
+        var program = programs[effect];
+        var uniforms = program.Uniforms;
+        uniforms["size"] = new SKSize(source.Width, source.Height);
+        uniforms["scale"] = Scale;
+        uniforms["time"] = Time;
+        return program;
+    }
+
+    /// <summary>Draws the image with an optional colour filter and image filter.</summary>
+    public void DrawImage(SKCanvas target, SKImage source, SKColorFilter? colorFilter = null, SKImageFilter? imageFilter = null)
+    {
+        paint.ColorFilter = colorFilter;
+        paint.ImageFilter = imageFilter;
+        target.DrawImage(source, 0, 0, Linear, paint);
+        paint.ColorFilter = null;
+        paint.ImageFilter = null;
+    }
+
+    /// <summary>Fills the source's rectangle with the program's shader, the source bound as <c>image</c>.</summary>
+    public void DrawShader(SKCanvas target, SKImage source, SkslProgram program, SKBlendMode blend = SKBlendMode.Src)
+    {
+        bool reads = program.Children.Contains("image");
+        using var image = reads ? source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Linear) : null;
+        if (reads)
+        {
+            program.Children["image"] = image;
+        }
+
+        using var shader = program.ToShader();
+        if (reads)
+        {
+            program.Children["image"] = null;
+        }
+
+        paint.Shader = shader;
+        paint.BlendMode = blend;
+        target.DrawRect(0, 0, source.Width, source.Height, paint);
+        paint.Shader = null;
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>
+    /// A scratch surface at <paramref name="divisor"/>-th of the source's size, cleared,
+    /// on the same device as the layer. One is kept and reused while the size holds.
+    /// </summary>
+    public SKSurface Small(SKImage source, int divisor)
+    {
+        int width = Math.Max(1, source.Width / divisor);
+        int height = Math.Max(1, source.Height / divisor);
+        if (small is null || small.Canvas.DeviceClipBounds.Width != width || small.Canvas.DeviceClipBounds.Height != height)
+        {
+            small?.Dispose();
+            small = FilterChain.CreateSurface(Context, width, height);
+        }
+
+        small.Canvas.Clear(SKColors.Transparent);
+        return small;
+    }
+
+    public void Dispose()
+    {
+        programs.Dispose();
+        paint.Dispose();
+        small?.Dispose();
+    }
+}

@@ -1,0 +1,202 @@
+using SkiaSharp;
+
+namespace Orosi.Stage.Drawing.Effects;
+
+/// <summary>
+/// Draws one picture (a vector drawing or an image) with a tint and the effects it carries.
+/// The tint multiplies colour; its components may exceed 1 and are clamped only in the result.
+/// Keep one per renderer: it reuses its paints and shader uniforms.
+/// </summary>
+public sealed class SpritePainter : IDisposable
+{
+    private static readonly SKRuntimeEffect Band = Sksl.Shader("""
+        uniform float2 origin;
+        uniform float2 extent;
+        uniform float position;
+        uniform float width;
+        uniform float brightness;
+        half4 main(float2 p) {
+            float2 dir = normalize(float2(1.0, 0.55));
+            float2 local = p - origin;
+            float span = dot(extent, abs(dir));
+            float u = dot(local, dir) / span;
+            float centre = mix(-width, 1.0 + width, position);
+            float d = abs(u - centre) / (width * 0.5);
+            float light = brightness * (1.0 - smoothstep(0.0, 1.0, d)) * (1.0 - 0.35 * smoothstep(0.0, 0.4, d));
+            return half4(half3(1.0, 0.96, 0.86) * light, 1.0);
+        }
+        """);
+
+    // Adds the band's light only where the picture is, keeping the picture's own alpha.
+    private static readonly SKRuntimeEffect AddOnShape = Sksl.Blender("""
+        half4 main(half4 src, half4 dst) {
+            return half4(dst.rgb + src.rgb * dst.a, dst.a);
+        }
+        """);
+
+    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(Sksl.Noise + """
+        uniform float2 origin;
+        uniform float2 extent;
+        uniform float amount;
+        uniform float time;
+        uniform float edge;
+        uniform float mode;
+        half4 main(float2 p) {
+            float2 q = (p - origin) / max(extent.x, extent.y) * 6.0;
+            float2 drift = float2(time * 0.15, -time * 0.35);
+            float n = fbm(q + drift + 0.6 * float2(vnoise(q * 2.0 - drift), vnoise(q * 2.0 + 3.1)));
+            // Stretch the noise, which gathers about the middle, over 0..1 so the amount reads evenly.
+            n = smoothstep(0.22, 0.78, n);
+            float t = amount * (1.0 + edge) - edge;
+            float keep = smoothstep(t, t + edge, n);
+            if (mode < 0.5) {
+                return half4(0, 0, 0, keep);
+            }
+            // A sooty rim just inside the vanishing edge.
+            float soot = (1.0 - smoothstep(t + edge, t + edge * 3.0, n)) * keep * min(1.0, amount * 8.0);
+            return half4(half3(0.10, 0.09, 0.11) * soot * 0.85, soot * 0.85);
+        }
+        """);
+
+    private readonly SkslPrograms programs = new();
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKPaint layer = new();
+    private readonly SKPaint pass = new();
+
+    /// <summary>Draws a vector drawing covering (0, 0)–<paramref name="size"/> under the canvas's matrix.</summary>
+    public void Draw(SKCanvas canvas, SKPicture picture, SKSize size, SKColorF tint, IReadOnlyList<SpriteEffect> effects, float time) =>
+        Draw(canvas, picture, null, SKRect.Create(size), tint, effects, time);
+
+    /// <summary>Draws an image stretched over <paramref name="bounds"/> under the canvas's matrix.</summary>
+    public void Draw(SKCanvas canvas, SKImage image, SKRect bounds, SKColorF tint, IReadOnlyList<SpriteEffect> effects, float time) =>
+        Draw(canvas, null, image, bounds, tint, effects, time);
+
+    public void Dispose()
+    {
+        programs.Dispose();
+        paint.Dispose();
+        layer.Dispose();
+        pass.Dispose();
+    }
+
+    private void Draw(
+        SKCanvas canvas, SKPicture? picture, SKImage? image, SKRect bounds, SKColorF tint, IReadOnlyList<SpriteEffect> effects, float time)
+    {
+        var color = ColorMatrix.Identity;
+        bool additive = false;
+        float softness = 0f;
+        ShineEffect? shine = null;
+        SmokeDissolveEffect? dissolve = null;
+        bool silhouette = false;
+        for (int i = 0; i < effects.Count; i++)
+        {
+            switch (effects[i])
+            {
+                case { IsNeutral: true }:
+                    break;
+                case GreyScaleEffect grey:
+                    color = ColorMatrix.Saturation(1f - Math.Clamp(grey.Amount, 0f, 1f)) * color;
+                    break;
+                case SilhouetteEffect flat:
+                    silhouette = true;
+                    softness = Math.Max(softness, flat.Softness);
+                    break;
+                case AdditiveEffect:
+                    additive = true;
+                    break;
+                case ShineEffect band:
+                    shine = band;
+                    break;
+                case SmokeDissolveEffect smoke:
+                    dissolve = smoke;
+                    break;
+            }
+        }
+
+        color = silhouette
+            ? ColorMatrix.Flat(tint)
+            : ColorMatrix.Scale(tint.Red, tint.Green, tint.Blue, tint.Alpha) * color;
+        using var colorFilter = color.IsIdentity ? null : color.ToColorFilter();
+        paint.ColorFilter = colorFilter;
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        if (shine is null && dissolve is null && softness <= 0f)
+        {
+            paint.BlendMode = blend;
+            DrawSource(canvas, picture, image, bounds);
+            paint.BlendMode = SKBlendMode.SrcOver;
+            paint.ColorFilter = null;
+            return;
+        }
+
+        using var glow = softness > 0f
+            ? SKImageFilter.CreateDropShadowOnly(0, 0, softness, softness, Clamp(tint))
+            : null;
+        layer.ImageFilter = glow;
+        layer.BlendMode = blend;
+        var layerBounds = bounds;
+        layerBounds.Inflate(softness * 3f, softness * 3f);
+        canvas.SaveLayer(layerBounds, layer);
+        DrawSource(canvas, picture, image, bounds);
+        paint.ColorFilter = null;
+
+        if (shine is not null)
+        {
+            var program = programs[Band];
+            program.Uniforms["origin"] = bounds.Location;
+            program.Uniforms["extent"] = bounds.Size;
+            program.Uniforms["position"] = shine.Position;
+            program.Uniforms["width"] = Math.Max(0.01f, shine.Width);
+            program.Uniforms["brightness"] = shine.Brightness;
+            using var blender = programs[AddOnShape].ToBlender();
+            using var shader = program.ToShader();
+            pass.Shader = shader;
+            pass.Blender = blender;
+            canvas.DrawRect(bounds, pass);
+            pass.Blender = null;
+        }
+
+        if (dissolve is not null)
+        {
+            var program = programs[Smoke];
+            program.Uniforms["origin"] = bounds.Location;
+            program.Uniforms["extent"] = bounds.Size;
+            program.Uniforms["amount"] = dissolve.Drawn;
+            program.Uniforms["time"] = time;
+            program.Uniforms["edge"] = 0.12f;
+            program.Uniforms["mode"] = 1f;
+            using (var soot = program.ToShader())
+            {
+                pass.Shader = soot;
+                pass.BlendMode = SKBlendMode.SrcATop;
+                canvas.DrawRect(bounds, pass);
+            }
+
+            program.Uniforms["mode"] = 0f;
+            using var mask = program.ToShader();
+            pass.Shader = mask;
+            pass.BlendMode = SKBlendMode.DstIn;
+            canvas.DrawRect(bounds, pass);
+            pass.BlendMode = SKBlendMode.SrcOver;
+        }
+
+        pass.Shader = null;
+        canvas.Restore();
+        layer.ImageFilter = null;
+    }
+
+    private static SKColor Clamp(SKColorF color) => (SKColor)new SKColorF(
+        Math.Clamp(color.Red, 0f, 1f), Math.Clamp(color.Green, 0f, 1f), Math.Clamp(color.Blue, 0f, 1f), Math.Clamp(color.Alpha, 0f, 1f));
+
+    private void DrawSource(SKCanvas canvas, SKPicture? picture, SKImage? image, SKRect bounds)
+    {
+        if (picture is not null)
+        {
+            canvas.DrawPicture(picture, paint);
+        }
+        else if (image is not null)
+        {
+            canvas.DrawImage(image, bounds, FilterPass.Linear, paint);
+        }
+    }
+}
