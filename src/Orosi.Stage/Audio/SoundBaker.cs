@@ -28,21 +28,21 @@ public sealed class SoundBaker
     }
 
     /// <summary>Renders <paramref name="source"/> without any cache. Throws <see cref="SoundFormatException"/> on a mistake.</summary>
-    public static AudioClip Render(SoundSource source)
+    public static AudioClip Render(SoundPiece source)
     {
         var clip = Renderer.Render(Read(source));
         return new AudioClip(ClipName(source.Name), clip.Samples, clip.Loops);
     }
 
     /// <summary>Whether the source says it is meant to be silent.</summary>
-    public static bool IsSilence(SoundSource source) => Read(source).Silence;
+    public static bool IsSilence(SoundPiece source) => Read(source).Silence;
 
-    private static Piece Read(SoundSource source) => source.IsScore
+    private static Piece Read(SoundPiece source) => source.IsScore
         ? ScoreReader.Read(source.Name, source.Text)
         : Recipe.Read(source.Name, source.Text, source.Length);
 
     /// <summary>The cache key: a hash of the text and everything else that decides its samples.</summary>
-    public static string Key(SoundSource source)
+    public static string Key(SoundPiece source)
     {
         var length = source.Length?.ToString("R", System.Globalization.CultureInfo.InvariantCulture) ?? "";
         var bytes = Encoding.UTF8.GetBytes($"{SynthVersion}\n{source.IsScore}\n{length}\n{source.Text}");
@@ -50,7 +50,7 @@ public sealed class SoundBaker
     }
 
     /// <summary>The clip for <paramref name="source"/>, from the cache when it is there.</summary>
-    public AudioClip Bake(SoundSource source)
+    public AudioClip Bake(SoundPiece source)
     {
         if (_cache is null)
         {
@@ -71,7 +71,7 @@ public sealed class SoundBaker
     /// from the workers' threads as each one finishes. Every mistake comes out at the end, together, as an
     /// <see cref="AggregateException"/> of <see cref="SoundFormatException"/>s in file order.
     /// </summary>
-    public IReadOnlyList<AudioClip> BakeAll(IReadOnlyList<SoundSource> sources, Action<int, int>? progress = null)
+    public IReadOnlyList<AudioClip> BakeAll(IReadOnlyList<SoundPiece> sources, Action<int, int>? progress = null)
     {
         var clips = new AudioClip[sources.Count];
         var done = 0;

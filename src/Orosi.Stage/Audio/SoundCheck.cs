@@ -50,7 +50,7 @@ public static class SoundCheck
     public static IReadOnlyList<string> CheckFolder(string folder, string? wavFolder = null)
     {
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(SoundSource.IsSoundFile).Order(StringComparer.Ordinal).ToArray();
+            .Where(SoundPiece.IsSoundFile).Order(StringComparer.Ordinal).ToArray();
         var found = new List<string>[files.Length];
         if (wavFolder is not null)
         {
@@ -61,7 +61,7 @@ public static class SoundCheck
             found[i] = [];
             try
             {
-                var source = SoundSource.FromFile(files[i]);
+                var source = SoundPiece.FromFile(files[i]);
                 var clip = SoundBaker.Render(source);
                 var silent = SoundBaker.IsSilence(source);
                 found[i].AddRange(Problems(clip, silent).Select(p => $"{files[i]}: {p}"));

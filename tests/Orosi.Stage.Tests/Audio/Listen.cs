@@ -8,9 +8,9 @@ internal static class Listen
     private const int Sr = AudioClip.SampleRate;
 
     public static AudioClip Recipe(string text, double? length = null) =>
-        SoundBaker.Render(new SoundSource("test.sound", text, false, length));
+        SoundBaker.Render(new SoundPiece("test.sound", text, false, length));
 
-    public static AudioClip Score(string text) => SoundBaker.Render(new SoundSource("test.score", text, true));
+    public static AudioClip Score(string text) => SoundBaker.Render(new SoundPiece("test.score", text, true));
 
     public static float[] Mono(AudioClip clip)
     {

@@ -67,11 +67,11 @@ public class LoopSeamTests
     [InlineData(GustyRecipe, false)]
     public void Rendered_loops_have_no_seam_though_their_sounds_ring_past_the_end(string text, bool score)
     {
-        var clip = SoundBaker.Render(new SoundSource("loop", text, score));
+        var clip = SoundBaker.Render(new SoundPiece("loop", text, score));
         Assert.True(clip.Loops);
         Assert.Empty(SoundCheck.Problems(clip));
         // The same sounds cut at the loop's length without wrapping do have a seam: the check sees it.
-        var once = SoundBaker.Render(new SoundSource("once", text.Replace("loop\n", "", StringComparison.Ordinal), score));
+        var once = SoundBaker.Render(new SoundPiece("once", text.Replace("loop\n", "", StringComparison.Ordinal), score));
         var cut = new AudioClip("cut", once.Samples[..clip.Samples.Length], loops: true);
         Assert.Contains(SoundCheck.Problems(cut), p => p.StartsWith("seam", StringComparison.Ordinal));
     }
@@ -79,7 +79,7 @@ public class LoopSeamTests
     [Fact]
     public void The_silent_track_is_silent_and_may_be()
     {
-        var clip = SoundBaker.Render(new SoundSource("quiet", "silence\nlength 3\nloop", true));
+        var clip = SoundBaker.Render(new SoundPiece("quiet", "silence\nlength 3\nloop", true));
         Assert.Equal(3 * Sr, clip.Frames);
         Assert.All(clip.Samples, x => Assert.Equal(0, x));
         Assert.Empty(SoundCheck.Problems(clip, meantSilent: true));

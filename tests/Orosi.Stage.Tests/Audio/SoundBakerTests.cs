@@ -14,7 +14,7 @@ public sealed class SoundBakerTests : IDisposable
         }
     }
 
-    private static SoundSource Source(string text, double? length = null) => new("ui/tap.sound", text, false, length);
+    private static SoundPiece Source(string text, double? length = null) => new("ui/tap.sound", text, false, length);
 
     [Fact]
     public void A_baked_clip_comes_back_from_the_cache_as_it_went_in()
@@ -72,7 +72,7 @@ public sealed class SoundBakerTests : IDisposable
     [Fact]
     public void Baking_many_reports_every_mistake_in_file_order()
     {
-        SoundSource Named(string name, string text) => new(name, text, false);
+        SoundPiece Named(string name, string text) => new(name, text, false);
         var sources = new[] { Named("c.sound", "layer plick"), Named("a.sound", "layer pluck"), Named("b.sound", "lenght 1") };
         var e = Assert.Throws<AggregateException>(() => new SoundBaker(_folder).BakeAll(sources));
         Assert.Equal(["b.sound", "c.sound"], e.InnerExceptions.Cast<SoundFormatException>().Select(m => m.File));

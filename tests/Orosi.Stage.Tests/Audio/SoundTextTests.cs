@@ -23,7 +23,7 @@ public class SoundTextTests
     [InlineData(true, "mode shur\ntonic D4\npart ney flute\n  1", "test:1: a score needs a `tempo` in beats a minute")]
     public void A_mistake_names_its_line_and_the_likely_fix(bool score, string text, string message)
     {
-        var e = Assert.Throws<SoundFormatException>(() => SoundBaker.Render(new SoundSource("test", text, score)));
+        var e = Assert.Throws<SoundFormatException>(() => SoundBaker.Render(new SoundPiece("test", text, score)));
         Assert.Equal(message, e.Message);
     }
 
