@@ -31,6 +31,13 @@ public sealed class Clips : Behaviour
     /// <summary>The clips by name.</summary>
     public Dictionary<string, ClipData> Set { get; set; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// A clips file by resource path ("Clips/fader"), a mapping of clips as <see cref="ClipData"/> reads them, added
+    /// when the object is first shown; clips already in <see cref="Set"/> keep their own.
+    /// </summary>
+    [ResourcePath]
+    public string From { get; set; } = "";
+
     /// <summary>The clip <see cref="Play(string?)"/> plays without a name.</summary>
     public string DefaultClip { get; set; } = "";
 
@@ -107,6 +114,17 @@ public sealed class Clips : Behaviour
         {
             request = null;
             playing = false;
+        }
+    }
+
+    protected internal override void OnCreated()
+    {
+        if (From.Length > 0 && Stage.Content.Text(From) is { } text)
+        {
+            foreach (var (name, data) in ClipData.ParseSet(text))
+            {
+                Set.TryAdd(name, data);
+            }
         }
     }
 

@@ -94,13 +94,7 @@ public class changeHappinesText : GameBehaviour
         }
     }
 
-    private void PlayClip(string name)
-    {
-        if (HappineImage.Exists())
-        {
-            HappineImage.Get<Clips>()?.Play(name);
-        }
-    }
+    private void PlayClip(string name) => NamedClips.Play(HappineImage.Exists() ? HappineImage.Owner : null, name);
 
     private void SetEffect(bool shown)
     {

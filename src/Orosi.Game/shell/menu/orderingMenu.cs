@@ -351,9 +351,9 @@ public class orderingMenu : GameBehaviour
 
     // ---- fades ----------------------------------------------------------------------------
 
-    public void FadingStart() => FaderClips?.Play("fadingstart");
+    public void FadingStart() => NamedClips.Play(Fader, "fadingstart");
 
-    public void FadingRev() => FaderClips?.Play("fadingrev");
+    public void FadingRev() => NamedClips.Play(Fader, "fadingrev");
 
     public void FadingStartAndEnd(int TimeToEnd)
     {
@@ -574,8 +574,6 @@ public class orderingMenu : GameBehaviour
 
     private cursorManager? Cursor => mouseManager.Exists() ? mouseManager : null;
 
-    private Clips? FaderClips => Fader.Exists() ? Fader.Get<Clips>() : null;
-
     private IEnumerator OpenFrame()
     {
         var frame = MyHint.Exists() ? MyHint.HintObject : null;
@@ -737,8 +735,9 @@ public class orderingMenu : GameBehaviour
         SetShown(ScreenShotPlace?.Owner, true);
         yield return Wait.Seconds(0.5f);
 
-        var clips = ScreenShotPlace.Exists() ? ScreenShotPlace.Get<Clips>() : null;
-        clips?.Play(clip);
+        var place = ScreenShotPlace.Exists() ? ScreenShotPlace.Owner : null;
+        NamedClips.Play(place, clip);
+        var clips = place?.Get<Clips>();
         BG = Stage.Find("Back Ground");
         SetShown(BG, false);
         while (clips.Exists() && clips.IsPlaying(clip))

@@ -14,7 +14,7 @@ public class BackToMenu : GameBehaviour
     {
         menuOrder?.ActiveBlocker();
         menuOrder?.DissActiveMouse();
-        Owner.Parent?.Parent?.Get<Clips>()?.CrossFade("pausemenuanim", 0.25f);
+        NamedClips.CrossFade(Owner.Parent?.Parent, "pausemenuanim", 0.25f);
         var menu = orderingMenu.Of(Stage);
         menu?.MenuesBot();
         menu?.FadingStart();

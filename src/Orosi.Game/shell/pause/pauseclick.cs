@@ -31,7 +31,7 @@ public class pauseclick : GameBehaviour
         if (pausePart1.Exists())
         {
             pausePart1.Show();
-            pausePart1.Get<Clips>()?.Play("pausemenuanim2");
+            NamedClips.Play(pausePart1, "pausemenuanim2");
         }
     }
 }

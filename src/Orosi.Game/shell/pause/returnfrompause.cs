@@ -18,9 +18,8 @@ public class returnfrompause : GameBehaviour
 
     private IEnumerator Resume()
     {
-        var clips = animparent.Exists() ? animparent.Get<Clips>() : null;
-        clips?.Stop("pausemenuanim2");
-        clips?.Play("pausemenuanim");
+        NamedClips.Stop(animparent, "pausemenuanim2");
+        NamedClips.Play(animparent, "pausemenuanim");
         pau?.DecraseAlpha();
         if (orderingMenu.Of(Stage) is { } menu)
         {

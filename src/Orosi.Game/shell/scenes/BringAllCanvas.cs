@@ -46,10 +46,7 @@ public class BringAllCanvas : GameBehaviour
         var menu = Menu;
         menu?.Audioplaying(ChangeAudio);
         menu?.StartRoutine(menu.resetclick());
-        if (CameraChangeName.Exists() && CameraChangeName.Get<Clips>() is { } clips && clips.Has(BlurClip))
-        {
-            clips.Play(BlurClip);
-        }
+        NamedClips.Play(CameraChangeName, BlurClip);
 
         yield return Wait.Seconds(0.35f);
         Stage.LoadScene(SceneToLoadName);

@@ -14,7 +14,11 @@ public class logoanimation : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        Get<Clips>()?.Play();
+        if (Get<Clips>() is { DefaultClip.Length: > 0 } clips)
+        {
+            clips.Play();
+        }
+
         StartRoutine(LoadAfterLogo());
     }
 
