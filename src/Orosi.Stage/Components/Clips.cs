@@ -15,7 +15,7 @@ public sealed class Clips : Behaviour
 {
     private readonly Dictionary<ClipData, Channel?[]> bound = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, float> speeds = new(StringComparer.Ordinal);
-    private readonly float[] fromValues = new float[64 * 4];
+    private float[] fromValues = [];
     private ClipData? clip;
     private Channel?[] channels = [];
     private float time;
@@ -29,14 +29,10 @@ public sealed class Clips : Behaviour
     private (string Name, float Seconds)? request;
 
     /// <summary>The clips by name.</summary>
-    public Dictionary<string, ClipData> Set { get; set; } = new(StringComparer.Ordinal);
+    public Dictionary<string, ClipData> Library { get; set; } = new(StringComparer.Ordinal);
 
-    /// <summary>
-    /// A clips file by resource path ("Clips/fader"), a mapping of clips as <see cref="ClipData"/> reads them, added
-    /// when the object is first shown; clips already in <see cref="Set"/> keep their own.
-    /// </summary>
-    [ResourcePath]
-    public string From { get; set; } = "";
+    /// <summary>A text resource whose clips are added to the library when the object is created, e.g. "scenes/ch1/hall/clips".</summary>
+    public string Source { get; set; } = "";
 
     /// <summary>The clip <see cref="Play(string?)"/> plays without a name.</summary>
     public string DefaultClip { get; set; } = "";
@@ -50,10 +46,10 @@ public sealed class Clips : Behaviour
     /// <summary>Seconds into the current clip, in the clip's own time.</summary>
     public float ClipTime => time;
 
-    public bool Has(string name) => Set.ContainsKey(name);
+    public bool Has(string name) => Library.ContainsKey(name);
 
     /// <summary>Adds or replaces a clip at run time.</summary>
-    public void Add(string name, ClipData data) => Set[name] = data;
+    public void Add(string name, ClipData data) => Library[name] = data;
 
     public void Remove(string name)
     {
@@ -62,12 +58,12 @@ public sealed class Clips : Behaviour
             Stop();
         }
 
-        Set.Remove(name);
+        Library.Remove(name);
     }
 
     /// <summary>How long a clip plays, in seconds at its speed; 0 for none.</summary>
     public float Length(string name) =>
-        Set.TryGetValue(name, out var c) ? c.Length / Math.Max(SpeedOf(name, c), 1e-6f) : 0f;
+        Library.TryGetValue(name, out var c) ? c.Length / Math.Max(SpeedOf(name, c), 1e-6f) : 0f;
 
     /// <summary>Sets how fast a clip plays from now on, as a multiple of its own speed.</summary>
     public void SetSpeed(string name, float multiple)
@@ -86,7 +82,7 @@ public sealed class Clips : Behaviour
     public void Play(string? name = null)
     {
         name ??= DefaultClip;
-        if (!Set.TryGetValue(name, out var data))
+        if (!Library.TryGetValue(name, out var data))
         {
             Stage.Report(this, $"playing clip '{name}'", new KeyNotFoundException($"no clip is called '{name}'"));
             return;
@@ -119,18 +115,27 @@ public sealed class Clips : Behaviour
 
     protected internal override void OnCreated()
     {
-        if (From.Length > 0 && Stage.Content.Text(From) is { } text)
+        if (Source.Length == 0)
         {
-            foreach (var (name, data) in ClipData.ParseSet(text))
+            return;
+        }
+
+        try
+        {
+            foreach (var (name, data) in ClipData.ParseSet(Stage.Content.Text(Source) ?? throw new FileNotFoundException($"no clip text at '{Source}'")))
             {
-                Set.TryAdd(name, data);
+                Library[name] = data;
             }
+        }
+        catch (Exception e) when (e is FormatException or FileNotFoundException)
+        {
+            Stage.Report(this, $"reading clips '{Source}'", e);
         }
     }
 
     protected internal override void OnShown()
     {
-        if (PlayOnShown && DefaultClip.Length > 0 && Set.ContainsKey(DefaultClip))
+        if (PlayOnShown && DefaultClip.Length > 0 && Library.ContainsKey(DefaultClip))
         {
             Play();
         }
@@ -141,7 +146,7 @@ public sealed class Clips : Behaviour
         if (request is { } r)
         {
             request = null;
-            if (Set.TryGetValue(r.Name, out var data))
+            if (Library.TryGetValue(r.Name, out var data))
             {
                 Begin(r.Name, data, r.Seconds);
             }
@@ -186,7 +191,12 @@ public sealed class Clips : Behaviour
         fadeElapsed = 0f;
         if (fade > 0f)
         {
-            for (var i = 0; i < channels.Length && i < 64; i++)
+            if (fromValues.Length < channels.Length * 4)
+            {
+                fromValues = new float[channels.Length * 4];
+            }
+
+            for (var i = 0; i < channels.Length; i++)
             {
                 channels[i]?.Read(fromValues.AsSpan(i * 4, 4));
             }
@@ -228,7 +238,7 @@ public sealed class Clips : Behaviour
 
             var track = data.Tracks[i].Keys;
             track.Sample(time, value);
-            if (w < 1f && i < 64)
+            if (w < 1f)
             {
                 ch.Blend(fromValues.AsSpan(i * 4, 4), value, w);
             }

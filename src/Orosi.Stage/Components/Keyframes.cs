@@ -50,13 +50,51 @@ public sealed class KeyTrack
     }
 }
 
+/// <summary>Samples of tracks that may be missing.</summary>
+internal static class KeyTrackSamples
+{
+    /// <summary>The first number of the value at a time, or <paramref name="otherwise"/> without a track.</summary>
+    public static float At(this KeyTrack? track, float time, float otherwise)
+    {
+        if (track is null || track.Width == 0)
+        {
+            return otherwise;
+        }
+
+        Span<float> v = stackalloc float[4];
+        track.Sample(time, v);
+        return v[0];
+    }
+
+    /// <summary>The first two numbers of the value at a time, or <paramref name="otherwise"/> without a track.</summary>
+    public static System.Numerics.Vector2 At(this KeyTrack? track, float time, System.Numerics.Vector2 otherwise)
+    {
+        if (track is null || track.Width == 0)
+        {
+            return otherwise;
+        }
+
+        Span<float> v = stackalloc float[4];
+        track.Sample(time, v);
+        return new System.Numerics.Vector2(v[0], track.Width > 1 ? v[1] : otherwise.Y);
+    }
+}
+
 /// <summary>Reads the keyframe notation shared by clips and movies out of YAML nodes.</summary>
 internal static class KeyYaml
 {
     public static YamlMappingNode Root(string yaml)
     {
         var stream = new YamlStream();
-        stream.Load(new StringReader(yaml));
+        try
+        {
+            stream.Load(new StringReader(yaml));
+        }
+        catch (YamlDotNet.Core.YamlException e)
+        {
+            throw new FormatException($"line {e.Start.Line}: {e.Message}", e);
+        }
+
         return stream.Documents.Count == 0 ? new YamlMappingNode() : stream.Documents[0].RootNode as YamlMappingNode
             ?? throw Fault(stream.Documents[0].RootNode, "expected a mapping");
     }

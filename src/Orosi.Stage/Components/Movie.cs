@@ -25,6 +25,9 @@ public sealed class Movie : Behaviour
     /// <summary>What plays; none plays a blank for <see cref="Length"/>.</summary>
     public MovieData? Data { get; set; }
 
+    /// <summary>A text resource to read <see cref="Data"/> from when the player is created, e.g. "movies/intro".</summary>
+    public string Source { get; set; } = "";
+
     /// <summary>Seconds: the data's length, or the length set here when there is no data.</summary>
     public float Length
     {
@@ -106,6 +109,23 @@ public sealed class Movie : Behaviour
         {
             seconds = Length;
             End();
+        }
+    }
+
+    protected internal override void OnCreated()
+    {
+        if (Source.Length == 0 || Data is not null)
+        {
+            return;
+        }
+
+        try
+        {
+            Data = MovieData.Parse(Stage.Content.Text(Source) ?? throw new FileNotFoundException($"no movie text at '{Source}'"));
+        }
+        catch (Exception e) when (e is FormatException or FileNotFoundException)
+        {
+            Stage.Report(this, $"reading movie '{Source}'", e);
         }
     }
 
@@ -233,21 +253,8 @@ public sealed class Movie : Behaviour
             spritesOf = d;
         }
 
-        Span<float> v = stackalloc float[4];
-        var pan = Vector2.Zero;
-        if (d.Pan is { } panTrack)
-        {
-            panTrack.Sample(seconds, v);
-            pan = new Vector2(v[0], v[1]);
-        }
-
-        var zoom = 1f;
-        if (d.Zoom is { } zoomTrack)
-        {
-            zoomTrack.Sample(seconds, v);
-            zoom = v[0];
-        }
-
+        var pan = d.Pan.At(seconds, Vector2.Zero);
+        var zoom = d.Zoom.At(seconds, 1f);
         var fit = MathF.Min(rect.Width / d.FrameSize.X, rect.Height / d.FrameSize.Y) * zoom;
         canvas.Translate(rect.MidX, rect.MidY);
         canvas.Scale(fit);
@@ -264,26 +271,9 @@ public sealed class Movie : Behaviour
             var at = sprite.PlacedCentre is { } placed
                 ? new Vector2(placed.X - (Screen.Width / 2f), (Screen.Height / 2f) - placed.Y)
                 : Vector2.Zero;
-            if (layer.Position is { } position)
-            {
-                position.Sample(seconds, v);
-                at = new Vector2(v[0], v[1]);
-            }
-
-            var scale = 1f;
-            if (layer.Scale is { } scaleTrack)
-            {
-                scaleTrack.Sample(seconds, v);
-                scale = v[0];
-            }
-
-            var alpha = 1f;
-            if (layer.Alpha is { } alphaTrack)
-            {
-                alphaTrack.Sample(seconds, v);
-                alpha = Math.Clamp(v[0], 0f, 1f);
-            }
-
+            at = layer.Position.At(seconds, at);
+            var scale = layer.Scale.At(seconds, 1f);
+            var alpha = Math.Clamp(layer.Alpha.At(seconds, 1f), 0f, 1f);
             if (alpha <= 0f)
             {
                 continue;

@@ -41,12 +41,20 @@ public sealed class Particles : Behaviour, ICustomDrawn
     private SKImage? spriteImage;
     private Sprite? spriteImageOf;
     private SKPaint? paint;
+    private float alpha = 1f;
 
     /// <summary>What the emitter makes; the default is dust motes.</summary>
     public ParticleLook Look { get; set; } = ParticleLook.Dust;
 
     /// <summary>A picture to draw each particle with instead of the soft dot or streak.</summary>
     public Sprite? Sprite { get; set; }
+
+    /// <summary>A fade over every particle, 0..1 (clamped on write), apart from the look's colours.</summary>
+    public float Alpha
+    {
+        get => alpha;
+        set => alpha = Math.Clamp(value, 0f, 1f);
+    }
 
     /// <summary>Whether emitting starts each time the emitter is shown.</summary>
     public bool PlayOnShown { get; set; } = true;
@@ -257,7 +265,7 @@ public sealed class Particles : Behaviour, ICustomDrawn
 
         paint ??= new SKPaint { IsAntialias = true };
         paint.BlendMode = look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(context.Alpha, 0f, 1f) * 255f));
+        paint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(context.Alpha * alpha, 0f, 1f) * 255f));
         canvas.DrawAtlas(image, frames, transforms, colours, SKBlendMode.Modulate, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 

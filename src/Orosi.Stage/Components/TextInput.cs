@@ -233,13 +233,7 @@ internal sealed class TextEntry : IStageSystem
 {
     private readonly List<TextInput> fields = [];
 
-    public void Add(TextInput field)
-    {
-        if (!fields.Contains(field))
-        {
-            fields.Add(field);
-        }
-    }
+    public void Add(TextInput field) => fields.AddOnce(field);
 
     public void Remove(TextInput field) => fields.Remove(field);
 

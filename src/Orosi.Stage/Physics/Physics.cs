@@ -60,21 +60,12 @@ public sealed class Physics : IStageSystem
             c.Id = ++nextId;
         }
 
-        if (!colliders.Contains(c))
-        {
-            colliders.Add(c);
-        }
+        colliders.AddOnce(c);
     }
 
     internal void Remove(Collider c) => colliders.Remove(c);
 
-    internal void Add(Body b)
-    {
-        if (!bodies.Contains(b))
-        {
-            bodies.Add(b);
-        }
-    }
+    internal void Add(Body b) => bodies.AddOnce(b);
 
     internal void Remove(Body b) => bodies.Remove(b);
 

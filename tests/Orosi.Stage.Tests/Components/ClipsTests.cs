@@ -31,7 +31,7 @@ public class ClipsTests
         var panel = stage.Make("Panel", o);
         var group = new Group();
         panel.AttachRaw(group);
-        var clips = new Clips { Set = ClipData.ParseSet(Panel) };
+        var clips = new Clips { Library = ClipData.ParseSet(Panel) };
         var listener = new Listener();
         o.AttachRaw(clips);
         o.AttachRaw(listener);
@@ -138,10 +138,25 @@ public class ClipsTests
         Assert.Equal(new Vector3(0, -3.4f, 0), clips.Owner.LocalPosition);
     }
 
+    [Fact]
+    public void Clips_read_from_a_text_resource_join_the_library_and_play_by_default()
+    {
+        var content = new AssetContent { Texts = { ["hall/clips"] = Panel } };
+        var stage = new Stage(new StageOptions { Content = content });
+        var o = stage.Make("menu");
+        stage.Make("Panel", o).AttachRaw(new Group());
+        var clips = new Clips { Source = "hall/clips", DefaultClip = "spin" };
+        o.AttachRaw(clips);
+        stage.Awaken(o);
+        Assert.True(clips.IsPlaying("spin"));
+        Assert.True(clips.Has("open"));
+    }
+
     [Theory]
     [InlineData("a: {tracks: {position: [[0, [0, 0]], [1, 2]]}}", "line 1")]
     [InlineData("a: {tracks: {position: [[0, 1, sideways]]}}", "ease")]
     [InlineData("a:\n  lenght: 2", "line 2")]
+    [InlineData("a: ]", "line 1")]
     public void Mistakes_in_clip_text_name_their_line(string yaml, string expected)
     {
         var e = Assert.Throws<FormatException>(() => ClipData.ParseSet(yaml));

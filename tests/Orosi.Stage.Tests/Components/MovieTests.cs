@@ -16,11 +16,18 @@ public class MovieTests
         sounds: [[0, oar], [1, oar, 0.5]]
         """;
 
-    private static (Stage Stage, Movie Movie, List<string> Ends) Setup(MovieData? data = null, float length = 0f, bool active = true)
+    private static readonly AssetContent Assets = new()
     {
-        var stage = new Stage(new StageOptions { Content = new Boats(), Audio = new Device() });
+        Sprites = { ["boat"] = AssetContent.Square("boat", 100, SKColors.Red) },
+        Clips = { ["oar"] = new AudioClip("oar", new float[2400]) },
+        Texts = { ["movies/boat"] = Boat, ["movies/broken"] = "length: ]" },
+    };
+
+    private static (Stage Stage, Movie Movie, List<string> Ends) Setup(MovieData? data = null, float length = 0f, bool active = true, string source = "")
+    {
+        var stage = new Stage(new StageOptions { Content = Assets, Audio = new RecordingAudio() });
         var o = stage.Make("player", active: active);
-        var movie = new Movie { Data = data, Length = length };
+        var movie = new Movie { Data = data, Length = length, Source = source };
         var ends = new List<string>();
         movie.Finished += m => ends.Add($"end at {m.Stage.Time.Frame}");
         o.AttachRaw(movie);
@@ -102,7 +109,7 @@ public class MovieTests
         var label = new Label();
         movie.Owner.AttachRaw(label);
         movie.CaptionLabel = label;
-        var device = (Device)stage.Audio!;
+        var device = (RecordingAudio)stage.Audio!;
         movie.Play();
         stage.Step();
         Assert.Equal([1f], device.Volumes);
@@ -113,7 +120,7 @@ public class MovieTests
         stage.Run(30);
         Assert.Equal("", movie.Caption);
         movie.Stop();
-        Assert.Equal(2, device.Stopped);
+        Assert.Equal(2, device.Log.Count(l => l == "stop"));
     }
 
     [Fact]
@@ -134,6 +141,19 @@ public class MovieTests
         Assert.Equal(SKColors.Black, Pixel(movie, 64, 18));
     }
 
+    [Fact]
+    public void A_movie_reads_its_source_and_a_broken_one_is_reported_and_still_finishes()
+    {
+        var (_, read, _) = Setup(source: "movies/boat");
+        Assert.Equal(2f, read.Length);
+
+        var (stage, broken, ends) = Setup(source: "movies/broken", length: 0.5f);
+        Assert.Contains("line 1", stage.Faults.Single());
+        broken.Play();
+        stage.Run(30);
+        Assert.Single(ends);
+    }
+
     private static SKColor Pixel(Movie movie, int x, int y)
     {
         using var surface = SKSurface.Create(new SKImageInfo(128, 72));
@@ -141,64 +161,5 @@ public class MovieTests
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.GetPixel(x, y);
-    }
-
-    private sealed class Boats : IContent
-    {
-        private static readonly Sprite Boat = MakeBoat();
-
-        public IReadOnlyList<string> SceneNames => [];
-
-        public string? ResolveScene(string name) => null;
-
-        public IReadOnlyList<SceneObject> BuildScene(Stage stage, string authoredName) => [];
-
-        public SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent) => null;
-
-        public Sprite? Sprite(string path) => path == "boat" ? Boat : null;
-
-        public AudioClip? Clip(string path) => path == "oar" ? new AudioClip("oar", new float[2400]) : null;
-
-        public string? Text(string path) => null;
-
-        private static Sprite MakeBoat()
-        {
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(new SKRect(0, 0, 100, 100));
-            using var paint = new SKPaint { Color = SKColors.Red };
-            canvas.DrawRect(0, 0, 100, 100, paint);
-            return new Sprite("boat", new Vector2(100, 100)) { Picture = recorder.EndRecording() };
-        }
-    }
-
-    private sealed class Device : IAudioOutput
-    {
-        public List<float> Volumes { get; } = [];
-
-        public int Stopped { get; private set; }
-
-        public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
-        {
-            Volumes.Add(volume);
-            return Volumes.Count;
-        }
-
-        public void SetVolume(int voice, float volume)
-        {
-        }
-
-        public void SetPan(int voice, float pan)
-        {
-        }
-
-        public void Pause(int voice)
-        {
-        }
-
-        public void Resume(int voice)
-        {
-        }
-
-        public void Stop(int voice) => Stopped++;
     }
 }

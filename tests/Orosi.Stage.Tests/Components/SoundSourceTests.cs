@@ -7,9 +7,9 @@ public class SoundSourceTests
     /// <summary>One second of silence.</summary>
     private static readonly AudioClip Second = new("beat", new float[AudioClip.SampleRate * 2]);
 
-    private static (Stage Stage, SoundSource Source, Device Device) Setup(bool withDevice = true)
+    private static (Stage Stage, SoundSource Source, RecordingAudio Device) Setup(bool withDevice = true)
     {
-        var device = new Device();
+        var device = new RecordingAudio();
         var stage = new Stage(new StageOptions { Audio = withDevice ? device : null });
         var o = stage.Make("radio");
         var source = new SoundSource { Clip = Second };
@@ -100,33 +100,5 @@ public class SoundSourceTests
         Assert.Equal(0f, source.Seconds);
         Assert.True(source.IsPlaying);
         Assert.Equal(2, device.Log.Count(l => l == "play beat"));
-    }
-
-    private sealed class Device : IAudioOutput
-    {
-        public List<string> Log { get; } = [];
-
-        public List<float> Volumes { get; } = [];
-
-        public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
-        {
-            Log.Add("play " + clip.Name);
-            Volumes.Add(volume);
-            return Log.Count;
-        }
-
-        public void SetVolume(int voice, float volume)
-        {
-        }
-
-        public void SetPan(int voice, float pan)
-        {
-        }
-
-        public void Pause(int voice) => Log.Add("pause");
-
-        public void Resume(int voice) => Log.Add("resume");
-
-        public void Stop(int voice) => Log.Add("stop");
     }
 }

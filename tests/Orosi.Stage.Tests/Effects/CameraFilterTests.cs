@@ -79,19 +79,18 @@ public sealed class CameraFilterTests
     }
 
     [Theory]
-    [InlineData(0.5f, 1f, 1f, 125, 125)]
+    [InlineData(0.5f, 1f, 1f, 125, 10)]
+    [InlineData(1.5f, 1f, 1f, 255, 34)]
     [InlineData(5f, 1f, 1f, 255, 255)]
     [InlineData(1f, 0f, 1f, 128, 128)]
-    public void Brightness_and_contrast_move_light_and_dark_as_expected(
-        float brightness, float contrast, float saturation, int expectedLight, int expectedDarkAtMost)
+    [InlineData(1f, 2f, 1f, 255, 0)]
+    [InlineData(1f, 1f, 0f, 250, 24)]
+    public void Brightness_contrast_and_saturation_move_light_and_dark(
+        float brightness, float contrast, float saturation, int light, int dark)
     {
         using var after = Canvas.Filter(Room, 0, new BrightnessFilter { Brightness = brightness, Contrast = contrast, Saturation = saturation });
-        Assert.InRange(after.GetPixel(160, 90).Red, expectedLight - 2, expectedLight + 2);
-        Assert.True(after.GetPixel(300, 10).Red <= expectedDarkAtMost);
-        if (brightness >= 5f)
-        {
-            Assert.Equal(SKColors.White, after.GetPixel(300, 10));
-        }
+        Assert.InRange(after.GetPixel(160, 90).Red, light - 2, light + 2);
+        Assert.InRange(after.GetPixel(300, 10).Red, dark - 2, dark + 2);
     }
 
     [Fact]
@@ -128,7 +127,19 @@ public sealed class CameraFilterTests
     }
 
     [Fact]
-    public void Filters_apply_in_order_and_scale_with_the_layer()
+    public void Look_cools_the_shadows_keeps_the_warm_light_and_darkens_the_corners()
+    {
+        using var before = Canvas.Read(Room);
+        using var graded = Canvas.Filter(Room, 0, new LookFilter { Amount = 1 });
+        SKColor shadowBefore = before.GetPixel(240, 90), shadowAfter = graded.GetPixel(240, 90);
+        Assert.True(shadowAfter.Blue - shadowAfter.Red > shadowBefore.Blue - shadowBefore.Red, $"{shadowAfter} is no cooler");
+        SKColor warmBefore = before.GetPixel(50, 90), warmAfter = graded.GetPixel(50, 90);
+        Assert.True(warmAfter.Red - warmAfter.Blue >= warmBefore.Red - warmBefore.Blue - 10, $"{warmAfter} lost its warmth");
+        Assert.True(Canvas.Luma(graded.GetPixel(2, 2)) < Canvas.Luma(before.GetPixel(2, 2)) * 0.7f);
+    }
+
+    [Fact]
+    public void Filters_apply_in_order_skipping_neutral_ones()
     {
         // Both non-neutral filters ran, once each, with the neutral one between them skipped.
         using var both = Canvas.Filter(Room, 0, new GreyScaleFilter { Amount = 1 }, new BrightnessFilter(), new BrightnessFilter { Brightness = 0.5f });
@@ -141,6 +152,19 @@ public sealed class CameraFilterTests
         using var darkThenGlare = Canvas.Filter(Room, 0, new BrightnessFilter { Brightness = 0.5f }, new BrightnessFilter { Brightness = 5 });
         Assert.InRange(glareThenDark.GetPixel(300, 10).Red, 125, 130);
         Assert.Equal(255, darkThenGlare.GetPixel(300, 10).Red);
+    }
+
+    [Fact]
+    public void Drawing_in_bands_on_the_cpu_matches_drawing_in_one_piece()
+    {
+        // The wave pulls pixels across band borders, and the film's dust and scratches depend on position.
+        CameraFilter[] filters = [new FlagFilter { Amplitude = 25 }, new OldFilmFilter { Amount = 1 }];
+        foreach (var filter in filters)
+        {
+            using var whole = Canvas.Pass(Room, filter, time: 1.7f);
+            using var banded = Canvas.Filter(Room, 1.7f, filter);
+            Assert.InRange(Canvas.MaxDifference(whole, banded), 0, 1);
+        }
     }
 
     [Fact]

@@ -119,9 +119,11 @@ public class PhysicsTests
         stage.Awaken(stage.Roots.ToList());
         var screen = new Vector2(640 + (x * 72), 360 + (y * 72));
 
-        stage.Step([InputEvent.Down(screen), InputEvent.Up(screen)]);
+        stage.Step([InputEvent.Move(new Vector2(10, 10))]);
+        stage.Step([InputEvent.Move(screen)]);
+        stage.Step([InputEvent.Down(screen), InputEvent.Up(screen), InputEvent.Move(new Vector2(10, 10))]);
 
-        Assert.Equal(hit, Told(knob).Contains("press"));
+        Assert.Equal(hit ? ["enter", "press", "exit"] : [], knob.Owner.Get<Log>()!.Pointer);
     }
 
     [Fact]
@@ -152,9 +154,11 @@ public class PhysicsTests
         public int GetHashCode(Vector3 v) => 0;
     }
 
-    private sealed class Log : Behaviour, ITriggerHandler, IPressHandler
+    private sealed class Log : Behaviour, ITriggerHandler, IPressHandler, IEnterHandler, IExitHandler
     {
         public List<string> Lines { get; } = [];
+
+        public List<string> Pointer { get; } = [];
 
         public Collider? LastOther { get; private set; }
 
@@ -164,7 +168,11 @@ public class PhysicsTests
 
         public void OnTriggerExit(Collider other) => Add("exit", other);
 
-        public void OnPress(PointerEvent e) => Lines.Add("press");
+        public void OnPress(PointerEvent e) => Pointer.Add("press");
+
+        public void OnEnter(PointerEvent e) => Pointer.Add("enter");
+
+        public void OnExit(PointerEvent e) => Pointer.Add("exit");
 
         private void Add(string what, Collider other)
         {

@@ -2,27 +2,12 @@ using SkiaSharp;
 
 namespace Orosi.Stage.Drawing.Effects;
 
-/// <summary>A soft halo of light around the bright parts of the view; the game pulses <see cref="Amount"/>.</summary>
+/// <summary>A soft halo of light around the bright areas of the view; the game pulses <see cref="Amount"/>.</summary>
 public sealed record BloomFilter : CameraFilter
 {
     // The glow is worked out at a quarter of the layer's size: a wide blur there costs a sixteenth,
     // and the halo is soft enough that the lower resolution never shows.
     private const int Divisor = 4;
-
-    private static readonly SKRuntimeEffect Composite = Sksl.Shader("""
-        uniform shader image;
-        uniform shader glow;
-        uniform float2 size;
-        uniform float scale;
-        uniform float time;
-        uniform float strength;
-        half4 main(float2 p) {
-            half4 c = image.eval(p);
-            half3 g = glow.eval(p).rgb * strength;
-            // Screen-like add: the halo lifts dark areas near light fully, and saturates gently on bright ones.
-            return half4(c.rgb + g * (1.0 - 0.5 * c.rgb), c.a);
-        }
-        """);
 
     /// <summary>Strength of the halo, 0 (none) to about 30.</summary>
     public float Amount { get; set; }
@@ -51,13 +36,14 @@ public sealed record BloomFilter : CameraFilter
             canvas.Restore();
         }
 
+        // Screen the halo over the picture: it lifts dark areas near light fully and bright ones gently.
         using var glow = small.Snapshot();
-        using var glowShader = glow.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPass.Linear, SKMatrix.CreateScale(Divisor, Divisor));
-        var program = pass.Program(Composite, source);
-        program.Uniforms["strength"] = Amount / 10f;
-        program.Children["glow"] = glowShader;
-        pass.DrawShader(target, source, program);
-        program.Children["glow"] = null;
+        float strength = Amount / 10f;
+        using var boost = ColorMatrix.Scale(strength, strength, strength, 1f).ToColorFilter();
+        pass.DrawImage(target, source);
+        target.Save();
+        target.Scale(Divisor);
+        pass.DrawImage(target, glow, boost, blend: SKBlendMode.Screen);
+        target.Restore();
     }
 }

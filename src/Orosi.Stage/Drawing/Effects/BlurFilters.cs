@@ -24,18 +24,10 @@ public sealed record BlurFilter : CameraFilter
 /// </summary>
 public sealed record FocusBlurFilter : CameraFilter
 {
-    private static readonly SKRuntimeEffect Mask = Sksl.Shader("""
-        uniform float2 size;
-        uniform float scale;
-        uniform float time;
-        uniform float2 centre;
-        uniform float radius;
-        uniform float feather;
-        half4 main(float2 p) {
-            float d = length(p - centre);
-            return half4(0, 0, 0, smoothstep(radius, radius + feather, d));
-        }
-        """);
+    // Lids and vignette are soft enough to work out at a quarter of the layer's size.
+    private const int Divisor = 4;
+
+    private static readonly SKColor[] Fade = [SKColors.Transparent, SKColors.Black];
 
     private static readonly SKRuntimeEffect Lids = Sksl.Shader("""
         uniform float2 size;
@@ -44,8 +36,8 @@ public sealed record FocusBlurFilter : CameraFilter
         uniform float eyes;
         half4 main(float2 p) {
             float2 q = (p - size * 0.5) / (size.y * 0.5);
-            // The lids meet in a gentle arch: open widest at the middle, narrower towards the sides.
-            float open = (1.0 - eyes) * (1.15 - 0.18 * q.x * q.x);
+            // Open, the lids sit past the screen's edge; closing, they arch, narrowest towards the sides.
+            float open = (1.0 - eyes) * 1.25 - eyes * 0.25 * q.x * q.x;
             float lid = smoothstep(open - 0.22, open + 0.04, abs(q.y));
             float dark = eyes * 0.55 * smoothstep(0.2, 1.6, length(q * float2(0.75, 1.0)));
             return half4(0, 0, 0, max(lid, dark));
@@ -79,19 +71,29 @@ public sealed record FocusBlurFilter : CameraFilter
                 pass.DrawImage(target, source, imageFilter: blur);
             }
 
-            var mask = pass.Program(Mask, source);
-            mask.Uniforms["centre"] = new SKPoint(Centre.X * pass.Scale, Centre.Y * pass.Scale);
-            mask.Uniforms["radius"] = Size * pass.Scale;
-            mask.Uniforms["feather"] = Math.Max(Size, 80f) * 0.8f * pass.Scale;
-            pass.DrawShader(target, source, mask, SKBlendMode.DstIn);
+            // A ring gradient: clear inside the sharp circle, opaque past its feather, keeping the blur there.
+            var centre = new SKPoint(Centre.X * pass.Scale, Centre.Y * pass.Scale);
+            float inner = Size * pass.Scale;
+            float outer = inner + (Math.Max(Size, 80f) * 0.8f * pass.Scale);
+            using var ring = SKShader.CreateTwoPointConicalGradient(centre, inner, centre, outer, Fade, null, SKShaderTileMode.Clamp);
+            pass.Fill(target, bounds, ring, SKBlendMode.DstIn);
             target.Restore();
         }
 
         if (Eyes > 0f)
         {
+            var small = pass.Small(source, Divisor);
             var lids = pass.Program(Lids, source);
             lids.Uniforms["eyes"] = Math.Clamp(Eyes, 0f, 1f);
-            pass.DrawShader(target, source, lids, SKBlendMode.SrcOver);
+            small.Canvas.Save();
+            small.Canvas.Scale(1f / Divisor);
+            pass.DrawShader(small.Canvas, source, lids);
+            small.Canvas.Restore();
+            using var shade = small.Snapshot();
+            target.Save();
+            target.Scale(Divisor);
+            pass.DrawImage(target, shade);
+            target.Restore();
         }
     }
 }

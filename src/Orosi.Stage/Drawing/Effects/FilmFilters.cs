@@ -4,11 +4,11 @@ namespace Orosi.Stage.Drawing.Effects;
 
 /// <summary>
 /// An old projected film: sepia, grain, flicker, vertical scratches, dust and a vignette, all animated by time.
-/// <see cref="Amount"/> 0 is neutral and scales every part; each part's own strength is 0..1.
+/// <see cref="Amount"/> 0 is neutral and scales them all; each has its own strength, 0..1.
 /// </summary>
 public sealed record OldFilmFilter : ShaderFilter
 {
-    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + """
+    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + BakedNoise.Sksl + """
         uniform shader image;
         uniform float2 size;
         uniform float scale;
@@ -16,10 +16,13 @@ public sealed record OldFilmFilter : ShaderFilter
         uniform float amount;
         uniform float sepia;
         uniform float grain;
-        uniform float flicker;
-        uniform float scratches;
         uniform float dust;
         uniform float vignette;
+        uniform float gain;
+        uniform float3 scratchX;
+        uniform float3 scratchWidth;
+        uniform float3 scratchStrength;
+        uniform float2 grainShift;
         half4 main(float2 p) {
             half4 c = image.eval(p);
             float3 col = c.rgb;
@@ -28,18 +31,12 @@ public sealed record OldFilmFilter : ShaderFilter
 
             float l = dot(col, float3(0.2126, 0.7152, 0.0722));
             float3 tone = float3(1.08, 0.86, 0.62) * l + float3(0.06, 0.03, 0.0);
-            col = mix(col, tone, sepia);
-
-            col *= 1.0 + flicker * 0.16 * (hash12(float2(frame, 3.7)) - 0.5);
+            col = mix(col, tone, sepia) * gain;
 
             for (int i = 0; i < 3; i++) {
-                float fi = float(i);
-                float on = step(hash12(float2(frame * 0.13 + fi, 9.1)), 0.55 * scratches);
-                float x = hash12(float2(floor(frame / 3.0) + fi * 7.0, 2.3)) * 1280.0;
-                float w = 0.6 + 1.2 * hash12(float2(fi, frame));
-                float line = 1.0 - smoothstep(0.0, w, abs(q.x - x));
-                float broken = step(0.25, vnoise(float2(fi * 31.0 + frame, q.y / 40.0)));
-                col = mix(col, float3(0.93, 0.88, 0.76), line * on * broken * 0.55);
+                float line = 1.0 - smoothstep(0.0, scratchWidth[i], abs(q.x - scratchX[i]));
+                float broken = step(0.25, valueTex(float2(float(i) * 31.0 + frame, q.y / 40.0)));
+                col = mix(col, float3(0.93, 0.88, 0.76), line * broken * scratchStrength[i]);
             }
 
             float2 cell = floor(q / 36.0);
@@ -49,7 +46,8 @@ public sealed record OldFilmFilter : ShaderFilter
             float blob = 1.0 - smoothstep(r * 0.4, r, length(q - (cell + h) * 36.0));
             col = mix(col, float3(0.08, 0.06, 0.04), blob * speck * 0.85);
 
-            col += grain * 0.16 * (hash12(q + frame * 17.0) - 0.5);
+            // One value-noise cell a pixel: fine grain, not blotches.
+            col += grain * 0.16 * (noise.eval(q * 8.0 + grainShift).b - 0.5) * 2.0;
 
             float2 v = p / size - 0.5;
             col *= mix(1.0, 1.0 - smoothstep(0.25, 0.75, length(v * float2(1.0, 0.85))), vignette * 0.75);
@@ -82,10 +80,29 @@ public sealed record OldFilmFilter : ShaderFilter
         uniforms["amount"] = Math.Clamp(Amount, 0f, 1f);
         uniforms["sepia"] = Sepia;
         uniforms["grain"] = Grain;
-        uniforms["flicker"] = Flicker;
-        uniforms["scratches"] = Scratches;
         uniforms["dust"] = Dust;
         uniforms["vignette"] = Vignette;
+    }
+
+    // What changes from one film frame to the next is the same for every pixel, so it is drawn here.
+    internal override void SetFrameUniforms(SKRuntimeEffectUniforms uniforms, float time)
+    {
+        int frame = (int)MathF.Floor(time * 18f) % 997;
+        uniforms["gain"] = 1f + (Flicker * 0.16f * (Hash(frame, 1) - 0.5f));
+        uniforms["scratchX"] = new SKPoint3(Hash(frame / 3, 2) * Screen.Width, Hash(frame / 3, 3) * Screen.Width, Hash(frame / 3, 4) * Screen.Width);
+        uniforms["scratchWidth"] = new SKPoint3(0.6f + (1.2f * Hash(frame, 5)), 0.6f + (1.2f * Hash(frame, 6)), 0.6f + (1.2f * Hash(frame, 7)));
+        uniforms["scratchStrength"] = new SKPoint3(Scratch(frame, 8), Scratch(frame, 9), Scratch(frame, 10));
+        uniforms["grainShift"] = new SKPoint(Hash(frame, 11) * BakedNoise.Size, Hash(frame, 12) * BakedNoise.Size);
+    }
+
+    private float Scratch(int frame, int which) => Hash(frame, which) < 0.55f * Scratches ? 0.55f : 0f;
+
+    private static float Hash(int frame, int which)
+    {
+        uint h = ((uint)frame * 2654435761u) ^ ((uint)which * 2246822519u);
+        h = (h ^ (h >> 15)) * 2246822519u;
+        h ^= h >> 13;
+        return (h & 0xFFFFFF) / (float)0xFFFFFF;
     }
 }
 

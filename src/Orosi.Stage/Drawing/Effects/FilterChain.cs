@@ -9,7 +9,8 @@ namespace Orosi.Stage.Drawing.Effects;
 public sealed class FilterChain : IDisposable
 {
     private readonly FilterPass pass = new();
-    private readonly SKSurface?[] pingPong = new SKSurface?[2];
+    private readonly ScratchSurface[] pingPong = [new(), new()];
+    private Bands? bands;
 
     /// <summary>
     /// Draws <paramref name="layer"/> into <paramref name="target"/> at the origin (under the target's matrix),
@@ -47,15 +48,25 @@ public sealed class FilterChain : IDisposable
                 continue;
             }
 
-            if (i == last)
+            bool banded = target.Context is null && filter.IsPerPixel;
+            if (i == last && !banded)
             {
                 filter.Apply(pass, source, target);
                 break;
             }
 
-            var surface = Scratch(flip, layer.Width, layer.Height, target.Context);
-            surface.Canvas.Clear(SKColors.Transparent);
-            filter.Apply(pass, source, surface.Canvas);
+            var surface = pingPong[flip].Get(target.Context, layer.Width, layer.Height);
+            if (banded)
+            {
+                bands ??= new Bands();
+                bands.Draw(filter, source, surface, time, pass.Scale);
+            }
+            else
+            {
+                surface.Canvas.Clear(SKColors.Transparent);
+                filter.Apply(pass, source, surface.Canvas);
+            }
+
             if (!ReferenceEquals(source, layer))
             {
                 source.Dispose();
@@ -63,6 +74,10 @@ public sealed class FilterChain : IDisposable
 
             source = surface.Snapshot();
             flip ^= 1;
+            if (i == last)
+            {
+                target.DrawImage(source, 0, 0, FilterPass.Linear);
+            }
         }
 
         if (!ReferenceEquals(source, layer))
@@ -74,30 +89,10 @@ public sealed class FilterChain : IDisposable
     public void Dispose()
     {
         pass.Dispose();
+        bands?.Dispose();
         foreach (var surface in pingPong)
         {
-            surface?.Dispose();
+            surface.Dispose();
         }
-    }
-
-    /// <summary>A premultiplied RGBA surface on the GPU context if there is one, else in memory.</summary>
-    internal static SKSurface CreateSurface(GRRecordingContext? context, int width, int height)
-    {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, false, info);
-        return surface ?? throw new InvalidOperationException($"Could not make a {width}×{height} filter surface.");
-    }
-
-    private SKSurface Scratch(int index, int width, int height, GRRecordingContext? context)
-    {
-        var surface = pingPong[index];
-        if (surface is null || surface.Canvas.DeviceClipBounds.Width != width || surface.Canvas.DeviceClipBounds.Height != height)
-        {
-            surface?.Dispose();
-            surface = CreateSurface(context, width, height);
-            pingPong[index] = surface;
-        }
-
-        return surface;
     }
 }

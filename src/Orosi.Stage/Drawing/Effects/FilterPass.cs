@@ -7,7 +7,7 @@ internal sealed class FilterPass : IDisposable
 {
     private readonly SkslPrograms programs = new();
     private readonly SKPaint paint = new() { IsAntialias = false };
-    private SKSurface? small;
+    private readonly ScratchSurface small = new();
 
     /// <summary>Stage time in seconds, for animated filters.</summary>
     public float Time { get; set; }
@@ -32,13 +32,17 @@ internal sealed class FilterPass : IDisposable
     }
 
     /// <summary>Draws the image with an optional colour filter and image filter.</summary>
-    public void DrawImage(SKCanvas target, SKImage source, SKColorFilter? colorFilter = null, SKImageFilter? imageFilter = null)
+    public void DrawImage(
+        SKCanvas target, SKImage source, SKColorFilter? colorFilter = null, SKImageFilter? imageFilter = null,
+        SKBlendMode blend = SKBlendMode.SrcOver)
     {
         paint.ColorFilter = colorFilter;
         paint.ImageFilter = imageFilter;
+        paint.BlendMode = blend;
         target.DrawImage(source, 0, 0, Linear, paint);
         paint.ColorFilter = null;
         paint.ImageFilter = null;
+        paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     /// <summary>Fills the source's rectangle with the program's shader, the source bound as <c>image</c>.</summary>
@@ -57,9 +61,15 @@ internal sealed class FilterPass : IDisposable
             program.Children["image"] = null;
         }
 
+        Fill(target, SKRect.Create(source.Width, source.Height), shader, blend);
+    }
+
+    /// <summary>Fills a rectangle with a shader in a blend mode.</summary>
+    public void Fill(SKCanvas target, SKRect rect, SKShader shader, SKBlendMode blend)
+    {
         paint.Shader = shader;
         paint.BlendMode = blend;
-        target.DrawRect(0, 0, source.Width, source.Height, paint);
+        target.DrawRect(rect, paint);
         paint.Shader = null;
         paint.BlendMode = SKBlendMode.SrcOver;
     }
@@ -70,22 +80,15 @@ internal sealed class FilterPass : IDisposable
     /// </summary>
     public SKSurface Small(SKImage source, int divisor)
     {
-        int width = Math.Max(1, source.Width / divisor);
-        int height = Math.Max(1, source.Height / divisor);
-        if (small is null || small.Canvas.DeviceClipBounds.Width != width || small.Canvas.DeviceClipBounds.Height != height)
-        {
-            small?.Dispose();
-            small = FilterChain.CreateSurface(Context, width, height);
-        }
-
-        small.Canvas.Clear(SKColors.Transparent);
-        return small;
+        var surface = small.Get(Context, Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface;
     }
 
     public void Dispose()
     {
         programs.Dispose();
         paint.Dispose();
-        small?.Dispose();
+        small.Dispose();
     }
 }

@@ -8,33 +8,14 @@ namespace Orosi.Stage.Drawing.Effects;
 /// </summary>
 public sealed record FrostFilter : ShaderFilter
 {
-    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + """
+    private static readonly SKRuntimeEffect Shader = Sksl.Shader(Sksl.Noise + BakedNoise.Sksl + """
         uniform shader image;
         uniform float2 size;
         uniform float scale;
         uniform float time;
         uniform float amount;
         uniform half4 tint;
-
-        // Distances to the nearest and second-nearest crystal seed, and the nearest seed's cell.
-        float4 crystals(float2 x) {
-            float2 n = floor(x);
-            float2 f = fract(x);
-            float f1 = 8.0;
-            float f2 = 8.0;
-            float2 id = n;
-            for (int j = -1; j <= 1; j++) {
-                for (int i = -1; i <= 1; i++) {
-                    float2 g = float2(float(i), float(j));
-                    float2 r = g + hash22(n + g) - f;
-                    float d = dot(r, r);
-                    f2 = d < f1 ? f1 : min(f2, d);
-                    id = d < f1 ? n + g : id;
-                    f1 = min(f1, d);
-                }
-            }
-            return float4(sqrt(f1), sqrt(f2), id);
-        }
+        uniform shader crystals;
 
         half4 main(float2 p) {
             float2 q = p / scale;
@@ -42,20 +23,14 @@ public sealed record FrostFilter : ShaderFilter
             float2 e = min(q, s - q) / (s.y * 0.5);
             // Harmonic mix of the two edge distances, so corners freeze first and deepest.
             float edge = 2.0 * e.x * e.y / (e.x + e.y + 1e-4);
-            float n = fbm(q / 70.0);
-            float front = edge + (n - 0.5) * 0.5;
+            float n = fbmTex(q / 70.0);
+            float front = edge + (n - 0.5) * 0.35;
             float reach = amount * 1.05;
             float cover = (1.0 - smoothstep(reach - 0.14, reach + 0.01, front)) * min(1.0, amount * 12.0);
 
-            // Each crystal grows its needles in its own direction.
-            float4 cr = crystals(q / 26.0);
-            float angle = hash12(cr.zw) * 3.14159;
-            float2 dir = float2(cos(angle), sin(angle));
-            float2 along = float2(dot(q, dir), dot(q, float2(-dir.y, dir.x)));
-            float needles = smoothstep(0.55, 0.85, vnoise(along * float2(0.04, 0.5) + cr.zw * 7.0));
-            float facet = cr.y - cr.x;
-
-            float2 bend = (hash22(cr.zw) - 0.5) * 10.0 * scale * cover;
+            half4 k = crystals.eval(q);
+            float turn = k.b * 6.2831853;
+            float2 bend = float2(cos(turn), sin(turn)) * 5.0 * scale * cover;
             half4 c = image.eval(p + bend);
             float3 col = c.rgb;
 
@@ -67,8 +42,8 @@ public sealed record FrostFilter : ShaderFilter
             // Thickest where it started, thinning to a crisp frosted front.
             float depth = clamp((reach - front) * 3.0, 0.0, 1.0);
             float density = cover * (0.5 + 0.25 * n + 0.2 * depth);
-            col = mix(col, ice * (0.62 + 0.2 * n + 0.12 * hash12(cr.zw)), density * 0.85);
-            col += cover * ((1.0 - depth) * 0.14 + needles * 0.22 + (1.0 - smoothstep(0.0, 0.06, facet)) * 0.12) * ice;
+            col = mix(col, ice * (0.62 + 0.2 * n + 0.12 * k.b), density * 0.85);
+            col += cover * ((1.0 - depth) * 0.14 + k.r * 0.22 + k.g * 0.12) * ice;
             float glint = step(0.992, hash12(floor(q / 2.0))) * cover;
             col += glint * 0.6 * (0.5 + 0.5 * sin(time * 3.0 + hash12(floor(q / 2.0)) * 40.0));
             return half4(col, c.a);

@@ -15,7 +15,7 @@ public sealed record GreyScaleEffect : SpriteEffect
     public override bool IsNeutral => Amount <= 0f;
 }
 
-/// <summary>A diagonal band of light sweeping over the picture's opaque pixels.</summary>
+/// <summary>A diagonal band of light sweeping over the picture's opaque pixels, keeping their alpha.</summary>
 public sealed record ShineEffect : SpriteEffect
 {
     /// <summary>Off is neutral.</summary>
@@ -27,8 +27,8 @@ public sealed record ShineEffect : SpriteEffect
     /// <summary>Width of the band as a fraction of the picture's diagonal.</summary>
     public float Width { get; set; } = 0.18f;
 
-    /// <summary>Light added at the band's middle, 0..1 and beyond.</summary>
-    public float Brightness { get; set; } = 0.6f;
+    /// <summary>How far the band's middle goes towards warm white, 0..1.</summary>
+    public float Brightness { get; set; } = 0.8f;
 
     public override bool IsNeutral => !Enabled || Brightness <= 0f;
 }

@@ -9,32 +9,15 @@ namespace Orosi.Stage.Drawing.Effects;
 /// </summary>
 public sealed class SpritePainter : IDisposable
 {
-    private static readonly SKRuntimeEffect Band = Sksl.Shader("""
-        uniform float2 origin;
-        uniform float2 extent;
-        uniform float position;
-        uniform float width;
-        uniform float brightness;
-        half4 main(float2 p) {
-            float2 dir = normalize(float2(1.0, 0.55));
-            float2 local = p - origin;
-            float span = dot(extent, abs(dir));
-            float u = dot(local, dir) / span;
-            float centre = mix(-width, 1.0 + width, position);
-            float d = abs(u - centre) / (width * 0.5);
-            float light = brightness * (1.0 - smoothstep(0.0, 1.0, d)) * (1.0 - 0.35 * smoothstep(0.0, 0.4, d));
-            return half4(half3(1.0, 0.96, 0.86) * light, 1.0);
-        }
-        """);
+    // The shine's profile across the band: a soft rise to a bright middle. Warm white, premultiplied.
+    private static readonly SKColor[] BandColors =
+    [
+        new(0, 0, 0, 0), new(56, 54, 50, 56), new(255, 250, 235, 255), new(56, 54, 50, 56), new(0, 0, 0, 0),
+    ];
 
-    // Adds the band's light only where the picture is, keeping the picture's own alpha.
-    private static readonly SKRuntimeEffect AddOnShape = Sksl.Blender("""
-        half4 main(half4 src, half4 dst) {
-            return half4(dst.rgb + src.rgb * dst.a, dst.a);
-        }
-        """);
+    private static readonly float[] BandStops = [0f, 0.3f, 0.5f, 0.7f, 1f];
 
-    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(Sksl.Noise + """
+    private static readonly SKRuntimeEffect Smoke = Sksl.Shader(BakedNoise.Sksl + """
         uniform float2 origin;
         uniform float2 extent;
         uniform float amount;
@@ -42,11 +25,10 @@ public sealed class SpritePainter : IDisposable
         uniform float edge;
         uniform float mode;
         half4 main(float2 p) {
-            float2 q = (p - origin) / max(extent.x, extent.y) * 6.0;
-            float2 drift = float2(time * 0.15, -time * 0.35);
-            float n = fbm(q + drift + 0.6 * float2(vnoise(q * 2.0 - drift), vnoise(q * 2.0 + 3.1)));
-            // Stretch the noise, which gathers about the middle, over 0..1 so the amount reads evenly.
-            n = smoothstep(0.22, 0.78, n);
+            float2 q = (p - origin) / max(extent.x, extent.y) * 5.0;
+            float2 drift = float2(time * 0.08, -time * 0.18);
+            float2 warp = float2(fbmTex2(q * 0.7 - drift), fbmTex2(q * 0.7 + float2(0.37, 0.61)));
+            float n = fbmTex(q + drift + 0.35 * warp);
             float t = amount * (1.0 + edge) - edge;
             float keep = smoothstep(t, t + edge, n);
             if (mode < 0.5) {
@@ -142,18 +124,22 @@ public sealed class SpritePainter : IDisposable
 
         if (shine is not null)
         {
-            var program = programs[Band];
-            program.Uniforms["origin"] = bounds.Location;
-            program.Uniforms["extent"] = bounds.Size;
-            program.Uniforms["position"] = shine.Position;
-            program.Uniforms["width"] = Math.Max(0.01f, shine.Width);
-            program.Uniforms["brightness"] = shine.Brightness;
-            using var blender = programs[AddOnShape].ToBlender();
-            using var shader = program.ToShader();
-            pass.Shader = shader;
-            pass.Blender = blender;
+            // Along a diagonal, 0 is the corner the band starts from and 1 the far one; the band runs beyond both.
+            var dir = new SKPoint(1f, 0.55f);
+            float length = dir.Length;
+            dir = new SKPoint(dir.X / length, dir.Y / length);
+            float span = (bounds.Width * dir.X) + (bounds.Height * dir.Y);
+            float width = Math.Max(0.01f, shine.Width);
+            float centre = float.Lerp(-width, 1f + width, shine.Position);
+            var start = new SKPoint(bounds.Left + (dir.X * (centre - (width / 2)) * span), bounds.Top + (dir.Y * (centre - (width / 2)) * span));
+            var end = new SKPoint(bounds.Left + (dir.X * (centre + (width / 2)) * span), bounds.Top + (dir.Y * (centre + (width / 2)) * span));
+            using var band = SKShader.CreateLinearGradient(start, end, BandColors, BandStops, SKShaderTileMode.Clamp);
+            pass.Shader = band;
+            pass.Color = SKColors.White.WithAlpha((byte)(Math.Clamp(shine.Brightness, 0f, 1f) * 255));
+            pass.BlendMode = SKBlendMode.SrcATop;
             canvas.DrawRect(bounds, pass);
-            pass.Blender = null;
+            pass.Color = SKColors.Black;
+            pass.BlendMode = SKBlendMode.SrcOver;
         }
 
         if (dissolve is not null)
@@ -192,7 +178,9 @@ public sealed class SpritePainter : IDisposable
     {
         if (picture is not null)
         {
-            canvas.DrawPicture(picture, paint);
+            // A picture drawn with a paint plays back into a layer of its own; skip that when the paint does nothing.
+            bool plain = paint.ColorFilter is null && paint.BlendMode == SKBlendMode.SrcOver;
+            canvas.DrawPicture(picture, plain ? null : paint);
         }
         else if (image is not null)
         {
