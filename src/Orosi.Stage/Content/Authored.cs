@@ -52,7 +52,11 @@ public sealed class AuthoredObject
 
     internal Dictionary<string, (List<Value> Calls, string File, int Line)> Events { get; } = new(StringComparer.Ordinal);
 
-    public AuthoredComponent? Component(Type type) => ComponentList.FirstOrDefault(c => type.IsAssignableFrom(c.Type));
+    /// <summary>The first behaviour of this type (or a subclass) the object was written with.</summary>
+    public AuthoredComponent? Component<T>()
+        where T : Behaviour => Component(typeof(T));
+
+    internal AuthoredComponent? Component(Type type) => ComponentList.FirstOrDefault(c => type.IsAssignableFrom(c.Type));
 
     public IEnumerable<AuthoredObject> SelfAndDescendants()
     {

@@ -5,9 +5,31 @@ namespace Orosi.Stage;
 /// <summary>Makes objects from a compiled unit: the whole tree first, then fields (references can see every object), hooks held back.</summary>
 internal static class Builder
 {
+    /// <summary>Builds the unit's objects; a field whose setter refuses its value fails the build with its file and line.</summary>
     public static IReadOnlyList<SceneObject> Build(Stage stage, ContentLibrary library, Unit unit, SceneObject? parent)
     {
-        var build = new Build(library);
+        var problems = new List<ContentProblem>();
+        var roots = Build(stage, new Build(library, dry: false), unit, parent, problems);
+        if (problems.Count == 0)
+        {
+            return roots;
+        }
+
+        // Nothing half-made stays behind; its hooks never ran, so none run now.
+        foreach (var root in roots)
+        {
+            stage.Lifecycle.DestroyNow(root);
+        }
+
+        throw new ContentException(problems);
+    }
+
+    /// <summary>Builds the unit on a stage of its own without pictures or sounds, to find what only building shows.</summary>
+    public static void Try(ContentLibrary library, Unit unit, List<ContentProblem> problems) =>
+        Build(new Stage(), new Build(library, dry: true), unit, null, problems);
+
+    private static List<SceneObject> Build(Stage stage, Build build, Unit unit, SceneObject? parent, List<ContentProblem> problems)
+    {
         var roots = new List<SceneObject>(unit.Roots.Count);
         foreach (var root in unit.Roots)
         {
@@ -18,7 +40,14 @@ internal static class Builder
         {
             foreach (var field in authored.FieldList)
             {
-                field.Member.Set(behaviour, field.Value.Make(build));
+                try
+                {
+                    field.Member.Set(behaviour, field.Value.Make(build));
+                }
+                catch (System.Reflection.TargetInvocationException e) when (e.InnerException is { } why)
+                {
+                    problems.Add(new(field.File, field.Line, $"{authored.Type.Name}.{field.Name} refuses this value: {why.Message}"));
+                }
             }
         }
 
@@ -50,7 +79,7 @@ internal static class Builder
         {
             o.LocalPosition = position;
         }
-        else if (a.Art is { } art && build.Library.Art(art)?.PlacedCentre is { } centre)
+        else if (a.Art is { } art && !build.Dry && build.Library.Art(art)?.PlacedCentre is { } centre)
         {
             // The drawing's own placement: pixels from the top left of the frame to world units.
             o.Position = new Vector3((centre.X - (Screen.Width / 2f)) / Screen.PixelsPerUnit, ((Screen.Height / 2f) - centre.Y) / Screen.PixelsPerUnit, 0f);

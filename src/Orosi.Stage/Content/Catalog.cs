@@ -35,30 +35,41 @@ internal sealed class Member
         }
     }
 
-    private static readonly ConcurrentDictionary<Type, IReadOnlyDictionary<string, Member>> Cache = new();
+    private static readonly ConcurrentDictionary<Type, MemberSet> Cache = new();
 
-    /// <summary>The members scene data may set on a type, by name ignoring case.</summary>
-    public static IReadOnlyDictionary<string, Member> Of(Type type) => Cache.GetOrAdd(type, static t =>
+    /// <summary>The members scene data may set on a type.</summary>
+    public static MemberSet Of(Type type) => Cache.GetOrAdd(type, static t =>
     {
-        var found = new Dictionary<string, Member>(StringComparer.OrdinalIgnoreCase);
+        var found = new List<Member>();
         foreach (var p in t.GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0)
+            if (p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && found.All(m => m.Name != p.Name))
             {
-                found.TryAdd(p.Name, new Member(p));
+                found.Add(new Member(p));
             }
         }
 
         foreach (var f in t.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (!f.IsInitOnly)
+            if (!f.IsInitOnly && found.All(m => m.Name != f.Name))
             {
-                found.TryAdd(f.Name, new Member(f));
+                found.Add(new Member(f));
             }
         }
 
-        return found;
+        return new MemberSet(found);
     });
+}
+
+/// <summary>A type's settable members, found by their exact name or else ignoring case.</summary>
+internal sealed class MemberSet(List<Member> members)
+{
+    private readonly Dictionary<string, Member> exact = members.ToDictionary(m => m.Name, StringComparer.Ordinal);
+    private readonly Dictionary<string, Member> loose = members.GroupBy(m => m.Name, StringComparer.OrdinalIgnoreCase).ToDictionary(g => g.Key, g => g.First(), StringComparer.OrdinalIgnoreCase);
+
+    public IEnumerable<string> Names => exact.Keys;
+
+    public Member? Find(string name) => exact.GetValueOrDefault(name) ?? loose.GetValueOrDefault(name);
 }
 
 /// <summary>The behaviour classes content may name, found by reflection once per assembly.</summary>

@@ -11,8 +11,9 @@ internal sealed partial class Compiler
     private Value? Convert(Src src, Type type, AuthoredObject? owner, MemberInfo? member)
     {
         src = Deref(src);
+        var nullable = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (src.Node is YamlScalarNode nil && IsNull(nil) && (!type.IsValueType || type == typeof(string)))
+        if (src.Node is YamlScalarNode nil && IsNull(nil) && nullable)
         {
             return new Value.Plain(type == typeof(string) ? "" : null);
         }
@@ -51,7 +52,14 @@ internal sealed partial class Compiler
                 }
             }
 
-            return new Value.Plain(System.Convert.ChangeType(d, type, CultureInfo.InvariantCulture));
+            try
+            {
+                return new Value.Plain(System.Convert.ChangeType(d, type, CultureInfo.InvariantCulture));
+            }
+            catch (OverflowException)
+            {
+                return Wrong(src, text, $"a number that fits a {type.Name}");
+            }
         }
 
         if (type.IsEnum)
@@ -209,7 +217,7 @@ internal sealed partial class Compiler
             {
                 arguments[index] = Convert(new Src(v, src.Scope), parameters[index].ParameterType, owner, parameters[index].Member);
             }
-            else if (settable.TryGetValue(name, out var m))
+            else if (settable.Find(name) is { } m)
             {
                 if (Convert(new Src(v, src.Scope), m.Type, owner, m.Info) is { } value)
                 {
@@ -218,7 +226,7 @@ internal sealed partial class Compiler
             }
             else
             {
-                var known = settable.Keys.Concat(parameters.Select(p => p.Name!)).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
+                var known = settable.Names.Concat(parameters.Select(p => p.Name!)).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
                 var hint = Spelling.Suggest(name, known);
                 Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", known)}"));
             }
@@ -450,9 +458,27 @@ internal sealed partial class Compiler
             return false;
         }
 
-        var names = unit.All.Select(a => a.Name).Distinct();
-        unit.Problems.Add(new(r.File, r.Line, $"unknown reference '@{r.Text}'{Spelling.Suggest(r.Text, names)}"));
+        unit.Problems.Add(new(r.File, r.Line, $"unknown reference '@{r.Text}'{NearestPath(r.Text, r.From)}"));
         return false;
+    }
+
+    /// <summary>The suggestion for a name or path that finds nothing: among the children of the part of the path that does.</summary>
+    private string NearestPath(string path, AuthoredObject from)
+    {
+        var slash = path.LastIndexOf('/');
+        if (slash < 0)
+        {
+            return Spelling.Suggest(path, unit.All.Select(a => a.Name).Distinct());
+        }
+
+        var head = path[..slash];
+        if (Find(head, from) is not { } parent)
+        {
+            return NearestPath(head, from) is { Length: > 0 } nearer ? $"{nearer}/…" : "";
+        }
+
+        var hint = Spelling.Suggest(path[(slash + 1)..], parent.ChildList.Select(c => c.Name));
+        return hint.Length == 0 ? "" : hint.Replace("mean '", $"mean '{head}/", StringComparison.Ordinal);
     }
 
     private void LinkCall(Reference r)
@@ -476,7 +502,7 @@ internal sealed partial class Compiler
         }
 
         var types = candidates.Select(c => c.Type).Append(typeof(SceneObject));
-        var methods = types.SelectMany(t => t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(m => m.GetParameters().Length <= 1 && !m.IsSpecialName).Select(m => m.Name)
+        var methods = types.SelectMany(t => t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(m => m.GetParameters().Length <= 1 && !m.IsSpecialName && !m.Name.Contains('<')).Select(m => m.Name)
             .Concat(t.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(p => p.CanWrite).Select(p => p.Name))).Distinct();
         var place = r.Text.Length == 0 ? "this object" : $"'{r.Text}'";
         unit.Problems.Add(new(r.File, r.Line, $"no method '{r.Method}' on {place} ({Has(o)}){Spelling.Suggest(r.Method!, methods)}"));

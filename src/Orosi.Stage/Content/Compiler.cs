@@ -283,15 +283,7 @@ internal sealed partial class Compiler
                     On(obj, value);
                     break;
                 default:
-                    if (key.Length > 0 && char.IsUpper(key[0]))
-                    {
-                        Component(obj, keySrc, key, value);
-                    }
-                    else
-                    {
-                        Problem(keySrc, $"unknown key '{key}' on an object{Spelling.Suggest(key, ObjectKeys.Concat(library.Behaviours.Names))}");
-                    }
-
+                    Component(obj, keySrc, key, value);
                     break;
             }
         }
@@ -372,7 +364,11 @@ internal sealed partial class Compiler
         var type = library.Behaviours.Find(key);
         if (type is null)
         {
-            Problem(keySrc, $"unknown class '{key}'{Spelling.Suggest(key, library.Behaviours.Names)}");
+            // Any key that is not one of the object's own names a behaviour class (the game's may start in lower case).
+            var hint = Spelling.Suggest(key, ObjectKeys.Concat(library.Behaviours.Names));
+            Problem(keySrc, ObjectKeys.Any(k => hint.Contains($"'{k}'", StringComparison.Ordinal))
+                ? $"unknown key '{key}' on an object{hint}"
+                : $"unknown class '{key}'{hint}");
             return;
         }
 
@@ -400,10 +396,10 @@ internal sealed partial class Compiler
         {
             var nameSrc = new Src(k, value.Scope);
             var name = Text(nameSrc);
-            if (!members.TryGetValue(name, out var member))
+            if (members.Find(name) is not { } member)
             {
-                var hint = Spelling.Suggest(name, members.Keys);
-                Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", members.Keys.Order(StringComparer.Ordinal))}"));
+                var hint = Spelling.Suggest(name, members.Names);
+                Problem(nameSrc, $"{type.Name} has no field '{name}'" + (hint.Length > 0 ? hint : $"; it has {string.Join(", ", members.Names.Order(StringComparer.Ordinal))}"));
                 continue;
             }
 
@@ -429,7 +425,7 @@ internal sealed partial class Compiler
 
             if (picture.Field(nameof(Picture.Sprite)) is null)
             {
-                picture.Set(new AuthoredField(Member.Of(picture.Type)[nameof(Picture.Sprite)], new Value.Art(art), obj.File, obj.Line));
+                picture.Set(new AuthoredField(Member.Of(picture.Type).Find(nameof(Picture.Sprite))!, new Value.Art(art), obj.File, obj.Line));
             }
         }
 
@@ -443,7 +439,7 @@ internal sealed partial class Compiler
                 obj.ComponentList.Add(holder);
             }
 
-            var member = Member.Of(holder.Type)[button is null ? Events[name] : nameof(Button.OnClicked)];
+            var member = Member.Of(holder.Type).Find(button is null ? Events[name] : nameof(Button.OnClicked))!;
             holder.Set(new AuthoredField(member, new Value.ListOf(typeof(List<Binding>), typeof(Binding), calls), file, line));
         }
 

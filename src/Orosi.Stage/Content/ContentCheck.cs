@@ -44,14 +44,14 @@ public sealed partial class ContentLibrary
         var problems = new List<ContentProblem>(loadProblems);
         foreach (var name in sceneNames)
         {
-            problems.AddRange(SceneUnit(name, throwOnProblems: false)!.Problems);
+            Try(SceneUnit(name, throwOnProblems: false)!, problems);
         }
 
         foreach (var template in templates.Values)
         {
             if (template.Parameters.Values.All(v => v is not null))
             {
-                problems.AddRange(TemplateUnit(template.Name, throwOnProblems: false)!.Problems);
+                Try(TemplateUnit(template.Name, throwOnProblems: false)!, problems);
             }
 
             CheckParameters(template, problems);
@@ -73,6 +73,16 @@ public sealed partial class ContentLibrary
         }
 
         return problems.Distinct().OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line).ToList();
+    }
+
+    /// <summary>A unit's problems, or, when it has none, what building it shows.</summary>
+    private void Try(Unit unit, List<ContentProblem> problems)
+    {
+        problems.AddRange(unit.Problems);
+        if (unit.Problems.Count == 0)
+        {
+            Builder.Try(this, unit, problems);
+        }
     }
 
     [GeneratedRegex(@"\$\{([^}]+)\}")]

@@ -110,16 +110,22 @@ public sealed partial class ContentLibrary : IContent
             {
                 foreach (var (k, v) in ps.Children)
                 {
-                    parameters[((YamlScalarNode)k).Value ?? ""] = v is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain, Value: null or "~" } ? null : v;
+                    parameters[SourceFile.Restore((k as YamlScalarNode)?.Value)] = v is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain, Value: null or "~" } ? null : v;
                 }
+            }
+            else if (parametersNode is not null)
+            {
+                loadProblems.Add(new(file.Display, SourceFile.Line(parametersNode), "'params:' is a mapping of name: default (~ for one that must be given)"));
             }
 
             templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), file["object"] as YamlMappingNode);
             Unknown(file, ["template", "params", "object"]);
         }
-        else if (file.Path.StartsWith(Path.Combine(Root, "scenes"), StringComparison.Ordinal) && file["clip"] is null)
+        else if (file.Root.Children.Keys.FirstOrDefault() is YamlScalarNode { Value: { } first } key
+            && Spelling.Suggest(first, ["scene", "template"]) is { Length: > 0 } hint)
         {
-            loadProblems.Add(new(file.Display, line, "a scene file starts with 'scene: Name', a template with 'template: name'"));
+            // Other kinds of content file (clips, recipes) start with keys of their own; only a near miss is ours.
+            loadProblems.Add(new(file.Display, SourceFile.Line(key), $"unknown key '{first}'{hint}"));
         }
     }
 
@@ -127,7 +133,7 @@ public sealed partial class ContentLibrary : IContent
     {
         foreach (var (k, _) in file.Root!.Children)
         {
-            var key = ((YamlScalarNode)k).Value ?? "";
+            var key = SourceFile.Restore((k as YamlScalarNode)?.Value);
             if (!known.Contains(key))
             {
                 loadProblems.Add(new(file.Display, SourceFile.Line(k), $"unknown key '{key}'{Spelling.Suggest(key, known)}"));

@@ -6,6 +6,7 @@ namespace Orosi.Stage;
 /// Maps resource paths as the game asks for them to files: the longest matching prefix names a folder
 /// under the content root, and the rest of the path is the file's name without its extension.
 /// "Items/brass key" with "Items/: art/items/" is art/items/brass key.svg (or .png, .txt, ...).
+/// A path that no prefix starts is read from the content root itself.
 /// </summary>
 internal sealed class ResourceTable
 {
@@ -38,21 +39,24 @@ internal sealed class ResourceTable
 
     public IReadOnlyList<(string Prefix, string Folder, int Line)> Entries => entries;
 
-    /// <summary>The file a resource path names, or null.</summary>
+    /// <summary>The file a resource path names, or null. A path no line starts is taken from the content root: "scenes/hall/clips".</summary>
     public string? File(string path)
+    {
+        var (folder, rest) = Split(path);
+        return Stems(Path.Combine(root, folder, Path.GetDirectoryName(rest) ?? "")).GetValueOrDefault(Path.GetFileName(rest));
+    }
+
+    private (string Folder, string Name) Split(string path)
     {
         foreach (var (prefix, folder, _) in entries)
         {
             if (path.StartsWith(prefix, StringComparison.Ordinal))
             {
-                var rest = path[prefix.Length..];
-                var sub = Path.GetDirectoryName(rest) ?? "";
-                var stems = Stems(Path.Combine(root, folder, sub));
-                return stems.GetValueOrDefault(Path.GetFileName(rest));
+                return (folder, path[prefix.Length..]);
             }
         }
 
-        return null;
+        return ("", path);
     }
 
     /// <summary>Every resource path under a table prefix, for checks that go through all of them.</summary>
@@ -62,17 +66,17 @@ internal sealed class ResourceTable
     /// <summary>Why a resource path finds nothing, with the nearest that exists.</summary>
     public string Missing(string path)
     {
-        foreach (var (prefix, folder, _) in entries)
+        var (folder, rest) = Split(path);
+        var name = Path.GetFileName(rest);
+        var where = Path.Combine(folder, Path.GetDirectoryName(rest) ?? "").Replace('\\', '/').TrimEnd('/');
+        var known = Stems(Path.Combine(root, where)).Keys;
+        var hint = Spelling.Suggest(name, known);
+        if (hint.Length == 0 && folder.Length == 0)
         {
-            if (path.StartsWith(prefix, StringComparison.Ordinal))
-            {
-                var rest = path[prefix.Length..];
-                var known = Stems(Path.Combine(root, folder, Path.GetDirectoryName(rest) ?? "")).Keys;
-                return $"unknown resource '{path}': nothing called '{Path.GetFileName(rest)}' in {folder}/{Spelling.Suggest(Path.GetFileName(rest), known)}";
-            }
+            hint = Spelling.Suggest(path[..(path.IndexOf('/') + 1)], entries.Select(e => e.Prefix));
         }
 
-        return $"unknown resource '{path}': no line of resources.yaml starts it{Spelling.Suggest(path[..(path.IndexOf('/') + 1)], entries.Select(e => e.Prefix))}";
+        return $"unknown resource '{path}': nothing called '{name}' in {(where.Length == 0 ? "content" : where)}/{hint}";
     }
 
     /// <summary>The files of a folder by name without extension (text files preferred when two share a name).</summary>

@@ -87,14 +87,14 @@ internal abstract class Value
     {
         public string File { get; } = file;
 
-        public override object? Make(Build build) => build.Library.Art(File);
+        public override object? Make(Build build) => build.Dry ? null : build.Library.Art(File);
     }
 
     /// <summary>A picture or clip by resource path ("Items/brass key").</summary>
     public sealed class Resource(Type type, string path) : Value
     {
         public override object? Make(Build build) =>
-            type == typeof(AudioClip) ? build.Library.Clip(path) : build.Library.Sprite(path);
+            build.Dry ? null : type == typeof(AudioClip) ? build.Library.Clip(path) : build.Library.Sprite(path);
     }
 }
 
@@ -129,9 +129,12 @@ internal sealed class Reference(string text, AuthoredObject from, Type wanted, s
 }
 
 /// <summary>One building of a scene or template: the objects made so far, by what authored them.</summary>
-internal sealed class Build(ContentLibrary library)
+internal sealed class Build(ContentLibrary library, bool dry)
 {
     public ContentLibrary Library { get; } = library;
+
+    /// <summary>A trial build for the check: no pictures or sounds are loaded.</summary>
+    public bool Dry { get; } = dry;
 
     public Dictionary<AuthoredObject, SceneObject> Objects { get; } = new(ReferenceEqualityComparer.Instance);
 

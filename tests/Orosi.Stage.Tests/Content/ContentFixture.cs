@@ -112,6 +112,8 @@ public sealed class Gadget : Behaviour
 
     public Span Range { get; set; }
 
+    public float? Limit { get; set; } = 5;
+
     public SceneObject? Other { get; set; }
 
     public Picture? Art { get; set; }
@@ -126,6 +128,13 @@ public sealed class Gadget : Behaviour
 
     public int Plain;
 
+    /// <summary>Refuses what no room could mean, as some setters do.</summary>
+    public int Floor
+    {
+        get => field;
+        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "a floor is 0 or above");
+    }
+
     public int CountAtCreated { get; private set; } = -1;
 
     public List<string> Calls { get; } = [];
@@ -137,4 +146,10 @@ public sealed class Gadget : Behaviour
     public void Say(string text) => Calls.Add("say " + text);
 
     public void Feel(Mood mood) => Calls.Add("feel " + mood);
+}
+
+/// <summary>The game keeps some class names in lower case, as its scenes bind them.</summary>
+public sealed class lampWick : Behaviour
+{
+    public int length = 3;
 }

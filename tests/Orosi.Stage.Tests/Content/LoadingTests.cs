@@ -78,11 +78,13 @@ public sealed class LoadingTests
               First: {Number: 4}
               Steps: [{Number: 1, Hint: rug, Done: true}, {Number: 2}]
               Range: {From: 1, To: 2.5}
+              Limit: ~
               Other: @Shelf/Cup
               Art: @Box
               Icon: Items/brass key
               Next: Gadgets
               Plain: 9
+            lampWick: {length: 5}
           - name: Shelf
             active: false
             children:
@@ -108,12 +110,14 @@ public sealed class LoadingTests
         Assert.Equal(["a", "b"], g.Words);
         Assert.Equal(new Step(4), g.First);
         Assert.Equal([new Step(1, "rug") { Done = true }, new Step(2)], g.Steps);
-        Assert.Equal((1f, 2.5f), (g.Range.From, g.Range.To));
+        Assert.Equal((1f, 2.5f, null), (g.Range.From, g.Range.To, g.Limit));
         Assert.Same(Find(stage, "Cup"), g.Other);
         Assert.Same(box.Get<Picture>(), g.Art);
         Assert.Equal("brass key", g.Icon!.Name);
         Assert.Equal(("Gadgets", 9), (g.Next, g.Plain));
         Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 2, 1), 90f, "box", "UI"), (box.LocalPosition, box.LocalScale, box.LocalRotation, box.Tag, box.Layer));
+
+        Assert.Equal(5, box.Get<lampWick>()!.length);
 
         var cup = Find(stage, "Cup").Get<Gadget>()!;
         Assert.Null(cup.Other);
@@ -221,6 +225,7 @@ public sealed class LoadingTests
         Assert.Same(library.Sprite("Items/brass key"), library.Sprite("Items/brass key"));
         Assert.Null(library.Text("HintTexts/Hint14"));
         Assert.Null(library.Sprite("Nowhere/brass key"));
+        Assert.Equal("look under\nthe rug\nnow", library.Text("texts/hints/13"));
         Assert.Null(library.Clip("Musics/3"));
         Assert.Equal(["HintTexts/Hint13"], library.ResourcesUnder("HintTexts/Hint"));
     }

@@ -10,6 +10,8 @@ public sealed class ProblemTests
         { "    Gadget: {Zzzzzz: 3}", 4, "Gadget has no field 'Zzzzzz'; it has Art, Count," },
         { "    Gadget: {Count: many}", 4, "'many' is not a number" },
         { "    Gadget: {Count: 1.5}", 4, "'1.5' is not a whole number" },
+        { "    Gadget: {Count: 1e12}", 4, "'1e12' is not a number that fits a Int32" },
+        { "    Gadget:\n      Floor: -1", 5, "Gadget.Floor refuses this value: a floor is 0 or above" },
         { "    Gadget: {Open: maybe}", 4, "'maybe' is not true or false" },
         { "    Gadget: {Mood: angy}", 4, "did you mean 'Angry'" },
         { "    Gadget: {Tint: '#12345'}", 4, "'#12345' is not a colour like #rrggbb" },
@@ -17,12 +19,13 @@ public sealed class ProblemTests
         { "    Gadget: {Offset: [1]}", 4, "expected 2 numbers" },
         { "    Gadget: {First: {Numbr: 2}}", 4, "Step has no field 'Numbr', did you mean 'Number'" },
         { "    Gadget: {Other: @Dor}", 4, "unknown reference '@Dor', did you mean 'Door'" },
+        { "    Gadget: {Other: @Door/Knb}\n    children: [{name: Knob}]", 4, "unknown reference '@Door/Knb', did you mean 'Door/Knob'" },
         { "    Gadget: {Other: Door}", 4, "'Door' should be a reference to an object, like @Door" },
         { "    Gadget: {Art: @Lamp}", 4, "'Lamp' has no Picture; it has Label" },
         { "    Gadget: {Art: @Lamp.Gadget}", 4, "'Lamp' has no Gadget; it has Label" },
         { "    Gadget: {Next: Hal}", 4, "unknown scene 'Hal', did you mean 'Hall'" },
         { "    Gadget: {Hint: HintTexts/Hint99}", 4, "unknown resource 'HintTexts/Hint99': nothing called '99' in texts/hints/, did you mean '13'" },
-        { "    Gadget: {Icon: Item/key}", 4, "no line of resources.yaml starts it, did you mean 'Items/'" },
+        { "    Gadget: {Icon: Item/key}", 4, "unknown resource 'Item/key': nothing called 'key' in Item/, did you mean 'Items/'" },
         { "    on: {click: [Door.Opn]}\n    Gadget: {}", 4, "no method 'Opn' on 'Door' (Gadget), did you mean 'Open'" },
         { "    on: {click: [Pingg]}\n    Gadget: {}", 4, "no method 'Pingg' on this object (Gadget), did you mean 'Ping'" },
         { "    on: {click: [Door.Say]}\n    Gadget: {}", 4, "'Say' needs an argument" },
@@ -30,7 +33,7 @@ public sealed class ProblemTests
         { "    on: {click: [{call: Lamp.Hide, arg: 1}]}", 4, "'Hide' takes no argument" },
         { "    on: {clik: [Lamp.Show]}", 4, "unknown event 'clik', did you mean 'click'" },
         { "    nmae: Other", 4, "unknown key 'nmae' on an object, did you mean 'name'" },
-        { "    gadget: {}", 4, "unknown key 'gadget' on an object, did you mean 'Gadget'" },
+        { "    gadget: {}", 4, "unknown class 'gadget', did you mean 'Gadget'" },
         { "    with: {to: Hall}", 4, "'with:' gives a template its parameters, but this object has no 'use:'" },
         { "    art: room.svg#dor", 4, "room.svg has no group 'dor', did you mean 'door'" },
         { "    art: rooom.svg", 4, "unknown drawing 'rooom.svg' (looked beside the scene and in art/), did you mean 'room.svg'" },
@@ -63,11 +66,12 @@ public sealed class ProblemTests
     public static TheoryData<string, string, int, string> BadFiles => new()
     {
         { "scenes/room/second.yaml", "scene: HALL\nobjects: []\n", 1, "scene 'HALL' is already in content/scenes/room/room.yaml" },
-        { "scenes/room/notes.yaml", "title: Hall\n", 1, "a scene file starts with 'scene: Name', a template with 'template: name'" },
+        { "scenes/room/notes.yaml", "# the hall\nscen: Hall\n", 2, "unknown key 'scen', did you mean 'scene'" },
         { "scenes/room/other.yaml", "scene: Other\nobjcts: []\n", 2, "unknown key 'objcts', did you mean 'objects'" },
         { "scenes/room/other.yaml", "scene: Other\nobjects: {name: Door}\n", 2, "'objects:' is a list of objects" },
         { "templates/sign.yaml", "template: sign\nparms: {text: hi}\nobject: {}\n", 2, "unknown key 'parms', did you mean 'params'" },
         { "templates/sign.yaml", "template: sign\nobject:\n  Label: {Text: '${txt}'}\n", 3, "template 'sign' has no parameter 'txt'" },
+        { "templates/sign.yaml", "template: sign\nparams: [text]\nobject:\n  Label: {}\n", 2, "'params:' is a mapping of name: default" },
     };
 
     [Theory]
@@ -112,23 +116,25 @@ public sealed class ProblemTests
             problems);
     }
 
-    [Fact]
-    public void A_scene_with_problems_fails_to_load_and_the_stage_says_why()
+    [Theory]
+    [InlineData("    Pictre: {}", "room.yaml:4: unknown class 'Pictre'")]
+    [InlineData("    Gadget: {Floor: -1}", "room.yaml:4: Gadget.Floor refuses this value")]
+    public void A_scene_with_problems_fails_to_load_whole_and_the_stage_says_why(string snippet, string fault)
     {
-        using var folder = new ContentFolder(("scenes/room/room.yaml", "scene: Hall\nobjects:\n  - name: Door\n    Pictre: {}\n"));
+        using var folder = new ContentFolder(("scenes/room/room.yaml", $"scene: Hall\nobjects:\n  - name: Door\n{snippet}\n  - name: Lamp\n"));
         var stage = new Stage(new StageOptions { Content = folder.Library() });
 
         stage.LoadSceneNow("Hall");
 
         Assert.Empty(stage.Roots);
-        Assert.Contains(stage.Faults, f => f.Contains("room.yaml:4: unknown class 'Pictre'"));
+        Assert.Contains(stage.Faults, f => f.Contains(fault));
     }
 
     private sealed class EveryDoorNeedsATitle : IContentRule
     {
         public void Check(ContentReview review)
         {
-            foreach (var o in review.AllObjects.Where(o => o.Component(typeof(Gadget)) is { } g && g.Field("Title") is null))
+            foreach (var o in review.AllObjects.Where(o => o.Component<Gadget>() is { } g && g.Field("Title") is null))
             {
                 review.Report(o.File, o.Line, $"'{o.Name}' has no title");
             }
