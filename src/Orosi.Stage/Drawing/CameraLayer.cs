@@ -7,35 +7,27 @@ namespace Orosi.Stage.Drawing;
 internal sealed class CameraLayer : IDisposable
 {
     private readonly FilterChain chain = new();
-    private SKSurface? surface;
-    private SKSizeI size;
-    private GRRecordingContext? context;
+    private readonly ScratchSurface surface = new();
+    private SKSurface? current;
 
     /// <summary>A cleared canvas of <paramref name="pixels"/>, on the same device as the screen it will be drawn onto.</summary>
     public SKCanvas Begin(SKCanvas screen, SKSizeI pixels)
     {
-        if (surface is null || pixels != size || !ReferenceEquals(context, screen.Context))
-        {
-            surface?.Dispose();
-            context = screen.Context;
-            size = pixels;
-            surface = FilterChain.CreateSurface(context, pixels.Width, pixels.Height);
-        }
-
-        surface.Canvas.Clear(SKColors.Transparent);
-        return surface.Canvas;
+        current = surface.Get(screen.Context, pixels.Width, pixels.Height);
+        current.Canvas.Clear(SKColors.Transparent);
+        return current.Canvas;
     }
 
     /// <summary>Draws what was drawn since <see cref="Begin"/> onto the screen at its origin, through the filters.</summary>
     public void End(SKCanvas screen, IReadOnlyList<CameraFilter> filters, float time)
     {
-        using var picture = surface!.Snapshot();
+        using var picture = current!.Snapshot();
         chain.Draw(screen, picture, filters, time);
     }
 
     public void Dispose()
     {
         chain.Dispose();
-        surface?.Dispose();
+        surface.Dispose();
     }
 }

@@ -26,7 +26,10 @@ internal sealed class LabelDrawer : IDisposable
         var layout = LayoutFor(label);
         var width = label.BoxWidth > 0f ? label.BoxWidth : layout.Size.Width;
         var height = layout.Size.Height;
-        var measured = new Vector2(width, height);
+
+        // Lengths are logical pixels: local units under a canvas, 72 to a unit elsewhere.
+        var unit = Canvas.IsUnder(label.Owner) ? 1f : 1f / Screen.PixelsPerUnit;
+        var measured = new Vector2(width, height) * unit;
         if (label.MeasuredSize != measured)
         {
             label.MeasuredSize = measured;
@@ -40,7 +43,7 @@ internal sealed class LabelDrawer : IDisposable
         }
 
         // Layouts run y down from the top left of their box; the pivot places that box about the object.
-        var toLocal = new SKMatrix(1, 0, -label.Pivot.X * width, 0, -1, (1f - label.Pivot.Y) * height, 0, 0, 1);
+        var toLocal = new SKMatrix(unit, 0, -label.Pivot.X * width * unit, 0, -unit, (1f - label.Pivot.Y) * height * unit, 0, 0, 1);
         canvas.Save();
         canvas.Concat(in toLocal);
         paint.Color = (SKColor)new SKColorF(Math.Clamp(c.R, 0f, 1f), Math.Clamp(c.G, 0f, 1f), Math.Clamp(c.B, 0f, 1f), opacity);

@@ -20,7 +20,7 @@ internal sealed class SpriteDrawer : IDisposable
     private Vector2 sweepSize;
     private float sweepAmount;
     private readonly List<SpriteEffect> effects = [];
-    private readonly DrawCache<Picture, TintFilter> tints = new();
+    private readonly DrawCache<Picture, Tinted> tints = new();
 
     /// <summary>
     /// Draws a picture under a canvas whose matrix maps the picture's local units (y up) to the device.
@@ -37,6 +37,12 @@ internal sealed class SpriteDrawer : IDisposable
         if (rect.Width == 0f || rect.Height == 0f || size.X <= 0f || size.Y <= 0f || opacity <= 0f
             || (picture.Fill != FillMode.Whole && picture.FillAmount <= 0f))
         {
+            return;
+        }
+
+        if (material?.Surface is Movie movie)
+        {
+            DrawMovie(canvas, movie, rect, opacity);
             return;
         }
 
@@ -92,40 +98,74 @@ internal sealed class SpriteDrawer : IDisposable
         tints.Dispose();
     }
 
-    // The common case, drawn without the effects painter so that a steady frame makes no new Skia objects:
-    // the fade is the paint's alpha and a coloured tint a colour filter kept per picture until the tint changes.
+    // A movie draws its current frame fitted inside the picture's rectangle, faded as a whole.
+    private void DrawMovie(SKCanvas canvas, Movie movie, Rect rect, float opacity)
+    {
+        var toLocal = new SKMatrix(1, 0, rect.X, 0, -1, rect.Y + rect.Height, 0, 0, 1);
+        canvas.Save();
+        canvas.Concat(in toLocal);
+        var bounds = SKRect.Create(rect.Width, rect.Height);
+        if (opacity < 1f)
+        {
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
+            canvas.SaveLayer(bounds, paint);
+        }
+
+        movie.DrawFrame(canvas, bounds);
+        if (opacity < 1f)
+        {
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+
+    // The common case, drawn without the effects painter so that a steady frame makes no new Skia objects.
+    // The fade is the paint's alpha. A coloured tint on a baked image draws a tinted copy of it, made again
+    // only when the tint changes: Skia's colour filters on the CPU cost some 40 ns a pixel, a hundred times
+    // a plain image draw. A vector drawing, drawn whole each frame anyway, takes the tint as a colour filter.
     private void DrawPlain(SKCanvas canvas, Picture picture, Sprite sprite, Color tint, float opacity)
     {
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
-        paint.ColorFilter = TintFor(picture, tint);
+        var white = tint.R == 1f && tint.G == 1f && tint.B == 1f;
         if (sprite.Image is { } image)
         {
-            canvas.DrawImage(image, SKRect.Create(sprite.Size.X, sprite.Size.Y), Sampling, paint);
+            var drawn = white ? image : TintFor(picture, image, tint).Image!;
+            canvas.DrawImage(drawn, SKRect.Create(sprite.Size.X, sprite.Size.Y), Sampling, paint);
         }
         else if (sprite.Picture is { } drawing)
         {
+            paint.ColorFilter = white ? null : TintFor(picture, drawing, tint).Filter;
             canvas.DrawPicture(drawing, paint);
+            paint.ColorFilter = null;
         }
-
-        paint.ColorFilter = null;
     }
 
-    private SKColorFilter? TintFor(Picture picture, Color tint)
+    private Tinted TintFor(Picture picture, object source, Color tint)
     {
-        if (tint.R == 1f && tint.G == 1f && tint.B == 1f)
-        {
-            return null;
-        }
-
         var rgb = new Vector3(tint.R, tint.G, tint.B);
         var kept = tints.Get(picture);
-        if (kept is null || kept.Rgb != rgb)
+        if (kept is not null && kept.Rgb == rgb && ReferenceEquals(kept.Source, source))
         {
-            kept = new TintFilter(rgb, ColorMatrix.Scale(rgb.X, rgb.Y, rgb.Z, 1f).ToColorFilter());
-            tints.Set(picture, kept);
+            return kept;
         }
 
-        return kept.Filter;
+        var filter = ColorMatrix.Scale(rgb.X, rgb.Y, rgb.Z, 1f).ToColorFilter();
+        if (source is SKImage image)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            using var copy = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(image, 0, 0, Sampling, copy);
+            filter.Dispose();
+            kept = new Tinted(rgb, source, surface.Snapshot(), null);
+        }
+        else
+        {
+            kept = new Tinted(rgb, source, null, filter);
+        }
+
+        tints.Set(picture, kept);
+        return kept;
     }
 
     private void GatherEffects(Picture picture, Material? material)
@@ -207,8 +247,13 @@ internal sealed class SpriteDrawer : IDisposable
 
     private static float Clamp(float v) => Math.Clamp(v, 0f, 1f);
 
-    private sealed record TintFilter(Vector3 Rgb, SKColorFilter Filter) : IDisposable
+    /// <summary>A picture's tint, made once: a tinted copy of a baked image, or a colour filter for a drawing.</summary>
+    private sealed record Tinted(Vector3 Rgb, object Source, SKImage? Image, SKColorFilter? Filter) : IDisposable
     {
-        public void Dispose() => Filter.Dispose();
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Filter?.Dispose();
+        }
     }
 }

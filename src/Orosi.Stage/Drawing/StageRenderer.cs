@@ -19,6 +19,7 @@ public sealed class StageRenderer : IDisposable
     private readonly SKPaint background = new();
     private readonly List<Camera> cameras = [];
     private readonly List<CameraFilter> filters = [];
+    private readonly HashSet<Behaviour> failedToDraw = new(ReferenceEqualityComparer.Instance);
     private SKCanvas canvas = null!;
     private Camera camera = null!;
     private float time;
@@ -204,7 +205,7 @@ public sealed class StageRenderer : IDisposable
 
             if (b is ICustomDrawn custom)
             {
-                custom.Draw(canvas, new DrawContext(worldToCanvas, alpha, time));
+                DrawCustom(b, custom, new DrawContext(worldToCanvas, alpha, time));
                 continue;
             }
 
@@ -222,6 +223,25 @@ public sealed class StageRenderer : IDisposable
 
             canvas.Restore();
         }
+    }
+
+    // A behaviour that fails to draw itself is reported once and skipped; the rest of the frame goes on.
+    private void DrawCustom(Behaviour b, ICustomDrawn custom, in DrawContext context)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            custom.Draw(canvas, context);
+        }
+        catch (Exception e)
+        {
+            if (failedToDraw.Add(b))
+            {
+                b.Stage.Report(b, "drawing", e);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Orosi.Commands;
 /// `shot`: a PNG of each named scene (of all, if none is named), drawn on the CPU without a window, once the
 /// scene has loaded and run long enough for its first-frame hooks and opening moves.
 /// </summary>
-internal static class ShotCommand
+public static class ShotCommand
 {
     /// <summary>Steps run after loading, half a second of game time, before the picture is taken.</summary>
     public const int SettleSteps = 30;
@@ -24,6 +24,13 @@ internal static class ShotCommand
     {
         using var fonts = GameFonts.Load(contentDir);
         return Run(content, scenes, outDir, scale, fonts, Console.Out, Console.Error);
+    }
+
+    /// <summary>`shot` from the command line: the scenes of the content folder, in the fonts it ships.</summary>
+    public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir, float scale, TextWriter output, TextWriter errors)
+    {
+        using var fonts = GameFonts.Load(options.ContentDir);
+        return Run(GameContent.Open(options), scenes, outDir, scale, fonts, output, errors);
     }
 
     internal static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, GameFonts fonts, TextWriter output, TextWriter errors)

@@ -48,6 +48,18 @@ public sealed class ShotCommandTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "Hall.png")));
     }
 
+    [Fact]
+    public void The_command_line_draws_the_content_folders_scenes_at_the_asked_scale()
+    {
+        var code = CommandLine.Run(["shot", "--content", DemoContent.ContentFolder, "--out", folder, "--scale", "1.5"], output, errors);
+
+        Assert.True(code == 0, errors.ToString());
+        var written = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.NotEmpty(written);
+        using var shot = SKBitmap.Decode(written[0].Trim());
+        Assert.Equal((1920, 1080), (shot.Width, shot.Height));
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(folder))

@@ -7,18 +7,19 @@ namespace Orosi.Stage.Tests.Drawing;
 public sealed class LabelDrawingTests
 {
     [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(0f, 0f)]
-    [InlineData(1f, 1f)]
-    public void Draws_text_inside_the_measured_box_about_its_pivot(float pivotX, float pivotY)
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0f, 0f, true)]
+    [InlineData(1f, 1f, true)]
+    [InlineData(1f, 0f, false)] // in the world, lengths are pixels at 72 to a unit, measured in units
+    public void Draws_text_inside_the_measured_box_about_its_pivot(float pivotX, float pivotY, bool underCanvas)
     {
         var stage = new Stage();
-        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627");
+        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627", underCanvas);
         label.Pivot = new Vector2(pivotX, pivotY);
 
         using var frame = Draw(stage);
 
-        var size = label.MeasuredSize;
+        var size = label.MeasuredSize * (underCanvas ? 1f : Screen.PixelsPerUnit);
         Assert.True(size.X > 40f && size.Y > 20f, $"measured {size}");
         var lit = LitBounds(frame);
         var box = SKRect.Create(640 - (pivotX * size.X), 360 - ((1f - pivotY) * size.Y), size.X, size.Y);
@@ -26,6 +27,30 @@ public sealed class LabelDrawingTests
         Assert.False(lit.IsEmpty);
         Assert.True(box.Contains(lit), $"text drawn over {lit}, outside its box {box}");
         Assert.True(lit.Width > size.X * 0.8f, $"text drawn over {lit}, much narrower than its box {box}");
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Right)]
+    [InlineData(TextAlign.Left)]
+    public void A_box_is_measured_whole_and_lines_sit_in_it_by_alignment(TextAlign align)
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\u062F\u0646\u06CC\u0627");
+        label.BoxWidth = 400f;
+        label.Align = align;
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(400f, label.MeasuredSize.X);
+        var lit = LitBounds(frame);
+        if (align == TextAlign.Right)
+        {
+            Assert.InRange(lit.Right, 840f - 4f, 840f + 1f);
+        }
+        else
+        {
+            Assert.InRange(lit.Left, 440f - 1f, 440f + 4f);
+        }
     }
 
     [Fact]
@@ -62,10 +87,14 @@ public sealed class LabelDrawingTests
         Assert.InRange(one.Right, all.Right - 2f, all.Right + 2f);
     }
 
-    private static Label Text(Stage stage, string text)
+    private static Label Text(Stage stage, string text, bool underCanvas = true)
     {
         var o = stage.Create("label");
-        o.Add<Canvas>();
+        if (underCanvas)
+        {
+            o.Add<Canvas>();
+        }
+
         var label = o.Add<Label>();
         label.Text = text;
         label.FontSize = 40f;

@@ -229,6 +229,66 @@ public sealed class StageRendererTests
     }
 
     [Fact]
+    public void A_materials_texture_replaces_the_pictures_sprite()
+    {
+        var stage = new Stage();
+        Square(stage, Solid(Red), Vector2.Zero, 2f).Material = new Material { Texture = Solid(Blue) };
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(Blue, At(frame, 0f, 0f));
+    }
+
+    [Fact]
+    public void A_materials_movie_surface_replaces_the_pictures_sprite_and_fades()
+    {
+        var stage = new Stage();
+        var screen = new Material();
+        stage.Create("player").Add<Movie>().Material = screen;
+        var shown = Square(stage, Solid(Red), Vector2.Zero, 2f);
+        shown.Material = screen;
+        shown.Alpha = 0.5f;
+        ((Movie)screen.Surface!).Data = new MovieData { Background = new Color(0f, 0f, 1f) };
+
+        using var frame = Draw(stage);
+
+        var c = At(frame, 0f, 0f);
+        Assert.Equal(0, c.Red);
+        Assert.InRange(c.Blue, 126, 130);
+    }
+
+    [Fact]
+    public void A_self_drawn_behaviour_draws_in_tree_order_through_the_camera()
+    {
+        var stage = new Stage();
+        var dot = stage.Create("dot");
+        dot.LocalPosition = new Vector3(1f, 1f, 0f);
+        dot.Add<Dot>();
+        Square(stage, Solid(Blue), new Vector2(1.25f, 1f), 0.5f);
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(Red, At(frame, 0.9f, 1f));
+        Assert.Equal(Blue, At(frame, 1.1f, 1f));
+    }
+
+    [Fact]
+    public void A_behaviour_that_fails_to_draw_is_reported_once_and_the_frame_goes_on()
+    {
+        var stage = new Stage();
+        stage.Create("broken").Add<Broken>();
+        Square(stage, Solid(Blue), Vector2.Zero);
+        using var renderer = new StageRenderer(Frame.Font);
+
+        using var first = Draw(renderer, stage);
+        using var second = Draw(renderer, stage);
+
+        Assert.Equal(Blue, At(second, 0f, 0f));
+        var fault = Assert.Single(stage.Faults);
+        Assert.Contains("no ink", fault);
+    }
+
+    [Fact]
     public void A_picture_without_a_sprite_is_a_flat_panel_in_its_tint()
     {
         var stage = new Stage();
@@ -282,6 +342,33 @@ public sealed class StageRendererTests
         Assert.Equal(expected, At(frame, 0f, 0f).Red);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Grey_scale_drains_a_picture_on_its_object_or_the_view_on_a_cameras(bool onCamera)
+    {
+        var stage = new Stage();
+        var eye = stage.Create("Main Camera");
+        eye.Add<Camera>();
+        var drained = Square(stage, Solid(Red), new Vector2(-1f, 0f));
+        Square(stage, Solid(Red), new Vector2(1f, 0f));
+        (onCamera ? eye : drained.Owner).Add<GreyScale>().Amount = 1f;
+
+        using var frame = Draw(stage);
+
+        var grey = At(frame, -1f, 0f);
+        Assert.InRange(grey.Green, grey.Red - 3, grey.Red + 3);
+        var other = At(frame, 1f, 0f);
+        if (onCamera)
+        {
+            Assert.InRange(other.Green, other.Red - 3, other.Red + 3);
+        }
+        else
+        {
+            Assert.Equal(Red, other);
+        }
+    }
+
     [Fact]
     public void A_blur_spreads_light_past_an_edge()
     {
@@ -296,5 +383,27 @@ public sealed class StageRendererTests
 
         Assert.Equal(SKColors.Black, At(sharp, 1.1f, 0f));
         Assert.InRange(At(blurred, 1.1f, 0f).Red, 20, 200);
+    }
+
+    /// <summary>Fails every time it is drawn.</summary>
+    private sealed class Broken : Behaviour, ICustomDrawn
+    {
+        public void Draw(SKCanvas canvas, in DrawContext context)
+        {
+            canvas.Translate(500f, 500f);
+            throw new InvalidOperationException("no ink");
+        }
+    }
+
+    /// <summary>Draws a red square, half a unit wide, at its object's place in the world.</summary>
+    private sealed class Dot : Behaviour, ICustomDrawn
+    {
+        public void Draw(SKCanvas canvas, in DrawContext context)
+        {
+            var at = Vector2.Transform(new Vector2(Owner.Position.X, Owner.Position.Y), context.WorldToCanvas);
+            var half = context.WorldToCanvas.M11 / 4f;
+            using var paint = new SKPaint { Color = Red.WithAlpha((byte)(255 * context.Alpha)) };
+            canvas.DrawRect(at.X - half, at.Y - half, 2 * half, 2 * half, paint);
+        }
     }
 }
