@@ -8,6 +8,7 @@ public class BackToMenu : GameBehaviour
     /// <summary>The destroyer, copied when the fade is done.</summary>
     public SceneObject? DestroyerMenu;
 
+    /// <summary>The menu to lock; the living one when unset.</summary>
     public orderingMenu? menuOrder;
 
     public void exitt()
