@@ -1,4 +1,4 @@
-using System.Numerics;
+using Orosi.Commands;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 using Orosi.Stage.Walkthroughs;
@@ -69,6 +69,50 @@ internal static class ShellRooms
               press: Scene Change.ChangeScene
         """;
 
+    /// <summary>The chapter loader with three title cards, as "Loading Mission" has them.</summary>
+    public const string Loading = """
+        scene: Loading Mission
+        objects:
+          - use: main camera
+          - name: Loader
+            LevelLoadingLoader: {blacker: "@Black Cover.Group", parts: ["@Card 1", "@Card 2", "@Card 3"]}
+          - name: Card 1
+            active: false
+            SoundSource: {}
+          - name: Card 2
+            active: false
+            SoundSource: {}
+          - name: Card 3
+            active: false
+            SoundSource: {}
+          - name: Black Cover
+            Group: {}
+        """;
+
+    /// <summary>Scenes that only lead on, and one that holds its own copy of the menu, as the pre-game scenes do.</summary>
+    public const string Others = """
+        scene: Starter
+        objects:
+          - name: Start
+            starter: {}
+        """;
+
+    public const string PreGame = """
+        scene: PreGameScene1
+        objects:
+          - use: main camera
+          - use: Menu Canvas
+            name: Pre Game Menu Canvas
+          - name: Facade
+            clickableObject: {CanLoadNextLevel: false}
+        """;
+
+    public const string StartMenu = """
+        scene: Start Menu
+        objects:
+          - use: main camera
+        """;
+
     private static readonly Lazy<ContentLibrary> Library = new(Make);
 
     /// <summary>A stage with <paramref name="scene"/> loaded and its first frames run.</summary>
@@ -80,6 +124,10 @@ internal static class ShellRooms
         stage.Step();
         return stage;
     }
+
+    /// <summary>The object of that name, shown or hidden.</summary>
+    public static SceneObject Named(this Stage.Stage stage, string name) =>
+        stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
 
     public static orderingMenu Menu(this Stage.Stage stage) => orderingMenu.Of(stage) ?? throw new InvalidOperationException("no menu lives: " + stage.FaultsText());
 
@@ -114,13 +162,18 @@ internal static class ShellRooms
 
     private static ContentLibrary Make()
     {
-        var root = Path.Combine(Path.GetTempPath(), "orosi-shell-rooms-" + Guid.NewGuid().ToString("N"));
+        // Each run gets its own copy; the baked pictures and sounds beside the copies are shared by all runs.
+        var root = Path.Combine(Path.GetTempPath(), "orosi-shell-rooms", "content-" + Guid.NewGuid().ToString("N"));
         Copy(Commands.DemoContent.ContentFolder, root);
         var rooms = Path.Combine(root, "scenes", "shell");
         Directory.CreateDirectory(rooms);
         File.WriteAllText(Path.Combine(rooms, "hall.yaml"), Hall);
         File.WriteAllText(Path.Combine(rooms, "yard.yaml"), Yard);
-        return new ContentLibrary(root, new ContentOptions { Assemblies = [typeof(orderingMenu).Assembly] });
+        File.WriteAllText(Path.Combine(rooms, "loading.yaml"), Loading);
+        File.WriteAllText(Path.Combine(rooms, "starter.yaml"), Others);
+        File.WriteAllText(Path.Combine(rooms, "pregame.yaml"), PreGame);
+        File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
+        return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
     }
 
     private static void Copy(string from, string to)
@@ -136,7 +189,4 @@ internal static class ShellRooms
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
         }
     }
-
-    /// <summary>A point on the logical screen, y up, for a world point.</summary>
-    public static Vector2 OnScreen(Vector2 world) => new((world.X * Screen.PixelsPerUnit) + (Screen.Width / 2f), (world.Y * Screen.PixelsPerUnit) + (Screen.Height / 2f));
 }
