@@ -118,10 +118,17 @@ internal static class ShellRooms
     /// <summary>A stage with <paramref name="scene"/> loaded and its first frames run.</summary>
     public static Stage.Stage Start(string scene = "Shell Hall", Action<IPreferences>? keys = null)
     {
+        var stage = Built(scene, keys);
+        stage.Step();
+        return stage;
+    }
+
+    /// <summary>A stage with <paramref name="scene"/> built and no step run yet: its first frames are still to come.</summary>
+    public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null)
+    {
         var stage = new Stage.Stage(new StageOptions { Content = Library.Value });
         keys?.Invoke(stage.Prefs);
         Assert.True(stage.LoadSceneNow(scene), $"no scene {scene}");
-        stage.Step();
         return stage;
     }
 
