@@ -70,6 +70,38 @@ public sealed class LabelDrawingTests
     }
 
     [Fact]
+    public void Measuring_without_drawing_gives_labels_the_size_drawing_would()
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627", underCanvas: false);
+        using var renderer = new StageRenderer(Frame.Font);
+
+        renderer.Measure(stage);
+        var measured = label.MeasuredSize;
+        label.MeasuredSize = Vector2.Zero;
+        using var frame = Draw(renderer, stage);
+
+        Assert.True(measured.X > 0.5f, $"measured {measured}");
+        Assert.Equal(label.MeasuredSize, measured);
+    }
+
+    [Fact]
+    public void A_labels_colour_is_faded_by_the_groups_above_it()
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\u0627\u0627\u0627");
+        label.FontSize = 120f;
+        using var whole = Draw(stage);
+        label.Owner.Add<Group>().Alpha = 0.5f;
+
+        using var faded = Draw(stage);
+
+        var brightest = Brightest(whole);
+        Assert.True(brightest > 250, $"brightest {brightest}");
+        Assert.InRange(Brightest(faded), 125, 130);
+    }
+
+    [Fact]
     public void Reveals_letters_in_reading_order()
     {
         var stage = new Stage();
@@ -119,5 +151,19 @@ public sealed class LabelDrawingTests
         }
 
         return left == int.MaxValue ? SKRect.Empty : new SKRect(left, top, right, bottom);
+    }
+
+    private static int Brightest(SKBitmap frame)
+    {
+        var most = 0;
+        for (var y = 0; y < frame.Height; y++)
+        {
+            for (var x = 0; x < frame.Width; x++)
+            {
+                most = Math.Max(most, (int)frame.GetPixel(x, y).Red);
+            }
+        }
+
+        return most;
     }
 }
