@@ -14,6 +14,7 @@ public static class Game
         using var store = PreferenceStore.Open(options.DataDir);
         var mixer = new Mixer();
         var stage = GameStart.Begin(content, options.ContentDir, store, mixer, Environment.TickCount, Console.Error);
+        stage.System<Snapshots>().DataPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataDir)) + Path.DirectorySeparatorChar;
         using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer);
         GameWindow.Run(host, window);
         store.Flush();
