@@ -516,11 +516,6 @@ public class orderingMenu : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (Instance != this)
-        {
-            return;
-        }
-
         Stage.KeepAcrossLoads(Owner);
         if (Progress.Int(MapIsOffKey) == 1)
         {
@@ -770,8 +765,8 @@ public class orderingMenu : GameBehaviour
     /// <summary>The screen capture through <paramref name="camera"/> put on the picture place at full opacity.</summary>
     private void ShowCapture(Camera? camera)
     {
-        resWidth = (int)Screen.Width;
-        resHeight = (int)Screen.Height;
+        resWidth = Screen.Width;
+        resHeight = Screen.Height;
         var picture = ScreenCapture.Take(Stage, camera, resWidth, resHeight);
         if (ScreenShotPlace.Exists())
         {
