@@ -13,8 +13,7 @@ public static class Game
         var content = GameContent.Open(options, ArtScale);
         using var store = PreferenceStore.Open(options.DataDir);
         var mixer = new Mixer();
-        var stage = GameStart.Begin(content, options.ContentDir, store, mixer, Environment.TickCount, Console.Error);
-        stage.System<Snapshots>().DataPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataDir)) + Path.DirectorySeparatorChar;
+        var stage = GameStart.Begin(content, options, store, mixer, Environment.TickCount, Console.Error);
         using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer);
         GameWindow.Run(host, window);
         store.Flush();
