@@ -22,7 +22,7 @@ public sealed class ScreenshotTests : IDisposable
     [Fact]
     public void The_menu_photographs_the_scene_into_the_file_and_shows_it_until_reset()
     {
-        var stage = Photographed(folder + "/");
+        var stage = Photographed(folder);
         var menu = stage.Menu();
 
         menu.TakeHiResShot();
@@ -41,7 +41,7 @@ public sealed class ScreenshotTests : IDisposable
     [Fact]
     public void A_second_capture_replaces_the_first()
     {
-        var stage = Photographed(folder + "/");
+        var stage = Photographed(folder);
         var file = Path.Combine(folder, "screenshot.png");
 
         stage.Menu().TakeHiResShot();
@@ -53,20 +53,10 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Fact]
-    public void A_data_path_without_a_separator_puts_the_file_beside_its_folder()
-    {
-        var stage = Photographed(Path.Combine(folder, "data"));
-
-        stage.Menu().TakeHiResShot();
-
-        Assert.True(File.Exists(Path.Combine(folder, "datascreenshot.png")));
-        Assert.NotNull(stage.Named("Screen Shot Place").Get<Picture>()!.Sprite);
-    }
-
-    [Fact]
     public void When_the_file_cannot_be_written_the_picture_in_memory_is_shown()
     {
-        var stage = Photographed(Path.Combine(folder, "no such folder") + "/");
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        var stage = Photographed(Path.Combine(folder, "a file", "data"));
 
         stage.Menu().TakeHiResShot();
 
@@ -80,7 +70,7 @@ public sealed class ScreenshotTests : IDisposable
     [MemberData(nameof(CanPhotograph))]
     public void The_picture_zoom_plays_its_clip_over_the_hidden_scene_and_gives_everything_back(bool canPhotograph)
     {
-        var stage = canPhotograph ? Photographed(folder + "/") : ShellRooms.Start();
+        var stage = canPhotograph ? Photographed(folder) : ShellRooms.Start();
         var camera = stage.Named("Main Camera BG");
 
         stage.Menu().GetPictureAndZoom("picturezoom");
@@ -102,7 +92,7 @@ public sealed class ScreenshotTests : IDisposable
     [Fact]
     public void A_camera_takes_its_own_screenshot_at_its_fixed_size()
     {
-        var stage = Photographed(folder + "/");
+        var stage = Photographed(folder);
         var shown = stage.Create("Shown Shot");
         shown.Add<Picture>();
         shown.Hide();
@@ -118,12 +108,10 @@ public sealed class ScreenshotTests : IDisposable
         Assert.NotNull(shooter.LoadTexture(Path.Combine(folder, "screenshot.png")));
     }
 
-    private Stage.Stage Photographed(string dataPath)
+    private Stage.Stage Photographed(string dataFolder)
     {
-        var stage = ShellRooms.Start();
-        var shots = stage.System<Snapshots>();
-        shots.Renderer = renderer;
-        shots.DataPath = dataPath;
+        var stage = ShellRooms.Start(dataFolder: dataFolder);
+        ScreenCapture.Provide(stage, renderer);
         return stage;
     }
 }

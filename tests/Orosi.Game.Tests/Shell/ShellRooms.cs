@@ -116,17 +116,17 @@ internal static class ShellRooms
     private static readonly Lazy<ContentLibrary> Library = new(Make);
 
     /// <summary>A stage with <paramref name="scene"/> loaded and its first frames run.</summary>
-    public static Stage.Stage Start(string scene = "Shell Hall", Action<IPreferences>? keys = null)
+    public static Stage.Stage Start(string scene = "Shell Hall", Action<IPreferences>? keys = null, string? dataFolder = null)
     {
-        var stage = Built(scene, keys);
+        var stage = Built(scene, keys, dataFolder);
         stage.Step();
         return stage;
     }
 
     /// <summary>A stage with <paramref name="scene"/> built and no step run yet: its first frames are still to come.</summary>
-    public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null)
+    public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null, string? dataFolder = null)
     {
-        var stage = new Stage.Stage(new StageOptions { Content = Library.Value });
+        var stage = new Stage.Stage(new StageOptions { Content = Library.Value, DataFolder = dataFolder });
         keys?.Invoke(stage.Prefs);
         Assert.True(stage.LoadSceneNow(scene), $"no scene {scene}");
         return stage;

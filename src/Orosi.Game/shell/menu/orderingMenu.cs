@@ -438,7 +438,7 @@ public class orderingMenu : GameBehaviour
     public void FinishBlure() => blureImage?.fadeoffhalleh();
 
     /// <summary>The picture decoded from a PNG file, or none.</summary>
-    public Sprite? LoadTexture(string FilePath) => Snapshots.Load(FilePath);
+    public Sprite? LoadTexture(string FilePath) => Screenshot.Load(Stage, FilePath);
 
     // ---- happiness and the back button ----------------------------------------------------
 
@@ -516,6 +516,9 @@ public class orderingMenu : GameBehaviour
 
     protected override void OnFirstFrame()
     {
+        Stage.Device.KeepAwake = true;
+        Stage.Device.SyncCount = 0;
+        Stage.Device.RunInBackground = true;
         Stage.KeepAcrossLoads(Owner);
         if (Progress.Int(MapIsOffKey) == 1)
         {
@@ -767,7 +770,7 @@ public class orderingMenu : GameBehaviour
     {
         resWidth = Screen.Width;
         resHeight = Screen.Height;
-        var picture = ScreenCapture.Take(Stage, camera, resWidth, resHeight);
+        var picture = Screenshot.Take(Stage, camera, resWidth, resHeight);
         if (ScreenShotPlace.Exists())
         {
             ScreenShotPlace.Sprite = picture ?? ScreenShotPlace.Sprite;
