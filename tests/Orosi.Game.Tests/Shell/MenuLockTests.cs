@@ -135,12 +135,14 @@ public class MenuLockTests
     }
 
     [Fact]
-    public void A_copy_of_the_menu_placed_in_a_scene_removes_itself_while_a_menu_lives()
+    public void A_copy_of_the_menu_placed_in_a_scene_removes_itself_before_anything_in_it_starts_while_a_menu_lives()
     {
         var stage = ShellRooms.Start();
         var menu = stage.Menu();
 
         stage.LoadSceneNow("PreGameScene1");
+        var copy = stage.AllObjects().Single(o => o.Name == "Pre Game Menu Canvas");
+        Assert.False(copy.FindChild("Fader")!.Get<Clips>()!.Has("fadingstart"));
         stage.Step();
 
         Assert.Same(menu, stage.Menu());

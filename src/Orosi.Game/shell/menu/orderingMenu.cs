@@ -495,6 +495,9 @@ public class orderingMenu : GameBehaviour
     {
         if (Of(Stage) is { } living && living != this)
         {
+            // Hidden first, so that nothing inside the copy is created: its cursor follower would otherwise take
+            // the follower's single place from the living menu's own.
+            Owner.Hide();
             Stage.Destroy(Owner);
             return;
         }
