@@ -9,7 +9,19 @@ public static class Game
 {
     public static int Play(ProgramOptions options)
     {
-        var window = new WindowOptions();
+        try
+        {
+            return PlayIn(new WindowOptions(), options);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException or ContentException)
+        {
+            Console.Error.WriteLine("orosi: " + e.Message);
+            return 1;
+        }
+    }
+
+    private static int PlayIn(WindowOptions window, ProgramOptions options)
+    {
         var content = GameContent.Open(options, ArtScale);
         using var store = PreferenceStore.Open(options.DataDir);
         var mixer = new Mixer();
