@@ -71,6 +71,20 @@ public class MenuLockTests
     }
 
     [Fact]
+    public void Ending_puzzle_mode_releases_the_lock()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+        menu.FastLock();
+
+        menu.MenuesTop();
+        stage.Step();
+
+        Assert.False(menu.Lucked);
+        stage.Tap("Chest");
+    }
+
+    [Fact]
     public void A_release_with_no_lock_is_harmless()
     {
         var stage = ShellRooms.Start();

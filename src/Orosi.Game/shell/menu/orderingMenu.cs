@@ -237,10 +237,20 @@ public class orderingMenu : GameBehaviour
 
     // ---- HUD moves ------------------------------------------------------------------------
 
-    public void MenuesBot() => alwaysFollorMouse.Intance?.StartPuzzleMode();
+    public void MenuesBot() => Follower?.StartPuzzleMode();
 
-    /// <summary>Ends puzzle mode, which also releases the input lock.</summary>
-    public void MenuesTop() => alwaysFollorMouse.Intance?.EndPuzzleMode();
+    /// <summary>Ends puzzle mode, which also releases the input lock, even when the HUD has no mover.</summary>
+    public void MenuesTop()
+    {
+        if (Follower is { } follower)
+        {
+            follower.EndPuzzleMode();
+        }
+        else
+        {
+            FastReales();
+        }
+    }
 
     public void FullMenuDown()
     {
@@ -250,7 +260,7 @@ public class orderingMenu : GameBehaviour
         }
 
         fullmenuisdown = true;
-        alwaysFollorMouse.Intance?.StartFullMenuDown();
+        Follower?.StartFullMenuDown();
     }
 
     public void FullMenuUp()
@@ -261,7 +271,7 @@ public class orderingMenu : GameBehaviour
         }
 
         fullmenuisdown = false;
-        alwaysFollorMouse.Intance?.StartFullMenuUp();
+        Follower?.StartFullMenuUp();
     }
 
     // ---- the held item --------------------------------------------------------------------
@@ -574,6 +584,9 @@ public class orderingMenu : GameBehaviour
     private const string SceneCameraName = "Main Camera BG";
 
     private cursorManager? Cursor => mouseManager.Exists() ? mouseManager : null;
+
+    /// <summary>The HUD mover of this stage's menu, or none.</summary>
+    private alwaysFollorMouse? Follower => alwaysFollorMouse.Intance is { } f && f.Exists() && f.Stage == Stage ? f : null;
 
     private IEnumerator OpenFrame()
     {
