@@ -65,6 +65,7 @@ public class PauseTests
 
         stage.Tap("To Start Menu");
         Assert.True(menu.Lucked);
+        Assert.Equal("pausemenuanim", stage.Named("Pause Panel").Get<Clips>()!.Current);
         stage.Run(4.9f);
         Assert.Equal(1f, stage.Named("Fader").Get<Picture>()!.Alpha);
         Assert.DoesNotContain(stage.AllObjects(), o => o.Get<MenuDestoryer>() is { IsLive: true });
