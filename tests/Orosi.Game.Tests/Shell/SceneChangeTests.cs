@@ -68,6 +68,44 @@ public class SceneChangeTests
     }
 
     [Fact]
+    public void A_piece_held_by_a_puzzle_keeps_the_player_in_the_scene_until_it_is_let_go()
+    {
+        var stage = ShellRooms.Start();
+        var facade = stage.Named("Facade").Get<clickableObject>()!;
+        var piece = stage.Named("Chest").Get<Picture>()!;
+
+        facade.ItemFollowMouse(piece);
+        Assert.Equal(piece.Sprite!.Name, stage.Menu().ItemNameCurr);
+        stage.Tap("Exit");
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        facade.ResleaseObjectFromFollowing();
+        Assert.Equal("", stage.Menu().ItemNameCurr);
+        stage.Tap("Exit");
+        stage.Run(0.5f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    [Fact]
+    public void A_story_beat_can_take_the_exit_away_and_give_it_back()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+
+        menu.DisableChangeLevel();
+        Assert.False(stage.Named("Exit").ActiveSelf);
+        stage.Tap("Back Button");
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        menu.EnableChangeLevel();
+        stage.Tap("Exit");
+        stage.Run(0.5f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    [Fact]
     public void The_scene_named_when_the_waits_end_is_the_one_loaded()
     {
         var stage = ShellRooms.Start();
