@@ -114,11 +114,11 @@ public class orderingMenu : GameBehaviour
     private SoundSource? frameSound;
     private Camera? zoomCopy;
 
-    /// <summary>The one live menu, or none.</summary>
+    /// <summary>The one live menu, or none; a destroyed one reads as none. Each thread of a test run keeps its own.</summary>
     public static orderingMenu? Instance
     {
         get => instance.Exists() ? instance : null;
-        private set => instance = value;
+        set => instance = value;
     }
 
     /// <summary>The HUD back button: on the child at index 5 of <see cref="MenuParent"/>.</summary>
