@@ -90,7 +90,7 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
     [InlineData(170, 300, null)]
     [InlineData(950, 224, "portrait")]
     [InlineData(640, 620, "carpet")]
-    [InlineData(1004, 372, null)]
+    [InlineData(1060, 330, null)]
     public void A_tap_lands_on_the_group_drawn_there_and_beside_it_on_nothing(float x, float y, string? expected)
     {
         var stage = hall.Load();
