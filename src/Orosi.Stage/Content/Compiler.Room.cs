@@ -36,6 +36,11 @@ internal sealed partial class Compiler
     {
         var drawingFile = room.Room!;
         var fileName = Path.GetFileName(drawingFile);
+        if (room.Art is not null)
+        {
+            Problem(room, $"a room is drawn by its children and the rest of {fileName}; drop 'art:' or it is drawn twice");
+        }
+
         var prefix = drawingFile + "#";
         var groups = new List<AuthoredObject>();
         var ids = new List<string>();

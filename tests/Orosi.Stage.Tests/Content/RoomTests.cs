@@ -63,14 +63,29 @@ public sealed class RoomTests
         Assert.Contains(message, found.Message, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_room_is_a_whole_drawing()
+    [Theory]
+    [InlineData("  - room: hall.svg#door\n", "'room:' takes a whole drawing, e.g. room: hall.svg; its children name the groups")]
+    [InlineData("  - room: hall.svg\n    art: hall.svg\n", "a room is drawn by its children and the rest of hall.svg; drop 'art:'")]
+    public void A_room_is_one_whole_drawing_drawn_once(string scene, string message)
     {
-        using var folder = Room("  - room: hall.svg#door\n");
+        using var folder = Room(scene);
 
         var found = Assert.Single(folder.Library().Check());
 
         Assert.Equal(3, found.Line);
-        Assert.Contains("'room:' takes a whole drawing, e.g. room: hall.svg; its children name the groups", found.Message, StringComparison.Ordinal);
+        Assert.Contains(message, found.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Baking_a_room_cuts_the_rest_once_for_all_its_parts()
+    {
+        using var folder = Room("  - room: hall.svg\n    children:\n      - art: \"#door\"\n      - art: \"#chest\"\n");
+        var pictures = folder.Library().PicturesOf("Room");
+        var totals = new List<int>();
+
+        new ArtLibrary(folder.Root, Path.Combine(folder.Root, "..", "bake")).BakeAll(pictures, (_, total) => totals.Add(total));
+
+        Assert.Equal(5, pictures.Count);
+        Assert.Equal([3, 3, 3], totals);
     }
 }
