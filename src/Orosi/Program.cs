@@ -9,7 +9,6 @@ internal static class Program
             return Platform.DemoHost.Run();
         }
 
-        Console.WriteLine("Orosi");
-        return 0;
+        return Commands.CommandLine.Run(args, Console.Out, Console.Error);
     }
 }

@@ -82,13 +82,63 @@ public sealed class Camera : Behaviour
     /// <summary>The live cameras in drawing order, or one standing camera at the origin if a scene has none.</summary>
     public static IReadOnlyList<Camera> InOrder(Stage stage)
     {
-        var found = stage.FindAll<Camera>().Where(c => c.Enabled).ToList();
-        if (found.Count == 0)
+        var found = new List<Camera>();
+        InOrder(stage, found);
+        return found;
+    }
+
+    /// <summary>Fills a list with the cameras in drawing order without allocating, for the renderer's every frame.</summary>
+    internal static void InOrder(Stage stage, List<Camera> into)
+    {
+        into.Clear();
+        var roots = stage.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
-            return [stage.System<StandingCamera>().Get(stage)];
+            Gather(roots[i], into);
         }
 
-        return found.OrderBy(c => c.Depth).ToList();
+        if (into.Count == 0)
+        {
+            into.Add(stage.System<StandingCamera>().Get(stage));
+            return;
+        }
+
+        // A stable insertion sort: cameras of equal depth keep tree order.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var c = into[i];
+            var j = i - 1;
+            while (j >= 0 && into[j].Depth > c.Depth)
+            {
+                into[j + 1] = into[j];
+                j--;
+            }
+
+            into[j + 1] = c;
+        }
+    }
+
+    private static void Gather(SceneObject o, List<Camera> into)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+        {
+            return;
+        }
+
+        var behaviours = o.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Camera { Enabled: true, IsDestroyed: false } c)
+            {
+                into.Add(c);
+            }
+        }
+
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Gather(children[i], into);
+        }
     }
 
     /// <summary>The camera named "Main Camera", else the first live one.</summary>

@@ -20,14 +20,14 @@ public sealed class Label : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     /// <summary>The text as drawn.</summary>
     public string Text { get; set; } = "";
 
-    /// <summary>Letter size in local units (pixels under a canvas).</summary>
+    /// <summary>Letter size in logical pixels: local units under a canvas; elsewhere 72 pixels make a unit, as for pictures.</summary>
     public float FontSize { get; set; } = 28f;
 
     public Color Color { get; set; } = Color.White;
 
     public TextAlign Align { get; set; } = TextAlign.Right;
 
-    /// <summary>Width to wrap at, in local units; 0 wraps only at line feeds.</summary>
+    /// <summary>Width to wrap at, in the same pixels as the letter size; 0 wraps only at line feeds.</summary>
     public float BoxWidth { get; set; }
 
     public bool Bold { get; set; }
@@ -44,7 +44,7 @@ public sealed class Label : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     /// <summary>Whether taps on the text's box land here.</summary>
     public bool TakesPointer { get; set; }
 
-    /// <summary>The size of the laid-out block, filled in by the drawing side; zero until measured.</summary>
+    /// <summary>The size of the laid-out block in local units, filled in by the drawing side; zero until measured.</summary>
     public Vector2 MeasuredSize { get; set; }
 
     public bool TakesPointerNow => TakesPointer && IsLive && !Group.LetsPointerThrough(Owner);

@@ -141,11 +141,14 @@ public sealed class TextLayout : IDisposable
     }
 
     /// <summary>Draws the first <paramref name="count"/> glyphs in reading order: a typewriter reveal.</summary>
-    public void DrawRevealed(SKCanvas canvas, SKPoint origin, int count)
+    public void DrawRevealed(SKCanvas canvas, SKPoint origin, int count) => DrawRevealed(canvas, origin, count, paint);
+
+    /// <summary>Draws the first <paramref name="count"/> glyphs in reading order with a paint of the caller's.</summary>
+    public void DrawRevealed(SKCanvas canvas, SKPoint origin, int count, SKPaint paint)
     {
         if (count >= glyphs.Length)
         {
-            Draw(canvas, origin);
+            Draw(canvas, origin, paint);
             return;
         }
 

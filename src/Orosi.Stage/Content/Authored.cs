@@ -1,0 +1,128 @@
+using System.Numerics;
+
+namespace Orosi.Stage;
+
+/// <summary>An object as the content wrote it, with templates filled in: what content rules look at.</summary>
+public sealed class AuthoredObject
+{
+    internal AuthoredObject(string file, int line, AuthoredObject? parent, AuthoredObject? instanceRoot)
+    {
+        File = file;
+        Line = line;
+        Parent = parent;
+        InstanceRoot = instanceRoot;
+    }
+
+    public string Name { get; internal set; } = "";
+
+    public string File { get; internal set; }
+
+    public int Line { get; internal set; }
+
+    public AuthoredObject? Parent { get; }
+
+    public IReadOnlyList<AuthoredObject> Children => ChildList;
+
+    public IReadOnlyList<AuthoredComponent> Components => ComponentList;
+
+    /// <summary>The template this object came from, if any.</summary>
+    public string? Template { get; internal set; }
+
+    internal List<AuthoredObject> ChildList { get; } = [];
+
+    internal List<AuthoredComponent> ComponentList { get; } = [];
+
+    /// <summary>The root of the template use this object belongs to: references look there first.</summary>
+    internal AuthoredObject? InstanceRoot { get; set; }
+
+    internal bool Active { get; set; } = true;
+
+    internal string? Tag { get; set; }
+
+    internal string? Layer { get; set; }
+
+    internal Vector3? Position { get; set; }
+
+    internal Vector3? Scale { get; set; }
+
+    internal float? Rotation { get; set; }
+
+    /// <summary>The drawing (file, or file#group) the object's picture and place come from.</summary>
+    internal string? Art { get; set; }
+
+    internal Dictionary<string, (List<Value> Calls, string File, int Line)> Events { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The first behaviour of this type (or a subclass) the object was written with.</summary>
+    public AuthoredComponent? Component<T>()
+        where T : Behaviour => Component(typeof(T));
+
+    internal AuthoredComponent? Component(Type type) => ComponentList.FirstOrDefault(c => type.IsAssignableFrom(c.Type));
+
+    public IEnumerable<AuthoredObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var c in ChildList)
+        {
+            foreach (var d in c.SelfAndDescendants())
+            {
+                yield return d;
+            }
+        }
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+}
+
+/// <summary>A behaviour on an authored object, with the fields the content set.</summary>
+public sealed class AuthoredComponent
+{
+    internal AuthoredComponent(Type type, string file, int line)
+    {
+        Type = type;
+        File = file;
+        Line = line;
+    }
+
+    public Type Type { get; }
+
+    public string File { get; }
+
+    public int Line { get; }
+
+    public IReadOnlyList<AuthoredField> Fields => FieldList;
+
+    internal List<AuthoredField> FieldList { get; } = [];
+
+    public AuthoredField? Field(string name) => FieldList.FirstOrDefault(f => string.Equals(f.Name, name, StringComparison.OrdinalIgnoreCase));
+
+    internal void Set(AuthoredField field)
+    {
+        FieldList.RemoveAll(f => f.Member == field.Member);
+        FieldList.Add(field);
+    }
+}
+
+/// <summary>One field value written in content.</summary>
+public sealed class AuthoredField
+{
+    internal AuthoredField(Member member, Value value, string file, int line)
+    {
+        Member = member;
+        Value = value;
+        File = file;
+        Line = line;
+    }
+
+    public string Name => Member.Name;
+
+    public string File { get; }
+
+    public int Line { get; }
+
+    /// <summary>The value when it is a plain one (number, text, switch, colour, vector); otherwise null.</summary>
+    public object? Constant => Value is Value.Plain p ? p.Item : null;
+
+    internal Member Member { get; }
+
+    internal Value Value { get; }
+}

@@ -1,0 +1,289 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using YamlDotNet.RepresentationModel;
+
+namespace Orosi.Stage;
+
+/// <summary>How a content library finds classes and turns files into pictures and sounds.</summary>
+public sealed record ContentOptions
+{
+    /// <summary>Assemblies whose behaviour classes scenes may name; the stage's own are always included.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    /// <summary>Loads a picture from a resolved file path, "content/art/items/brass key.svg" or "…/hall.svg#door".</summary>
+    public Func<string, Sprite?> LoadSprite { get; init; } = SvgSprites.Load;
+
+    /// <summary>Loads a sound or piece of music from a resolved file path.</summary>
+    public Func<string, AudioClip?> LoadClip { get; init; } = _ => null;
+}
+
+/// <summary>
+/// The game's content folder: scenes and templates written in YAML, and pictures, sounds and texts found
+/// through the resource table. Files are parsed once and scenes compiled once; building a scene again only
+/// makes objects. A missing resource gives null.
+/// </summary>
+public sealed partial class ContentLibrary : IContent
+{
+    private readonly ContentOptions options;
+    private readonly List<ContentProblem> loadProblems = [];
+    private readonly Dictionary<string, SceneSource> scenes = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, TemplateSource> templates = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Unit> compiledScenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Unit> compiledTemplates = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HashSet<string>> drawingGroups = new(StringComparer.Ordinal);
+    private readonly List<string> sceneNames = [];
+
+    /// <summary>Reads every scene and template under a content folder.</summary>
+    public ContentLibrary(string root, ContentOptions? options = null)
+    {
+        this.options = options ?? new ContentOptions();
+        Root = Path.GetFullPath(root);
+        Behaviours = new BehaviourCatalog(this.options.Assemblies.Prepend(typeof(Stage).Assembly));
+        var table = System.IO.File.Exists(TablePath) ? SourceFile.Read(TablePath, Display(TablePath), loadProblems) : null;
+        Resources = new ResourceTable(Root, table, loadProblems);
+        if (Directory.Exists(Root))
+        {
+            foreach (var path in Directory.EnumerateFiles(Root, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                if (path != TablePath)
+                {
+                    Read(SourceFile.Read(path, Display(path), loadProblems));
+                }
+            }
+        }
+    }
+
+    /// <summary>The content folder, in full.</summary>
+    public string Root { get; }
+
+    public IReadOnlyList<string> SceneNames => sceneNames;
+
+    public IReadOnlyList<string> TemplateNames => templates.Values.Select(t => t.Name).ToList();
+
+    internal BehaviourCatalog Behaviours { get; }
+
+    internal ResourceTable Resources { get; }
+
+    private string TablePath => Path.Combine(Root, "resources.yaml");
+
+    private string Display(string path) => Path.GetRelativePath(Path.GetDirectoryName(Root) ?? Root, path);
+
+    private void Read(SourceFile file)
+    {
+        if (file.Root is null)
+        {
+            return;
+        }
+
+        var line = SourceFile.Line(file.Root);
+        if (file["scene"] is YamlScalarNode { Value: { Length: > 0 } written })
+        {
+            var name = SourceFile.Restore(written);
+            if (scenes.TryGetValue(name, out var other))
+            {
+                loadProblems.Add(new(file.Display, line, $"scene '{name}' is already in {other.File.Display}"));
+                return;
+            }
+
+            var external = file["find"] is YamlSequenceNode found
+                ? found.Children.OfType<YamlScalarNode>().Select(s => SourceFile.Restore(s.Value)).ToHashSet(StringComparer.Ordinal)
+                : [];
+            scenes[name] = new SceneSource(name, file, file["objects"], external);
+            sceneNames.Add(name);
+            Unknown(file, ["scene", "find", "objects"]);
+        }
+        else if (file["template"] is YamlScalarNode { Value: { Length: > 0 } writtenTemplate })
+        {
+            var tname = SourceFile.Restore(writtenTemplate);
+            if (templates.TryGetValue(tname, out var other))
+            {
+                loadProblems.Add(new(file.Display, line, $"template '{tname}' is already in {other.File.Display}"));
+                return;
+            }
+
+            var parameters = new Dictionary<string, YamlNode?>(StringComparer.Ordinal);
+            var parametersNode = file["params"];
+            if (parametersNode is YamlMappingNode ps)
+            {
+                foreach (var (k, v) in ps.Children)
+                {
+                    parameters[SourceFile.Restore((k as YamlScalarNode)?.Value)] = v is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain, Value: null or "~" } ? null : v;
+                }
+            }
+            else if (parametersNode is not null)
+            {
+                loadProblems.Add(new(file.Display, SourceFile.Line(parametersNode), "'params:' is a mapping of name: default (~ for one that must be given)"));
+            }
+
+            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), file["object"] as YamlMappingNode);
+            Unknown(file, ["template", "params", "object"]);
+        }
+        else if (file.Root.Children.Keys.FirstOrDefault() is YamlScalarNode { Value: { } first } key
+            && Spelling.Suggest(first, ["scene", "template"]) is { Length: > 0 } hint)
+        {
+            // Other kinds of content file (clips, recipes) start with keys of their own; only a near miss is ours.
+            loadProblems.Add(new(file.Display, SourceFile.Line(key), $"unknown key '{first}'{hint}"));
+        }
+    }
+
+    private void Unknown(SourceFile file, string[] known)
+    {
+        foreach (var (k, _) in file.Root!.Children)
+        {
+            var key = SourceFile.Restore((k as YamlScalarNode)?.Value);
+            if (!known.Contains(key))
+            {
+                loadProblems.Add(new(file.Display, SourceFile.Line(k), $"unknown key '{key}'{Spelling.Suggest(key, known)}"));
+            }
+        }
+    }
+
+    // ---- scenes and templates -----------------------------------------------------------
+
+    public string? ResolveScene(string name) => scenes.TryGetValue(name, out var s) ? s.Name : null;
+
+    public IReadOnlyList<SceneObject> BuildScene(Stage stage, string authoredName)
+    {
+        var unit = SceneUnit(authoredName) ?? throw new KeyNotFoundException($"no scene is called '{authoredName}'");
+        return Builder.Build(stage, this, unit, null);
+    }
+
+    public SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent)
+    {
+        var unit = TemplateUnit(template);
+        return unit is null ? null : Builder.Build(stage, this, unit, parent).FirstOrDefault();
+    }
+
+    /// <summary>The objects a scene's file describes, templates filled in; null if there is no such scene.</summary>
+    public IReadOnlyList<AuthoredObject>? Authored(string scene) => SceneUnit(scene, throwOnProblems: false)?.Roots;
+
+    internal TemplateSource? FindTemplate(string name) => templates.GetValueOrDefault(name);
+
+    private Unit? SceneUnit(string name, bool throwOnProblems = true)
+    {
+        if (!scenes.TryGetValue(name, out var source))
+        {
+            return null;
+        }
+
+        if (!compiledScenes.TryGetValue(source.Name, out var unit))
+        {
+            unit = Compiler.Scene(this, source);
+            compiledScenes[source.Name] = unit;
+        }
+
+        return !throwOnProblems || unit.Problems.Count == 0 ? unit : throw new ContentException(unit.Problems);
+    }
+
+    private Unit? TemplateUnit(string name, bool throwOnProblems = true)
+    {
+        if (!templates.TryGetValue(name, out var source))
+        {
+            return null;
+        }
+
+        if (!compiledTemplates.TryGetValue(name, out var unit))
+        {
+            unit = Compiler.Template(this, source);
+            compiledTemplates[name] = unit;
+        }
+
+        return !throwOnProblems || unit.Problems.Count == 0 ? unit : throw new ContentException(unit.Problems);
+    }
+
+    // ---- resources ----------------------------------------------------------------------
+
+    /// <summary>The file a resource path names, or null.</summary>
+    public string? ResourceFile(string path) => Resources.File(path);
+
+    /// <summary>Every resource path under a prefix of the table ("HintTexts/Hint" gives "HintTexts/Hint1", ...).</summary>
+    public IEnumerable<string> ResourcesUnder(string prefix) => Resources.Under(prefix);
+
+    public Sprite? Sprite(string path) => ResourceFile(path) is { } file ? Art(file) : null;
+
+    public AudioClip? Clip(string path)
+    {
+        if (!clips.TryGetValue(path, out var clip))
+        {
+            clip = ResourceFile(path) is { } file ? options.LoadClip(file) : null;
+            clips[path] = clip;
+        }
+
+        return clip;
+    }
+
+    public string? Text(string path)
+    {
+        if (!texts.TryGetValue(path, out var text))
+        {
+            text = ResourceFile(path) is { } file ? SourceFile.ReadText(file) : null;
+            texts[path] = text;
+        }
+
+        return text;
+    }
+
+    /// <summary>A picture from a resolved drawing path, whole or one group ("…/hall.svg#door"), loaded once.</summary>
+    internal Sprite? Art(string file)
+    {
+        if (!sprites.TryGetValue(file, out var sprite))
+        {
+            sprite = options.LoadSprite(file);
+            sprites[file] = sprite;
+        }
+
+        return sprite;
+    }
+
+    /// <summary>
+    /// Resolves "hall.svg#door" against the given folders, then the content's art/ folder;
+    /// null with the reason when the file or its group is not there.
+    /// </summary>
+    internal string? FindArt(string text, IReadOnlyList<string> folders, out string why)
+    {
+        var hash = text.IndexOf('#');
+        var fileName = hash < 0 ? text : text[..hash];
+        var group = hash < 0 ? null : text[(hash + 1)..];
+        var file = folders.Append(Path.Combine(Root, "art")).Select(f => Path.Combine(f, fileName)).FirstOrDefault(System.IO.File.Exists);
+        if (file is null)
+        {
+            var near = folders.Where(Directory.Exists).SelectMany(Directory.EnumerateFiles).Select(Path.GetFileName).OfType<string>();
+            why = $"unknown drawing '{fileName}' (looked beside the scene and in art/){Spelling.Suggest(fileName, near)}";
+            return null;
+        }
+
+        file = Path.GetFullPath(file);
+        if (group is not null)
+        {
+            var groups = Groups(file);
+            if (!groups.Contains(group))
+            {
+                why = $"{fileName} has no group '{group}'{Spelling.Suggest(group, groups)}";
+                return null;
+            }
+
+            file += "#" + group;
+        }
+
+        why = "";
+        return file;
+    }
+
+    [GeneratedRegex("""\bid\s*=\s*["']([^"']+)["']""")]
+    private static partial Regex IdAttribute();
+
+    /// <summary>The ids in a drawing, read from its text without drawing it.</summary>
+    private HashSet<string> Groups(string file)
+    {
+        if (!drawingGroups.TryGetValue(file, out var ids))
+        {
+            ids = IdAttribute().Matches(System.IO.File.ReadAllText(file)).Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
+            drawingGroups[file] = ids;
+        }
+
+        return ids;
+    }
+}

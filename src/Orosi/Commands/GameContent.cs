@@ -1,0 +1,60 @@
+using System.Reflection;
+using Orosi.Stage;
+
+namespace Orosi.Commands;
+
+/// <summary>The game's content with the game's behaviours, its baked pictures and sounds, and its own content rules.</summary>
+public static class GameContent
+{
+    private static Assembly GameAssembly => Assembly.Load("Orosi.Game");
+
+    /// <summary>
+    /// Opens the content folder with the stage's and the game's behaviour classes. Pictures and sounds are
+    /// baked once into .bake/ beside the content folder and loaded from there after.
+    /// </summary>
+    public static ContentLibrary Open(ProgramOptions options)
+    {
+        var bake = Path.Combine(Path.GetDirectoryName(options.ContentDir) ?? options.ContentDir, ".bake");
+        var art = new ArtLibrary(options.ContentDir, Path.Combine(bake, "art"));
+        var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
+        return new ContentLibrary(options.ContentDir, new ContentOptions
+        {
+            Assemblies = [GameAssembly],
+            LoadSprite = path => Picture(art, path),
+            LoadClip = path => Sound(sounds.Value, path),
+        });
+    }
+
+    /// <summary>Every content rule the game defines: any class that implements the rule interface and can be made without arguments.</summary>
+    public static IReadOnlyList<IContentRule> Rules() =>
+        GameAssembly.GetTypes()
+            .Where(t => typeof(IContentRule).IsAssignableFrom(t) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) is not null)
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .Select(t => (IContentRule)Activator.CreateInstance(t)!)
+            .ToList();
+
+    // A picture or sound that cannot be had is none, as for any missing resource; the checks name it.
+    private static Sprite? Picture(ArtLibrary art, string path)
+    {
+        try
+        {
+            return art.Load(path);
+        }
+        catch (ArtException)
+        {
+            return null;
+        }
+    }
+
+    private static AudioClip? Sound(SoundBaker sounds, string path)
+    {
+        try
+        {
+            return SoundPiece.IsSoundFile(path) ? sounds.Bake(SoundPiece.FromFile(path)) : null;
+        }
+        catch (SoundFormatException)
+        {
+            return null;
+        }
+    }
+}

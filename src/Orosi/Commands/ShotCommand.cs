@@ -1,0 +1,84 @@
+using Orosi.Host;
+using Orosi.Stage;
+using SkiaSharp;
+
+namespace Orosi.Commands;
+
+/// <summary>
+/// `shot`: a PNG of each named scene (of all, if none is named), drawn on the CPU without a window, once the
+/// scene has loaded and run long enough for its first-frame hooks and opening moves.
+/// </summary>
+public static class ShotCommand
+{
+    /// <summary>Steps run after loading, half a second of game time, before the picture is taken.</summary>
+    public const int SettleSteps = 30;
+
+    /// <summary>
+    /// Writes <c>SCENE.png</c> into <paramref name="outDir"/> for each scene, at 1280×720 times <paramref name="scale"/>.
+    /// Exits 1 if a scene is unknown or a hook failed while it settled (the picture is still written), else 0.
+    /// </summary>
+    public static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale)
+    {
+        using var fonts = GameFonts.Load();
+        return Run(content, scenes, outDir, scale, fonts, Console.Out, Console.Error);
+    }
+
+    /// <summary>`shot` from the command line: the scenes of the content folder, in the fonts it ships.</summary>
+    public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir, float scale, TextWriter output, TextWriter errors)
+    {
+        using var fonts = GameFonts.Load(options.ContentDir);
+        return Run(GameContent.Open(options), scenes, outDir, scale, fonts, output, errors);
+    }
+
+    internal static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, GameFonts fonts, TextWriter output, TextWriter errors)
+    {
+        var names = scenes.Count > 0 ? scenes : content.SceneNames;
+        var size = new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        Directory.CreateDirectory(outDir);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"could not make a {size.Width}×{size.Height} picture to draw on");
+        var failed = false;
+        foreach (var name in names)
+        {
+            var stage = new Stage.Stage(new StageOptions { Content = content });
+            stage.FaultRaised += line =>
+            {
+                errors.WriteLine($"shot {name}: {line}");
+                failed = true;
+            };
+            if (!stage.LoadSceneNow(name))
+            {
+                continue;
+            }
+
+            for (var i = 0; i < SettleSteps; i++)
+            {
+                stage.Step();
+            }
+
+            // A renderer per scene: what it keeps for one stage's objects is of no use to the next.
+            using (var renderer = new StageRenderer(fonts.Regular, fonts.Bold))
+            {
+                renderer.Draw(stage, surface.Canvas, size);
+            }
+
+            var path = Path.Combine(outDir, FileName(stage.SceneName) + ".png");
+            using (var image = surface.Snapshot())
+            using (var png = image.Encode(SKEncodedImageFormat.Png, 100))
+            using (var file = File.Create(path))
+            {
+                png.SaveTo(file);
+            }
+
+            output.WriteLine(path);
+        }
+
+        return failed ? 1 : 0;
+    }
+
+    private static string FileName(string scene)
+    {
+        var invalid = Path.GetInvalidFileNameChars();
+        return string.Concat(scene.Select(c => Array.IndexOf(invalid, c) >= 0 ? '_' : c));
+    }
+}
