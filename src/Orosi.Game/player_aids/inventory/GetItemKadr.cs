@@ -14,6 +14,7 @@ public class GetItemKadr : GameBehaviour
 
     public SceneObject? ItemPic;
 
+    /// <summary>The bar's right page arrow; the bar's own when unset.</summary>
     public ArrowScrollBar? RightArrow;
 
     public SceneObject? TempPlace;
@@ -75,9 +76,10 @@ public class GetItemKadr : GameBehaviour
 
     public void gogetit()
     {
-        if (RightArrow.Exists())
+        var arrow = RightArrow.Exists() ? RightArrow : Stage.FindFirst<SubMenuManager>()?.ArrowR;
+        if (arrow.Exists())
         {
-            RightArrow.SpecialItemMoveAdd();
+            arrow.SpecialItemMoveAdd();
         }
 
         var item = waiting;
