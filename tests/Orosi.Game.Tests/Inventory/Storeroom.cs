@@ -24,12 +24,18 @@ internal sealed class Storeroom
     private static readonly Lazy<ContentLibrary> Library = new(() => GameContent.Open(new ProgramOptions(Path.GetTempPath(), DemoContent.ContentFolder)));
 
     public Storeroom(params string[] carried)
-        : this(0, carried)
+        : this(0, 1.5f, carried)
     {
     }
 
     /// <summary>The storeroom with the bar last left on a page.</summary>
     public Storeroom(int page, params string[] carried)
+        : this(page, 1.5f, carried)
+    {
+    }
+
+    /// <summary>The storeroom with the bar last left on a page, looked at <paramref name="settle"/> seconds after it loaded.</summary>
+    public Storeroom(int page, float settle, params string[] carried)
     {
         Stage = new Stage.Stage(new StageOptions { Content = Library.Value, Audio = Sounds });
         Stage.Prefs.SetString(Shell.Progress.CurrentProfileKey, "Tester");
@@ -40,7 +46,7 @@ internal sealed class Storeroom
 
         Progress.Set(ArrowScrollBar.PageKey, page);
         Assert.True(Stage.LoadSceneNow("Sample Storeroom"));
-        Wait(1.5f);
+        Wait(settle);
     }
 
     public Stage.Stage Stage { get; }
@@ -87,6 +93,9 @@ internal sealed class Storeroom
     }
 
     public void ReleaseAt(Vector2 p) => Stage.Step([InputEvent.Move(p), InputEvent.Up(p)]);
+
+    /// <summary>Drags a slot's item over a thing and lets go there.</summary>
+    public void Drop(int slot, string onto) => Play($"drag Slot {slot} onto {onto}");
 
     public T Find<T>(string name)
         where T : Behaviour => Stage.Find(name)?.Get<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on '{name}'");

@@ -325,7 +325,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
         var first = true;
         while (true)
         {
-            var menuZ = Bar?.MenuOrder is { } menu && menu.Exists() ? menu.Owner.Position.Z : 0f;
+            var menuZ = Bar?.Menu is { } menu ? menu.Owner.Position.Z : 0f;
             var p = Stage.Input.PointerWorld + PointerOffset;
             Owner.Position = new Vector3(p.X, p.Y, menuZ + 2f);
             if (!first && Image is { } image)
