@@ -94,8 +94,8 @@ internal sealed class Storeroom
 
     public void ReleaseAt(Vector2 p) => Stage.Step([InputEvent.Move(p), InputEvent.Up(p)]);
 
-    /// <summary>Drags a slot's item over a thing and lets go there.</summary>
-    public void Drop(int slot, string onto) => Play($"drag Slot {slot} onto {onto}");
+    /// <summary>Drags a slot's item over a thing and lets go there, then waits out the bar's delayed release.</summary>
+    public void Drop(int slot, string onto) => Play($"drag Slot {slot} onto {onto}\nwait 0.2");
 
     public T Find<T>(string name)
         where T : Behaviour => Stage.Find(name)?.Get<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on '{name}'");
