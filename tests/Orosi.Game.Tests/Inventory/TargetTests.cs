@@ -65,4 +65,22 @@ public sealed class TargetTests
         room.Play("tap chest");
         Assert.Equal(2, room.Sounds.Played.Count(s => s == "open"));
     }
+
+    [Fact]
+    public void The_held_item_glows_over_a_target_that_wants_it_and_not_over_one_that_does_not()
+    {
+        var room = new Storeroom("key", "lamp");
+        var over = room.PointOf("chest");
+        var away = new System.Numerics.Vector2(640, 200);
+        foreach (var (slot, glows) in new[] { (0, true), (1, false) })
+        {
+            room.Hold($"Slot {slot}");
+            room.Stage.Step([InputEvent.Move(over)]);
+            Assert.Equal(glows, room.Bar.CurrentFreeSlot!.tBack.Exists());
+            room.Stage.Step([InputEvent.Move(away)]);
+            Assert.False(room.Bar.CurrentFreeSlot!.tBack.Exists());
+            room.ReleaseAt(away);
+            room.Wait(2f);
+        }
+    }
 }

@@ -30,7 +30,7 @@ public class SubMenuManager : GameBehaviour
     /// <summary>The refusal lines.</summary>
     public List<string> RefuseTexts = [];
 
-    /// <summary>The top text bar.</summary>
+    /// <summary>The top text bar; the scene's when unset.</summary>
     public TextBringer? TextBring;
 
     /// <summary>Desktop flag, cleared by the in-game menu.</summary>
@@ -163,6 +163,11 @@ public class SubMenuManager : GameBehaviour
         HeldId = "";
         var line = RefuseTexts.Count > 0 ? RefuseTexts[Stage.Random.Range(0, RefuseTexts.Count)] : "";
         Cursor?.backfromnullInvo();
+        if (!TextBring.Exists())
+        {
+            TextBring = Stage.FindFirst<TextBringer>();
+        }
+
         if (TextBring.Exists())
         {
             TextBring.MyText = line;
