@@ -41,26 +41,38 @@ public sealed class TutorialTests
         Assert.False(again.Active);
     }
 
-    [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void The_question_stores_the_answer_and_leads_to_the_first_room(bool accept, int wanted)
+    [Fact]
+    public void The_rooms_note_opens_for_a_tutorial_profile_and_its_close_button_remembers_it()
     {
         var room = new Storeroom();
-        var question = room.Stage.Create("Question", room.Stage.Create("Question Panel")).Add<PlayerAids.Tutorial>();
-        room.Wait(1.1f);
-        if (accept)
-        {
-            question.AcceptTutorial();
-        }
-        else
-        {
-            question.RefuseTutorial();
-        }
+        room.Progress.Set(PlayerAids.Tutorial.WantedKey, 1);
+        room.Stage.LoadSceneNow("Sample Storeroom");
+        room.Play("tap Close");
+        Assert.True(room.Progress.Has("tutStoreroomItems"));
+        room.Wait(4.1f);
+        Assert.Null(room.Stage.Find("Tutorial tutStoreroomItems"));
+    }
 
+    [Theory]
+    [InlineData("Yes", 1)]
+    [InlineData("No", 0)]
+    public void The_question_stores_the_answer_and_leads_to_the_first_room(string answer, int wanted)
+    {
+        var room = new Storeroom();
+        room.Stage.LoadSceneNow("AskTutorial");
+        room.Play($"tap {answer}");
         Assert.Equal(wanted, room.Progress.Int(PlayerAids.Tutorial.WantedKey));
         Assert.True(room.Progress.Exists(PlayerAids.Tutorial.WantedKey));
         Assert.Equal("House Exterior", room.Progress.Text("LastScene"));
+        Assert.NotNull(room.Stage.Find("Question Panel"));
+        for (var i = 0; i < 61; i++)
+        {
+            room.Stage.Step();
+        }
+
+        // The first room belongs to the first chapter; until it is built, asking for it is the fault seen here.
+        Assert.True(room.Stage.SceneName == "House Exterior" || room.Stage.Faults.Single().Contains("'House Exterior'", StringComparison.Ordinal));
+        Assert.Null(room.Stage.Find("Question Panel"));
     }
 
     [Fact]
