@@ -75,6 +75,26 @@ public sealed class TutorialTests
         Assert.Null(room.Stage.Find("Question Panel"));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_pointing_arrow_shows_half_a_second_in_for_a_tutorial_profile_and_goes_with_its_master(int wanted, bool shows)
+    {
+        var room = new Storeroom();
+        room.Progress.Set(PlayerAids.Tutorial.WantedKey, wanted);
+        var arrow = room.Stage.Create("Arrow");
+        arrow.Hide();
+        var master = room.Stage.Create("Arrow Master").Add<FirstTutorialMaster>();
+        master.ArrowToActive = arrow;
+        room.Wait(0.4f);
+        Assert.False(arrow.Active);
+        room.Wait(0.2f);
+        Assert.Equal(shows, arrow.Active);
+        master.Owner.Hide();
+        room.Wait(0.1f);
+        Assert.False(arrow.Exists());
+    }
+
     [Fact]
     public void The_toggle_turns_the_tutorial_off_and_on()
     {
