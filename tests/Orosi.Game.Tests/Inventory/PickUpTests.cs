@@ -116,5 +116,5 @@ public sealed class PickUpTests
         Assert.Equal(Storeroom.Row("letter", "lamp"), room.Shown);
     }
 
-    private static string Fa(string s) => Shell.Fa.faConvert(s);
+    private static string Fa(string s) => Game.Shell.Fa.faConvert(s);
 }
