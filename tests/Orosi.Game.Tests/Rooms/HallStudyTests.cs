@@ -1,9 +1,12 @@
 using System.Numerics;
 using System.Xml.Linq;
+using Orosi.Stage;
+using Orosi.Stage.Tests;
+using Orosi.Stage.Tests.Content;
 using Orosi.Stage.Tests.Drawing;
 using SkiaSharp;
 
-namespace Orosi.Stage.Tests.Content;
+namespace Orosi.Game.Tests.Rooms;
 
 /// <summary>The game's Hall Study, baked once for these tests with the real art baker.</summary>
 public sealed class HallBake : IDisposable
@@ -23,10 +26,10 @@ public sealed class HallBake : IDisposable
     public string Drawing => Path.Combine(Content, "scenes/look/hall/hall.svg");
 
     /// <summary>The room loaded on a new stage, every picture from the baker.</summary>
-    public Stage Load()
+    public Orosi.Stage.Stage Load()
     {
-        var library = new ContentLibrary(Content, new ContentOptions { LoadSprite = path => Art.Load(path) });
-        var stage = new Stage(new StageOptions { Content = library });
+        var library = new ContentLibrary(Content, new ContentOptions { Assemblies = [typeof(Orosi.Game.Shell.PersianText).Assembly], LoadSprite = path => Art.Load(path) });
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
         Assert.True(stage.LoadSceneNow("Hall Study"));
         Assert.Empty(stage.Faults);
         return stage;
@@ -41,7 +44,7 @@ public sealed class HallBake : IDisposable
         Directory.CreateDirectory(folder);
         document.Save(Path.Combine(folder, "hall.svg"));
 
-        var stage = new Stage();
+        var stage = new Orosi.Stage.Stage();
         stage.Create("whole").Add<Picture>().Sprite = new ArtLibrary(folder, Path.Combine(root, "bake")).Load("hall.svg");
         return Frame.Draw(stage);
     }
@@ -52,9 +55,9 @@ public sealed class HallBake : IDisposable
 public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
 {
     /// <summary>A point of the drawing (pixels from the top left) on the logical screen, whose y runs up.</summary>
-    private static Vector2 OnScreen(float x, float y) => new(x, Orosi.Stage.Screen.Height - y);
+    private static Vector2 OnScreen(float x, float y) => new(x, Screen.Height - y);
 
-    private static SceneObject Find(Stage stage, string name) => stage.AllObjects().First(o => o.Name == name);
+    private static SceneObject Find(Orosi.Stage.Stage stage, string name) => stage.AllObjects().First(o => o.Name == name);
 
     [Fact]
     public void The_room_draws_exactly_as_its_drawing()
@@ -109,7 +112,7 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
         stage.Step([InputEvent.Up(OnScreen(950, 224))]);
 
         Assert.True(line.ActiveSelf);
-        Assert.Equal("چشم‌هایش همیشه پنجره را نگاه می‌کند.", line.Get<TextHolder>()!.Text);
+        Assert.Equal(Orosi.Game.Shell.Fa.faConvert("چشم‌هایش همیشه پنجره را نگاه می‌کند."), line.Get<Label>()!.Text);
     }
 
     [Fact]
