@@ -57,7 +57,7 @@ public class rotateStarAroundItem : GameBehaviour
             return;
         }
 
-        speedMove = 2f * Flat(target.Position - FirstPos).Length();
+        speedMove = 2f * Moves.Flat(target.Position - FirstPos).Length();
         var size = target.Get<Picture>()?.DrawnSize ?? Vector2.Zero;
         FinalTemp = Math.Max(size.X + size.Y, 1f);
         canmove1 = true;
@@ -98,7 +98,7 @@ public class rotateStarAroundItem : GameBehaviour
         var dt = Time.Delta;
         if (canmove1)
         {
-            if (Flat(target - Owner.Position).Length() < FinalTemp / (Screen.Width / 6.5f))
+            if (Moves.Flat(target - Owner.Position).Length() < FinalTemp / (Screen.Width / 6.5f))
             {
                 v = Owner.Position - target;
                 canmove1 = false;
@@ -106,7 +106,7 @@ public class rotateStarAroundItem : GameBehaviour
             }
             else
             {
-                Owner.Position = MoveTowards(Owner.Position, target, speedMove * dt);
+                Owner.Position = Moves.Towards(Owner.Position, target, speedMove * dt);
             }
         }
 
@@ -133,14 +133,5 @@ public class rotateStarAroundItem : GameBehaviour
             v *= 1.1f;
             yield return Wait.Seconds(0.01f);
         }
-    }
-
-    private static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float distance)
-    {
-        var way = to - from;
-        var length = way.Length();
-        return length <= distance || length == 0f ? to : from + (way / length * distance);
     }
 }
