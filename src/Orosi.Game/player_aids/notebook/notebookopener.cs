@@ -78,6 +78,13 @@ public class notebookopener : GameBehaviour
         Shower.Material = mat1;
     }
 
+    /// <summary>Content cannot author materials: unset looks are made here, the new-note one a warm brass glow.</summary>
+    protected override void OnCreated()
+    {
+        mat1 ??= new Material { Color = new Color(1f, 0.86f, 0.55f, 1f) };
+        mat2 ??= new Material();
+    }
+
     protected override void OnFirstFrame() => StartRoutine(FirstLook());
 
     private int NewNotes => Progress.Int(noteCode.NewNotesKey);
