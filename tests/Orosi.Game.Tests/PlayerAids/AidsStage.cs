@@ -37,16 +37,18 @@ internal sealed class AidsStage : IDisposable
             Write(root, path, text);
         }
 
-        var library = new ContentLibrary(root, new ContentOptions
+        Library = new ContentLibrary(root, new ContentOptions
         {
             Assemblies = [typeof(hintmanager).Assembly, typeof(AidsStage).Assembly],
             LoadSprite = path => new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(64, 64)),
             LoadClip = path => new AudioClip(Path.GetFileNameWithoutExtension(path), new float[9600]),
         });
-        Stage = new Stage.Stage(new StageOptions { Content = library, Audio = Sounds });
+        Stage = new Stage.Stage(new StageOptions { Content = Library, Audio = Sounds });
     }
 
     public Stage.Stage Stage { get; }
+
+    public ContentLibrary Library { get; }
 
     public SoundLog Sounds { get; } = new();
 
