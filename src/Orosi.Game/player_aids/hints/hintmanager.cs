@@ -259,6 +259,7 @@ public class hintmanager : GameBehaviour
         }
 
         SetTaps(false);
+        SetSkipUsable(false);
         this.skipObject = skipObject;
         if (hintHallow.Exists() && hintHallow.Owner.Get<Picture>() is { } glow)
         {
@@ -280,7 +281,7 @@ public class hintmanager : GameBehaviour
     {
         StopRoutine(co);
         co = null;
-        SetTakesPointer(CheshpClick, false);
+        SetSkipUsable(false);
         StartRoutine(FadeBack());
     }
 
@@ -488,7 +489,7 @@ public class hintmanager : GameBehaviour
     {
         if (fill == 1f)
         {
-            SetTakesPointer(CheshpClick, true);
+            SetSkipUsable(true);
             yield break;
         }
 
@@ -511,7 +512,7 @@ public class hintmanager : GameBehaviour
         ShowFill(1f);
         SetShown(hintHallowCheshmPoshi, true);
         Play(HintFull, 1f);
-        SetTakesPointer(CheshpClick, true);
+        SetSkipUsable(true);
     }
 
     private IEnumerator Fade(float buttonStep)
@@ -567,6 +568,16 @@ public class hintmanager : GameBehaviour
         if (MyImage.Exists() && MyImage.Owner.Get<GreyScale>() is { } grey)
         {
             grey.Amount = amount;
+        }
+    }
+
+    /// <summary>The skip button takes taps only while a full meter may be used, and shows it by lighting up.</summary>
+    private void SetSkipUsable(bool on)
+    {
+        SetTakesPointer(CheshpClick, on);
+        if (CheshpClick.Exists())
+        {
+            CheshpClick.Alpha = on ? 1f : 0.35f;
         }
     }
 
