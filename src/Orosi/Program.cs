@@ -2,6 +2,13 @@ namespace Orosi;
 
 internal static class Program
 {
-    private static int Main(string[] args) =>
-        Platform.DemoHost.Requested ? Platform.DemoHost.Run() : Commands.CommandLine.Run(args, Console.Out, Console.Error);
+    private static int Main(string[] args)
+    {
+        if (Platform.DemoHost.Requested)
+        {
+            return Platform.DemoHost.Run();
+        }
+
+        return Commands.CommandLine.Run(args, Console.Out, Console.Error);
+    }
 }

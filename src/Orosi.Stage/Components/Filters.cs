@@ -200,10 +200,7 @@ public sealed class Frost : Behaviour, ICameraFilterSource
     }
 }
 
-/// <summary>
-/// Drains colour: on a camera's object, from the whole view; on a picture's object, from that picture.
-/// 0 leaves colour, 1 is fully grey.
-/// </summary>
+/// <summary>Drains colour (0 none, 1 fully grey): from the whole view on a camera's object, from one picture on a picture's.</summary>
 public sealed class GreyScale : Behaviour, ICameraFilterSource, ISpriteEffectSource
 {
     private readonly GreyScaleFilter filter = new();

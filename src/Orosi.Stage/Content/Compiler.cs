@@ -51,15 +51,15 @@ internal sealed partial class Compiler
     private readonly ContentLibrary library;
     private readonly Unit unit = new();
     private readonly List<Reference> references = [];
-    private readonly IReadOnlySet<string> external;
+    private readonly HashSet<string> external;
     private readonly string home;
     private int templateDepth;
 
     /// <param name="home">The folder of the scene or template being compiled: drawings are looked for there too.</param>
-    private Compiler(ContentLibrary library, IReadOnlySet<string> external, string home)
+    private Compiler(ContentLibrary library, IEnumerable<string> external, string home)
     {
         this.library = library;
-        this.external = external;
+        this.external = new HashSet<string>(external, StringComparer.Ordinal);
         this.home = home;
     }
 
@@ -90,7 +90,7 @@ internal sealed partial class Compiler
     /// <summary>A template made on its own, as the game spawns it: every parameter takes its default.</summary>
     public static Unit Template(ContentLibrary library, TemplateSource template)
     {
-        var c = new Compiler(library, new HashSet<string>(), template.File.Folder);
+        var c = new Compiler(library, [], template.File.Folder);
         var use = new Src(template.File.Root!, new Scope(template.File, null, null));
         c.Add(c.Instance(template, c.Arguments(template, use), use, null));
         c.Link();
@@ -163,6 +163,7 @@ internal sealed partial class Compiler
         }
 
         templateDepth++;
+        external.UnionWith(template.External);
         var body = new Src(template.Object, new Scope(template.File, template, arguments));
         AuthoredObject? obj;
         if (Child(template.Object, "use") is not null)

@@ -88,10 +88,7 @@ public sealed partial class ContentLibrary : IContent
                 return;
             }
 
-            var external = file["find"] is YamlSequenceNode found
-                ? found.Children.OfType<YamlScalarNode>().Select(s => SourceFile.Restore(s.Value)).ToHashSet(StringComparer.Ordinal)
-                : [];
-            scenes[name] = new SceneSource(name, file, file["objects"], external);
+            scenes[name] = new SceneSource(name, file, file["objects"], External(file));
             sceneNames.Add(name);
             Unknown(file, ["scene", "find", "objects"]);
         }
@@ -118,8 +115,8 @@ public sealed partial class ContentLibrary : IContent
                 loadProblems.Add(new(file.Display, SourceFile.Line(parametersNode), "'params:' is a mapping of name: default (~ for one that must be given)"));
             }
 
-            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), file["object"] as YamlMappingNode);
-            Unknown(file, ["template", "params", "object"]);
+            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), External(file), file["object"] as YamlMappingNode);
+            Unknown(file, ["template", "params", "find", "object"]);
         }
         else if (file.Root.Children.Keys.FirstOrDefault() is YamlScalarNode { Value: { } first } key
             && Spelling.Suggest(first, ["scene", "template"]) is { Length: > 0 } hint)
@@ -128,6 +125,12 @@ public sealed partial class ContentLibrary : IContent
             loadProblems.Add(new(file.Display, SourceFile.Line(key), $"unknown key '{first}'{hint}"));
         }
     }
+
+    /// <summary>The names a file lists under find:, which live elsewhere and are looked up at run time.</summary>
+    private static HashSet<string> External(SourceFile file) =>
+        file["find"] is YamlSequenceNode found
+            ? found.Children.OfType<YamlScalarNode>().Select(s => SourceFile.Restore(s.Value)).ToHashSet(StringComparer.Ordinal)
+            : [];
 
     private void Unknown(SourceFile file, string[] known)
     {
@@ -161,6 +164,33 @@ public sealed partial class ContentLibrary : IContent
 
     /// <summary>The objects a scene's file describes, templates filled in; null if there is no such scene.</summary>
     public IReadOnlyList<AuthoredObject>? Authored(string scene) => SceneUnit(scene, throwOnProblems: false)?.Roots;
+
+    /// <summary>
+    /// Every drawing and picture file a scene shows (resolved paths, "…/hall.svg#door" for a group), for baking
+    /// before the scene loads; the templates it uses are included, those it spawns at run time are not.
+    /// </summary>
+    public IReadOnlyList<string> PicturesOf(string scene)
+    {
+        var unit = SceneUnit(scene, throwOnProblems: false);
+        if (unit is null)
+        {
+            return [];
+        }
+
+        var values = unit.All.SelectMany(o => o.ComponentList).SelectMany(c => c.FieldList).Select(f => f.Value);
+        return Flatten(values)
+            .Select(v => v switch
+            {
+                Value.Art a => a.File,
+                Value.Resource { Type: var t } r when t == typeof(Sprite) => ResourceFile(r.Path),
+                _ => null,
+            })
+            .OfType<string>()
+            .Distinct(StringComparer.Ordinal)
+            .ToList();
+
+        static IEnumerable<Value> Flatten(IEnumerable<Value> values) => values.SelectMany(v => Flatten(v.Parts).Prepend(v));
+    }
 
     internal TemplateSource? FindTemplate(string name) => templates.GetValueOrDefault(name);
 

@@ -108,5 +108,5 @@ internal sealed partial class SourceFile
 /// <summary>A scene file: its authored name, the names it looks up at run time, and its objects.</summary>
 internal sealed record SceneSource(string Name, SourceFile File, YamlNode? Objects, IReadOnlySet<string> External);
 
-/// <summary>A template file: its name, its parameters with their defaults (null: must be given), and its one object.</summary>
-internal sealed record TemplateSource(string Name, SourceFile File, IReadOnlyDictionary<string, YamlNode?> Parameters, int ParametersLine, YamlMappingNode? Object);
+/// <summary>A template file: its name, its parameters with their defaults (null: must be given), the names it looks up at run time, and its one object.</summary>
+internal sealed record TemplateSource(string Name, SourceFile File, IReadOnlyDictionary<string, YamlNode?> Parameters, int ParametersLine, IReadOnlySet<string> External, YamlMappingNode? Object);

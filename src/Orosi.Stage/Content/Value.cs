@@ -7,6 +7,9 @@ internal abstract class Value
 {
     public abstract object? Make(Build build);
 
+    /// <summary>The values inside a list or record.</summary>
+    public virtual IEnumerable<Value> Parts => [];
+
     /// <summary>A number, text, switch, colour, vector or enum: shared, since none of them can change.</summary>
     public sealed class Plain(object? item) : Value
     {
@@ -19,6 +22,8 @@ internal abstract class Value
     public sealed class ListOf(Type type, Type element, List<Value> items) : Value
     {
         public List<Value> Items { get; } = items;
+
+        public override IEnumerable<Value> Parts => Items;
 
         public override object? Make(Build build)
         {
@@ -46,6 +51,8 @@ internal abstract class Value
     /// <summary>A nested serialisable record or struct: constructor arguments by name, then members.</summary>
     public sealed class Record(Type type, ConstructorInfo? constructor, Value?[] arguments, List<(Member Member, Value Value)> members) : Value
     {
+        public override IEnumerable<Value> Parts => arguments.OfType<Value>().Concat(members.Select(m => m.Value));
+
         public override object? Make(Build build)
         {
             var ps = constructor?.GetParameters() ?? [];
@@ -93,8 +100,12 @@ internal abstract class Value
     /// <summary>A picture or clip by resource path ("Items/brass key").</summary>
     public sealed class Resource(Type type, string path) : Value
     {
+        public Type Type { get; } = type;
+
+        public string Path { get; } = path;
+
         public override object? Make(Build build) =>
-            build.Dry ? null : type == typeof(AudioClip) ? build.Library.Clip(path) : build.Library.Sprite(path);
+            build.Dry ? null : Type == typeof(AudioClip) ? build.Library.Clip(Path) : build.Library.Sprite(Path);
     }
 }
 

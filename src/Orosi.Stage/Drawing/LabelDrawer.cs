@@ -20,21 +20,27 @@ internal sealed class LabelDrawer : IDisposable
         bold = boldFont is null ? regular : new Face(boldFont);
     }
 
-    /// <summary>Draws a label under a canvas whose matrix maps the label's local units (y up) to the device.</summary>
-    public void Draw(SKCanvas canvas, Label label, float alpha)
+    /// <summary>Lays a label out (kept until its text or setting changes) and writes its block's size into <see cref="Label.MeasuredSize"/>.</summary>
+    public TextLayout Measure(Label label)
     {
         var layout = LayoutFor(label);
-        var width = label.BoxWidth > 0f ? label.BoxWidth : layout.Size.Width;
-        var height = layout.Size.Height;
-
-        // Lengths are logical pixels: local units under a canvas, 72 to a unit elsewhere.
-        var unit = Canvas.IsUnder(label.Owner) ? 1f : 1f / Screen.PixelsPerUnit;
-        var measured = new Vector2(width, height) * unit;
+        var block = new Vector2(label.BoxWidth > 0f ? label.BoxWidth : layout.Size.Width, layout.Size.Height);
+        var measured = block * Unit(label);
         if (label.MeasuredSize != measured)
         {
             label.MeasuredSize = measured;
         }
 
+        return layout;
+    }
+
+    /// <summary>Draws a label under a canvas whose matrix maps the label's local units (y up) to the device.</summary>
+    public void Draw(SKCanvas canvas, Label label, float alpha)
+    {
+        var layout = Measure(label);
+        var unit = Unit(label);
+        var width = label.MeasuredSize.X / unit;
+        var height = label.MeasuredSize.Y / unit;
         var c = label.Color;
         var opacity = Math.Clamp(c.A * alpha, 0f, 1f);
         if (layout.GlyphCount == 0 || opacity <= 0f || label.Revealed == 0)
@@ -47,7 +53,18 @@ internal sealed class LabelDrawer : IDisposable
         canvas.Save();
         canvas.Concat(in toLocal);
         paint.Color = (SKColor)new SKColorF(Math.Clamp(c.R, 0f, 1f), Math.Clamp(c.G, 0f, 1f), Math.Clamp(c.B, 0f, 1f), opacity);
-        if (label.Revealed < 0)
+        if (label.Owner.Get<LetterAnimation>() is { Enabled: true } letters && letters.IsPlaying(layout.GlyphCount))
+        {
+            if (poses.Length < layout.GlyphCount)
+            {
+                poses = new GlyphPose[Math.Max(layout.GlyphCount, poses.Length * 2)];
+            }
+
+            var span = poses.AsSpan(0, layout.GlyphCount);
+            GlyphPose.FadeRise(span, letters.Seconds, letters.Stagger, letters.Duration, letters.Rise);
+            layout.Draw(canvas, SKPoint.Empty, span, paint);
+        }
+        else if (label.Revealed < 0)
         {
             layout.Draw(canvas, SKPoint.Empty, paint);
         }
@@ -58,6 +75,8 @@ internal sealed class LabelDrawer : IDisposable
 
         canvas.Restore();
     }
+
+    private GlyphPose[] poses = new GlyphPose[64];
 
     /// <summary>Forgets layouts of labels no longer drawn; call once a frame.</summary>
     public void EndFrame() => layouts.EndFrame();
@@ -93,6 +112,9 @@ internal sealed class LabelDrawer : IDisposable
         layouts.Set(label, set);
         return set.Layout;
     }
+
+    // Lengths are logical pixels: local units under a canvas, 72 to a unit elsewhere.
+    private static float Unit(Label label) => Canvas.IsUnder(label.Owner) ? 1f : 1f / Screen.PixelsPerUnit;
 
     // Layouts hold glyphs only for drawn characters, so a reveal of n characters shows the glyphs among them.
     private static int GlyphsIn(string text, int characters)

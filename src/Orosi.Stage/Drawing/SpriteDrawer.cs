@@ -16,11 +16,11 @@ internal sealed class SpriteDrawer : IDisposable
 
     private readonly SpritePainter painter = new();
     private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly List<SpriteEffect> effects = [];
+    private readonly DrawCache<Picture, Tinted> tints = new();
     private SKPath? sweep;
     private Vector2 sweepSize;
     private float sweepAmount;
-    private readonly List<SpriteEffect> effects = [];
-    private readonly DrawCache<Picture, Tinted> tints = new();
 
     /// <summary>
     /// Draws a picture under a canvas whose matrix maps the picture's local units (y up) to the device.
@@ -135,6 +135,13 @@ internal sealed class SpriteDrawer : IDisposable
         }
         else if (sprite.Picture is { } drawing)
         {
+            // A drawing drawn with a paint goes through a layer of its own, so an untouched one is drawn without.
+            if (white && opacity >= 1f)
+            {
+                canvas.DrawPicture(drawing);
+                return;
+            }
+
             paint.ColorFilter = white ? null : TintFor(picture, drawing, tint).Filter;
             canvas.DrawPicture(drawing, paint);
             paint.ColorFilter = null;

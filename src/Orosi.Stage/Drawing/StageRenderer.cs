@@ -5,12 +5,12 @@ using SkiaSharp;
 
 namespace Orosi.Stage;
 
-/// <summary>
-/// Draws a stage's frame: the logical screen letterboxed into the device canvas, every camera from the lowest
-/// depth up, each drawing the shown objects of its layers in tree order, through its filters.
-/// Everything is drawn under one matrix to device pixels, so vectors and text are sharp at any size.
-/// Keep one per window: it reuses its paints, layouts and layers, and a steady frame allocates nothing.
-/// </summary>
+/// <summary>Draws a stage's frame, letterboxed and sharp at the device's resolution; keep one per window.</summary>
+/// <remarks>
+/// Cameras draw from the lowest depth up, each the shown objects of its layers in tree order, through its filters.
+/// Everything is drawn under one matrix to device pixels. Paints, layouts and layers are kept from frame to frame,
+/// so a steady frame allocates nothing.
+/// </remarks>
 public sealed class StageRenderer : IDisposable
 {
     private readonly SpriteDrawer sprites = new();
@@ -65,6 +65,21 @@ public sealed class StageRenderer : IDisposable
         camera = null!;
     }
 
+    /// <summary>
+    /// Measures every shown label as drawing would, without drawing, so that labels take taps in a game
+    /// run without a window. Drawing measures them anyway.
+    /// </summary>
+    public void Measure(Stage stage)
+    {
+        var roots = stage.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            MeasureUnder(roots[i]);
+        }
+
+        labels.EndFrame();
+    }
+
     public void Dispose()
     {
         sprites.Dispose();
@@ -116,12 +131,11 @@ public sealed class StageRenderer : IDisposable
 
         if (layer is not null)
         {
+            // The layer goes onto whole device pixels, so a filtered view is not resampled half a pixel over.
             canvas = screen;
             canvas.Save();
-            var onScreen = box.DrawingMatrix;
-            canvas.Concat(in onScreen);
-            canvas.ClipRect(view);
-            canvas.Scale(1f / box.Scale);
+            canvas.Translate(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y));
+            canvas.ClipRect(new SKRect(view.Left * box.Scale, view.Top * box.Scale, view.Right * box.Scale, view.Bottom * box.Scale));
             layer.End(canvas, filters, time);
             canvas.Restore();
         }
@@ -159,6 +173,29 @@ public sealed class StageRenderer : IDisposable
         for (var i = 0; i < children.Count; i++)
         {
             Walk(children[i], alpha);
+        }
+    }
+
+    private void MeasureUnder(SceneObject o)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+        {
+            return;
+        }
+
+        var behaviours = o.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Label { Enabled: true, IsDestroyed: false } label)
+            {
+                labels.Measure(label);
+            }
+        }
+
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            MeasureUnder(children[i]);
         }
     }
 

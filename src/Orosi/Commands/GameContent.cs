@@ -10,12 +10,13 @@ public static class GameContent
 
     /// <summary>
     /// Opens the content folder with the stage's and the game's behaviour classes. Pictures and sounds are
-    /// baked once into .bake/ beside the content folder and loaded from there after.
+    /// baked once into .bake/ beside the content folder and loaded from there after; pictures at
+    /// <paramref name="artScale"/> device pixels a logical pixel, 1.5 for a 1920×1080 screen.
     /// </summary>
-    public static ContentLibrary Open(ProgramOptions options)
+    public static ContentLibrary Open(ProgramOptions options, float artScale = 1f)
     {
         var bake = Path.Combine(Path.GetDirectoryName(options.ContentDir) ?? options.ContentDir, ".bake");
-        var art = new ArtLibrary(options.ContentDir, Path.Combine(bake, "art"));
+        var art = new ArtLibrary(options.ContentDir, Path.Combine(bake, "art"), artScale);
         var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
         return new ContentLibrary(options.ContentDir, new ContentOptions
         {

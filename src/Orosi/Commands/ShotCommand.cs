@@ -4,10 +4,8 @@ using SkiaSharp;
 
 namespace Orosi.Commands;
 
-/// <summary>
-/// `shot`: a PNG of each named scene (of all, if none is named), drawn on the CPU without a window, once the
-/// scene has loaded and run long enough for its first-frame hooks and opening moves.
-/// </summary>
+/// <summary>`shot [SCENE…] --out DIR [--scale S]`: a PNG of each named scene (of all, if none is named), without a window.</summary>
+/// <remarks>Each scene is drawn on the CPU once it has loaded and run long enough for its first-frame hooks and opening moves.</remarks>
 public static class ShotCommand
 {
     /// <summary>Steps run after loading, half a second of game time, before the picture is taken.</summary>
@@ -30,7 +28,7 @@ public static class ShotCommand
     public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir, float scale, TextWriter output, TextWriter errors)
     {
         using var fonts = GameFonts.Load(options.ContentDir);
-        return Run(GameContent.Open(options), scenes, outDir, scale, fonts, output, errors);
+        return Run(GameContent.Open(options, scale), scenes, outDir, scale, fonts, output, errors);
     }
 
     internal static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, GameFonts fonts, TextWriter output, TextWriter errors)

@@ -126,6 +126,17 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void The_pictures_a_scene_shows_are_known_before_it_loads()
+    {
+        using var folder = new ContentFolder(("scenes/room/gadgets.yaml", Gadgets), ("art/items/brass key.svg", "<svg/>"));
+
+        var pictures = folder.Library().PicturesOf("gadgets");
+
+        Assert.Equal([Path.Combine(folder.Root, "scenes", "room", "room.svg#lamp"), Path.Combine(folder.Root, "art", "items", "brass key.svg")], pictures);
+        Assert.Empty(folder.Loaded);
+    }
+
+    [Fact]
     public void Loading_again_makes_new_objects_with_references_and_lists_of_their_own()
     {
         using var folder = new ContentFolder(("scenes/room/gadgets.yaml", Gadgets), ("art/items/brass key.svg", "<svg/>"));
@@ -158,8 +169,9 @@ public sealed class LoadingTests
         ("templates/menu.yaml", """
             template: Menu  Canvas
             params: {title: Menu, numbers: [0]}
+            find: [Inventory]
             object:
-              Gadget: {Title: "${title} ready", Numbers: ${numbers}, Other: @Title}
+              Gadget: {Title: "${title} ready", Numbers: ${numbers}, Other: @Title, Art: @Inventory}
               children:
                 - name: Title
                   Label: {Text: "${title}"}

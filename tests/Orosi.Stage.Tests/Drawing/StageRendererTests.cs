@@ -163,6 +163,19 @@ public sealed class StageRendererTests
         Assert.Equal(SKColors.Black, At(frame, darkX, darkY));
     }
 
+    [Fact]
+    public void Keeping_the_aspect_fits_the_sprite_whole_and_centred()
+    {
+        var stage = new Stage();
+        Square(stage, Solid(Red, 32, 16), Vector2.Zero, 2f).PreserveAspect = true;
+
+        using var frame = Draw(stage);
+
+        Assert.Equal(Red, At(frame, -0.9f, 0.4f));
+        Assert.Equal(SKColors.Black, At(frame, 0f, 0.6f));
+        Assert.Equal(SKColors.Black, At(frame, 0f, -0.6f));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
