@@ -63,7 +63,11 @@ public class notebookpicker : GameBehaviour
         Progress.Mark("Hint5");
         Progress.Mark("mission1phone");
         Progress.Mark(noteCode.PagePermitKey(0));
-        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", true, 0, true), false);
+        if (MusicPlayer.Instance is { } music && music.Stage == Stage)
+        {
+            music.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", true, 0, true), false);
+        }
+
         Owner.Get<fakeitempref>()?.derakhsheshobj?.Hide();
         Menu?.FastLock();
         foreach (var sparkle in DerakhsheshObj)
