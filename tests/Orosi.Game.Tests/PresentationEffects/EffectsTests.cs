@@ -330,4 +330,23 @@ public sealed class EffectsTests
         Assert.True(rig.Object("Ash").ActiveSelf);
         Assert.False(rig.Object("Lamp").ActiveSelf);
     }
+
+    [Fact]
+    public void The_bloom_swells_by_twenty_five_over_five_seconds_two_seconds_in_and_falls_back_with_three_seconds_of_rest()
+    {
+        using var rig = Room("""
+              - name: Cam
+                Bloom: {Amount: 4.5}
+                BloomPulse: {}
+            """);
+        var bloom = rig.Get<Bloom>("Cam");
+        var rises = rig.Until(() => bloom.Amount > 4.5f);
+        Assert.InRange(rises, 1.95f, 2.05f);
+        var peak = rig.Until(() => bloom.Amount >= 29.5f - 1e-3f);
+        Assert.InRange(peak, 4.85f, 5.05f);
+        var back = rig.Until(() => bloom.Amount <= 4.5f + 1e-3f);
+        Assert.InRange(back, 4.95f, 5.15f);
+        var again = rig.Until(() => bloom.Amount > 4.5f + 1e-3f, limit: 5f);
+        Assert.InRange(again, 2.95f, 3.15f);
+    }
 }
