@@ -263,6 +263,32 @@ public sealed class SceneSoundTests
         Assert.Null(rig.Stage.Find("Creator"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_radio_blocker_turns_the_radio_down_while_shown_and_does_nothing_without_a_radio(bool radioOn)
+    {
+        using var rig = Rig(("upstairs", Noise("Upstairs") + "\n  - name: Blocker\n    active: false\n    blockerRadio: {}"));
+        rig.Progress.Set("radioOn", radioOn ? 1 : 0);
+        rig.Load("Upstairs").Steps(1);
+        var blocker = rig.Object("Blocker");
+
+        blocker.Show();
+        if (radioOn)
+        {
+            Assert.Equal(0.2f, Sound(rig).Volume);
+        }
+
+        blocker.Hide();
+        Assert.Equal(radioOn ? 0.7f : 0f, blocker.Get<blockerRadio>()!.t);
+        if (radioOn)
+        {
+            Assert.Equal(0.7f, Sound(rig).Volume);
+        }
+
+        rig.NoFaults();
+    }
+
     private const string Phone = "tag: phoneM1\nsoundmission1: {AppNames: [Hall, Study], finalName: Garden, SoundAmounts: [1, 0.4], SterioPan: [0, 1]}";
 
     [Fact]
