@@ -320,6 +320,25 @@ public sealed class SceneSoundTests
     }
 
     [Fact]
+    public void A_phone_creator_gone_for_want_of_its_key_still_makes_the_phone_when_the_notebook_checks_again()
+    {
+        using var rig = Rig(("hall", Room("Hall", Phone, "sound1creater: {Obj: \"@Template\", Tagg: phoneM1}")));
+        Assert.True(rig.Stage.LoadSceneNow("Hall"));
+        var creator = rig.Get<sound1creater>("Creator");
+        rig.Steps(1);
+        Assert.Null(rig.Stage.Find("Creator"));
+        Assert.Empty(Made(rig));
+
+        rig.Progress.Set("mission1phone", 1);
+        creator.CheckSound();
+        creator.CheckSound();
+        rig.Steps(1);
+
+        Assert.True(Sound(rig).IsPlaying);
+        rig.NoFaults();
+    }
+
+    [Fact]
     public void A_phone_with_no_rooms_listed_never_reaches_its_final_room()
     {
         using var rig = Rig(("garden", Room("Garden", "tag: phoneM1\nsoundmission1: {finalName: Garden}", "sound1creater: {Obj: \"@Template\", Tagg: phoneM1}")));

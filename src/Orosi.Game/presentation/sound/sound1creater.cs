@@ -3,7 +3,8 @@ namespace Orosi.Game.Presentation;
 /// <summary>Makes the chapter-one phone ring while "mission1phone" is 1; otherwise it goes.</summary>
 public class sound1creater : SoundCreator
 {
-    protected override void OnFirstFrame()
+    /// <summary>The first-frame check, run again by the notebook pick-up once it has set "mission1phone".</summary>
+    public void CheckSound()
     {
         if (Progress.Int(soundmission1.RingingKey) != 1)
         {
@@ -14,4 +15,6 @@ public class sound1creater : SoundCreator
             MakeSound();
         }
     }
+
+    protected override void OnFirstFrame() => CheckSound();
 }
