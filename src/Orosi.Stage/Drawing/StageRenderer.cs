@@ -65,6 +65,21 @@ public sealed class StageRenderer : IDisposable
         labels.EndFrame();
     }
 
+    /// <summary>Draws what one camera sees, alone, onto a canvas of <paramref name="pixelSize"/> device pixels.</summary>
+    public void DrawCamera(Stage stage, Camera only, SKCanvas canvas, SKSizeI pixelSize)
+    {
+        this.canvas = canvas;
+        time = (float)stage.Time.Now;
+        var box = new Letterbox(pixelSize);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(box.Bounds);
+        DrawCamera(stage, only, box);
+        canvas.Restore();
+        this.canvas = null!;
+        camera = null!;
+    }
+
     public void Dispose()
     {
         sprites.Dispose();
