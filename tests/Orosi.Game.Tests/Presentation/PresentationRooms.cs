@@ -1,0 +1,131 @@
+using Orosi.Commands;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.Presentation;
+
+/// <summary>The presentation tests share one copy of the content and the game's one music service, so they run one at a time.</summary>
+[CollectionDefinition(Name)]
+public sealed class PresentationRoomsCollection
+{
+    public const string Name = "presentation rooms";
+}
+
+/// <summary>
+/// The shipped content with a few small rooms: a cut-scene room whose facade makes the menu, with a radio, the
+/// music service and an object shown at the end; an intro room with the skip and a running cut-scene; the start menu.
+/// </summary>
+internal static class PresentationRooms
+{
+    private const string CutRoom = """
+        scene: Cut Room
+        objects:
+          - use: main camera
+            name: Main Camera Canvas
+          - name: Facade
+            clickableObject: {}
+          - name: Music
+            MusicPlayer: {source: "@Music.SoundSource"}
+            SoundSource: {Clip: Musics/3, Loop: true}
+          - name: Radio
+            tag: RadioM2
+            SoundSource: {Volume: 0.7}
+          - name: Lamp
+            SoundSource: {Volume: 0.4}
+          - name: Shown At End
+            active: false
+          - name: Cut
+            SoundSource: {}
+            DemoPlayer: {TimeToEnd: 5, PrefsToSet: sawCut, AudioToSilent: ["@Radio", "@Lamp"], ObjToLoad: "@Shown At End"}
+        """;
+
+    private const string IntroRoom = """
+        scene: Intro Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Skip
+            FirstTimeSkipper: {pcObject: "@Space Hint", mobileObject: "@Touch Skip"}
+          - name: Space Hint
+            active: false
+          - name: Touch Skip
+          - name: Cut
+            DemoPlayer: {DoOnStart: true, TimeToEnd: 20, LoadScen: Cut Room, OrderNumber: 8}
+        """;
+
+    private const string StartMenu = """
+        scene: Start Menu
+        objects:
+          - use: main camera
+        """;
+
+    private static readonly Lazy<ContentLibrary> Library = new(Make);
+
+    /// <summary>A stage with <paramref name="scene"/> built and no step run yet, after <paramref name="keys"/> were written.</summary>
+    public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null)
+    {
+        MusicPlayer.Instance = null;
+        var stage = new Stage.Stage(new StageOptions { Content = Library.Value });
+        keys?.Invoke(stage.Prefs);
+        Assert.True(stage.LoadSceneNow(scene), $"no scene {scene}");
+        return stage;
+    }
+
+    /// <summary>The object of that name, shown or hidden.</summary>
+    public static SceneObject Named(this Stage.Stage stage, string name) =>
+        stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
+
+    /// <summary>Runs the stage for a time of the game's clock.</summary>
+    public static void Run(this Stage.Stage stage, float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds / Screen.StepSeconds); i++)
+        {
+            stage.Step();
+        }
+    }
+
+    /// <summary>Runs the stage until <paramref name="done"/> holds; the seconds that took.</summary>
+    public static float RunUntil(this Stage.Stage stage, Func<bool> done, float limit = 60f)
+    {
+        var t = 0f;
+        while (!done())
+        {
+            Assert.True(t < limit, $"not done after {limit} s");
+            stage.Step();
+            t += Screen.StepSeconds;
+        }
+
+        return t;
+    }
+
+    private static ContentLibrary Make()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "orosi-presentation-rooms", "content-" + Guid.NewGuid().ToString("N"));
+        Copy(Commands.DemoContent.ContentFolder, root);
+        var rooms = Path.Combine(root, "scenes", "presentation-tests");
+        Directory.CreateDirectory(rooms);
+        File.WriteAllText(Path.Combine(rooms, "cut.yaml"), CutRoom);
+        File.WriteAllText(Path.Combine(rooms, "intro.yaml"), IntroRoom);
+        if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
+        {
+            File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
+        }
+
+        return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        }
+
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
+    }
+}
