@@ -54,6 +54,26 @@ internal static class PresentationRooms
             DemoPlayer: {DoOnStart: true, TimeToEnd: 20, LoadScen: Cut Room, OrderNumber: 8}
         """;
 
+    private const string BarRoom = """
+        scene: Bar Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Door
+            sendToTextSpeechs: {text: قفل است}
+          - name: Window
+            sendToTextSpeechs: {text: باران می‌بارد}
+          - name: Signed
+            position: [3, 0]
+            Label: {Text: نوشته‌ای کهنه}
+            sendToTextSpeechs: {}
+          - name: Scrap
+            position: [-3, 0]
+            Label: {Text: کاغذ, TakesPointer: true}
+            TextSender: {sender: "@Signed"}
+        """;
+
     private const string StartMenu = """
         scene: Start Menu
         objects:
@@ -107,6 +127,7 @@ internal static class PresentationRooms
         Directory.CreateDirectory(rooms);
         File.WriteAllText(Path.Combine(rooms, "cut.yaml"), CutRoom);
         File.WriteAllText(Path.Combine(rooms, "intro.yaml"), IntroRoom);
+        File.WriteAllText(Path.Combine(rooms, "bar.yaml"), BarRoom);
         if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
         {
             File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
