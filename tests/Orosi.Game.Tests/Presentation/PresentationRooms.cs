@@ -74,6 +74,23 @@ internal static class PresentationRooms
             TextSender: {sender: "@Signed"}
         """;
 
+    private const string SubRoom = """
+        scene: Sub Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Voice
+            Subtitle: {fileName: two lines}
+          - name: Bound
+            Subtitle: {fileName: two lines, subtitleType: Code, requiredPrefs: [heardCry], rayeheColor: "#c04040"}
+          - name: Passed
+            Subtitle: {fileName: two lines, subtitleType: Code, requiredPrefs: [heardCry], passPrefs: true, rayeheColor: "#c04040"}
+          - name: Radio
+            SoundSource: {Clip: Sounds/menu/frame-open}
+            Subtitle: {fileName: two lines, subtitleType: Audio}
+        """;
+
     private const string StartMenu = """
         scene: Start Menu
         objects:
@@ -128,6 +145,9 @@ internal static class PresentationRooms
         File.WriteAllText(Path.Combine(rooms, "cut.yaml"), CutRoom);
         File.WriteAllText(Path.Combine(rooms, "intro.yaml"), IntroRoom);
         File.WriteAllText(Path.Combine(rooms, "bar.yaml"), BarRoom);
+        File.WriteAllText(Path.Combine(rooms, "sub.yaml"), SubRoom);
+        Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));
+        File.WriteAllText(Path.Combine(root, "texts", "subtitles", "two lines.txt"), "A;0;2\r\n\r\n \r\nB;2.5;4\r\n");
         if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
         {
             File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
