@@ -91,6 +91,30 @@ internal static class PresentationRooms
             Subtitle: {fileName: two lines, subtitleType: Audio}
         """;
 
+    private const string FxRoom = """
+        scene: Fx Room
+        objects:
+          - use: main camera
+            name: Main Camera BG
+            CameraShake: {shakeDuration: 2}
+          - name: Storm
+            ThunderM5: {ThunderDelayRange: [10, 20], ThunderSpeed: [6, 10], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
+            SoundSource: {}
+        """;
+
+    private const string FxYard = """
+        scene: Fx Yard
+        objects:
+          - use: main camera
+            name: Main Camera BG
+          - name: Gramophone Storm
+            active: false
+            ThunderM5: {isPuzGeramaphone: true, ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
+          - name: Second Storm
+            active: false
+            ThunderM5: {ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
+        """;
+
     private const string StartMenu = """
         scene: Start Menu
         objects:
@@ -146,6 +170,8 @@ internal static class PresentationRooms
         File.WriteAllText(Path.Combine(rooms, "intro.yaml"), IntroRoom);
         File.WriteAllText(Path.Combine(rooms, "bar.yaml"), BarRoom);
         File.WriteAllText(Path.Combine(rooms, "sub.yaml"), SubRoom);
+        File.WriteAllText(Path.Combine(rooms, "fx.yaml"), FxRoom);
+        File.WriteAllText(Path.Combine(rooms, "fx yard.yaml"), FxYard);
         Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));
         File.WriteAllText(Path.Combine(root, "texts", "subtitles", "two lines.txt"), "A;0;2\r\n\r\n \r\nB;2.5;4\r\n");
         if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
