@@ -1,12 +1,14 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Selects a music track when started.</summary>
+/// <summary>Chooses the music track when its scene starts.</summary>
 public class MusicChanger : GameBehaviour
 {
+    /// <summary>The track's number; 999 is silence.</summary>
     public int musicNum;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() =>
+        Stage.FindFirst<MusicPlayer>()?.SelectNewMusic(Utility.CreateNewMusicDetailes(musicNum + ";", false, 0, true), false);
 }
