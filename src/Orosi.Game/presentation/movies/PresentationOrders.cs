@@ -50,6 +50,9 @@ internal sealed class PresentationOrders : IOrderTable
         });
         rows.Add(OrderKind.MovieEnd, 99, call => call.Caller.Owner.Hide());
 
+        // Number 1 would load a scene it never names.
+        rows.Empty(OrderKind.MovieStarter, 1);
+
         rows.Add(OrderKind.Conversation, 1, call =>
             call.Stage.Find("OneObjectTwoPref")?.Get<twoObjOnePref>()?.Tut?.Show());
         rows.Add(OrderKind.Conversation, 5, NextObjective);
