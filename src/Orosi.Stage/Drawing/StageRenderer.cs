@@ -50,21 +50,6 @@ public sealed class StageRenderer : IDisposable
         camera = null!;
     }
 
-    /// <summary>
-    /// Measures every shown label as drawing would, without drawing, so that labels take taps in a game
-    /// run without a window. Drawing measures them anyway.
-    /// </summary>
-    public void Measure(Stage stage)
-    {
-        var roots = stage.Roots;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            MeasureUnder(roots[i]);
-        }
-
-        labels.EndFrame();
-    }
-
     /// <summary>Draws what one camera sees, alone, onto a canvas of <paramref name="pixelSize"/> device pixels.</summary>
     public void DrawCamera(Stage stage, Camera only, SKCanvas canvas, SKSizeI pixelSize)
     {
@@ -78,6 +63,21 @@ public sealed class StageRenderer : IDisposable
         canvas.Restore();
         this.canvas = null!;
         camera = null!;
+    }
+
+    /// <summary>
+    /// Measures every shown label as drawing would, without drawing, so that labels take taps in a game
+    /// run without a window. Drawing measures them anyway.
+    /// </summary>
+    public void Measure(Stage stage)
+    {
+        var roots = stage.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            MeasureUnder(roots[i]);
+        }
+
+        labels.EndFrame();
     }
 
     public void Dispose()

@@ -25,11 +25,18 @@ public static class GameStart
     }
 
     /// <summary>Makes a stage on the content, loads the first scene and returns it; faults go to <paramref name="errors"/>.</summary>
-    public static Stage.Stage Begin(IContent content, string contentDir, IPreferences store, IAudioOutput? audio, int seed, TextWriter errors)
+    public static Stage.Stage Begin(IContent content, ProgramOptions options, IPreferences store, IAudioOutput? audio, int seed, TextWriter errors)
     {
-        var stage = new Stage.Stage(new StageOptions { Content = content, Preferences = store, Audio = audio, Seed = seed });
+        var stage = new Stage.Stage(new StageOptions
+        {
+            Content = content,
+            Preferences = store,
+            Audio = audio,
+            Seed = seed,
+            DataFolder = options.DataGiven || store is PreferenceStore { DataFolder: not null } ? options.DataDir : null,
+        });
         stage.FaultRaised += line => errors.WriteLine("orosi: " + line);
-        var first = FirstScene(contentDir);
+        var first = FirstScene(options.ContentDir);
         if (!stage.LoadSceneNow(first))
         {
             throw new InvalidOperationException($"the first scene '{first}' could not be loaded");

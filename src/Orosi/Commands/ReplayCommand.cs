@@ -46,7 +46,7 @@ public static class ReplayCommand
         Stage.Stage stage;
         try
         {
-            stage = GameStart.Begin(content, options.ContentDir, store, audio: null, seed, TextWriter.Null);
+            stage = GameStart.Begin(content, options, store, audio: null, seed, TextWriter.Null);
         }
         catch (InvalidOperationException e)
         {
@@ -54,6 +54,7 @@ public static class ReplayCommand
             return 1;
         }
 
+        ScreenCapture.Provide(stage, renderer);
         var pictures = shotsDir ?? Path.Combine(Path.GetTempPath(), "orosi-replay");
         var player = new WalkthroughPlayer(stage)
         {

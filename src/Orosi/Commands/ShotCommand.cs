@@ -15,12 +15,9 @@ public static class ShotCommand
     /// Writes <c>SCENE.png</c> into <paramref name="outDir"/> for each scene, at 1280×720 times <paramref name="scale"/>.
     /// Exits 1 if a scene is unknown or a hook failed while it settled (the picture is still written), else 0.
     /// </summary>
-    public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir) =>
-        Run(GameContent.Open(options), scenes, outDir, 1f, options.ContentDir);
-
-    public static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, string contentDir)
+    public static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale)
     {
-        using var fonts = GameFonts.Load(contentDir);
+        using var fonts = GameFonts.Load();
         return Run(content, scenes, outDir, scale, fonts, Console.Out, Console.Error);
     }
 

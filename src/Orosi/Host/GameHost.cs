@@ -13,6 +13,7 @@ internal sealed class GameHost : IFrameHost, IDisposable
         Stage = stage;
         Audio = audio;
         renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        ScreenCapture.Provide(stage, renderer);
     }
 
     public Stage.Stage Stage { get; }

@@ -9,11 +9,23 @@ public static class Game
 {
     public static int Play(ProgramOptions options)
     {
-        var window = new WindowOptions();
+        try
+        {
+            return PlayIn(new WindowOptions(), options);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException or ContentException)
+        {
+            Console.Error.WriteLine("orosi: " + e.Message);
+            return 1;
+        }
+    }
+
+    private static int PlayIn(WindowOptions window, ProgramOptions options)
+    {
         var content = GameContent.Open(options, ArtScale);
         using var store = PreferenceStore.Open(options.DataDir);
         var mixer = new Mixer();
-        var stage = GameStart.Begin(content, options.ContentDir, store, mixer, Environment.TickCount, Console.Error);
+        var stage = GameStart.Begin(content, options, store, mixer, Environment.TickCount, Console.Error);
         using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer);
         GameWindow.Run(host, window);
         store.Flush();

@@ -14,7 +14,7 @@ internal static class Replay
         var content = GameContent.Open(options, 1.5f);
         using var store = options.DataGiven ? PreferenceStore.Open(options.DataDir) : PreferenceStore.InMemory();
         var mixer = new Mixer();
-        var stage = GameStart.Begin(content, options.ContentDir, store, mixer, seed, TextWriter.Null);
+        var stage = GameStart.Begin(content, options, store, mixer, seed, TextWriter.Null);
         using var host = new PacedHost(stage, GameFonts.Load(options.ContentDir), mixer, actions);
         GameWindow.Run(host, new WindowOptions());
         if (host.Result is not { } result)

@@ -12,9 +12,10 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
     /// <summary>The slot number.</summary>
     public int SubMenuItem;
 
-    /// <summary>Plays the item's sound on hover.</summary>
+    /// <summary>Plays the item's sound on hover; the slot's own sound source when unset.</summary>
     public SoundSource? player;
 
+    /// <summary>Ends the top text bar's line when the slot is pressed; the scene's when unset.</summary>
     public topTextRemover? MenuMaster;
 
     /// <summary>True on a held copy.</summary>
@@ -100,6 +101,11 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
             }
         }
 
+        if (!MenuMaster.Exists())
+        {
+            MenuMaster = Stage.FindFirst<topTextRemover>();
+        }
+
         if (MenuMaster.Exists())
         {
             MenuMaster.removeText();
@@ -144,14 +150,14 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
 
         var id = sprite.Name;
         Cursor?.PickItem();
-        if (player.Exists())
+        if ((player.Exists() ? player : Get<SoundSource>()) is { } voice)
         {
-            if (player.Clip is null || player.Clip.Name != id)
+            if (voice.Clip is null || voice.Clip.Name != id)
             {
-                player.Clip = Stage.Content.Clip("ItemSound/" + id);
+                voice.Clip = Stage.Content.Clip("ItemSound/" + id);
             }
 
-            player.Play();
+            voice.Play();
         }
 
         Cursor?.ShowTip(Stage.Content.Text("ItemName/" + id) ?? "", 35);
@@ -325,7 +331,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
         var first = true;
         while (true)
         {
-            var menuZ = Bar?.MenuOrder is { } menu && menu.Exists() ? menu.Owner.Position.Z : 0f;
+            var menuZ = Bar?.Menu is { } menu ? menu.Owner.Position.Z : 0f;
             var p = Stage.Input.PointerWorld + PointerOffset;
             Owner.Position = new Vector3(p.X, p.Y, menuZ + 2f);
             if (!first && Image is { } image)

@@ -30,7 +30,7 @@ public class SubMenuManager : GameBehaviour
     /// <summary>The refusal lines.</summary>
     public List<string> RefuseTexts = [];
 
-    /// <summary>The top text bar.</summary>
+    /// <summary>The top text bar; the scene's when unset.</summary>
     public TextBringer? TextBring;
 
     /// <summary>Desktop flag, cleared by the in-game menu.</summary>
@@ -44,21 +44,24 @@ public class SubMenuManager : GameBehaviour
     /// <summary>The inventory slot key of slot n: it holds the item id of that slot.</summary>
     public static string SlotKey(int n) => "SubMenu" + n + "ItemName";
 
+    /// <summary>The in-game menu the bar belongs to: <see cref="MenuOrder"/>, else the one it sits in.</summary>
+    public orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : Owner.GetInParents<orderingMenu>() ?? orderingMenu.Of(Stage);
+
     /// <summary>The held item id of the in-game menu, or "" when there is no menu.</summary>
     public string HeldId
     {
-        get => MenuOrder.Exists() ? MenuOrder.ItemNameCurr : "";
+        get => Menu?.ItemNameCurr ?? "";
         set
         {
-            if (MenuOrder.Exists())
+            if (Menu is { } menu)
             {
-                MenuOrder.ItemNameCurr = value;
+                menu.ItemNameCurr = value;
             }
         }
     }
 
     /// <summary>The menu's cursor, or none.</summary>
-    public cursorManager? Cursor => MenuOrder.Exists() && MenuOrder.mouseManager.Exists() ? MenuOrder.mouseManager : null;
+    public cursorManager? Cursor => Menu is { } m && m.mouseManager.Exists() ? m.mouseManager : null;
 
     /// <summary>The held copy's slot component, when an item is held.</summary>
     public SubMenuMainCode? Held => CurrentSelectedItem.Exists() ? CurrentSelectedItem.Get<SubMenuMainCode>() : null;
@@ -113,7 +116,7 @@ public class SubMenuManager : GameBehaviour
         }
 
         Progress.Delete(SlotKey(itemNumber));
-        MenuOrder?.backfromnullInvo2();
+        Menu?.backfromnullInvo2();
         Slot(itemNumber)?.reSIZEbackItemInPLACE();
         for (var i = itemNumber; i >= 0 && i < SlotCount; i++)
         {
@@ -160,6 +163,11 @@ public class SubMenuManager : GameBehaviour
         HeldId = "";
         var line = RefuseTexts.Count > 0 ? RefuseTexts[Stage.Random.Range(0, RefuseTexts.Count)] : "";
         Cursor?.backfromnullInvo();
+        if (!TextBring.Exists())
+        {
+            TextBring = Stage.FindFirst<TextBringer>();
+        }
+
         if (TextBring.Exists())
         {
             TextBring.MyText = line;

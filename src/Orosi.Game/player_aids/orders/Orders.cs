@@ -114,7 +114,8 @@ public sealed class OrderRows
     /// <summary>The numbers of one kind that have an action, in order.</summary>
     public IEnumerable<int> Rows(OrderKind kind) => actions.Keys.Where(k => k.Item1 == kind).Select(k => k.Item2).Order();
 
-    internal bool TryRun(OrderKind kind, int number, Behaviour caller)
+    /// <summary>Runs the row of (kind, number) for its caller, at once; a number without a row does nothing. True when a row ran.</summary>
+    public bool Run(OrderKind kind, int number, Behaviour caller)
     {
         if (!actions.TryGetValue((kind, number), out var action))
         {
@@ -135,7 +136,7 @@ public static class Orders
     public static OrderRows All => Joined.Value;
 
     /// <summary>Runs the row of (kind, number) for its caller, at once; a number without a row does nothing. True when a row ran.</summary>
-    public static bool Run(OrderKind kind, int number, Behaviour caller) => All.TryRun(kind, number, caller);
+    public static bool Run(OrderKind kind, int number, Behaviour caller) => All.Run(kind, number, caller);
 
     /// <summary>Joins the given tables; the game's own are joined by <see cref="All"/>.</summary>
     public static OrderRows Join(IEnumerable<IOrderTable> tables)

@@ -62,6 +62,7 @@ public class movekadr : GameBehaviour
     private const float GrowSpeed = 5f;
     private const float FadeSpeed = 3f;
 
+    private long recordedAtFrame = -1;
     private Routine? fadeIn;
     private Routine? fadeOut;
 
@@ -74,6 +75,7 @@ public class movekadr : GameBehaviour
         if (LoadedLevel.Length == 0)
         {
             LoadedLevel = Stage.SceneName;
+            recordedAtFrame = Time.Frame;
         }
 
         if (TempTransform == null)
@@ -107,7 +109,7 @@ public class movekadr : GameBehaviour
         }
 
         canmove = false;
-        Camera?.Get<Clips>()?.Play("camerablureDialuge");
+        Camera.PlayClip("camerablureDialuge");
         if (TempTransform.Exists())
         {
             Parenter?.SetParent(TempTransform, keepWorld: true);
@@ -129,7 +131,7 @@ public class movekadr : GameBehaviour
             Invoke(nameof(DecreaseSounds), 0.5f);
         }
 
-        Camera?.Get<Clips>()?.Play("CameraBlureDialugeRev");
+        Camera.PlayClip("CameraBlureDialugeRev");
         if (pasys.Exists())
         {
             pasys.Play();
@@ -204,6 +206,12 @@ public class movekadr : GameBehaviour
         if (LoadedLevel.Length == 0)
         {
             LoadedLevel = sceneName;
+            return;
+        }
+
+        // Opened while its own scene was being built: this notice is that scene's.
+        if (recordedAtFrame == Time.Frame && LoadedLevel == sceneName)
+        {
             return;
         }
 

@@ -26,7 +26,7 @@ public class rotateAroosak : GameBehaviour
         Get<SoundSource>()?.Play();
     }
 
-    protected override void OnFirstFrame() => Get<Clips>()?.Play(Idle);
+    protected override void OnFirstFrame() => Owner.PlayClip(Idle);
 
     private IEnumerator Spinning()
     {

@@ -20,6 +20,9 @@ public class BackAndroidButton : GameBehaviour
         picture.TakesPointer = active;
     }
 
+    /// <summary>The button's press: the living menu leaves the scene through its exit (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
+    public void Press() => orderingMenu.Of(Stage)?.LoadNextLevelAndroid();
+
     /// <summary>True while the picture is the on sprite.</summary>
     public bool IsButtonActive() => Get<Picture>() is { } picture && picture.Sprite is not null && picture.Sprite == onButton;
 }

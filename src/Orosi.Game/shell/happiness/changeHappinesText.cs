@@ -13,6 +13,7 @@ public class changeHappinesText : GameBehaviour
     /// <summary>The most tokens can raise the total to.</summary>
     public const int Most = 20;
 
+    /// <summary>The in-game menu; the living one when unset.</summary>
     public orderingMenu? menuorder;
 
     /// <summary>Shows the total followed by "/20".</summary>
@@ -52,7 +53,7 @@ public class changeHappinesText : GameBehaviour
     {
         Progress.Set(TotalKey, t - 1);
         t--;
-        menuorder?.Audioplaying(Cry);
+        Menu?.Audioplaying(Cry);
         StartRoutine(ShowChange());
     }
 
@@ -72,15 +73,17 @@ public class changeHappinesText : GameBehaviour
         ShowTotal();
     }
 
+    private orderingMenu? Menu => menuorder.Exists() ? menuorder : orderingMenu.Of(Stage);
+
     private IEnumerator ShowChange()
     {
-        menuorder?.ActiveBlocker();
+        Menu?.ActiveBlocker();
         PlayClip("happinescome");
         SetEffect(true);
         yield return w1;
         ShowTotal();
         yield return w1;
-        menuorder?.DissActiveBlocker();
+        Menu?.DissActiveBlocker();
         yield return w1;
         SetEffect(false);
         PlayClip("happinessleave");

@@ -28,10 +28,12 @@ public class clickableObject : GameBehaviour
     /// <summary>Desktop flag, copied from the menu: false.</summary>
     public bool IsPc = true;
 
+    /// <summary>This hotspot's tooltip.</summary>
     public string TipText = "";
 
     public int TipTextSize;
 
+    /// <summary>The scene exit's tooltip.</summary>
     public string BackScenTipText = "";
 
     /// <summary>The in-game menu.</summary>

@@ -114,11 +114,11 @@ public class orderingMenu : GameBehaviour
     private SoundSource? frameSound;
     private Camera? zoomCopy;
 
-    /// <summary>The one live menu, or none.</summary>
+    /// <summary>The one live menu, or none; a destroyed one reads as none. Each thread of a test run keeps its own.</summary>
     public static orderingMenu? Instance
     {
         get => instance.Exists() ? instance : null;
-        private set => instance = value;
+        set => instance = value;
     }
 
     /// <summary>The HUD back button: on the child at index 5 of <see cref="MenuParent"/>.</summary>
@@ -237,10 +237,20 @@ public class orderingMenu : GameBehaviour
 
     // ---- HUD moves ------------------------------------------------------------------------
 
-    public void MenuesBot() => alwaysFollorMouse.Intance?.StartPuzzleMode();
+    public void MenuesBot() => Follower?.StartPuzzleMode();
 
-    /// <summary>Ends puzzle mode, which also releases the input lock.</summary>
-    public void MenuesTop() => alwaysFollorMouse.Intance?.EndPuzzleMode();
+    /// <summary>Ends puzzle mode, which also releases the input lock, even when the HUD has no mover.</summary>
+    public void MenuesTop()
+    {
+        if (Follower is { } follower)
+        {
+            follower.EndPuzzleMode();
+        }
+        else
+        {
+            FastReales();
+        }
+    }
 
     public void FullMenuDown()
     {
@@ -250,7 +260,7 @@ public class orderingMenu : GameBehaviour
         }
 
         fullmenuisdown = true;
-        alwaysFollorMouse.Intance?.StartFullMenuDown();
+        Follower?.StartFullMenuDown();
     }
 
     public void FullMenuUp()
@@ -261,7 +271,7 @@ public class orderingMenu : GameBehaviour
         }
 
         fullmenuisdown = false;
-        alwaysFollorMouse.Intance?.StartFullMenuUp();
+        Follower?.StartFullMenuUp();
     }
 
     // ---- the held item --------------------------------------------------------------------
@@ -438,7 +448,7 @@ public class orderingMenu : GameBehaviour
     public void FinishBlure() => blureImage?.fadeoffhalleh();
 
     /// <summary>The picture decoded from a PNG file, or none.</summary>
-    public Sprite? LoadTexture(string FilePath) => Snapshots.Load(FilePath);
+    public Sprite? LoadTexture(string FilePath) => Screenshot.Load(Stage, FilePath);
 
     // ---- happiness and the back button ----------------------------------------------------
 
@@ -495,6 +505,9 @@ public class orderingMenu : GameBehaviour
     {
         if (Of(Stage) is { } living && living != this)
         {
+            // Hidden first, so that nothing inside the copy is created: its cursor follower would otherwise take
+            // the follower's single place from the living menu's own.
+            Owner.Hide();
             Stage.Destroy(Owner);
             return;
         }
@@ -516,11 +529,9 @@ public class orderingMenu : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (Instance != this)
-        {
-            return;
-        }
-
+        Stage.Device.KeepAwake = true;
+        Stage.Device.SyncCount = 0;
+        Stage.Device.RunInBackground = true;
         Stage.KeepAcrossLoads(Owner);
         if (Progress.Int(MapIsOffKey) == 1)
         {
@@ -573,6 +584,9 @@ public class orderingMenu : GameBehaviour
     private const string SceneCameraName = "Main Camera BG";
 
     private cursorManager? Cursor => mouseManager.Exists() ? mouseManager : null;
+
+    /// <summary>The HUD mover of this stage's menu, or none.</summary>
+    private alwaysFollorMouse? Follower => alwaysFollorMouse.Intance is { } f && f.Exists() && f.Stage == Stage ? f : null;
 
     private IEnumerator OpenFrame()
     {
@@ -770,9 +784,9 @@ public class orderingMenu : GameBehaviour
     /// <summary>The screen capture through <paramref name="camera"/> put on the picture place at full opacity.</summary>
     private void ShowCapture(Camera? camera)
     {
-        resWidth = (int)Screen.Width;
-        resHeight = (int)Screen.Height;
-        var picture = ScreenCapture.Take(Stage, camera, resWidth, resHeight);
+        resWidth = Screen.Width;
+        resHeight = Screen.Height;
+        var picture = Screenshot.Take(Stage, camera, resWidth, resHeight);
         if (ScreenShotPlace.Exists())
         {
             ScreenShotPlace.Sprite = picture ?? ScreenShotPlace.Sprite;

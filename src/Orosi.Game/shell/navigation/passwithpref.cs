@@ -166,7 +166,14 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
         Halleh?.Owner.Show();
     }
 
-    protected override void OnFirstFrame() => CheckHalleh();
+    protected override void OnFirstFrame()
+    {
+        // Every playable scene has one of each; a hotspot that names none uses the scene's own.
+        AppLoader ??= Stage.FindFirst<BringAllCanvas>();
+        TextSender ??= Stage.FindFirst<sendToTextSpeechs>();
+        ClickableObject ??= Stage.FindFirst<clickableObject>();
+        CheckHalleh();
+    }
 
     private void SetTakesPointer(bool on)
     {

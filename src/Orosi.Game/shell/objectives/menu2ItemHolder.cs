@@ -176,8 +176,8 @@ public class menu2ItemHolder : GameBehaviour
         var menu = orderingMenu.Instance;
         menu?.FastReales();
         menu?.DissActiveMiddleBlocker();
-        Stage.Find("Update Inventory Black")?.Get<Clips>()?.Play("faderHalfRev");
-        Stage.Find("Menu")?.Get<Clips>()?.Play("colorfademenuRev");
+        Stage.Find("Update Inventory Black").PlayClip("faderHalfRev");
+        Stage.Find("Menu").PlayClip("colorfademenuRev");
         if (alwaysFollorMouse.Intance.Exists())
         {
             alwaysFollorMouse.Intance.holdDown = false;

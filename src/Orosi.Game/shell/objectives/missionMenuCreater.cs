@@ -102,9 +102,9 @@ public class missionMenuCreater : GameBehaviour
             alwaysFollorMouse.Intance.holdDown = true;
         }
 
-        Fader?.Get<Clips>()?.Play("fadeHalf");
+        Fader.PlayClip("fadeHalf");
         menu?.DissActiveMouse();
-        MenuAnimColr?.Get<Clips>()?.Play("colorefademenu");
+        MenuAnimColr.PlayClip("colorefademenu");
         card.RemoveText();
         Get<SoundSource>()?.Play();
 

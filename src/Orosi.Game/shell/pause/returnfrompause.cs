@@ -12,6 +12,7 @@ public class returnfrompause : GameBehaviour
     /// <summary>The backdrop.</summary>
     public pauseMenuAlpha? pau;
 
+    /// <summary>How long the panel takes to go before it is hidden.</summary>
     public Wait shortWait = Wait.Seconds(0.5f);
 
     public void returnn() => StartRoutine(Resume());

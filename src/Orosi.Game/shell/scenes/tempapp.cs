@@ -6,6 +6,7 @@ namespace Orosi.Game.Shell;
 /// <summary>Loads a scene one second after its first frame.</summary>
 public class tempapp : GameBehaviour
 {
+    /// <summary>The scene to load.</summary>
     [SceneName]
     public string app = "";
 

@@ -14,7 +14,7 @@ public class HiResScreenShots : GameBehaviour
 
     public void TakeHiResShot()
     {
-        var picture = ScreenCapture.Take(Stage, Get<Camera>(), resWidth, resHeight);
+        var picture = Screenshot.Take(Stage, Get<Camera>(), resWidth, resHeight);
         if (!obj.Exists())
         {
             return;
@@ -30,5 +30,5 @@ public class HiResScreenShots : GameBehaviour
     }
 
     /// <summary>The picture decoded from a PNG file, or none.</summary>
-    public Sprite? LoadTexture(string FilePath) => Snapshots.Load(FilePath);
+    public Sprite? LoadTexture(string FilePath) => Screenshot.Load(Stage, FilePath);
 }

@@ -11,6 +11,6 @@ public class playAnimateSecond : GameBehaviour
     private IEnumerator PlayLater()
     {
         yield return Wait.Seconds(7f);
-        Get<Clips>()?.Play("skipMoving2");
+        Owner.PlayClip("skipMoving2");
     }
 }
