@@ -1,27 +1,42 @@
-// surface
+using System.Collections;
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A door heard at random intervals across rooms.</summary>
-public class SoundDoorM2 : GameBehaviour
+/// <summary>A door somewhere in the house, heard at random intervals from room to room.</summary>
+public class SoundDoorM2 : SceneSound
 {
-    public string[] AppNames = [];
-
-    public float[] SoundAmounts = [];
-
-    public float[] SterioPan = [];
-
-    public bool havit;
-
+    /// <summary>Shortest wait between plays, in whole seconds.</summary>
     public int MinPlayRange;
+
+    /// <summary>The wait stays below this.</summary>
     public int MaxPlayRange;
 
-    public void StopPlaying() => throw new NotImplementedException();
+    /// <summary>Stops the door for good.</summary>
+    public void StopPlaying()
+    {
+        StopAllRoutines();
+        Source?.Stop();
+    }
 
-    public void ChangeRange(int i, int j) => throw new NotImplementedException();
+    public void ChangeRange(int i, int j) => (MinPlayRange, MaxPlayRange) = (i, j);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        LookUp(Stage.SceneName);
+        StartRoutine(Replay());
+    }
 
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+    protected override void OnSceneLoaded(string sceneName) => LookUp(sceneName);
+
+    private IEnumerator Replay()
+    {
+        while (true)
+        {
+            Source?.Stop();
+            Source?.Play();
+            yield return Wait.Seconds(Stage.Random.Range(MinPlayRange, MaxPlayRange));
+        }
+    }
 }

@@ -1,15 +1,18 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes a shared ambient sound once.</summary>
-public class SoundPublicCheck : GameBehaviour
+/// <summary>Starts an ambient sound unless it is already heard.</summary>
+public class SoundPublicCheck : SoundCreator
 {
-    public SceneObject? Obj;
+    protected override void OnFirstFrame()
+    {
+        if (!Exists)
+        {
+            Make();
+        }
 
-    public string Tagg = "";
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        Stage.Destroy(Owner);
+    }
 }

@@ -1,17 +1,20 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes the radio sound once.</summary>
-public class SoundRadioCreaterM2 : GameBehaviour
+/// <summary>Starts the radio once the story allows it.</summary>
+public class SoundRadioCreaterM2 : SoundCreator
 {
-    public SceneObject? Obj;
-
-    public string Tagg = "";
-
     public string FirstTimeCanDoPref = "";
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int(FirstTimeCanDoPref) == 1 && !Exists)
+        {
+            Make();
+        }
+
+        Stage.Destroy(Owner);
+    }
 }

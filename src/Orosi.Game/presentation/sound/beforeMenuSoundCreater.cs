@@ -1,15 +1,20 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes the sound heard before the start menu once.</summary>
-public class beforeMenuSoundCreater : GameBehaviour
+/// <summary>Starts a sound of the scenes before the menu unless it is already heard.</summary>
+public class beforeMenuSoundCreater : SoundCreator
 {
-    public SceneObject? Obj;
-
-    public string Tagg = "";
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Exists)
+        {
+            Stage.Destroy(Owner);
+        }
+        else
+        {
+            Make();
+        }
+    }
 }

@@ -1,20 +1,25 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Music of a radio that plays its clip once.</summary>
-public class radioendmusicEffect : GameBehaviour
+/// <summary>A radio's music that plays its clip once, following the player until it has ended.</summary>
+public class radioendmusicEffect : SceneSound
 {
-    public string[] AppNames = [];
+    protected override void OnFirstFrame()
+    {
+        LookUp(Stage.SceneName);
+        Source?.Play();
+    }
 
-    public float[] SoundAmounts = [];
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        if (Source is { IsPlaying: false })
+        {
+            Stage.Destroy(Owner);
+            return;
+        }
 
-    public float[] SterioPan = [];
-
-    public bool havit;
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
-
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+        LookUp(sceneName);
+    }
 }

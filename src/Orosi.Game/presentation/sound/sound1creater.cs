@@ -1,15 +1,20 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes the chapter-one phone sound once.</summary>
-public class sound1creater : GameBehaviour
+/// <summary>Starts the ringing phone of chapter one while the notebook has been found and the phone not yet reached.</summary>
+public class sound1creater : SoundCreator
 {
-    public SceneObject? Obj;
-
-    public string Tagg = "";
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int("mission1phone") != 1)
+        {
+            Stage.Destroy(Owner);
+        }
+        else if (!Exists)
+        {
+            Make();
+        }
+    }
 }
