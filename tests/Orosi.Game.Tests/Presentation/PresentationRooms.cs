@@ -115,6 +115,65 @@ internal static class PresentationRooms
             ThunderM5: {ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
         """;
 
+    private const string SoundHall = """
+        scene: Sound Hall
+        objects:
+          - use: main camera
+          - name: Door Sound
+            active: false
+            tag: DoorM2
+            dontDestroyMeny: {}
+            SoundSource: {Clip: Sounds/doors/open}
+            SoundDoorM2: {AppNames: [Sound Hall, Sound Yard, Sound Hall], SoundAmounts: [0.8, 0.3, 0.1], SterioPan: [0.5, -0.5, 0], MinPlayRange: 70, MaxPlayRange: 120}
+          - name: Cry Sound
+            active: false
+            tag: CryM2
+            dontDestroyMeny: {}
+            SoundSource: {Clip: Sounds/menu/cry, Loop: true, PlayOnShown: true, Volume: 0}
+            SoundCryM2: {AppNames: [Sound Hall, Sound Yard], SoundAmounts: [1, 0.2], SterioPan: [0, 0.6]}
+          - name: Radio Sound
+            active: false
+            tag: RadioM2
+            dontDestroyMeny: {}
+            SoundSource: {}
+            SoundRadioM2:
+              AppNames: [Sound Hall]
+              SoundAmounts: [0.9]
+              SterioPan: [0]
+              SoundStarted: [talk1, talk2]
+              SoundEndedd: [talk1end, talk2end]
+              RadioAudioes: [Sounds/doors/open, Sounds/doors/close]
+          - name: Phone Sound
+            active: false
+            tag: phoneM1
+            dontDestroyMeny: {}
+            SoundSource: {Clip: Sounds/doors/open, Loop: true}
+            soundmission1: {AppNames: [Sound Hall], finalName: Sound Yard, SoundAmounts: [1], SterioPan: [0]}
+          - name: Door Maker
+            SoundDoorM2Creater: {Obj: "@Door Sound", Tagg: DoorM2, MyPref: doorKey, SoundRanges: [5, 10, 20, 30]}
+          - name: Cry Maker
+            SoundCryCreaterM2: {Obj: "@Cry Sound", Tagg: CryM2}
+          - name: Radio Maker
+            SoundRadioCreaterM2: {Obj: "@Radio Sound", Tagg: RadioM2, FirstTimeCanDoPref: radioOn}
+          - name: Phone Maker
+            sound1creater: {Obj: "@Phone Sound", Tagg: phoneM1}
+          - name: Noise Sound
+            tag: Noise Sound
+            SoundSource: {Volume: 0.5}
+        """;
+
+    private const string SoundYard = """
+        scene: Sound Yard
+        objects:
+          - use: main camera
+        """;
+
+    private const string SoundCellar = """
+        scene: Sound Cellar
+        objects:
+          - use: main camera
+        """;
+
     private const string StartMenu = """
         scene: Start Menu
         objects:
@@ -172,6 +231,9 @@ internal static class PresentationRooms
         File.WriteAllText(Path.Combine(rooms, "sub.yaml"), SubRoom);
         File.WriteAllText(Path.Combine(rooms, "fx.yaml"), FxRoom);
         File.WriteAllText(Path.Combine(rooms, "fx yard.yaml"), FxYard);
+        File.WriteAllText(Path.Combine(rooms, "sound hall.yaml"), SoundHall);
+        File.WriteAllText(Path.Combine(rooms, "sound yard.yaml"), SoundYard);
+        File.WriteAllText(Path.Combine(rooms, "sound cellar.yaml"), SoundCellar);
         Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));
         File.WriteAllText(Path.Combine(root, "texts", "subtitles", "two lines.txt"), "A;0;2\r\n\r\n \r\nB;2.5;4\r\n");
         if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
