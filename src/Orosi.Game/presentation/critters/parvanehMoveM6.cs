@@ -1,9 +1,8 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A placeholder critter component.</summary>
+/// <summary>A moth ("parvaneh") component that scene data may carry; it does nothing.</summary>
 public class parvanehMoveM6 : GameBehaviour
 {
 }

@@ -1,10 +1,17 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Runs its particle emitter.</summary>
+/// <summary>Starts its particles as if they had been running a long while, so the effect shows in full at once.</summary>
 public class EmiiterSimulate : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Get<Particles>() is { } particles)
+        {
+            particles.Clear();
+            particles.Simulate(100f);
+        }
+    }
 }

@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -11,7 +10,20 @@ public class JudgmentDay : GameBehaviour
 
     public SceneObject[] otherEffects = [];
 
-    public void StartJudgmentDay() => throw new NotImplementedException();
+    public void StartJudgmentDay()
+    {
+        shakeeee?.Enabled = true;
+        foreach (var o in otherEffects.Where(o => o.Exists()))
+        {
+            o.Show();
+        }
+    }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int("Hint326") == 1)
+        {
+            StartJudgmentDay();
+        }
+    }
 }

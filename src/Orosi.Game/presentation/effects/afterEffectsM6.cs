@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -11,5 +10,16 @@ public class afterEffectsM6 : GameBehaviour
 
     public SceneObject[] toDdissActiveObjs = [];
 
-    public void activeEffects() => throw new NotImplementedException();
+    public void activeEffects()
+    {
+        foreach (var o in toActiveObjs.Where(o => o.Exists()))
+        {
+            o.Show();
+        }
+
+        foreach (var o in toDdissActiveObjs.Where(o => o.Exists()))
+        {
+            o.Hide();
+        }
+    }
 }
