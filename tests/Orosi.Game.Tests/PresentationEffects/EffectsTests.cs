@@ -81,18 +81,18 @@ public sealed class EffectsTests
         var fade = rig.Get<changeShader>("Surface");
         var mat = rig.Get<Picture>("Surface").Material!;
         Assert.Equal(changeShader.PlainShader, mat.Shader);
-        Assert.Equal(1f, mat.GetColor(changeShader.TintColor).A);
+        Assert.Equal(1f, mat.GetColor(Tint.Name).A);
 
         fade.changeitshader();
         var seen = new List<float>();
         var hidden = rig.Until(() =>
         {
-            seen.Add(mat.GetColor(changeShader.TintColor).A);
+            seen.Add(mat.GetColor(Tint.Name).A);
             return !rig.Object("Surface").ActiveSelf;
         });
         Assert.Equal([1f, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0f], seen.Distinct().Select(a => MathF.Round(a, 2)));
         Assert.InRange(hidden, 11 * ShortWait - 0.01f, (11 * ShortWait) + 0.02f);
-        Assert.Equal(0f, mat.GetColor(changeShader.TintColor).A);
+        Assert.Equal(0f, mat.GetColor(Tint.Name).A);
     }
 
     [Fact]
