@@ -248,6 +248,18 @@ internal static class PresentationRooms
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
         """;
 
+    private const string TemplateCut = """
+        scene: Template Cut
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Fire
+            SoundSource: {Volume: 0.8}
+          - use: movies/cut-scene
+            with: {movie: "", seconds: 2, key: sawFire, then: Start Menu, mute: ["@Fire"]}
+        """;
+
     private const string StartMenu = """
         scene: Start Menu
         objects:
@@ -307,6 +319,7 @@ internal static class PresentationRooms
         File.WriteAllText(Path.Combine(rooms, "fx yard.yaml"), FxYard);
         File.WriteAllText(Path.Combine(rooms, "sound hall.yaml"), SoundHall);
         File.WriteAllText(Path.Combine(rooms, "talk.yaml"), TalkRoom);
+        File.WriteAllText(Path.Combine(rooms, "template cut.yaml"), TemplateCut);
         File.WriteAllText(Path.Combine(rooms, "sound yard.yaml"), SoundYard);
         File.WriteAllText(Path.Combine(rooms, "sound cellar.yaml"), SoundCellar);
         Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));
