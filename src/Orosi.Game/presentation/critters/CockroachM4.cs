@@ -1,31 +1,49 @@
-using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A cockroach that shows itself once, 5 to 9 s in, and again only after each tap sends it back.</summary>
+/// <summary>The cockroach of chapter four: it runs its clip once 5 to 9 s after the scene starts, and again only after each tap.</summary>
 public class CockroachM4 : GameBehaviour
 {
-    /// <summary>The tap: it turns back into hiding.</summary>
+    /// <summary>The retreat when tapped.</summary>
+    public const string RetreatClip = "cockroachm4rev";
+
+    private const float RetreatBlendSeconds = 0.3f;
+    private const float ResetSeconds = 2f;
+
+    /// <summary>The tap: the cockroach stops taking taps and retreats.</summary>
     public void GetBack()
     {
-        Get<Picture>()?.SetTakesPointer(false);
-        var clips = Get<Clips>();
-        clips?.Stop();
-        clips?.CrossFade("cockroachm4rev", 0.25f);
-        Invoke(nameof(Resett), 2f);
+        SetTakesPointer(false);
+        if (Owner.Get<Clips>() is { } clips)
+        {
+            clips.Stop();
+            clips.CrossFade(RetreatClip, RetreatBlendSeconds);
+        }
+
+        Invoke(nameof(Resett), ResetSeconds);
     }
 
-    /// <summary>Plays its default clip once.</summary>
-    public void RandomChance() => Get<Clips>()?.Play();
+    /// <summary>Runs the default clip once.</summary>
+    public void RandomChance() => Owner.Get<Clips>()?.Play();
 
+    /// <summary>Takes taps again and comes out again 5 to 9 s later.</summary>
     public void Resett()
     {
-        Get<Picture>()?.SetTakesPointer(true);
-        Invoke(nameof(RandomChance), Stage.Random.Range(5, 10));
+        SetTakesPointer(true);
+        ComeOutLater();
     }
 
-    protected override void OnFirstFrame() => Invoke(nameof(RandomChance), Stage.Random.Range(5, 10));
+    protected override void OnFirstFrame() => ComeOutLater();
+
+    private void ComeOutLater() => Invoke(nameof(RandomChance), Stage.Random.Range(5, 10));
+
+    private void SetTakesPointer(bool on)
+    {
+        if (Owner.Get<Picture>() is { } picture)
+        {
+            picture.TakesPointer = on;
+        }
+    }
 }

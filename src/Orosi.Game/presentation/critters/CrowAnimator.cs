@@ -1,11 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Plays one of a crow's clips now and then: flaps, glides, a caw.</summary>
+/// <summary>Plays one of a crow's clips, chosen at random, every 1 to 5 s.</summary>
 public class CrowAnimator : GameBehaviour
 {
     /// <summary>The clips to choose from.</summary>
@@ -15,9 +14,14 @@ public class CrowAnimator : GameBehaviour
 
     private IEnumerator Animate()
     {
-        while (AnimationnAMES.Length > 0)
+        var clips = Owner.Get<Clips>();
+        while (true)
         {
-            Get<Clips>()?.Play(AnimationnAMES[Stage.Random.Range(0, AnimationnAMES.Length)]);
+            if (clips is not null && AnimationnAMES.Length > 0)
+            {
+                clips.Play(AnimationnAMES[Stage.Random.Range(0, AnimationnAMES.Length)]);
+            }
+
             yield return Wait.Seconds(Stage.Random.Range(1, 6));
         }
     }

@@ -1,13 +1,13 @@
-using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Moves a crow under the menu's critter holder so it flies on over the room, and ends it when the room changes.</summary>
+/// <summary>Flies a crow under the in-game menu, so it crosses over the scene, and ends it when the player leaves its scene.</summary>
 public class CrowChangeMover : GameBehaviour
 {
+    /// <summary>The menu child the crows fly under.</summary>
+    private const int SkyChildIndex = 11;
+
     /// <summary>The scene the crow was made in.</summary>
     public string myLevelName = "";
 
@@ -15,9 +15,9 @@ public class CrowChangeMover : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (orderingMenu.Of(Stage) is { Owner.ChildCount: > 11 } menu)
+        if (orderingMenu.Of(Stage) is { } menu && menu.Owner.ChildCount > SkyChildIndex)
         {
-            Owner.SetParent(menu.Owner.Child(11), keepWorld: true);
+            Owner.SetParent(menu.Owner.Child(SkyChildIndex), keepWorld: true);
         }
     }
 
@@ -25,7 +25,7 @@ public class CrowChangeMover : GameBehaviour
     {
         if (myLevelName.Length > 0 && myLevelName != sceneName)
         {
-            Stage.Destroy(Owner);
+            Owner.Destroy();
         }
     }
 }

@@ -1,21 +1,22 @@
-using System.Collections;
 using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Sends a crow across the sky now and then, copied from a hidden crow of the scene.</summary>
+/// <summary>Sends crows across the sky of chapter six: a copy of <see cref="crowObj"/> every few seconds.</summary>
 public class CrowCreaterM6 : GameBehaviour
 {
-    /// <summary>The crow copied, under its own parent.</summary>
+    /// <summary>The crow copied, a hidden object of the scene.</summary>
     public SceneObject? crowObj;
 
     /// <summary>Range of seconds between crows.</summary>
     public Vector2 createDelay;
 
+    /// <summary>Seconds until the next crow.</summary>
     public float timeToWait;
 
+    /// <summary>A draw from <see cref="createDelay"/>.</summary>
     public float RandomNum() => Stage.Random.Range(createDelay.X, createDelay.Y);
 
     protected override void OnFirstFrame() => timeToWait = RandomNum();
@@ -29,7 +30,7 @@ public class CrowCreaterM6 : GameBehaviour
         }
 
         timeToWait = RandomNum();
-        if (crowObj.Exists())
+        if (crowObj is not null)
         {
             Stage.Clone(crowObj, crowObj.Parent).Show();
         }

@@ -5,9 +5,14 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Drops a leaf now and then from above the top edge, from a few leaf templates that fall on their own.</summary>
+/// <summary>Drops a leaf, a copy of one of <see cref="Leafs"/>, above the view every few seconds; each leaf brings its own fall.</summary>
 public class LeavfGenerator : GameBehaviour
 {
+    private const float SpreadX = 7f;
+    private const float StartY = 5.78f;
+    private const float StartZ = -10f;
+
+    /// <summary>The leaf templates.</summary>
     public SceneObject[] Leafs = [];
 
     /// <summary>Range of seconds between leaves.</summary>
@@ -20,10 +25,10 @@ public class LeavfGenerator : GameBehaviour
         while (true)
         {
             yield return Wait.Seconds(Stage.Random.Range(RangeTime.X, RangeTime.Y));
-            var set = Leafs.Where(l => l.Exists()).ToArray();
-            if (set.Length > 0)
+            if (Leafs.Length > 0 && Leafs[Stage.Random.Range(0, Leafs.Length)] is { } leaf)
             {
-                Stage.Clone(set[Stage.Random.Range(0, set.Length)], new Vector3(Stage.Random.Range(-7f, 7f), 5.78f, -10f), 0f).Show();
+                var place = new Vector3(Stage.Random.Range(-SpreadX, SpreadX), StartY, StartZ);
+                Stage.Clone(leaf, place, 0f).Show();
             }
         }
     }

@@ -1,18 +1,21 @@
 using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A sprite-animated weaver (a spider or moth) that cycles its frames for 10 s, then goes.</summary>
+/// <summary>Flips a weaver critter's picture through its frames, for the 10 s it lives.</summary>
 public class WeaverAnimator : GameBehaviour
 {
+    private const float LifeSeconds = 10f;
+
+    /// <summary>The picture that shows the frames.</summary>
     public Picture? MyIm;
 
-    /// <summary>Seconds a frame.</summary>
+    /// <summary>Seconds per frame.</summary>
     public float Delay;
 
+    /// <summary>The frames.</summary>
     public Sprite[] Spes = [];
 
     /// <summary>The next frame.</summary>
@@ -20,16 +23,23 @@ public class WeaverAnimator : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        Stage.Destroy(Owner, 10f);
-        StartRoutine(Cycle());
+        Owner.Destroy(LifeSeconds);
+        if (Spes.Length > 0)
+        {
+            StartRoutine(Flip());
+        }
     }
 
-    private IEnumerator Cycle()
+    private IEnumerator Flip()
     {
         var pause = Wait.Seconds(Delay);
-        while (Spes.Length > 0)
+        while (true)
         {
-            MyIm?.Sprite = Spes[Counter];
+            if (MyIm.Exists())
+            {
+                MyIm.Sprite = Spes[Counter % Spes.Length];
+            }
+
             Counter = (Counter + 1) % Spes.Length;
             yield return pause;
         }

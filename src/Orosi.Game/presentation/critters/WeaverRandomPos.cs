@@ -1,38 +1,38 @@
-using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Wanders from waypoint to waypoint, drawn at random.</summary>
+/// <summary>Walks a weaver critter from one waypoint, drawn at random, to the next.</summary>
 public class WeaverRandomPos : GameBehaviour
 {
+    /// <summary>The waypoints.</summary>
     public SceneObject[] poses = [];
 
     /// <summary>The waypoint headed for.</summary>
     public SceneObject? currentPos;
 
-    /// <summary>Units a second.</summary>
+    /// <summary>Units per second.</summary>
     public float moveSpeed;
 
-    protected override void OnFirstFrame() => Draw();
+    protected override void OnFirstFrame() => currentPos = Draw();
 
     protected override void OnFrame()
     {
-        if (!currentPos.Exists())
+        if (currentPos is null)
         {
             return;
         }
 
         if (Owner.Position == currentPos.Position)
         {
-            Draw();
-            return;
+            currentPos = Draw();
         }
-
-        Owner.Position = MoveAround.Toward(Owner.Position, currentPos.Position, moveSpeed * Time.Delta);
+        else
+        {
+            ScreenPlacement.MoveToward(Owner, currentPos.Position, moveSpeed * Time.Delta);
+        }
     }
 
-    private void Draw() => currentPos = poses.Length > 0 ? poses[Stage.Random.Range(0, poses.Length)] : null;
+    private SceneObject? Draw() => poses.Length > 0 ? poses[Stage.Random.Range(0, poses.Length)] : null;
 }

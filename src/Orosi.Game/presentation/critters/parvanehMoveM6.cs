@@ -2,7 +2,7 @@ using Orosi.Game.Shell;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A moth ("parvaneh") component that scene data may carry; it does nothing.</summary>
+/// <summary>The moth ("parvaneh") mark of chapter six: scene data may carry it; it does nothing by itself.</summary>
 public class parvanehMoveM6 : GameBehaviour
 {
 }

@@ -5,10 +5,13 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Raises puffs of dust at random along its own line, each living 5 s.</summary>
+/// <summary>Puffs dust along its object's right-hand line, within 4 units either way, every 0.1 to 1 s; each puff lives 5 s.</summary>
 public class randomDustCreaterM6 : GameBehaviour
 {
-    /// <summary>The puff copied.</summary>
+    private const float Spread = 4f;
+    private const float PuffSeconds = 5f;
+
+    /// <summary>The dust puff copied.</summary>
     public SceneObject? effectObject;
 
     protected override void OnFirstFrame() => StartRoutine(Puff());
@@ -17,12 +20,12 @@ public class randomDustCreaterM6 : GameBehaviour
     {
         while (true)
         {
-            if (effectObject.Exists())
+            if (effectObject is not null)
             {
-                var at = Owner.Position + new Vector3(Owner.Right * Stage.Random.Range(-4f, 4f), 0f);
-                var puff = Stage.Clone(effectObject, at, 0f);
+                var along = Owner.Right * Stage.Random.Range(-Spread, Spread);
+                var puff = Stage.Clone(effectObject, Owner.Position + new Vector3(along, 0f), 0f);
                 puff.Show();
-                Stage.Destroy(puff, 5f);
+                puff.Destroy(PuffSeconds);
             }
 
             yield return Wait.Seconds(Stage.Random.Range(0.1f, 1f));

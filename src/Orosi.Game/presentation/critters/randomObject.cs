@@ -1,36 +1,41 @@
 using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Shows one of its objects at a time, drawn at random every 5 s.</summary>
+/// <summary>Shows one of its objects at a time, drawn at random every 5 s; with none set it does nothing.</summary>
 public class randomObject : GameBehaviour
 {
     public SceneObject[] randomObjects = [];
 
-    private static readonly Wait Pause = Wait.Seconds(5f);
+    private readonly Wait pause = Wait.Seconds(5f);
 
-    protected override void OnFirstFrame() => StartRoutine(Shuffle());
+    protected override void OnFirstFrame() => StartRoutine(ShowOne());
 
-    private IEnumerator Shuffle()
+    private IEnumerator ShowOne()
     {
+        if (!randomObjects.Any(o => o is not null))
+        {
+            yield break;
+        }
+
         while (true)
         {
-            var set = randomObjects.Where(o => o.Exists()).ToArray();
-            foreach (var o in set)
+            SceneObject? drawn;
+            do
             {
-                o.Hide();
-            }
+                foreach (var o in randomObjects)
+                {
+                    o?.Hide();
+                }
 
-            // Drawing among the set entries is the same as redrawing past the unset ones; with none, nothing shows.
-            if (set.Length > 0)
-            {
-                set[Stage.Random.Range(0, set.Length)].Show();
+                drawn = randomObjects[Stage.Random.Range(0, randomObjects.Length)];
             }
+            while (drawn is null);
 
-            yield return Pause;
+            drawn.Show();
+            yield return pause;
         }
     }
 }

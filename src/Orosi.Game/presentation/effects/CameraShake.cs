@@ -4,7 +4,10 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Shakes a camera while switched on, for as long as its duration lasts.</summary>
+/// <summary>
+/// Shakes a camera while switched on, until <see cref="shakeDuration"/> is spent; then holds it at the rest
+/// position taken when it was switched on. Switching it off leaves the camera where the last frame put it.
+/// </summary>
 public class CameraShake : GameBehaviour
 {
     /// <summary>What is shaken; the component's own object when unset.</summary>
@@ -13,13 +16,13 @@ public class CameraShake : GameBehaviour
     /// <summary>Seconds of shaking left; spent for good by the shake.</summary>
     public float shakeDuration;
 
-    /// <summary>Radius of the shake, in world units.</summary>
+    /// <summary>Radius of the shake.</summary>
     public float shakeAmount = 0.7f;
 
-    /// <summary>How fast the duration runs down.</summary>
+    /// <summary>How fast <see cref="shakeDuration"/> runs down.</summary>
     public float decreaseFactor = 1f;
 
-    /// <summary>The rest position, taken when switched on.</summary>
+    /// <summary>The rest position in the parent's space, taken when switched on.</summary>
     public Vector3 originalPos;
 
     protected override void OnCreated() => camTransform ??= Owner;

@@ -3,15 +3,17 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Starts its particles as if they had been running a long while, so the effect shows in full at once.</summary>
+/// <summary>Clears its particle emitter and runs it 100 s ahead at once, so the effect shows in full from the start.</summary>
 public class EmiiterSimulate : GameBehaviour
 {
+    private const float AheadSeconds = 100f;
+
     protected override void OnFirstFrame()
     {
-        if (Get<Particles>() is { } particles)
+        if (Owner.Get<Particles>() is { } particles)
         {
             particles.Clear();
-            particles.Simulate(100f);
+            particles.Simulate(AheadSeconds);
         }
     }
 }

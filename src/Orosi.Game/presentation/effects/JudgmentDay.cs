@@ -3,19 +3,24 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The shaking end of chapter six.</summary>
+/// <summary>The judgment of chapter six: once its hint step is done, the camera shakes and the other effects show.</summary>
 public class JudgmentDay : GameBehaviour
 {
+    /// <summary>The camera shake switched on.</summary>
     public CameraShake? shakeeee;
 
     public SceneObject[] otherEffects = [];
 
     public void StartJudgmentDay()
     {
-        shakeeee?.Enabled = true;
-        foreach (var o in otherEffects.Where(o => o.Exists()))
+        if (shakeeee.Exists())
         {
-            o.Show();
+            shakeeee.Enabled = true;
+        }
+
+        foreach (var effect in otherEffects)
+        {
+            effect?.Show();
         }
     }
 

@@ -4,41 +4,42 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Lays its particles out on a grid at start, each turned at random; the particles move on by themselves.</summary>
+/// <summary>Lays its particle system's first particles out on a grid, one per whole unit, each turned at random.</summary>
 public class ParticleController : GameBehaviour
 {
-    /// <summary>Drives nothing; kept for scene data.</summary>
+    /// <summary>Kept from the scene data; it drives nothing.</summary>
     public int circleValue = 4;
 
-    /// <summary>Drives nothing; kept for scene data.</summary>
+    /// <summary>Kept from the scene data; it drives nothing.</summary>
     public bool xMirror = true;
 
-    /// <summary>Columns of the grid.</summary>
     public int width = 3;
 
-    /// <summary>Rows of the grid.</summary>
     public int height = 4;
 
     protected override void OnFirstFrame()
     {
-        if (Get<Particles>() is not { } particles)
+        if (Owner.Get<Particles>() is not { } particles || width <= 0 || height <= 0)
         {
             return;
         }
 
         particles.Emit(width * height);
         var laid = new Particle[particles.Count];
-        var n = particles.GetParticles(laid);
+        var count = particles.GetParticles(laid);
         for (var r = 0; r < height; r++)
         {
-            for (var c = 0; c < width && (r * width) + c < n; c++)
+            for (var c = 0; c < width; c++)
             {
-                ref var p = ref laid[(r * width) + c];
-                p.Position = new Vector2(c, r);
-                p.Rotation = Stage.Random.Range(0f, 360f);
+                var index = (r * width) + c;
+                if (index < count)
+                {
+                    laid[index].Position = new Vector2(Owner.Position.X + c, Owner.Position.Y + r);
+                    laid[index].Rotation = Stage.Random.Range(0f, 360f);
+                }
             }
         }
 
-        particles.SetParticles(laid.AsSpan(0, n));
+        particles.SetParticles(laid.AsSpan(0, count));
     }
 }

@@ -3,15 +3,14 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Rain shown by the story's keys: while the lantern is out and the storm not yet over.</summary>
+/// <summary>Shows the rain (entry 0 of <see cref="objs"/>) once the lantern is out and before the boss fight of chapter five.</summary>
 public class RainEffectMaster : GameBehaviour
 {
-    /// <summary>Entry 0 is the rain.</summary>
     public SceneObject[] objs = [];
 
     protected override void OnFirstFrame()
     {
-        if (Progress.Int("showfanoosoffm5") == 1 && Progress.Int(ThunderM5.StormOverKey) == 0 && objs.Length > 0)
+        if (objs.Length > 0 && Progress.Int("showfanoosoffm5") == 1 && Progress.Int("puzzlebosfightm5puz") == 0)
         {
             objs[0]?.Show();
         }

@@ -4,27 +4,29 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A sand ("shen") stream played frame by frame, forward or back, while the picture under it keeps its own sprite.</summary>
+/// <summary>The sand stream ("shen"): its frames run forward or backward on demand, while a second picture is held to its own sprite.</summary>
 public class ShenChangeSprite : GameBehaviour
 {
-    /// <summary>The stream's frames.</summary>
+    private const float FrameSeconds = 0.1f;
+
+    /// <summary>The frames of the sand stream.</summary>
     public Sprite[] ShenSpes = [];
 
-    /// <summary>Shows the frames.</summary>
+    /// <summary>The picture that shows the frames.</summary>
     public Picture? Shen;
 
-    /// <summary>A picture that must keep showing <see cref="MainImageSP"/>.</summary>
+    /// <summary>A picture that must keep showing <see cref="MainImageSP"/>, if any.</summary>
     public Picture? MainImageSource;
 
     public Sprite? MainImageSP;
 
-    private static readonly Wait Frame = Wait.Seconds(0.1f);
+    /// <summary>Runs the frames from the first to the last.</summary>
+    public void ShenMove1() => StartRoutine(Run(forward: true));
 
-    public void ShenMove1() => StartRoutine(Run(Enumerable.Range(0, ShenSpes.Length)));
+    /// <summary>Runs the frames from the last back to the first.</summary>
+    public void ShenMove2() => StartRoutine(Run(forward: false));
 
-    public void ShenMove2() => StartRoutine(Run(Enumerable.Range(0, ShenSpes.Length).Reverse()));
-
-    protected override void OnShown() => Show(0);
+    protected override void OnShown() => ShowFrame(0);
 
     protected override void OnFrame()
     {
@@ -34,26 +36,23 @@ public class ShenChangeSprite : GameBehaviour
         }
     }
 
-    private IEnumerator Run(IEnumerable<int> frames)
+    private IEnumerator Run(bool forward)
     {
-        var first = true;
-        foreach (var i in frames)
+        for (var k = 0; k < ShenSpes.Length; k++)
         {
-            if (!first)
+            ShowFrame(forward ? k : ShenSpes.Length - 1 - k);
+            if (k < ShenSpes.Length - 1)
             {
-                yield return Frame;
+                yield return Wait.Seconds(FrameSeconds);
             }
-
-            first = false;
-            Show(i);
         }
     }
 
-    private void Show(int i)
+    private void ShowFrame(int index)
     {
-        if (Shen.Exists() && i < ShenSpes.Length)
+        if (Shen.Exists() && index < ShenSpes.Length)
         {
-            Shen.Sprite = ShenSpes[i];
+            Shen.Sprite = ShenSpes[index];
         }
     }
 }

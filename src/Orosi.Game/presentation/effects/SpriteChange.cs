@@ -4,24 +4,30 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Cycles its picture through a list of sprites; the cycle starts once, on the first frame.</summary>
+/// <summary>Loops its object's picture through a list of sprites, once started on the first frame.</summary>
 public class SpriteChange : GameBehaviour
 {
     public Sprite[] spritess = [];
 
-    /// <summary>Seconds a frame.</summary>
+    /// <summary>Seconds each frame shows.</summary>
     public float Delay = 0.05f;
 
     /// <summary>The next frame.</summary>
     public int i;
 
-    protected override void OnFirstFrame() => StartRoutine(Cycle(Wait.Seconds(Delay)));
-
-    private IEnumerator Cycle(Wait pause)
+    protected override void OnFirstFrame()
     {
-        while (spritess.Length > 0)
+        if (spritess.Length > 0 && Owner.Get<Picture>() is { } picture)
         {
-            Get<Picture>()?.Sprite = spritess[i];
+            StartRoutine(Cycle(picture, Wait.Seconds(Delay)));
+        }
+    }
+
+    private IEnumerator Cycle(Picture picture, Wait pause)
+    {
+        while (true)
+        {
+            picture.Sprite = spritess[i % spritess.Length];
             i = (i + 1) % spritess.Length;
             yield return pause;
         }

@@ -5,31 +5,38 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The chapter-five lightning that follows the player across rooms.</summary>
+/// <summary>
+/// The lightning of chapter five: one live object follows the player across <see cref="LevelNames"/>, flashing each
+/// scene's camera through a brightness filter and playing thunder, at one interval drawn once per life.
+/// </summary>
 public class ThunderM5 : GameBehaviour
 {
-    /// <summary>Once the boss fight's puzzle is done the storm is over.</summary>
-    public const string StormOverKey = "puzzlebosfightm5puz";
+    /// <summary>The profile key set once the chapter-five boss fight is won; the storm is over then.</summary>
+    public const string BossFightKey = "puzzlebosfightm5puz";
 
-    /// <summary>The brightness filter this lightning added to the room's "Main Camera BG".</summary>
+    private const float PeakBrightness = 5f;
+    private const float RestBrightness = 1f;
+    private const float MaxPauseAtPeak = 0.5f;
+
+    /// <summary>The brightness filter added to this scene's "Main Camera BG".</summary>
     public Brightness? effectTarget;
 
-    /// <summary>Range of seconds between thunders; one is drawn per life.</summary>
+    /// <summary>Range of seconds between thunders.</summary>
     public Vector2 ThunderDelayRange;
 
     /// <summary>Range of a flash's brightness speed.</summary>
     public Vector2 ThunderSpeed;
 
-    /// <summary>The current room flashes.</summary>
+    /// <summary>Whether the current scene flashes, not only thunders.</summary>
     public bool HasFlash;
 
-    /// <summary>Thunder sounds, one picked a thunder.</summary>
+    /// <summary>The thunder sounds.</summary>
     public AudioClip[] Audioes = [];
 
     /// <summary>Thunder volume: 1 with flash, 0.5 without.</summary>
     public float AudioVolum;
 
-    /// <summary>The interval drawn.</summary>
+    /// <summary>The interval drawn, in seconds.</summary>
     public float SelectedThunderTime;
 
     /// <summary>Seconds since the last thunder.</summary>
@@ -41,58 +48,50 @@ public class ThunderM5 : GameBehaviour
     /// <summary>The one live lightning, or none.</summary>
     public static ThunderM5? ThisThunder;
 
-    /// <summary>Rooms where the storm goes on.</summary>
+    /// <summary>Scenes where the lightning goes on.</summary>
     [SceneName]
     public string[] LevelNames = [];
 
-    /// <summary>Per room of the same index: flashes, or thunder only.</summary>
+    /// <summary>Per scene of the same index: flashes (true) or thunder only.</summary>
     public bool[] HasFlashThisLevel = [];
 
     /// <summary>This copy, in the gramophone puzzle, replaces a live one.</summary>
     public bool isPuzGeramaphone;
 
+    private bool BossFightWon => Progress.Int(BossFightKey) == 1;
+
     protected override void OnCreated()
     {
-        if (Progress.Has(StormOverKey))
+        if (BossFightWon)
         {
-            Leave();
+            Owner.Destroy();
             return;
         }
 
-        if (isPuzGeramaphone && Live(ThisThunder))
+        var live = ThisThunder is { } t && t.Exists() && t.Stage == Stage ? t : null;
+        if (isPuzGeramaphone && live is not null)
         {
-            Stage.Destroy(ThisThunder!.Owner);
-            ThisThunder = null;
+            live.Owner.Destroy();
+            live = null;
         }
 
-        if (!Live(ThisThunder))
+        if (live is null)
         {
             ThisThunder = this;
             Stage.KeepAcrossLoads(Owner);
         }
         else
         {
-            Leave();
+            Owner.Destroy();
         }
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (!Owner.IsDying && !effectTarget.Exists())
-        {
-            EnterRoom(Stage.SceneName);
-        }
-    }
+    protected override void OnFirstFrame() => EnterScene(Stage.SceneName);
 
-    protected override void OnSceneLoaded(string sceneName) => EnterRoom(sceneName);
+    protected override void OnSceneLoaded(string sceneName) => EnterScene(sceneName);
 
     protected override void OnFrame()
     {
-        if (Owner.IsDying)
-        {
-            return;
-        }
-
         if (!TimeSelected)
         {
             SelectedThunderTime = Stage.Random.Range(ThunderDelayRange.X, ThunderDelayRange.Y);
@@ -109,90 +108,99 @@ public class ThunderM5 : GameBehaviour
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(ThisThunder, this))
+        if (ThisThunder == this)
         {
             ThisThunder = null;
         }
     }
 
-    private void EnterRoom(string scene)
+    private void EnterScene(string sceneName)
     {
-        if (Progress.Has(StormOverKey))
+        if (BossFightWon)
         {
-            Leave();
+            Owner.Destroy();
             return;
         }
 
-        if (Stage.Find("Main Camera BG") is not { } camera)
+        var camera = Stage.Find(ScreenPlacement.SceneCameraName);
+        if (camera is null)
         {
             return;
         }
 
-        effectTarget = camera.Add<Brightness>();
-        var i = Array.IndexOf(LevelNames, scene);
-        if (i < 0)
+        // The first scene reports both its load and this object's first frame: one filter serves both.
+        if (!effectTarget.Exists() || effectTarget.Owner != camera)
         {
-            Leave();
+            effectTarget = camera.Add<Brightness>();
+        }
+
+        var index = Array.IndexOf(LevelNames, sceneName);
+        if (index < 0)
+        {
+            ThisThunder = null;
+            Owner.Destroy();
             return;
         }
 
-        HasFlash = i < HasFlashThisLevel.Length && HasFlashThisLevel[i];
+        HasFlash = index < HasFlashThisLevel.Length && HasFlashThisLevel[index];
         effectTarget.Enabled = HasFlash;
         AudioVolum = HasFlash ? 1f : 0.5f;
-    }
-
-    private void Leave()
-    {
-        if (ReferenceEquals(ThisThunder, this))
-        {
-            ThisThunder = null;
-        }
-
-        Stage.Destroy(Owner);
     }
 
     private IEnumerator Thunder()
     {
         var flashes = Stage.Random.Range(1, 4);
-        var brightness = effectTarget.Exists() ? effectTarget.Amount : 1f;
-        for (var f = 0; f < flashes; f++)
+        var brightness = RestBrightness;
+        for (var k = 0; k < flashes; k++)
         {
-            var speed = Stage.Random.Range(ThunderSpeed.X, ThunderSpeed.Y);
-            while (brightness < 5f)
+            if (effectTarget.Exists())
             {
-                brightness = Step(brightness, Time.Delta * speed * flashes);
-                yield return null;
+                brightness = effectTarget.Amount;
             }
 
-            yield return Wait.Seconds(Stage.Random.Range(0f, 0.5f));
-            if (Audioes.Length > 0)
+            var speed = Stage.Random.Range(ThunderSpeed.X, ThunderSpeed.Y) * flashes;
+            while (brightness < PeakBrightness)
             {
-                Get<SoundSource>()?.PlayOneShot(Audioes[Stage.Random.Range(0, Audioes.Length)], AudioVolum);
+                brightness = Brighten(brightness, Time.Delta * speed);
+                yield return Wait.NextFrame;
             }
 
-            while (brightness > 1f)
+            yield return Wait.Seconds(Stage.Random.Range(0f, MaxPauseAtPeak));
+            PlayThunder();
+            while (brightness > RestBrightness)
             {
-                brightness = Step(brightness, -Time.Delta * speed * flashes);
-                yield return null;
+                brightness = Brighten(brightness, -Time.Delta * speed);
+                yield return Wait.NextFrame;
             }
         }
 
-        Write(1f);
+        if (effectTarget.Exists())
+        {
+            effectTarget.Amount = RestBrightness;
+        }
     }
 
-    // The value stands still while the room's filter is gone, and goes on with the next room's.
-    private float Step(float brightness, float by) => Write(brightness + by) ? brightness + by : brightness;
-
-    private bool Write(float brightness)
+    /// <summary>Moves the brightness on this scene's filter; while no filter stands (between scenes) it holds.</summary>
+    private float Brighten(float brightness, float by)
     {
         if (!effectTarget.Exists())
         {
-            return false;
+            return brightness;
         }
 
-        effectTarget.Amount = brightness;
-        return true;
+        effectTarget.Amount = brightness + by;
+        return effectTarget.Amount;
     }
 
-    private bool Live(ThunderM5? t) => t.Exists() && t.Stage == Stage;
+    private void PlayThunder()
+    {
+        if (Audioes.Length == 0 || Owner.Get<SoundSource>() is not { } source)
+        {
+            return;
+        }
+
+        source.Clip = Audioes[Stage.Random.Range(0, Audioes.Length)];
+        source.Volume = AudioVolum;
+        source.Play();
+    }
 }

@@ -5,71 +5,85 @@ using Orosi.Stage;
 namespace Orosi.Game.Presentation;
 
 /// <summary>
-/// Fades a movie drawn on its own picture: a plain movie through its tint's alpha, a movie with a split alpha
-/// channel by stepping its material through a list of looks from invisible (entry 0) to opaque.
+/// Fades a movie shown in its object's picture: a plain movie through the alpha of its material's "_TintColor", a
+/// movie with a split alpha channel (<see cref="IsAlpha"/>) by stepping its material through <see cref="Shaders"/>.
+/// Every call starts its own routine; overlapping fades interleave, and hiding the object ends them all.
 /// </summary>
 public class changeShader : GameBehaviour
 {
-    /// <summary>The movie player's colour look.</summary>
-    public const string PlainLook = "Color Space/YCbCrtoRGB";
+    /// <summary>The movie player's colour-conversion shader.</summary>
+    public const string PlainShader = "Color Space/YCbCrtoRGB";
 
-    /// <summary>The same with a split alpha channel.</summary>
-    public const string SplitAlphaLook = "Color Space/YCrCbtoRGB Split Alpha";
+    /// <summary>The same with a split alpha channel (the letters stand in another order).</summary>
+    public const string SplitAlphaShader = "Color Space/YCrCbtoRGB Split Alpha";
 
-    /// <summary>The steps of a split-alpha fade; the fade-out starts at entry 7.</summary>
+    /// <summary>The material colour a plain fade moves.</summary>
+    public const string TintColor = "_TintColor";
+
+    /// <summary>The split-alpha fade-out starts here, whatever the list's length.</summary>
+    private const int FadeOutFrom = 7;
+
+    /// <summary>Each plain fade has this many steps after its first.</summary>
+    private const int PlainSteps = 10;
+
+    /// <summary>A split-alpha fade-in timed by a clip sets one shader per clip length / this.</summary>
+    private const float SpecialDivisor = 4.5f;
+
+    /// <summary>Shader names, from invisible to opaque.</summary>
     public List<string> Shaders = [];
 
-    /// <summary>The player that draws into this picture.</summary>
+    /// <summary>The player that draws into this picture, if any.</summary>
     public Movie? movieManager;
 
     /// <summary>The movie has a split alpha channel.</summary>
     public bool IsAlpha;
 
-    /// <summary>Leave the look alone when created.</summary>
+    /// <summary>Leave the material's shader alone when created.</summary>
     public bool IsLoppVidep;
 
-    /// <summary>Play <see cref="movieManager"/> when created.</summary>
     public bool AutoPlay = true;
 
-    /// <summary>Do nothing when created.</summary>
     public bool DontStart;
 
-    /// <summary>The wait of every step, made once.</summary>
+    /// <summary>The wait of every fade step.</summary>
     public Wait shortwait = Wait.Seconds(0.07f);
+
+    /// <summary>The material of the object's own picture; none without a picture.</summary>
+    private Material? Mat => Owner.Get<Picture>() is { } picture ? picture.Material ??= new Material() : null;
 
     /// <summary>Makes the movie invisible at once.</summary>
     public bool StartZero()
     {
-        if (Surface is { } m)
+        if (Mat is { } mat)
         {
             if (IsAlpha)
             {
-                Look(m, 0);
+                SetShader(mat, 0);
             }
             else
             {
-                Tint.SetAlpha(m, 0f);
+                SetTint(mat, 0f);
             }
         }
 
         return true;
     }
 
+    /// <summary>Shows a plain movie fully at once.</summary>
     public void FullShaderDialuge()
     {
-        if (Surface is { } m)
+        if (Mat is { } mat)
         {
-            m.SetColor(Tint.Name, Color.White);
-            m.Color = m.Color with { A = 1f };
+            SetTint(mat, 1f);
         }
     }
 
     public void StartFullFromZero() => StartRoutine(startFromzero());
 
-    /// <summary>Stops the movie, then raises a split-alpha movie to full or fades a plain one out and hides it.</summary>
+    /// <summary>Stops the player; then raises a split-alpha movie to full, or fades a plain one out and hides it.</summary>
     public void changeitshader() => StartRoutine(ChangeShaderr());
 
-    /// <summary>Stops the movie, fades it out and hides it; only while shown.</summary>
+    /// <summary>Fades the movie out and hides its object; nothing unless the object is shown.</summary>
     public void changeshaderReverse()
     {
         if (Owner.Active)
@@ -78,83 +92,42 @@ public class changeShader : GameBehaviour
         }
     }
 
-    /// <summary>A slow split-alpha fade-in timed by the clip, ending with the object's removal.</summary>
+    /// <summary>A slow split-alpha fade-in timed by a clip, ending in the object's removal.</summary>
     public void SpecialChangeShader(AudioClip? clip) => StartRoutine(SpecialChangeShaderIe(clip));
 
-    public IEnumerator startFromzero()
-    {
-        if (IsAlpha)
-        {
-            for (var i = 1; i < Shaders.Count; i++)
-            {
-                StepLook(i);
-                yield return shortwait;
-            }
-        }
-        else
-        {
-            for (var i = 0; i <= 10; i++)
-            {
-                StepAlpha(i / 10f);
-                yield return shortwait;
-            }
-
-            StepAlpha(1f);
-        }
-    }
+    public IEnumerator startFromzero() => IsAlpha ? ShadersUp() : Tint(up: true);
 
     public IEnumerator ChangeShaderr()
     {
-        movieManager?.Stop();
-        if (IsAlpha)
-        {
-            for (var i = 1; i < Shaders.Count; i++)
-            {
-                StepLook(i);
-                yield return shortwait;
-            }
-        }
-        else
-        {
-            yield return FadeOutAndHide();
-        }
+        StopPlayer();
+        return IsAlpha ? ShadersUp() : FadeOutAndHide();
     }
 
     public IEnumerator ChangeShaderreverese()
     {
-        movieManager?.Stop();
-        if (IsAlpha)
-        {
-            for (var i = 7; i >= 0; i--)
-            {
-                StepLook(i);
-                yield return shortwait;
-            }
-
-            Owner.Hide();
-        }
-        else
-        {
-            yield return FadeOutAndHide();
-        }
+        StopPlayer();
+        return IsAlpha ? ShadersDownAndHide() : FadeOutAndHide();
     }
 
     public IEnumerator SpecialChangeShaderIe(AudioClip? clip)
     {
         if (!IsAlpha)
         {
-            Stage.Destroy(Owner);
+            Owner.Destroy();
             yield break;
         }
 
-        var pause = Wait.Seconds((clip?.Length ?? 0f) / 4.5f);
-        for (var i = 1; i < Shaders.Count; i++)
+        var step = (clip?.Length ?? 0f) / SpecialDivisor;
+        for (var k = 1; k < Shaders.Count; k++)
         {
-            yield return pause;
-            StepLook(i);
+            yield return Wait.Seconds(step);
+            if (Mat is { } mat)
+            {
+                SetShader(mat, k);
+            }
         }
 
-        Stage.Destroy(Owner);
+        Owner.Destroy();
     }
 
     protected override void OnCreated()
@@ -164,12 +137,12 @@ public class changeShader : GameBehaviour
             return;
         }
 
-        if (!IsLoppVidep && Surface is { } m)
+        if (!IsLoppVidep && Mat is { } mat)
         {
-            m.Shader = IsAlpha ? SplitAlphaLook : PlainLook;
+            mat.Shader = IsAlpha ? SplitAlphaShader : PlainShader;
             if (!IsAlpha)
             {
-                FullShaderDialuge();
+                SetTint(mat, 1f);
             }
         }
 
@@ -179,40 +152,79 @@ public class changeShader : GameBehaviour
         }
     }
 
-    private Material? Surface => Get<Picture>()?.Material;
-
-    private IEnumerator FadeOutAndHide()
+    private static void SetTint(Material mat, float alpha)
     {
-        for (var i = 10; i >= 0; i--)
+        // The tint is also the material's drawing colour, so the fade shows on the screen.
+        var tint = Color.White.WithAlpha(alpha);
+        mat.SetColor(TintColor, tint);
+        mat.Color = tint;
+    }
+
+    private void SetShader(Material mat, int index)
+    {
+        if (index >= 0 && index < Shaders.Count)
         {
-            StepAlpha(i / 10f);
+            mat.Shader = Shaders[index];
+        }
+    }
+
+    private void StopPlayer()
+    {
+        if (movieManager.Exists())
+        {
+            movieManager.Stop();
+        }
+    }
+
+    private IEnumerator ShadersUp()
+    {
+        for (var k = 1; k < Shaders.Count; k++)
+        {
+            if (Mat is { } mat)
+            {
+                SetShader(mat, k);
+            }
+
+            yield return shortwait;
+        }
+    }
+
+    private IEnumerator ShadersDownAndHide()
+    {
+        for (var k = FadeOutFrom; k >= 0; k--)
+        {
+            if (Mat is { } mat)
+            {
+                SetShader(mat, k);
+            }
+
             yield return shortwait;
         }
 
         Owner.Hide();
     }
 
-    private void StepAlpha(float alpha)
+    private IEnumerator Tint(bool up)
     {
-        if (Surface is { } m)
+        for (var k = 0; k <= PlainSteps; k++)
         {
-            Tint.SetAlpha(m, alpha);
+            if (Mat is { } mat)
+            {
+                SetTint(mat, (up ? k : PlainSteps - k) / (float)PlainSteps);
+            }
+
+            yield return shortwait;
+        }
+
+        if (Mat is { } last)
+        {
+            SetTint(last, up ? 1f : 0f);
         }
     }
 
-    private void StepLook(int i)
+    private IEnumerator FadeOutAndHide()
     {
-        if (Surface is { } m)
-        {
-            Look(m, i);
-        }
-    }
-
-    private void Look(Material m, int i)
-    {
-        if (i < Shaders.Count)
-        {
-            m.Shader = Shaders[i];
-        }
+        yield return Tint(up: false);
+        Owner.Hide();
     }
 }

@@ -1,17 +1,16 @@
 using System.Collections;
-using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A sparkle marker ("derakhshesh", a glint) pinned to a spot of the screen that glints now and then.</summary>
+/// <summary>A sparkle marker ("derakhshesh", a glint) over a takeable thing or clue: it keeps its spot on the screen and glints now and then while shown.</summary>
 public class derakhshesh : GameBehaviour
 {
-    /// <summary>The glint itself; showing it again replays its glint.</summary>
+    /// <summary>The glint itself, shown anew to restart it.</summary>
     public SceneObject? DerakhsheshObj;
 
-    /// <summary>The marker's place as a viewport point of <see cref="cam"/>, 0 to 1 across the screen.</summary>
+    /// <summary>The marker's viewport point, 0..1 across the screen.</summary>
     public float x;
 
     public float y;
@@ -19,24 +18,19 @@ public class derakhshesh : GameBehaviour
     /// <summary>Distance in front of the camera.</summary>
     public float z;
 
-    /// <summary>The camera of "Main Camera BG" when unset.</summary>
+    /// <summary>The camera whose view the marker keeps to; that of "Main Camera BG" when unset.</summary>
     public Camera? cam;
 
-    /// <summary>The running glint routine, if any.</summary>
+    /// <summary>The running glint routine, or none.</summary>
     public Routine? co;
 
-    // Pauses 1 to 9 are drawn; pause 0 is never used.
-    private static readonly Wait[] Pauses = [.. new[] { 1f, 1f, 2f, 2f, 3f, 3.5f, 4f, 4f, 4f, 4f }.Select(Wait.Seconds)];
+    private static readonly float[] PauseSeconds = [1f, 1f, 2f, 2f, 3f, 3.5f, 4f, 4f, 4f, 4f];
 
-    protected override void OnShown() => StartRoutine(Begin());
+    private readonly Wait[] pauses = PauseSeconds.Select(Wait.Seconds).ToArray();
 
-    protected override void OnFirstFrame()
-    {
-        if (co is null || co.IsDone)
-        {
-            StartRoutine(Begin());
-        }
-    }
+    protected override void OnShown() => StartRoutine(Arrive());
+
+    protected override void OnFirstFrame() => StartRoutine(Arrive());
 
     protected override void OnFrame() => Place();
 
@@ -47,15 +41,15 @@ public class derakhshesh : GameBehaviour
         co = null;
     }
 
-    private IEnumerator Begin()
+    private IEnumerator Arrive()
     {
-        cam = cam.Exists() ? cam : Stage.Find("Main Camera BG")?.Get<Camera>();
+        cam ??= ScreenPlacement.SceneCamera(Stage);
         if (co is null || co.IsDone)
         {
             co = StartRoutine(Glint());
         }
 
-        yield return Pauses[0];
+        yield return Wait.Seconds(1f);
         Place();
     }
 
@@ -63,7 +57,7 @@ public class derakhshesh : GameBehaviour
     {
         while (true)
         {
-            yield return Pauses[Stage.Random.Range(1, 10)];
+            yield return pauses[Stage.Random.Range(1, 10)];
             DerakhsheshObj?.Hide();
             DerakhsheshObj?.Show();
         }
@@ -73,7 +67,7 @@ public class derakhshesh : GameBehaviour
     {
         if (cam.Exists())
         {
-            Owner.Position = cam.ViewportToWorld(new Vector2(x, y), z);
+            ScreenPlacement.PlaceAtViewport(Owner, cam, x, y, z);
         }
     }
 }

@@ -4,45 +4,44 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A glow that fades in to its target, holds five seconds, fades out and hides its object.</summary>
+/// <summary>A glow that fades its material's tint in to <see cref="target"/>, holds 5 s, fades out and hides its object, once.</summary>
 public class disableAfterDelay : GameBehaviour
 {
-    /// <summary>The glow's material; its own picture's when unset.</summary>
+    private const float HoldSeconds = 5f;
+
+    /// <summary>The material whose "_TintColor" fades; shared, so it is left at full tint afterwards.</summary>
     public Material? mat;
 
-    /// <summary>The alpha the glow reaches.</summary>
+    /// <summary>The alpha the fade-in reaches.</summary>
     public float target = 0.5f;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => StartRoutine(Glow());
+
+    private IEnumerator Glow()
     {
-        if (mat is null && Get<Picture>() is { } picture)
+        if (mat is null)
         {
-            mat = picture.Material ??= new Material();
+            yield break;
         }
 
-        if (mat is not null)
+        var tint = mat.GetColor(changeShader.TintColor).WithAlpha(0f);
+        mat.SetColor(changeShader.TintColor, tint);
+        while (tint.A < target)
         {
-            StartRoutine(Glow(mat));
-        }
-    }
-
-    private IEnumerator Glow(Material m)
-    {
-        Tint.SetAlpha(m, 0f);
-        while (Tint.Alpha(m) < target)
-        {
-            Tint.SetAlpha(m, Tint.Alpha(m) + Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
+            tint = tint.WithAlpha(tint.A + Time.Delta);
+            mat.SetColor(changeShader.TintColor, tint);
         }
 
-        yield return Wait.Seconds(5f);
-        while (Tint.Alpha(m) > 0f)
+        yield return Wait.Seconds(HoldSeconds);
+        while (tint.A > 0f)
         {
-            Tint.SetAlpha(m, Tint.Alpha(m) - Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
+            tint = tint.WithAlpha(tint.A - Time.Delta);
+            mat.SetColor(changeShader.TintColor, tint);
         }
 
         Owner.Hide();
-        Tint.SetAlpha(m, 1f);
+        mat.SetColor(changeShader.TintColor, tint.WithAlpha(1f));
     }
 }

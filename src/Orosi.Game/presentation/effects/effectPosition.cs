@@ -1,14 +1,15 @@
-using System.Numerics;
 using Orosi.Game.Menus;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Pins an effect to a spot of the screen; the notebook's effect keeps out of sight while the start menu shows.</summary>
+/// <summary>Holds an effect on a point of a camera's view; the notebook's effect goes out of sight wherever the start menu is.</summary>
 public class effectPosition : GameBehaviour
 {
-    /// <summary>The spot as a viewport point of <see cref="cam"/>, 0 to 1 across the screen.</summary>
+    private static readonly System.Numerics.Vector3 OutOfSight = new(2000f, 2000f, 2000f);
+
+    /// <summary>The viewport point, 0..1 across the screen.</summary>
     public float x;
 
     public float y;
@@ -16,20 +17,19 @@ public class effectPosition : GameBehaviour
     /// <summary>Distance in front of the camera.</summary>
     public float z;
 
-    /// <summary>The camera of "Main Camera BG" when unset.</summary>
+    /// <summary>The camera; that of "Main Camera BG" when unset.</summary>
     public Camera? cam;
 
     /// <summary>This is the notebook's effect.</summary>
     public bool isNoteBookEffect;
 
-    /// <summary>Out of sight because the start menu shows.</summary>
+    /// <summary>Hidden because the start menu shows.</summary>
     public bool noteGoHide;
 
     protected override void OnFirstFrame()
     {
-        cam = cam.Exists() ? cam : Stage.Find("Main Camera BG")?.Get<Camera>();
         Place();
-        TestStartMenu();
+        CheckStartMenu();
     }
 
     protected override void OnFrame()
@@ -37,13 +37,13 @@ public class effectPosition : GameBehaviour
         Place();
         if (noteGoHide)
         {
-            Owner.Position = new Vector3(2000f, 2000f, 2000f);
+            Owner.Position = OutOfSight;
         }
     }
 
-    protected override void OnSceneLoaded(string sceneName) => TestStartMenu();
+    protected override void OnSceneLoaded(string sceneName) => CheckStartMenu();
 
-    private void TestStartMenu()
+    private void CheckStartMenu()
     {
         if (isNoteBookEffect)
         {
@@ -53,9 +53,15 @@ public class effectPosition : GameBehaviour
 
     private void Place()
     {
+        // A camera left behind by a scene load is as good as unset: the new scene's own takes its place.
+        if (!cam.Exists())
+        {
+            cam = ScreenPlacement.SceneCamera(Stage);
+        }
+
         if (cam.Exists())
         {
-            Owner.Position = cam.ViewportToWorld(new Vector2(x, y), z);
+            ScreenPlacement.PlaceAtViewport(Owner, cam, x, y, z);
         }
     }
 }

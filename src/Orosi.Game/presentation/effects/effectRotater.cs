@@ -1,33 +1,32 @@
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A lantern or sign that swings to and fro by the game's running time, with the lantern's creaks if asked.</summary>
+/// <summary>Swings a lantern or sign about its z axis in step with the game's running time, with the lantern's creaks.</summary>
 public class effectRotater : GameBehaviour
 {
-    /// <summary>The angle it swings from, taken on the first frame.</summary>
+    /// <summary>The z angle the swing starts from, in degrees.</summary>
     public float startangleZ;
 
     /// <summary>The swing, in degrees.</summary>
     public float Lenght = 1f;
 
-    /// <summary>The swing's speed.</summary>
+    /// <summary>The swing speed.</summary>
     public float TimeMultiple = 1f;
 
     /// <summary>The swing goes toward positive angles.</summary>
     public bool StartRight = true;
 
-    /// <summary>Play the lantern's ("fanoos") creaks.</summary>
+    /// <summary>Play the lantern ("fanoos") creaks.</summary>
     public bool AudioFanoos;
 
-    public void PlayAudio1() => Get<PlayMatarsakAudio>()?.PlayAudio1();
+    public void PlayAudio1() => Owner.Get<PlayMatarsakAudio>()?.PlayAudio1();
 
-    public void PlayAudio2() => Get<PlayMatarsakAudio>()?.PlayAudio2();
+    public void PlayAudio2() => Owner.Get<PlayMatarsakAudio>()?.PlayAudio2();
 
     protected override void OnFirstFrame()
     {
-        startangleZ = Owner.LocalEuler.Z;
+        startangleZ = Owner.LocalRotation;
         if (AudioFanoos)
         {
             InvokeRepeating(nameof(PlayAudio1), 1f, 6f);
@@ -37,19 +36,19 @@ public class effectRotater : GameBehaviour
 
     protected override void OnFrame()
     {
-        var p = PingPong(Time.SinceStart * TimeMultiple, Lenght);
-        Owner.LocalEuler = Owner.LocalEuler with { Z = StartRight ? startangleZ + p : startangleZ - p };
+        var swing = PingPong(Time.SinceStart * TimeMultiple, Lenght);
+        Owner.LocalRotation = StartRight ? startangleZ + swing : startangleZ - swing;
     }
 
-    /// <summary>Folds <paramref name="t"/> back and forth between 0 and <paramref name="length"/>.</summary>
-    public static float PingPong(float t, float length)
+    /// <summary>Folds a value back and forth between 0 and <paramref name="length"/>.</summary>
+    private static float PingPong(float value, float length)
     {
         if (length <= 0f)
         {
             return 0f;
         }
 
-        var m = t % (2f * length);
-        return m <= length ? m : (2f * length) - m;
+        var folded = value % (2f * length);
+        return folded <= length ? folded : (2f * length) - folded;
     }
 }

@@ -3,18 +3,19 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes a drifting fog patch at intervals, the first at once.</summary>
+/// <summary>Makes a drifting fog patch every <see cref="createTime"/> seconds, the first at once.</summary>
 public class fogCreater : GameBehaviour
 {
-    /// <summary>The patch copied each time, at its own place.</summary>
+    /// <summary>The patch copied, at its own place and angle.</summary>
     public SceneObject? fogObject;
 
-    /// <summary>Units a second each patch drifts.</summary>
+    /// <summary>Units per second each patch drifts.</summary>
     public float fogSpeed;
 
     /// <summary>Seconds between patches.</summary>
     public float createTime;
 
+    /// <summary>Seconds since the last patch.</summary>
     public float tempTime;
 
     protected override void OnCreated() => tempTime = createTime;
@@ -22,14 +23,18 @@ public class fogCreater : GameBehaviour
     protected override void OnFrame()
     {
         tempTime += Time.Delta;
-        if (tempTime < createTime || !fogObject.Exists())
+        if (tempTime < createTime || fogObject is null)
         {
             return;
         }
 
         tempTime = 0f;
         var patch = Stage.Clone(fogObject, fogObject.Position, fogObject.Rotation, Owner);
-        patch.Get<fogMovement>()?.moveSpeed = fogSpeed;
+        if (patch.Get<fogMovement>() is { } movement)
+        {
+            movement.moveSpeed = fogSpeed;
+        }
+
         patch.Show();
     }
 }

@@ -1,16 +1,16 @@
-using System.Numerics;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Moves one fog patch along its own right for 30 s, then removes it.</summary>
+/// <summary>Drifts one fog patch along its own right-hand axis for the 30 s it lives.</summary>
 public class fogMovement : GameBehaviour
 {
-    /// <summary>Units a second.</summary>
+    private const float LifeSeconds = 30f;
+
+    /// <summary>Units per second.</summary>
     public float moveSpeed;
 
-    protected override void OnFirstFrame() => Stage.Destroy(Owner, 30f);
+    protected override void OnFirstFrame() => Owner.Destroy(LifeSeconds);
 
-    protected override void OnFrame() => Owner.Position += new Vector3(Owner.Right * moveSpeed * Time.Delta, 0f);
+    protected override void OnFrame() => ScreenPlacement.MoveAlongRight(Owner, moveSpeed * Time.Delta);
 }

@@ -4,51 +4,41 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A halo light ("halleh") that pulses from black to its brightest and back.</summary>
+/// <summary>A halo ("haleh") light that pulses from black to white and back, step by step, with a pause between pulses.</summary>
 public class lightHalled : GameBehaviour
 {
     /// <summary>The halo's picture.</summary>
     public Sprite? ImageToHalleh;
 
-    /// <summary>How bright a pulse gets, 0 to 1.</summary>
     public float MaxLight = 1f;
 
-    /// <summary>Seconds a step.</summary>
+    /// <summary>Seconds per step.</summary>
     public float TimeToShow = 0.07f;
 
     /// <summary>Seconds between pulses.</summary>
     public float Delay;
 
-    /// <summary>Brightness a step.</summary>
+    /// <summary>The step size.</summary>
     public float Add = 0.01f;
 
-    private Wait? step;
-    private Wait? pause;
+    private Material? material;
 
     protected override void OnFirstFrame()
     {
-        if (Get<Picture>() is { } picture)
+        if (Owner.Get<Picture>() is { } picture)
         {
-            picture.Material ??= new Material { Shader = "additive" };
-            picture.Material.Texture = ImageToHalleh ?? picture.Sprite;
-            picture.Material.Color = Color.Black;
-        }
-
-        step = Wait.Seconds(TimeToShow);
-        pause = Wait.Seconds(Delay);
-        StartRoutine(Pulse());
-    }
-
-    protected override void OnShown()
-    {
-        if (step is not null)
-        {
-            StartRoutine(Pulse());
+            material = picture.Material ??= new Material();
+            material.Texture = ImageToHalleh;
+            material.Color = Color.Black;
         }
     }
+
+    protected override void OnShown() => StartRoutine(Pulse());
 
     private IEnumerator Pulse()
     {
+        var step = Wait.Seconds(TimeToShow);
+        var pause = Wait.Seconds(Delay);
         while (true)
         {
             yield return pause;
@@ -71,10 +61,9 @@ public class lightHalled : GameBehaviour
 
     private void Light(float t)
     {
-        if (Get<Picture>()?.Material is { } m)
+        if (material is not null)
         {
-            var v = Math.Clamp(t, 0f, 1f);
-            m.Color = new Color(v, v, v, 1f);
+            material.Color = Color.Lerp(Color.Black, Color.White, Math.Clamp(t, 0f, 1f));
         }
     }
 }

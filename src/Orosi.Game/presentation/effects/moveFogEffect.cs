@@ -1,16 +1,16 @@
-using System.Numerics;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A fog layer that drifts along its own right and wraps from x 40 back to -40.</summary>
+/// <summary>A fog layer that drifts along its right-hand axis and wraps from x = 40 back to x = -40.</summary>
 public class moveFogEffect : GameBehaviour
 {
+    private const float WrapAt = 40f;
+
     /// <summary>The layer moves.</summary>
     public bool canfade;
 
-    /// <summary>Units a second.</summary>
+    /// <summary>Units per second.</summary>
     public float Speed;
 
     protected override void OnFrame()
@@ -20,11 +20,11 @@ public class moveFogEffect : GameBehaviour
             return;
         }
 
-        if (Owner.Position.X > 40f)
+        if (Owner.Position.X > WrapAt)
         {
-            Owner.Position = Owner.Position with { X = -40f };
+            Owner.Position = Owner.Position with { X = -WrapAt };
         }
 
-        Owner.Position += new Vector3(Owner.Right * Speed * Time.Delta, 0f);
+        ScreenPlacement.MoveAlongRight(Owner, Speed * Time.Delta);
     }
 }

@@ -3,21 +3,16 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Plays its sound now and then: first after a random whole number of seconds, then at a fixed interval.</summary>
+/// <summary>While shown, plays its sound first after 0 to <see cref="DelayTime"/> - 1 whole seconds, then every <see cref="RandomRange"/> seconds.</summary>
 public class DelaySound : GameBehaviour
 {
-    /// <summary>The first play comes after 0 to this minus 1 whole seconds.</summary>
     public int DelayTime = 10;
 
-    /// <summary>Seconds between plays (fixed, whatever the name says).</summary>
+    /// <summary>The fixed repeat interval in seconds, despite its name.</summary>
     public int RandomRange = 10;
 
-    public void PlaySound()
-    {
-        var source = Get<SoundSource>();
-        source?.Stop();
-        source?.Play();
-    }
+    /// <summary>Plays the object's sound from its start.</summary>
+    public void PlaySound() => Get<SoundSource>()?.Play();
 
     protected override void OnShown() => InvokeRepeating(nameof(PlaySound), Stage.Random.Range(0, DelayTime), RandomRange);
 

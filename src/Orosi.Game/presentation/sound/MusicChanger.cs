@@ -1,14 +1,16 @@
+using System.Globalization;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Chooses the music track when its scene starts.</summary>
+/// <summary>Asks the music service for track <see cref="musicNum"/> when its room starts; 999 is silence.</summary>
 public class MusicChanger : GameBehaviour
 {
-    /// <summary>The track's number; 999 is silence.</summary>
     public int musicNum;
 
-    protected override void OnFirstFrame() =>
-        Stage.FindFirst<MusicPlayer>()?.SelectNewMusic(Utility.CreateNewMusicDetailes(musicNum + ";", false, 0, true), false);
+    protected override void OnFirstFrame() => SelectTrack(musicNum);
+
+    /// <summary>Asks for one track, not at random, letting silence follow it.</summary>
+    internal static void SelectTrack(int track) =>
+        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes(track.ToString(CultureInfo.InvariantCulture) + ";", false, 0, true), false);
 }

@@ -3,7 +3,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Two one-shot clips played over its own source, such as a swinging lantern's creaks.</summary>
+/// <summary>Two creaks of a swinging lantern, played once each over whatever the object's source is playing.</summary>
 public class PlayMatarsakAudio : GameBehaviour
 {
     public AudioClip? Audio1;

@@ -1,19 +1,16 @@
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Starts the crying unless it is already heard, and, once the story has passed it ("Hint64"), only where <see cref="myint"/> is 1.</summary>
+/// <summary>Makes the crying once, until "Hint64" is reached; <see cref="myint"/> 1 makes it even after.</summary>
 public class SoundCryCreaterM2 : SoundCreator
 {
-    /// <summary>1: make the crying even after "Hint64".</summary>
+    /// <summary>1: make the crying whatever "Hint64" holds.</summary>
     public int myint;
 
     protected override void OnFirstFrame()
     {
-        if (!Exists && (Progress.Int("Hint64") == 0 || myint == 1))
+        if (!SoundExists && (Progress.Int("Hint64") == 0 || myint == 1))
         {
-            Make();
+            MakeSound();
             Stage.Destroy(Owner, 1f);
         }
         else

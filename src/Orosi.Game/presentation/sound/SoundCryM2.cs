@@ -1,49 +1,50 @@
 using System.Collections;
-using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The crying somewhere in the house of chapter two: it swells or fades as the player moves between rooms.</summary>
-public class SoundCryM2 : SceneSound
+/// <summary>
+/// The crying heard across the chapter-two rooms, tagged "CryM2". Its source plays by itself; on each room it
+/// ramps toward the room's volume and pan at 1 a second, or fades out, drifting left, where it is not heard.
+/// A fade under way goes on into the next room.
+/// </summary>
+public class SoundCryM2 : SceneTableSound
 {
-    /// <summary>Written by the look-ups; read nowhere.</summary>
+    /// <summary>Written by the look-ups, read nowhere.</summary>
     public bool Active;
 
-    /// <summary>Drives nothing; kept for scene data.</summary>
+    /// <summary>Kept from the template; drives nothing.</summary>
     public bool DecreaseMusic = true;
 
-    /// <summary>The crying's own source.</summary>
+    /// <summary>The object's audio source, taken on its first frame.</summary>
     public SoundSource? MySource;
 
-    /// <summary>The running approach, if any.</summary>
+    /// <summary>The running approach routine, or none.</summary>
     public Routine? inc;
 
     protected override void OnFirstFrame()
     {
         MySource = Source;
-        Enter(Stage.SceneName);
+        Follow(Stage.SceneName);
     }
 
-    protected override void OnSceneLoaded(string sceneName)
-    {
-        if (MySource is not null)
-        {
-            Enter(sceneName);
-        }
-    }
+    protected override void OnSceneLoaded(string sceneName) => Follow(sceneName);
 
-    private void Enter(string scene)
+    private void Follow(string sceneName)
     {
-        var i = EntryOf(scene);
-        havit = Active = i >= 0;
-        if (havit)
+        havit = false;
+        var entry = EntryOf(sceneName);
+        if (entry >= 0)
         {
+            havit = Active = true;
             StopRoutine(inc);
-            inc = StartRoutine(Approach(i));
+            inc = StartRoutine(Approach(entry));
         }
         else
         {
+            // A ramp still under way would pull against the fade and hold the crying audible here.
+            Active = false;
+            StopRoutine(inc);
             StartRoutine(FadeOut());
         }
     }
@@ -52,10 +53,9 @@ public class SoundCryM2 : SceneSound
     {
         while (MySource.Exists() && (MySource.Volume != SoundAmounts[n] || MySource.Pan != SterioPan[n]))
         {
-            var step = Time.Delta;
-            MySource.Volume = Toward(MySource.Volume, SoundAmounts[n], step);
-            MySource.Pan = Toward(MySource.Pan, SterioPan[n], step);
-            yield return null;
+            MySource.Volume = MoveToward(MySource.Volume, SoundAmounts[n], Time.Delta);
+            MySource.Pan = MoveToward(MySource.Pan, SterioPan[n], Time.Delta);
+            yield return Wait.NextFrame;
         }
     }
 
@@ -63,11 +63,12 @@ public class SoundCryM2 : SceneSound
     {
         while (MySource.Exists() && MySource.Volume > 0f)
         {
-            MySource.Volume = Math.Max(0f, MySource.Volume - Time.Delta);
+            MySource.Volume -= Time.Delta;
             MySource.Pan -= Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
-    private static float Toward(float from, float to, float step) => Math.Abs(to - from) <= step ? to : from + (Math.Sign(to - from) * step);
+    private static float MoveToward(float from, float to, float step) =>
+        Math.Abs(to - from) <= step ? to : from + (Math.Sign(to - from) * step);
 }

@@ -1,40 +1,40 @@
 using System.Collections;
-using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A door somewhere in the house, heard at random intervals from room to room.</summary>
-public class SoundDoorM2 : SceneSound
+/// <summary>A door heard across rooms, replayed after a whole number of seconds from <see cref="MinPlayRange"/> up to, not including, <see cref="MaxPlayRange"/>.</summary>
+public class SoundDoorM2 : SceneTableSound
 {
-    /// <summary>Shortest wait between plays, in whole seconds.</summary>
     public int MinPlayRange;
 
-    /// <summary>The wait stays below this.</summary>
     public int MaxPlayRange;
 
-    /// <summary>Stops the door for good.</summary>
+    /// <summary>Stops the replay for good and the sound now playing.</summary>
     public void StopPlaying()
     {
         StopAllRoutines();
         Source?.Stop();
     }
 
-    public void ChangeRange(int i, int j) => (MinPlayRange, MaxPlayRange) = (i, j);
+    public void ChangeRange(int i, int j)
+    {
+        MinPlayRange = i;
+        MaxPlayRange = j;
+    }
 
     protected override void OnFirstFrame()
     {
-        LookUp(Stage.SceneName);
+        ApplyTable();
         StartRoutine(Replay());
     }
 
-    protected override void OnSceneLoaded(string sceneName) => LookUp(sceneName);
+    protected override void OnSceneLoaded(string sceneName) => ApplyTable();
 
     private IEnumerator Replay()
     {
         while (true)
         {
-            Source?.Stop();
             Source?.Play();
             yield return Wait.Seconds(Stage.Random.Range(MinPlayRange, MaxPlayRange));
         }

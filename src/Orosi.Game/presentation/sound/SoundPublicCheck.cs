@@ -1,16 +1,13 @@
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Starts an ambient sound unless it is already heard.</summary>
+/// <summary>Makes a shared ambient sound once, with no story condition.</summary>
 public class SoundPublicCheck : SoundCreator
 {
     protected override void OnFirstFrame()
     {
-        if (!Exists)
+        if (!SoundExists)
         {
-            Make();
+            MakeSound();
         }
 
         Stage.Destroy(Owner);

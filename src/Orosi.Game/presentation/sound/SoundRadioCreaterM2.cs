@@ -1,18 +1,15 @@
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Starts the radio once the story allows it.</summary>
+/// <summary>Makes the radio once its profile key <see cref="FirstTimeCanDoPref"/> is 1.</summary>
 public class SoundRadioCreaterM2 : SoundCreator
 {
     public string FirstTimeCanDoPref = "";
 
     protected override void OnFirstFrame()
     {
-        if (Progress.Int(FirstTimeCanDoPref) == 1 && !Exists)
+        if (Progress.Int(FirstTimeCanDoPref) == 1 && !SoundExists)
         {
-            Make();
+            MakeSound();
         }
 
         Stage.Destroy(Owner);

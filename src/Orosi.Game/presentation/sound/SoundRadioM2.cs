@@ -1,36 +1,42 @@
 using System.Collections;
-using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The radio's voices: each talk plays once, after the story has started it, while the room's radio noise is muted.</summary>
-public class SoundRadioM2 : SceneSound
+/// <summary>
+/// The radio voices of chapter two, tagged "RadioM2". Each check plays the newest talk whose started key is 1
+/// and whose ended key is 0, muting and hiding the room's radio noise meanwhile; between talks it is silent.
+/// </summary>
+public class SoundRadioM2 : SceneTableSound
 {
-    /// <summary>Per talk: the profile key that starts it.</summary>
+    /// <summary>The tag of a room's radio-noise objects, one of which is also named so.</summary>
+    public const string NoiseName = "Noise Sound";
+
+    /// <summary>Profile keys, one a talk: set to 1 by the story when the talk may play.</summary>
     public string[] SoundStarted = [];
 
-    /// <summary>Per talk: the profile key set once it has been heard.</summary>
+    /// <summary>Profile keys, one a talk: set to 1 here when the talk has played to its end.</summary>
     public string[] SoundEndedd = [];
 
-    /// <summary>Per talk: its clip.</summary>
+    /// <summary>The talks' clips.</summary>
     public AudioClip[] RadioAudioes = [];
 
-    /// <summary>A talk is playing.</summary>
+    /// <summary>A talk is under way.</summary>
     public bool isplaying;
 
     /// <summary>The last check chose a talk.</summary>
     public bool radioTalk;
 
-    /// <summary>The talk chosen.</summary>
+    /// <summary>The chosen talk's index.</summary>
     public int j;
 
-    /// <summary>The room's radio noise, muted during a talk.</summary>
+    /// <summary>The radio-noise objects muted during the talk.</summary>
     public SceneObject[] noiseFake = [];
 
-    /// <summary>Plays the newest started talk not yet heard, unless one is playing.</summary>
+    /// <summary>Runs a new check; ignored while a talk plays.</summary>
     public void Checker() => StartRoutine(Check());
 
+    /// <summary>Stops the talk and every routine.</summary>
     public void StopPlaying()
     {
         StopAllRoutines();
@@ -47,7 +53,7 @@ public class SoundRadioM2 : SceneSound
             MuteNoise();
         }
 
-        LookUp(sceneName);
+        ApplyTable();
     }
 
     private IEnumerator Check()
@@ -58,27 +64,31 @@ public class SoundRadioM2 : SceneSound
         }
 
         radioTalk = false;
-        for (var k = SoundStarted.Length - 1; k >= 0; k--)
+        for (var talk = SoundStarted.Length - 1; talk >= 0; talk--)
         {
-            if (Progress.Int(SoundStarted[k]) == 1 && Progress.Int(SoundEndedd[k]) == 0)
+            if (Progress.Int(SoundStarted[talk]) == 1 && Progress.Int(SoundEndedd[talk]) == 0)
             {
-                j = k;
+                j = talk;
                 MuteNoise();
-                Source?.Clip = RadioAudioes[k];
+                if (Source is { } chosen)
+                {
+                    chosen.Clip = talk < RadioAudioes.Length ? RadioAudioes[talk] : null;
+                }
+
                 radioTalk = isplaying = true;
                 break;
             }
         }
 
-        var i = EntryOf(Stage.SceneName);
-        if (i >= 0)
+        var entry = EntryOf(Stage.SceneName);
+        if (entry >= 0)
         {
             havit = true;
-            Apply(i);
+            SetLevel(SoundAmounts[entry], SterioPan[entry]);
         }
         else if (!havit)
         {
-            Silence();
+            SetLevel(0f, 0f);
         }
 
         if (!radioTalk || Source is not { } source)
@@ -88,30 +98,35 @@ public class SoundRadioM2 : SceneSound
 
         source.Loop = false;
         source.Play();
-        yield return Wait.Seconds(RadioAudioes[j]?.Length ?? 0f);
+        yield return Wait.Seconds(source.Clip?.Length ?? 0f);
         Progress.Set(SoundEndedd[j], 1);
         isplaying = false;
         foreach (var noise in noiseFake.Where(n => n.Exists()))
         {
             noise.Show();
-            if (noise.Get<SoundSource>() is { } s)
+            if (noise.Get<SoundSource>() is { } hiss)
             {
-                s.Volume = 0.5f;
-                s.Play();
+                hiss.Volume = 0.5f;
+                hiss.Play();
             }
         }
     }
 
+    /// <summary>Takes this room's noise objects when it has one named so, then silences and hides those that still exist.</summary>
     private void MuteNoise()
     {
-        if (Stage.Find("Noise Sound") is not null)
+        if (Stage.Find(NoiseName) != null)
         {
-            noiseFake = [.. Stage.FindAllWithTag("Noise Sound")];
+            noiseFake = [.. Stage.FindAllWithTag(NoiseName)];
         }
 
         foreach (var noise in noiseFake.Where(n => n.Exists()))
         {
-            noise.Get<SoundSource>()?.Volume = 0f;
+            if (noise.Get<SoundSource>() is { } hiss)
+            {
+                hiss.Volume = 0f;
+            }
+
             noise.Hide();
         }
     }

@@ -1,20 +1,17 @@
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Starts a sound of the scenes before the menu unless it is already heard.</summary>
+/// <summary>Makes the sound heard before the start menu once; it goes only when the sound was already there.</summary>
 public class beforeMenuSoundCreater : SoundCreator
 {
     protected override void OnFirstFrame()
     {
-        if (Exists)
+        if (SoundExists)
         {
             Stage.Destroy(Owner);
         }
         else
         {
-            Make();
+            MakeSound();
         }
     }
 }

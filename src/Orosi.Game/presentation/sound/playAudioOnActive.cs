@@ -4,29 +4,37 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Plays its sound once under an input lock, then starts the first music track.</summary>
+/// <summary>On its first frame plays its sound with input locked for the clip's length and 1 s more, then starts track 1.</summary>
 public class playAudioOnActive : GameBehaviour
 {
-    /// <summary>The clip whose length sets the lock's length; the source plays its own clip.</summary>
+    /// <summary>The clip whose length sets the wait; the source plays its own clip.</summary>
     public AudioClip? Audio;
 
-    /// <summary>The scene's hotspot facade, through which the menu is reached.</summary>
+    /// <summary>The room's hotspot facade, through which the menu's blocker and pointer are reached.</summary>
     public clickableObject? ClickableObj;
 
-    protected override void OnFirstFrame() => StartRoutine(Play());
+    protected override void OnFirstFrame() => StartRoutine(PlayLocked());
 
-    private IEnumerator Play()
+    private IEnumerator PlayLocked()
     {
-        var menu = orderingMenu.Of(Stage);
+        orderingMenu.Of(Stage)?.FastLock();
         var facadeMenu = ClickableObj.Exists() ? ClickableObj.MenuOrder : null;
-        menu?.FastLock();
-        facadeMenu?.ActiveBlocker();
-        facadeMenu?.DissActiveMouse();
+        if (facadeMenu.Exists())
+        {
+            facadeMenu.ActiveBlocker();
+            facadeMenu.DissActiveMouse();
+        }
+
         Get<SoundSource>()?.Play();
         yield return Wait.Seconds((Audio?.Length ?? 0f) + 1f);
-        facadeMenu?.DissActiveBlocker();
-        facadeMenu?.ActiveMouse();
-        menu?.FastReales();
-        Stage.FindFirst<MusicPlayer>()?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 0, true), false);
+        facadeMenu = ClickableObj.Exists() ? ClickableObj.MenuOrder : null;
+        if (facadeMenu.Exists())
+        {
+            facadeMenu.DissActiveBlocker();
+            facadeMenu.ActiveMouse();
+        }
+
+        orderingMenu.Of(Stage)?.FastReales();
+        MusicChanger.SelectTrack(1);
     }
 }

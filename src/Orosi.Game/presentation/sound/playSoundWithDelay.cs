@@ -3,10 +3,10 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Plays its sound once, after a wait counted while its object is shown.</summary>
+/// <summary>Plays its sound once, after <see cref="timeToWiat"/> seconds of being shown, and removes itself.</summary>
 public class playSoundWithDelay : GameBehaviour
 {
-    /// <summary>Seconds left to wait.</summary>
+    /// <summary>Seconds left before the sound; the count pauses while the object is hidden.</summary>
     public float timeToWiat;
 
     protected override void OnFrame()
@@ -15,7 +15,7 @@ public class playSoundWithDelay : GameBehaviour
         if (timeToWiat <= 0f)
         {
             Get<SoundSource>()?.Play();
-            Stage.DestroyNow(this);
+            DestroySelf();
         }
     }
 }

@@ -1,25 +1,23 @@
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>A radio's music that plays its clip once, following the player until it has ended.</summary>
-public class radioendmusicEffect : SceneSound
+/// <summary>Music of a radio that plays its clip once across rooms and goes at the first scene load after it ends.</summary>
+public class radioendmusicEffect : SceneTableSound
 {
     protected override void OnFirstFrame()
     {
-        LookUp(Stage.SceneName);
+        ApplyTable();
         Source?.Play();
     }
 
     protected override void OnSceneLoaded(string sceneName)
     {
-        if (Source is { IsPlaying: false })
+        if (Source is not { IsPlaying: true })
         {
             Stage.Destroy(Owner);
-            return;
         }
-
-        LookUp(sceneName);
+        else
+        {
+            ApplyTable();
+        }
     }
 }

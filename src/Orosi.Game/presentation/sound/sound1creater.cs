@@ -1,20 +1,20 @@
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Starts the ringing phone of chapter one while the notebook has been found and the phone not yet reached.</summary>
+/// <summary>Makes the chapter-one phone ring while "mission1phone" is 1; otherwise it goes.</summary>
 public class sound1creater : SoundCreator
 {
-    protected override void OnFirstFrame()
+    /// <summary>The first-frame check, run again by the notebook pick-up once it has set "mission1phone".</summary>
+    public void CheckSound()
     {
-        if (Progress.Int("mission1phone") != 1)
+        if (Progress.Int(soundmission1.RingingKey) != 1)
         {
             Stage.Destroy(Owner);
         }
-        else if (!Exists)
+        else if (!SoundExists)
         {
-            Make();
+            MakeSound();
         }
     }
+
+    protected override void OnFirstFrame() => CheckSound();
 }

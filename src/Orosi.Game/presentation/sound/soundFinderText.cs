@@ -3,7 +3,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A sound component that scene data may carry; it does nothing.</summary>
+/// <summary>A list of a room's audio sources that rooms may carry; it does nothing with them.</summary>
 public class soundFinderText : GameBehaviour
 {
     public SoundSource[] AllAudioesInScen = [];

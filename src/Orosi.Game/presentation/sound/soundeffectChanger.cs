@@ -2,7 +2,7 @@ using Orosi.Game.Shell;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A sound component that scene data may carry; it does nothing.</summary>
+/// <summary>A sound component that rooms may carry; it does nothing.</summary>
 public class soundeffectChanger : GameBehaviour
 {
 }

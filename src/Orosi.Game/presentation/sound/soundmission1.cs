@@ -1,56 +1,60 @@
 using System.Collections;
-using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The ringing phone of chapter one: heard from room to room until the player reaches it.</summary>
-public class soundmission1 : SceneSound
+/// <summary>
+/// The ringing phone of chapter one. In its final scene <see cref="finalName"/> it clears "mission1phone", so no
+/// creator makes it again, and goes <see cref="EndTimeDelay"/> seconds later.
+/// </summary>
+public class soundmission1 : SceneTableSound
 {
-    /// <summary>The room where the phone is answered: the ringing ends there.</summary>
-    [SceneName]
+    /// <summary>The profile key that is 1 while the phone should ring.</summary>
+    public const string RingingKey = "mission1phone";
+
+    /// <summary>The scene where the phone stops ringing for good; it is only recognised when <see cref="SceneTableSound.AppNames"/> has an entry.</summary>
     public string finalName = "";
 
-    /// <summary>Seconds from reaching the phone to the ringing's end.</summary>
+    /// <summary>Seconds between reaching the final scene and the phone's end.</summary>
     public int EndTimeDelay = 6;
 
     protected override void OnFirstFrame()
     {
-        Enter(Stage.SceneName);
+        LookUp(Stage.SceneName);
         Source?.Play();
     }
 
-    protected override void OnSceneLoaded(string sceneName) => Enter(sceneName);
+    protected override void OnSceneLoaded(string sceneName) => LookUp(sceneName);
 
-    private void Enter(string scene)
+    private void LookUp(string sceneName)
     {
         havit = false;
         for (var i = 0; i < AppNames.Length; i++)
         {
-            if (scene == AppNames[i])
+            if (sceneName == AppNames[i])
             {
                 havit = true;
-                Apply(i);
+                SetLevel(SoundAmounts[i], SterioPan[i]);
                 break;
             }
 
-            if (scene == finalName)
+            if (sceneName == finalName)
             {
                 havit = true;
-                StartRoutine(Answer());
+                StartRoutine(End());
                 break;
             }
         }
 
         if (!havit)
         {
-            Silence();
+            SetLevel(0f, 0f);
         }
     }
 
-    private IEnumerator Answer()
+    private IEnumerator End()
     {
-        Progress.Set("mission1phone", 0);
+        Progress.Set(RingingKey, 0);
         yield return Wait.Seconds(EndTimeDelay);
         Stage.Destroy(Owner);
     }

@@ -3,12 +3,24 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Plays a particle effect while its object is shown and pauses it while hidden.</summary>
+/// <summary>Plays a particle system while its object is shown and pauses it while hidden.</summary>
 public class sourceEffectRemover : GameBehaviour
 {
     public Particles? psys;
 
-    protected override void OnShown() => psys?.Play();
+    protected override void OnShown()
+    {
+        if (psys.Exists())
+        {
+            psys.Play();
+        }
+    }
 
-    protected override void OnHidden() => psys?.Pause();
+    protected override void OnHidden()
+    {
+        if (psys.Exists())
+        {
+            psys.Pause();
+        }
+    }
 }

@@ -3,12 +3,19 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Keeps the upstairs room's "End Audio" faint.</summary>
+/// <summary>Turns the object named "End Audio" nearly silent on its first frame.</summary>
 public class upstairsSoundcheck : GameBehaviour
 {
-    public void Reset() => Set(0.05f);
+    /// <summary>Sets the louder level; nothing in play calls it.</summary>
+    public void Reset() => SetEndAudio(0.05f);
 
-    protected override void OnFirstFrame() => Set(0.015f);
+    protected override void OnFirstFrame() => SetEndAudio(0.015f);
 
-    private void Set(float volume) => Stage.Find("End Audio")?.Get<SoundSource>()?.Volume = volume;
+    private void SetEndAudio(float volume)
+    {
+        if (Stage.Find("End Audio")?.Get<SoundSource>() is { } source)
+        {
+            source.Volume = volume;
+        }
+    }
 }
