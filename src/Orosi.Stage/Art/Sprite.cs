@@ -42,6 +42,28 @@ public sealed class Sprite
     /// <summary>The solid pixels of a baked picture, used for taps when there is no <see cref="HitShape"/>.</summary>
     internal HitMask? Mask { get; init; }
 
+    /// <summary>
+    /// Draws the sprite into a rectangle of the canvas: its baked image if it has one, else its vector drawing.
+    /// Everything that draws sprites outside the renderer's own pictures (movies, particles) goes through here.
+    /// </summary>
+    internal void DrawInto(SKCanvas canvas, SKRect destination, SKPaint? paint = null)
+    {
+        if (Image is { } image)
+        {
+            canvas.DrawImage(image, destination, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            return;
+        }
+
+        if (Picture is { } picture && Size.X > 0 && Size.Y > 0)
+        {
+            canvas.Save();
+            canvas.Translate(destination.Left, destination.Top);
+            canvas.Scale(destination.Width / Size.X, destination.Height / Size.Y);
+            canvas.DrawPicture(picture, paint);
+            canvas.Restore();
+        }
+    }
+
     /// <summary>Whether a point in local pixels (top left origin, y down) is on the sprite's hit shape.</summary>
     public bool Hits(Vector2 local)
     {

@@ -262,7 +262,7 @@ public sealed class Movie : Behaviour
         fadePaint ??= new SKPaint();
         for (var i = 0; i < d.Layers.Count; i++)
         {
-            if (sprites[i] is not { Picture: { } picture } sprite)
+            if (sprites[i] is not { } sprite)
             {
                 continue;
             }
@@ -283,18 +283,8 @@ public sealed class Movie : Behaviour
             canvas.Translate(at.X, -at.Y);
             canvas.Scale(scale);
             canvas.Translate(-sprite.Size.X / 2f, -sprite.Size.Y / 2f);
-            if (alpha < 1f)
-            {
-                fadePaint.Color = new SKColor(255, 255, 255, (byte)(alpha * 255f));
-                canvas.SaveLayer(fadePaint);
-            }
-
-            canvas.DrawPicture(picture);
-            if (alpha < 1f)
-            {
-                canvas.Restore();
-            }
-
+            fadePaint.Color = new SKColor(255, 255, 255, (byte)(alpha * 255f));
+            sprite.DrawInto(canvas, new SKRect(0f, 0f, sprite.Size.X, sprite.Size.Y), alpha < 1f ? fadePaint : null);
             canvas.Restore();
         }
 

@@ -29,12 +29,7 @@ internal static class Paints
         var h = Math.Max((int)MathF.Ceiling(sprite.Size.Y * k), 1);
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
-        if (sprite.Picture is { } picture)
-        {
-            surface.Canvas.Scale(k);
-            surface.Canvas.DrawPicture(picture);
-        }
-
+        sprite.DrawInto(surface.Canvas, new SKRect(0f, 0f, w, h));
         return surface.Snapshot();
     }
 
