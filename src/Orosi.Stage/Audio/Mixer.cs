@@ -5,7 +5,7 @@ namespace Orosi.Stage;
 /// own thread; the device calls <see cref="Render"/> from its thread. Render neither allocates nor holds
 /// the lock while it mixes. The mixer never tells the stage what is playing: the stage's clock knows.
 /// </summary>
-public sealed class Mixer : IAudioSink
+public sealed class Mixer : IAudioSink, IAudioOutput
 {
     /// <summary>Gain changes, stops and pauses glide over this many frames, so nothing clicks.</summary>
     private const int RampFrames = 256;

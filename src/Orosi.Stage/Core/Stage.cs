@@ -16,6 +16,9 @@ public sealed record StageOptions
 
     /// <summary>Where sound goes; null for silence (timing is the same either way).</summary>
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>The data folder the game's files go in; null for a temporary one.</summary>
+    public string? DataFolder { get; init; }
 }
 
 /// <summary>A part of the engine that runs once a step beside the behaviours: animation, tweens, physics and so on.</summary>
@@ -58,7 +61,14 @@ public sealed partial class Stage
         Lifecycle = new LifecycleRunner(this);
         Routines = new RoutineRunner(this);
         Input = new InputState(this);
+        Files = new DataFiles(options.DataFolder ?? global::System.IO.Path.Combine(global::System.IO.Path.GetTempPath(), "orosi-" + Environment.ProcessId));
     }
+
+    /// <summary>Files in the data folder (the screenshot, downloaded data).</summary>
+    public DataFiles Files { get; }
+
+    /// <summary>The machine around the game: captures, restarts and the platform.</summary>
+    public Device Device { get; } = new();
 
     public Clock Time { get; } = new();
 

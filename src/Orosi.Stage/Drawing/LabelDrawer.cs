@@ -53,7 +53,18 @@ internal sealed class LabelDrawer : IDisposable
         canvas.Save();
         canvas.Concat(in toLocal);
         paint.Color = (SKColor)new SKColorF(Math.Clamp(c.R, 0f, 1f), Math.Clamp(c.G, 0f, 1f), Math.Clamp(c.B, 0f, 1f), opacity);
-        if (label.Revealed < 0)
+        if (label.Owner.Get<LetterAnimation>() is { Enabled: true } letters && letters.IsPlaying(layout.GlyphCount))
+        {
+            if (poses.Length < layout.GlyphCount)
+            {
+                poses = new GlyphPose[Math.Max(layout.GlyphCount, poses.Length * 2)];
+            }
+
+            var span = poses.AsSpan(0, layout.GlyphCount);
+            GlyphPose.FadeRise(span, letters.Seconds, letters.Stagger, letters.Duration, letters.Rise);
+            layout.Draw(canvas, SKPoint.Empty, span, paint);
+        }
+        else if (label.Revealed < 0)
         {
             layout.Draw(canvas, SKPoint.Empty, paint);
         }
@@ -64,6 +75,8 @@ internal sealed class LabelDrawer : IDisposable
 
         canvas.Restore();
     }
+
+    private GlyphPose[] poses = new GlyphPose[64];
 
     /// <summary>Forgets layouts of labels no longer drawn; call once a frame.</summary>
     public void EndFrame() => layouts.EndFrame();

@@ -160,7 +160,10 @@ public sealed class TextLayout : IDisposable
     }
 
     /// <summary>Draws each glyph moved and faded by its pose; <paramref name="poses"/> holds one per glyph, in reading order.</summary>
-    public void Draw(SKCanvas canvas, SKPoint origin, ReadOnlySpan<GlyphPose> poses)
+    public void Draw(SKCanvas canvas, SKPoint origin, ReadOnlySpan<GlyphPose> poses) => Draw(canvas, origin, poses, paint);
+
+    /// <summary>Draws each glyph moved and faded by its pose, in a paint of the caller's; its colour is restored after.</summary>
+    public void Draw(SKCanvas canvas, SKPoint origin, ReadOnlySpan<GlyphPose> poses, SKPaint paint)
     {
         if (poses.Length != glyphs.Length)
         {
@@ -168,7 +171,7 @@ public sealed class TextLayout : IDisposable
         }
 
         var each = Singles();
-        var alpha = Style.Color.Alpha;
+        var colour = paint.Color;
         for (var i = 0; i < poses.Length; i++)
         {
             var pose = poses[i];
@@ -177,12 +180,12 @@ public sealed class TextLayout : IDisposable
                 continue;
             }
 
-            paint.Color = Style.Color.WithAlpha((byte)(alpha * Math.Clamp(pose.Alpha, 0f, 1f)));
+            paint.Color = colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(pose.Alpha, 0f, 1f)));
             var at = origin + positions[i] + pose.Offset;
             canvas.DrawText(each[i], at.X, at.Y, paint);
         }
 
-        paint.Color = Style.Color;
+        paint.Color = colour;
     }
 
     public void Dispose()

@@ -22,6 +22,9 @@ public sealed class WalkthroughPlayer(Stage stage)
     /// <summary>Takes a picture of the stage as it is, under a name; null when pictures are not wanted.</summary>
     public Action<Stage, string>? TakePicture { get; init; }
 
+    /// <summary>Runs after every step the player makes, as a window's drawing would (labels measure themselves there).</summary>
+    public Action<Stage>? AfterStep { get; init; }
+
     /// <summary>Actions played so far, over every walkthrough given to this player.</summary>
     public int ActionsPlayed { get; private set; }
 
@@ -81,47 +84,47 @@ public sealed class WalkthroughPlayer(Stage stage)
                         return why;
                     }
 
-                    stage.Step([InputEvent.Move(f), InputEvent.Down(f)]);
+                    Step([InputEvent.Move(f), InputEvent.Down(f)]);
                     var (to, why2) = PointOf(a.Object);
                     if (to is not { } t)
                     {
-                        stage.Step([InputEvent.Up(f)]);
+                        Step([InputEvent.Up(f)]);
                         return $"cannot drag onto {why2}";
                     }
 
                     const int moves = 20;
                     for (var i = 1; i <= moves; i++)
                     {
-                        stage.Step([InputEvent.Move(Vector2.Lerp(f, t, i / (float)moves))]);
+                        Step([InputEvent.Move(Vector2.Lerp(f, t, i / (float)moves))]);
                     }
 
                     (to, why2) = PointOf(a.Object);
                     if (to is not { } t2)
                     {
-                        stage.Step([InputEvent.Up(t)]);
+                        Step([InputEvent.Up(t)]);
                         return $"cannot drop on {why2}";
                     }
 
-                    stage.Step([InputEvent.Move(t2), InputEvent.Up(t2)]);
-                    stage.Step();
+                    Step([InputEvent.Move(t2), InputEvent.Up(t2)]);
+                    Step();
                     return null;
                 }
 
             case WalkVerb.Type:
-                stage.Step([InputEvent.Typed(a.Subject, a.Subject)]);
-                stage.Step();
+                Step([InputEvent.Typed(a.Subject, a.Subject)]);
+                Step();
                 return null;
             case WalkVerb.Key:
                 var key = Enum.Parse<Key>(a.Subject, true);
-                stage.Step([InputEvent.Press(key)]);
-                stage.Step([InputEvent.Release(key)]);
+                Step([InputEvent.Press(key)]);
+                Step([InputEvent.Release(key)]);
                 return null;
             case WalkVerb.Wait when a.Subject.Length > 0:
                 return WaitForPoint(a.Subject, a.Seconds).Point is null ? $"'{a.Subject}' never became tappable within {a.Seconds:0} s" : null;
             case WalkVerb.Wait:
                 for (var i = 0; i < (int)MathF.Round(a.Seconds * 60f); i++)
                 {
-                    stage.Step();
+                    Step();
                 }
 
                 return null;
@@ -135,16 +138,33 @@ public sealed class WalkthroughPlayer(Stage stage)
         }
     }
 
-    private void Tap(Vector2 p)
+    /// <summary>Makes one step in place of the stage's own, as a window that paces the steps does; null steps the stage directly.</summary>
+    public Action<IReadOnlyList<InputEvent>?>? Stepper { get; init; }
+
+    private void Step(IReadOnlyList<InputEvent>? input = null)
     {
-        stage.Step([InputEvent.Move(p), InputEvent.Down(p)]);
-        for (var i = 0; i < 4; i++)
+        if (Stepper is { } stepper)
         {
-            stage.Step();
+            stepper(input);
+        }
+        else
+        {
+            stage.Step(input);
         }
 
-        stage.Step([InputEvent.Up(p)]);
-        stage.Step();
+        AfterStep?.Invoke(stage);
+    }
+
+    private void Tap(Vector2 p)
+    {
+        Step([InputEvent.Move(p), InputEvent.Down(p)]);
+        for (var i = 0; i < 4; i++)
+        {
+            Step();
+        }
+
+        Step([InputEvent.Up(p)]);
+        Step();
     }
 
     private (Vector2? Point, string Why) WaitForPoint(string name, float seconds)
@@ -153,7 +173,7 @@ public sealed class WalkthroughPlayer(Stage stage)
         var (p, why) = PointOf(name);
         for (var i = 0; i < steps && p is null; i++)
         {
-            stage.Step();
+            Step();
             if (stage.Faults.Count > 0)
             {
                 break;

@@ -69,7 +69,7 @@ public static class CommandLine
         }
 
         var dataDir = data ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orosi");
-        return new ProgramOptions(Path.GetFullPath(dataDir), Path.GetFullPath(contentDir));
+        return new ProgramOptions(Path.GetFullPath(dataDir), Path.GetFullPath(contentDir), data is not null);
     }
 
     /// <summary>The repository's content/, found by walking up from the program, then from the current folder.</summary>

@@ -1,11 +1,90 @@
+using System.Diagnostics;
+using Orosi.Host;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
 namespace Orosi.Commands;
 
 /// <summary>`replay FILE… [--seed N] [--shots DIR] [--window]`: plays walkthroughs in turn from program start.</summary>
 public static class ReplayCommand
 {
-    public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window)
+    public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window) =>
+        Run(options, files, seed, shotsDir, window, Console.Out, Console.Error);
+
+    public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window, TextWriter output, TextWriter errors)
     {
-        Console.Error.WriteLine("replay: not built yet");
-        return 2;
+        var actions = new List<WalkAction>();
+        foreach (var file in files)
+        {
+            if (!File.Exists(file))
+            {
+                errors.WriteLine($"replay: no walkthrough at '{file}'");
+                return 2;
+            }
+
+            try
+            {
+                actions.AddRange(WalkthroughReader.Read(file));
+            }
+            catch (WalkthroughSyntaxException e)
+            {
+                errors.WriteLine(e.Message);
+                return 1;
+            }
+        }
+
+        if (window)
+        {
+            return Platform.Replay.InWindow(options, actions, seed, output, errors);
+        }
+
+        var clock = Stopwatch.StartNew();
+        var content = GameContent.Open(options);
+        using var fonts = GameFonts.Load(options.ContentDir);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        using var store = options.DataGiven ? PreferenceStore.Open(options.DataDir) : PreferenceStore.InMemory();
+        Stage.Stage stage;
+        try
+        {
+            stage = GameStart.Begin(content, options, store, audio: null, seed, TextWriter.Null);
+        }
+        catch (InvalidOperationException e)
+        {
+            errors.WriteLine("replay: " + e.Message);
+            return 1;
+        }
+
+        ScreenCapture.Provide(stage, renderer);
+        var pictures = shotsDir ?? Path.Combine(Path.GetTempPath(), "orosi-replay");
+        var player = new WalkthroughPlayer(stage)
+        {
+            AfterStep = renderer.Measure,
+            TakePicture = shotsDir is null ? null : (s, name) => Picture(renderer, s, Path.Combine(pictures, name + ".png")),
+        };
+        renderer.Measure(stage);
+        var result = player.Play(actions);
+        store.Flush();
+        if (!result.Ok)
+        {
+            var picture = Path.Combine(pictures, "failed.png");
+            Picture(renderer, stage, picture);
+            errors.WriteLine(result.Describe(stage.SceneName));
+            errors.WriteLine($"replay: the screen as it was: {picture}");
+            return 1;
+        }
+
+        output.WriteLine($"ok: {result.Actions} actions, {result.GameSeconds:0.#} game seconds, {clock.Elapsed.TotalSeconds:0.#} real seconds");
+        return 0;
+    }
+
+    internal static void Picture(StageRenderer renderer, Stage.Stage stage, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
+        renderer.Draw(stage, surface.Canvas, new SkiaSharp.SKSizeI(Screen.Width, Screen.Height));
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 90);
+        using var file = File.Create(path);
+        data.SaveTo(file);
     }
 }

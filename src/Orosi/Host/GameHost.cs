@@ -8,16 +8,18 @@ internal sealed class GameHost : IFrameHost, IDisposable
 {
     private readonly StageRenderer renderer;
 
-    public GameHost(Stage.Stage stage, GameFonts fonts)
+    public GameHost(Stage.Stage stage, GameFonts fonts, IAudioSink? audio = null)
     {
         Stage = stage;
+        Audio = audio;
         renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        ScreenCapture.Provide(stage, renderer);
     }
 
     public Stage.Stage Stage { get; }
 
-    /// <summary>Silent until the mixer is joined.</summary>
-    public IAudioSink? Audio => null;
+    /// <summary>The mixer the stage plays into, or none for silence.</summary>
+    public IAudioSink? Audio { get; }
 
     public bool QuitRequested => Stage.QuitRequested;
 

@@ -1,4 +1,6 @@
 using Orosi.Commands;
+using Orosi.Host;
+using Orosi.Stage;
 
 namespace Orosi.Platform;
 
@@ -7,7 +9,29 @@ public static class Game
 {
     public static int Play(ProgramOptions options)
     {
-        Console.Error.WriteLine("orosi: playing in a window is not built yet");
-        return 2;
+        try
+        {
+            return PlayIn(new WindowOptions(), options);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException or ContentException)
+        {
+            Console.Error.WriteLine("orosi: " + e.Message);
+            return 1;
+        }
     }
+
+    private static int PlayIn(WindowOptions window, ProgramOptions options)
+    {
+        var content = GameContent.Open(options, ArtScale);
+        using var store = PreferenceStore.Open(options.DataDir);
+        var mixer = new Mixer();
+        var stage = GameStart.Begin(content, options, store, mixer, Environment.TickCount, Console.Error);
+        using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer);
+        GameWindow.Run(host, window);
+        store.Flush();
+        return 0;
+    }
+
+    // Pictures are baked for a 1920×1080 screen, so that full screen is sharp; smaller windows draw them down.
+    private const float ArtScale = 1.5f;
 }

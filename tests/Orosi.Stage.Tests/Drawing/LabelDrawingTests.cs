@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Orosi.Stage.Tests.Core;
 using static Orosi.Stage.Tests.Drawing.Frame;
 
 namespace Orosi.Stage.Tests.Drawing;
@@ -117,6 +118,34 @@ public sealed class LabelDrawingTests
         var one = LitBounds(first);
         Assert.True(one.Width < all.Width / 2f, $"one letter covers {one} of {all}");
         Assert.InRange(one.Right, all.Right - 2f, all.Right + 2f);
+    }
+
+    [Fact]
+    public void A_letter_animation_brings_the_first_letter_read_in_first_and_ends_with_the_whole_line()
+    {
+        var stage = new Stage();
+        var label = Text(stage, "\uFEB3\uFEFC\uFEE1 \u062F\u0646\u06CC\u0627");
+        using var whole = Draw(stage);
+        var letters = label.Owner.Add<LetterAnimation>();
+        letters.Stagger = 0.2f;
+        letters.Duration = 0.1f;
+
+        using var start = Draw(stage);
+        Assert.True(LitBounds(start).IsEmpty, "nothing shows before the first letter arrives");
+        for (var i = 0; i < 12; i++)
+        {
+            stage.Step();
+        }
+
+        using var early = Draw(stage);
+        var all = LitBounds(whole);
+        var some = LitBounds(early);
+        Assert.True(some.Width > 0 && some.Width < all.Width * 0.6f, $"early on {some} of {all} shows");
+        Assert.InRange(some.Right, all.Right - 3f, all.Right + 3f);
+
+        stage.Run(120);
+        using var end = Draw(stage);
+        Assert.Equal(all, LitBounds(end));
     }
 
     private static Label Text(Stage stage, string text, bool underCanvas = true)

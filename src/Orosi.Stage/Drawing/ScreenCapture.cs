@@ -1,0 +1,41 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Orosi.Stage;
+
+/// <summary>Pictures of the screen for the game: the stage drawn off screen into a sprite, and sprites to and from PNG.</summary>
+public static class ScreenCapture
+{
+    /// <summary>Gives a stage's device its capture and PNG services, drawn with this renderer at the logical size.</summary>
+    public static void Provide(Stage stage, StageRenderer renderer)
+    {
+        stage.Device.CaptureScreen = () => Capture(stage, renderer);
+        stage.Device.EncodePng = Encode;
+        stage.Device.DecodePng = Decode;
+    }
+
+    /// <summary>The current frame as a sprite of 1280×720 pixels.</summary>
+    public static Sprite Capture(Stage stage, StageRenderer renderer)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        renderer.Draw(stage, surface.Canvas, new SKSizeI(Screen.Width, Screen.Height));
+        return new Sprite("screenshot", new Vector2(Screen.Width, Screen.Height)) { Image = surface.Snapshot() };
+    }
+
+    public static byte[]? Encode(Sprite sprite)
+    {
+        if (sprite.Image is null)
+        {
+            return null;
+        }
+
+        using var data = sprite.Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data?.ToArray();
+    }
+
+    public static Sprite? Decode(byte[] png, string name)
+    {
+        var image = SKImage.FromEncodedData(png);
+        return image is null ? null : new Sprite(name, new Vector2(image.Width, image.Height)) { Image = image };
+    }
+}
