@@ -54,7 +54,9 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal("Download Complete!", downloader.textProgress!.Text);
         Assert.Equal(1, prefs.GetInt(OBBDownloader.CompletedKey));
         Assert.Contains("\"DownloadDataCompleted\"", File.ReadAllText(Path.Combine(data, "preferences.json")));
-        Steps(stage, 3.05f);
+        Steps(stage, 1.05f);
+        Assert.Equal(1, stage.Device.RestartsAsked);
+        Steps(stage, 2f);
         Assert.Equal("1-LogoPart", stage.SceneName);
         Assert.Empty(stage.Faults);
     }
@@ -99,7 +101,7 @@ public sealed class DownloadTests : IDisposable
 
     private (Stage.Stage Stage, OBBDownloader Downloader) FirstScene(IPreferences prefs, string? url = null)
     {
-        var stage = new Stage.Stage(new StageOptions { Content = new MenuContent("First", "1-LogoPart"), Preferences = prefs });
+        var stage = new Stage.Stage(new StageOptions { Content = new MenuContent("First", "1-LogoPart"), Preferences = prefs, DataFolder = data });
         stage.LoadSceneNow("First");
         var o = stage.Create("Downloader");
         o.Hide();

@@ -33,24 +33,20 @@ public class OBBDownloader : GameBehaviour
 
     public void GoNextLevel() => Stage.LoadScene("1-LogoPart");
 
-    public string GetObbFolderPath() =>
-        (Globals as PreferenceStore)?.DataFolder is { } data
-            ? Join(data, ExpansionFolder)
-            : throw new InvalidOperationException("the saves have no folder to keep the expansion data in");
+    /// <summary>The full path of the expansion folder, under the data folder.</summary>
+    public string GetObbFolderPath() => Stage.Files.PathOf(ExpansionFolder);
 
     /// <summary>
-    /// On the desktop the game cannot relaunch itself, and needs not: the saved data is read as it is, so the
-    /// start-up simply goes on through the delayed <see cref="GoNextLevel"/>.
+    /// Asks the device to relaunch the game. On the desktop it cannot and needs not, since the saved data is
+    /// read as it is, so the start-up goes on through the delayed <see cref="GoNextLevel"/>.
     /// </summary>
-    public void RestartApp()
-    {
-    }
+    public void RestartApp() => Stage.Device.Restart();
 
     public IEnumerator StartDownloadIE()
     {
-        var download = WebDownload.Start(downloadURL);
-        var folder = Join(GetObbFolderPath(), packageName);
-        Directory.CreateDirectory(folder);
+        using var download = WebDownload.Start(downloadURL);
+        var folder = Join(ExpansionFolder, packageName);
+        Stage.Files.CreateDirectory(folder);
         var file = Join(folder, fileName);
         while (!download.IsDone)
         {
@@ -79,7 +75,12 @@ public class OBBDownloader : GameBehaviour
         }
 
         Say("Saving File!");
-        File.WriteAllBytes(file, download.Bytes);
+        if (!Stage.Files.WriteAllBytes(file, download.Bytes))
+        {
+            Console.Error.WriteLine($"the expansion data could not be written to {Stage.Files.PathOf(file)}");
+            yield break;
+        }
+
         yield return Wait.Seconds(10f);
         Say("Download Complete!");
         Globals.SetInt(CompletedKey, 1);
@@ -102,8 +103,7 @@ public class OBBDownloader : GameBehaviour
         }
     }
 
-    private static string Join(string left, string right) =>
-        left.EndsWith('/') || left.EndsWith(Path.DirectorySeparatorChar) ? left + right : left + "/" + right;
+    private static string Join(string left, string right) => left.EndsWith('/') ? left + right : left + "/" + right;
 
     private void Say(string text)
     {
