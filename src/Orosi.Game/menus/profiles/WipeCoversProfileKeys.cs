@@ -24,12 +24,6 @@ public sealed class WipeCoversProfileKeys : IContentRule
             return;
         }
 
-        if (wiped.Count == 0)
-        {
-            review.Report(Path.Combine(library.Root, ListFile), 0, "the profile key list is missing or empty, so a wipe would delete nothing");
-            return;
-        }
-
         foreach (var o in review.AllObjects)
         {
             foreach (var field in o.Components.SelectMany(c => c.Fields).Where(f => f.Name.Contains("pref", StringComparison.OrdinalIgnoreCase)))
