@@ -506,6 +506,11 @@ public class startMenuManager : GameBehaviour
         }
 
         canMove = false;
+        if (lightFiled is not null)
+        {
+            lightFiled.ValueChanged += _ => setLightSetting();
+        }
+
         while (allAccsNames.Count < ProfileSlots.Count)
         {
             allAccsNames.Add("");
