@@ -37,7 +37,7 @@ public sealed class WipeCheckTests
     [Fact]
     public void The_shipped_lists_read_cleanly_and_hold_the_keys_a_new_game_must_lose()
     {
-        var library = new ContentLibrary(DemoContent.ContentFolder);
+        var library = new ContentLibrary(DemoContent.ContentFolder, new ContentOptions { Assemblies = [typeof(WipeCoversProfileKeys).Assembly] });
         Assert.Empty(library.Check([new WipeCoversProfileKeys()]));
         var wiped = ProfileKeys.Of(library, ProfileKeys.Registry).ToHashSet();
         Assert.Superset(new HashSet<string> { "Hint357", "KeyFindedAmount", "menuinventroipartnum", "menuinventroipartnum ", "MusicNumber7", "CurrentMissNum", "m4p2v3first", "waeter plate m5 openشفا" }, wiped);

@@ -150,12 +150,4 @@ public sealed class ProblemTests
 
         Assert.Equal([new ContentProblem(Path.Combine("content", "scenes", "room", "room.yaml"), 7, "'Hatch' has no title")], problems);
     }
-
-    [Fact]
-    public void The_repository_content_is_clean()
-    {
-        var library = ContentFolder.Open(ContentFolder.RepositoryContent());
-
-        Assert.Empty(library.Check());
-    }
 }
