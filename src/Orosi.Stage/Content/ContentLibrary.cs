@@ -154,6 +154,8 @@ public sealed partial class ContentLibrary : IContent
         return Builder.Build(stage, this, unit, null);
     }
 
+    public bool HasTemplate(string template) => templates.ContainsKey(template);
+
     public SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent)
     {
         var unit = TemplateUnit(template);

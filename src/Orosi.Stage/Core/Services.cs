@@ -12,6 +12,9 @@ public interface IContent
     /// <summary>Builds a template's object (with hooks held back) under a parent or at the roots; null if there is none.</summary>
     SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent);
 
+    /// <summary>Whether there is a template of that name, matched as <see cref="BuildTemplate"/> matches it.</summary>
+    bool HasTemplate(string template) => false;
+
     /// <summary>A picture by resource path, e.g. "Items/brass key".</summary>
     Sprite? Sprite(string path);
 

@@ -10,6 +10,7 @@ public static class ScreenCapture
     public static void Provide(Stage stage, StageRenderer renderer)
     {
         stage.Device.CaptureScreen = () => Capture(stage, renderer);
+        stage.Device.CaptureCamera = (camera, width, height) => Capture(camera, renderer, width, height);
         stage.Device.EncodePng = Encode;
         stage.Device.DecodePng = Decode;
     }
@@ -20,6 +21,24 @@ public static class ScreenCapture
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         renderer.Draw(stage, surface.Canvas, new SKSizeI(Screen.Width, Screen.Height));
         return new Sprite("screenshot", new Vector2(Screen.Width, Screen.Height)) { Image = surface.Snapshot() };
+    }
+
+    /// <summary>What one camera sees now, alone, as a sprite of <paramref name="width"/>×<paramref name="height"/> pixels.</summary>
+    public static Sprite? Capture(Camera camera, StageRenderer renderer, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            return null;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface is null)
+        {
+            return null;
+        }
+
+        renderer.DrawCamera(camera.Stage, camera, surface.Canvas, new SKSizeI(width, height));
+        return new Sprite(camera.Owner.Name, new Vector2(width, height)) { Image = surface.Snapshot() };
     }
 
     public static byte[]? Encode(Sprite sprite)

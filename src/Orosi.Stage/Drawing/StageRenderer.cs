@@ -50,6 +50,21 @@ public sealed class StageRenderer : IDisposable
         camera = null!;
     }
 
+    /// <summary>Draws what one camera sees, alone, onto a canvas of <paramref name="pixelSize"/> device pixels.</summary>
+    public void DrawCamera(Stage stage, Camera only, SKCanvas canvas, SKSizeI pixelSize)
+    {
+        this.canvas = canvas;
+        time = (float)stage.Time.Now;
+        var box = new Letterbox(pixelSize);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(box.Bounds);
+        DrawCamera(stage, only, box);
+        canvas.Restore();
+        this.canvas = null!;
+        camera = null!;
+    }
+
     /// <summary>
     /// Measures every shown label as drawing would, without drawing, so that labels take taps in a game
     /// run without a window. Drawing measures them anyway.

@@ -9,6 +9,9 @@ public sealed class Device
     /// <summary>Takes a picture of the screen as it stands now, or none where nothing draws.</summary>
     public Func<Sprite?>? CaptureScreen { get; set; }
 
+    /// <summary>Takes a picture of what one camera sees now, at a width and height in pixels, or none where nothing draws.</summary>
+    public Func<Camera, int, int, Sprite?>? CaptureCamera { get; set; }
+
     /// <summary>Encodes a sprite's picture as PNG, or none.</summary>
     public Func<Sprite, byte[]?>? EncodePng { get; set; }
 

@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -8,26 +7,118 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>The pick-up frame that shows an item's title and description before it is taken.</summary>
 public class GetItemKadr : GameBehaviour
 {
+    /// <summary>The item now in the frame.</summary>
     public Picture? CurrentItem;
 
     public Label? ItemTitle;
     public Label? ItemDescription;
 
+    /// <summary>Where in the frame the item comes to rest; its picture's size is the size it grows to.</summary>
     public SceneObject? ItemPic;
 
+    /// <summary>The bar's right page arrow; the bar's own when unset.</summary>
     public ArrowScrollBar? RightArrow;
 
+    /// <summary>The item's parent while it is in the frame, outside the panel that fades.</summary>
     public SceneObject? TempPlace;
 
+    /// <summary>The take button.</summary>
     public Picture? GetButton;
 
+    /// <summary>The scene's exit (tag "BackPort"), hidden while the frame is open.</summary>
     public SceneObject? BackPort;
 
+    /// <summary>The scene's glints found when the frame last opened.</summary>
     public derakhshesh[] allderakhshesh = [];
 
-    public void FindBackPort() => throw new NotImplementedException();
+    /// <summary>The glints the frame has hidden and not yet shown again.</summary>
+    private readonly List<SceneObject> hiddenGlints = [];
 
-    public void GoGetItem() => throw new NotImplementedException();
+    /// <summary>The item waiting in the frame to be taken, or none.</summary>
+    private itemMainCode? waiting;
 
-    public void gogetit() => throw new NotImplementedException();
+    /// <summary>Hides the scene's exit and glints while the frame is open; what it hid stays remembered until shown again.</summary>
+    public void FindBackPort()
+    {
+        if (Stage.FindWithTag("BackPort") is { } exit)
+        {
+            BackPort = exit;
+            exit.Hide();
+        }
+
+        allderakhshesh = [.. Stage.FindAll<derakhshesh>()];
+        foreach (var glint in allderakhshesh)
+        {
+            if (!hiddenGlints.Contains(glint.Owner))
+            {
+                hiddenGlints.Add(glint.Owner);
+            }
+
+            glint.Owner.Hide();
+        }
+    }
+
+    /// <summary>The take button: does nothing unless an item waits in the frame.</summary>
+    public void GoGetItem()
+    {
+        if (!waiting.Exists())
+        {
+            return;
+        }
+
+        if (BackPort.Exists())
+        {
+            BackPort.Show();
+        }
+
+        gogetit();
+        foreach (var glint in hiddenGlints.Where(g => g.Exists()))
+        {
+            glint.Show();
+        }
+
+        hiddenGlints.Clear();
+    }
+
+    public void gogetit()
+    {
+        var arrow = RightArrow.Exists() ? RightArrow : Stage.FindFirst<SubMenuManager>()?.ArrowR;
+        if (arrow.Exists())
+        {
+            arrow.SpecialItemMoveAdd();
+        }
+
+        var item = waiting;
+        waiting = null;
+        if (item.Exists())
+        {
+            item.GoToMenuFromKadr();
+        }
+
+        Get<Clips>()?.Play("ItemGetKadrClose");
+    }
+
+    /// <summary>Opens the frame: its clip, its sound, the exit and glints hidden.</summary>
+    public void Open()
+    {
+        Get<Clips>()?.Play("ItemGetKadrOpen");
+        FindBackPort();
+        Get<SoundSource>()?.Play();
+    }
+
+    /// <summary>Shows an item's title and description; it waits to be taken.</summary>
+    public void Show(itemMainCode item)
+    {
+        waiting = item;
+        CurrentItem = item.Get<Picture>();
+        if (ItemTitle.Exists())
+        {
+            ItemTitle.Text = Fa.faConvert(item.ItemTitle);
+        }
+
+        if (ItemDescription.Exists())
+        {
+            ItemDescription.Text = Fa.faConvert(item.ItemDescribtion);
+        }
+    }
 }

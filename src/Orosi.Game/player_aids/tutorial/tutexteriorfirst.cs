@@ -1,15 +1,22 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>The first tutorial popup outside the house.</summary>
+/// <summary>Shows a tutorial object outside the house on its first frame once its key is set.</summary>
 public class tutexteriorfirst : GameBehaviour
 {
+    /// <summary>The tutorial object shown.</summary>
     public SceneObject? tut;
 
+    /// <summary>The profile key that must be 1.</summary>
     public string tutpref = "";
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int(tutpref) == 1 && tut.Exists())
+        {
+            tut.Show();
+        }
+    }
 }

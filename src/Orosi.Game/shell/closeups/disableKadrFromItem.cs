@@ -1,11 +1,9 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Closes a close-up for good when its item is taken.</summary>
+/// <summary>On an item inside a close-up: closes the view for good when the item's object is destroyed.</summary>
 public class disableKadrFromItem : GameBehaviour
 {
     public movekadr? movekadrr;
 
-    protected override void OnDestroyed() => throw new NotImplementedException();
+    protected override void OnDestroyed() => movekadrr?.CloseForever();
 }

@@ -1,17 +1,25 @@
-// surface
+using System.Collections;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The hotspot that opens a close-up and retires once its keys are set.</summary>
+/// <summary>
+/// The close-up hotspot: shows the magnifier when touched and opens its view on pointer down; once every key
+/// of <see cref="PrefsToDestroy"/> is set it closes its view, marks itself done and removes its whole group
+/// (its parent object: hotspot, view and home).
+/// </summary>
 public class kadrChecker : GameBehaviour, IEnterHandler, IExitHandler, IPressHandler
 {
+    /// <summary>The sparkle marker on the hotspot; destroyed when the spot is done.</summary>
     public SceneObject? Derakhshsesh;
 
+    /// <summary>Profile keys that all must be set for the spot to be done; empty means done at once.</summary>
     public string[] PrefsToDestroy = [];
 
+    /// <summary>Profile key set to 1 when the spot is done; empty for none.</summary>
     public string PrefSetOnDestroy = "";
 
+    /// <summary>Result of the last check.</summary>
     public bool endit = true;
 
     public movekadr? kadrmove;
@@ -20,22 +28,97 @@ public class kadrChecker : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
 
     public string Tip = "";
 
+    /// <summary>The view's home, shown on pointer down.</summary>
     public SceneObject? KadrToActive;
 
     public int TipTextSize;
 
+    /// <summary>The first check has run; until then showing the hotspot again does not check.</summary>
     public bool isfirst;
 
-    public void TipShow() => throw new NotImplementedException();
+    public void TipShow()
+    {
+        if (ClickableObj.Exists())
+        {
+            ClickableObj.TipText = Tip;
+            ClickableObj.TipTextSize = TipTextSize;
+            ClickableObj.SentTipToCursoe();
+        }
+    }
 
-    /// <summary>The completion check.</summary>
-    public void Start() => throw new NotImplementedException();
+    /// <summary>The completion check; also run by the view when it starts closing and by pick-ups and targets.</summary>
+    public void Start()
+    {
+        if (kadrmove == null)
+        {
+            isfirst = true;
+            return;
+        }
 
-    protected override void OnShown() => throw new NotImplementedException();
+        Check();
+        isfirst = true;
+    }
 
-    public void OnEnter(PointerEvent e) => throw new NotImplementedException();
+    public void OnEnter(PointerEvent e)
+    {
+        cursorManager.OfMenu?.zoom();
+        TipShow();
+    }
 
-    public void OnExit(PointerEvent e) => throw new NotImplementedException();
+    public void OnExit(PointerEvent e)
+    {
+        cursorManager.OfMenu?.Default();
+        cursorManager.OfMenu?.StopTip();
+    }
 
-    public void OnPress(PointerEvent e) => throw new NotImplementedException();
+    public void OnPress(PointerEvent e) => KadrToActive?.Show();
+
+    protected override void OnFirstFrame() => Start();
+
+    protected override void OnShown()
+    {
+        if (isfirst && kadrmove != null)
+        {
+            Check();
+        }
+    }
+
+    private void Check()
+    {
+        endit = true;
+        foreach (var key in PrefsToDestroy)
+        {
+            if (Progress.Int(key) == 0)
+            {
+                endit = false;
+                isfirst = true;
+                return;
+            }
+        }
+
+        var picture = Get<Picture>();
+        if (picture.Exists())
+        {
+            picture.TakesPointer = false;
+        }
+
+        Stage.Destroy(Derakhshsesh);
+        if (kadrmove!.Owner.Parent?.Active == true)
+        {
+            kadrmove.ReturnKadr();
+        }
+
+        StartRoutine(Removal());
+    }
+
+    private IEnumerator Removal()
+    {
+        if (PrefSetOnDestroy.Length > 0)
+        {
+            Progress.Mark(PrefSetOnDestroy);
+        }
+
+        yield return null;
+        Stage.Destroy(Owner.Parent);
+    }
 }

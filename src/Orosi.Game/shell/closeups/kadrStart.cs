@@ -1,11 +1,18 @@
-// surface
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Opens its close-up view when shown.</summary>
+/// <summary>On a close-up's home: opens the view each time the home is shown.</summary>
 public class kadrStart : GameBehaviour
 {
     public movekadr? KadrObj;
 
-    protected override void OnShown() => throw new NotImplementedException();
+    protected override void OnShown()
+    {
+        if (KadrObj.Exists())
+        {
+            KadrObj.closing = false;
+            KadrObj.MoveKadr();
+        }
+    }
 }

@@ -1,12 +1,11 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Shows a close-up view's home for the hotspot facade.</summary>
+/// <summary>Shows a close-up view's home when the hotspot facade asks for it.</summary>
 public class kadrbringer : GameBehaviour
 {
     public SceneObject? kadr;
 
-    public void bringKadr() => throw new NotImplementedException();
+    public void bringKadr() => kadr?.Show();
 }

@@ -1,58 +1,310 @@
-// surface
+using System.Collections;
+using System.Numerics;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>A close-up view that grows open over the scene and shrinks closed.</summary>
+/// <summary>
+/// A close-up view ("kadr" is a frame): lifts its panel and blocker into the layer above the scene
+/// ("TepmPlace"), blurs the background camera, ducks chosen sounds, grows and fades the panel in, and on
+/// closing puts everything back. Its canvas group, on this object, is what fades; <see cref="Parenter"/> scales.
+/// </summary>
 public class movekadr : GameBehaviour
 {
+    /// <summary>Full-screen input blocker; hidden under <see cref="FirstParent"/> while closed.</summary>
     public SceneObject? blocker;
 
+    /// <summary>The hotspot that opens this view; its check runs again whenever the view starts closing.</summary>
     public kadrChecker? kadrChecker;
 
+    /// <summary>The background camera object, with the blur clips.</summary>
     public SceneObject? Camera;
 
+    /// <summary>Home of the blocker; also the opener that a closing for good hides.</summary>
     public SceneObject? FirstParent;
 
+    /// <summary>The view is at rest, fully closed or fully open.</summary>
     public bool canmove = true;
 
+    /// <summary>The layer above the scene, "TepmPlace", looked up on the first opening.</summary>
     public SceneObject? TempTransform;
 
+    /// <summary>Contents shown only while the view is fully open.</summary>
     public SceneObject[] ObjToDeactive = [];
 
-    public Behaviour? pasys; // Particles
+    /// <summary>An effect paused while the view is open.</summary>
+    public Particles? pasys;
 
-    public Behaviour[] SoundsToChange = []; // SoundSource
+    public SoundSource[] SoundsToChange = [];
 
+    /// <summary>The panel that grows and shrinks.</summary>
     public SceneObject? Parenter;
 
+    /// <summary>Per listed sound, its volume while ducked, in per cent of its volume at opening.</summary>
     public float[] SoundChangeAmountPercent = [];
 
+    /// <summary>Home of the panel; hidden while the view is closed.</summary>
     public SceneObject? myrealyparent;
 
+    /// <summary>The scene the view belongs to; a later scene's load removes the view.</summary>
     public string LoadedLevel = "";
 
     public bool closing;
 
     public float[] TempSoundAmounts = [];
 
+    /// <summary>Once set, every later end of a closing also hides <see cref="FirstParent"/>.</summary>
     public bool closeforever;
 
-    public void MoveKadr() => throw new NotImplementedException();
+    /// <summary>The name of the layer above the scene.</summary>
+    public const string LayerAboveScene = "TepmPlace";
 
-    public void ReturnKadr() => throw new NotImplementedException();
+    private const float GrowSpeed = 5f;
+    private const float FadeSpeed = 3f;
 
-    public void CloseForever() => throw new NotImplementedException();
+    private long recordedAtFrame = -1;
+    private Routine? fadeIn;
+    private Routine? fadeOut;
 
-    public void FadinKadr() => throw new NotImplementedException();
+    private Group? Fade => Get<Group>();
 
-    public void RevFading() => throw new NotImplementedException();
+    public void MoveKadr()
+    {
+        // A view first opened after its scene loaded must still know that scene, or a scene change while it is
+        // open would leave its blocker over the next scene.
+        if (LoadedLevel.Length == 0)
+        {
+            LoadedLevel = Stage.SceneName;
+            recordedAtFrame = Time.Frame;
+        }
 
-    public void IncreaseSounds() => throw new NotImplementedException();
+        if (TempTransform == null)
+        {
+            TempTransform = Stage.Find(LayerAboveScene);
+        }
 
-    public void DecreaseSounds() => throw new NotImplementedException();
+        if (!canmove)
+        {
+            return;
+        }
 
-    public void start() => throw new NotImplementedException();
+        if (SoundsToChange.Length > 0)
+        {
+            Invoke(nameof(IncreaseSounds), 0.5f);
+        }
 
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+        if (pasys.Exists())
+        {
+            pasys.Pause();
+        }
+
+        if (blocker.Exists())
+        {
+            if (TempTransform.Exists())
+            {
+                blocker.SetParent(TempTransform, keepWorld: true);
+            }
+
+            blocker.Show();
+        }
+
+        canmove = false;
+        Camera.PlayClip("camerablureDialuge");
+        if (TempTransform.Exists())
+        {
+            Parenter?.SetParent(TempTransform, keepWorld: true);
+        }
+
+        StartRoutine(Opening());
+    }
+
+    public void ReturnKadr()
+    {
+        if (!canmove || closing)
+        {
+            return;
+        }
+
+        closing = true;
+        if (SoundsToChange.Length > 0)
+        {
+            Invoke(nameof(DecreaseSounds), 0.5f);
+        }
+
+        Camera.PlayClip("CameraBlureDialugeRev");
+        if (pasys.Exists())
+        {
+            pasys.Play();
+        }
+
+        if (Owner.Active)
+        {
+            StartRoutine(Closing());
+        }
+
+        kadrChecker?.Start();
+    }
+
+    public void CloseForever()
+    {
+        if (Owner.Active)
+        {
+            StartRoutine(ClosingForGood());
+        }
+    }
+
+    public void FadinKadr()
+    {
+        StopRoutine(fadeOut);
+        fadeIn = StartRoutine(FadeIn());
+    }
+
+    public void RevFading()
+    {
+        StopRoutine(fadeIn);
+        fadeOut = StartRoutine(FadeOut());
+    }
+
+    public void IncreaseSounds()
+    {
+        TempSoundAmounts = new float[SoundsToChange.Length];
+        for (var i = 0; i < SoundsToChange.Length; i++)
+        {
+            if (SoundsToChange[i].Exists())
+            {
+                TempSoundAmounts[i] = SoundsToChange[i].Volume;
+            }
+        }
+
+        for (var i = 0; i < SoundsToChange.Length; i++)
+        {
+            if (SoundsToChange[i].Exists() && i < SoundChangeAmountPercent.Length)
+            {
+                SoundsToChange[i].Volume = SoundsToChange[i].Volume * SoundChangeAmountPercent[i] / 100f;
+            }
+        }
+    }
+
+    public void DecreaseSounds()
+    {
+        for (var i = 0; i < SoundsToChange.Length && i < TempSoundAmounts.Length; i++)
+        {
+            if (SoundsToChange[i].Exists())
+            {
+                SoundsToChange[i].Volume = TempSoundAmounts[i];
+            }
+        }
+    }
+
+    /// <summary>The same as the scene-loaded handler.</summary>
+    public void start() => Loaded(Stage.SceneName);
+
+    protected override void OnSceneLoaded(string sceneName) => Loaded(sceneName);
+
+    private void Loaded(string sceneName)
+    {
+        if (LoadedLevel.Length == 0)
+        {
+            LoadedLevel = sceneName;
+            return;
+        }
+
+        // Opened while its own scene was being built: this notice is that scene's.
+        if (recordedAtFrame == Time.Frame && LoadedLevel == sceneName)
+        {
+            return;
+        }
+
+        Stage.Destroy(blocker);
+        Stage.Destroy(Owner);
+    }
+
+    private IEnumerator Opening()
+    {
+        FadinKadr();
+        while (Parenter.Exists() && Parenter.LocalScale != Vector3.One)
+        {
+            Parenter.LocalScale = Motion.MoveToward(Parenter.LocalScale, Vector3.One, GrowSpeed * Time.Delta);
+            yield return null;
+        }
+
+        canmove = true;
+        foreach (var o in ObjToDeactive)
+        {
+            o?.Show();
+        }
+    }
+
+    private IEnumerator Closing()
+    {
+        RevFading();
+        foreach (var o in ObjToDeactive)
+        {
+            o?.Hide();
+        }
+
+        while (Parenter.Exists() && Parenter.LocalScale != Vector3.Zero)
+        {
+            Parenter.LocalScale = Motion.MoveToward(Parenter.LocalScale, Vector3.Zero, GrowSpeed * Time.Delta);
+            yield return null;
+        }
+
+        canmove = true;
+        if (blocker.Exists())
+        {
+            blocker.SetParent(FirstParent, keepWorld: true);
+            blocker.Hide();
+        }
+
+        Parenter?.SetParent(myrealyparent, keepWorld: true);
+        myrealyparent?.Hide();
+        if (closeforever)
+        {
+            FirstParent?.Hide();
+        }
+    }
+
+    private IEnumerator ClosingForGood()
+    {
+        ReturnKadr();
+        closeforever = true;
+        yield return Wait.Seconds(0.7f);
+    }
+
+    private IEnumerator FadeIn()
+    {
+        var group = Fade;
+        var alpha = 0f;
+        while (alpha < 1f)
+        {
+            SetAlpha(group, alpha);
+            yield return null;
+            alpha += FadeSpeed * Time.Delta;
+        }
+
+        SetAlpha(group, 1f);
+    }
+
+    private IEnumerator FadeOut()
+    {
+        var group = Fade;
+        var alpha = 1f;
+        while (alpha > 0f)
+        {
+            SetAlpha(group, alpha);
+            yield return null;
+            alpha -= FadeSpeed * Time.Delta;
+        }
+
+        closing = false;
+        SetAlpha(group, 0f);
+    }
+
+    private static void SetAlpha(Group? group, float alpha)
+    {
+        if (group.Exists())
+        {
+            group.Alpha = alpha;
+        }
+    }
 }

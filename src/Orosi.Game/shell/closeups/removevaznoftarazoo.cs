@@ -1,13 +1,11 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>A weight widget that sends its tip.</summary>
+/// <summary>The weight of a balance ("vazn of tarazoo"): sends its tip, which shows nothing on this platform.</summary>
 public class removevaznoftarazoo : GameBehaviour
 {
     public string TipToSend = "";
 
     public clickableObject? clickable;
 
-    public void SendTip() => throw new NotImplementedException();
+    public void SendTip() => clickable?.MenuOrder?.mouseManager?.ShowTip(TipToSend, 45);
 }

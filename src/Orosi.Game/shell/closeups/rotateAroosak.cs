@@ -1,16 +1,41 @@
-// surface
+using System.Collections;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>A toy that spins and sounds when tapped.</summary>
+/// <summary>A toy doll ("aroosak") that spins and sounds when tapped, at most once in six seconds.</summary>
 public class rotateAroosak : GameBehaviour
 {
     public bool canclick = true;
 
     public Wait t2 = Wait.Seconds(1f);
 
-    public void OnClick() => throw new NotImplementedException();
+    private const string Idle = "aroosakcar";
+    private const string Spin = "aroosakcar2";
+    private const float CrossFadeSeconds = 0.25f;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void OnClick()
+    {
+        if (!canclick)
+        {
+            return;
+        }
+
+        canclick = false;
+        StartRoutine(Spinning());
+        Get<SoundSource>()?.Play();
+    }
+
+    protected override void OnFirstFrame() => Owner.PlayClip(Idle);
+
+    private IEnumerator Spinning()
+    {
+        var clips = Get<Clips>();
+        clips?.Stop(Idle);
+        clips?.CrossFade(Spin, CrossFadeSeconds);
+        yield return t2;
+        yield return Wait.Seconds(5f);
+        clips?.CrossFade(Idle, CrossFadeSeconds);
+        canclick = true;
+    }
 }

@@ -1,12 +1,11 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>A widget hotspot that shows the pointer shape on hover.</summary>
+/// <summary>A widget hotspot inside a view that shows the pointer shape while touched.</summary>
 public class zabdarCode : GameBehaviour, IEnterHandler, IExitHandler
 {
-    public void OnEnter(PointerEvent e) => throw new NotImplementedException();
+    public void OnEnter(PointerEvent e) => cursorManager.OfMenu?.pointer();
 
-    public void OnExit(PointerEvent e) => throw new NotImplementedException();
+    public void OnExit(PointerEvent e) => cursorManager.OfMenu?.Default();
 }

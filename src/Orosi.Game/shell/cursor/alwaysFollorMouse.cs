@@ -1,18 +1,23 @@
-// surface
+using System.Collections;
 using System.Numerics;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Makes the cursor object follow the pointer and slides the HUD bars.</summary>
+/// <summary>
+/// The HUD mover: keeps the cursor object (and a held item under it) under the pointer, raises the bottom bar
+/// while the pointer is in the bottom band, and runs the timed HUD moves for puzzles and full-screen moments.
+/// </summary>
 public class alwaysFollorMouse : GameBehaviour
 {
+    /// <summary>The live follower, or none.</summary>
     public static alwaysFollorMouse? Intance;
 
     public SceneObject? myt;
 
     public bool canfollow = true;
 
+    /// <summary>Distance from the main camera at which the pointer is placed in the world.</summary>
     public float t;
 
     public cursorManager? CursMang;
@@ -25,18 +30,21 @@ public class alwaysFollorMouse : GameBehaviour
 
     public float DelayTimeToGoDown;
 
+    /// <summary>An object with the notebook's particle effect.</summary>
     public SceneObject? NoteBookEffect;
 
     public bool EffectIsActive;
 
     public float DelayTimeToGoDownTemp;
 
+    /// <summary>Upper edge of the band in which the pointer raises the bar.</summary>
     public float targetY = -3.4f;
 
     public SceneObject? MasterMenu;
 
     public Vector3 FirstMasterMenu;
 
+    /// <summary>The bottom bar that slides in and out.</summary>
     public SceneObject? HeaderMenu;
 
     public SceneObject? BelowHeader;
@@ -48,31 +56,239 @@ public class alwaysFollorMouse : GameBehaviour
 
     public bool mouseIsInside;
 
+    /// <summary>Keeps the bar up whatever the pointer does.</summary>
     public bool holdTop;
 
+    /// <summary>Keeps the bar down; wins over <see cref="holdTop"/> and the pointer.</summary>
     public bool holdDown;
 
+    /// <summary>A timed move owns the HUD; the bar slide is suspended.</summary>
     public bool PuzzleMode;
 
-    public void StartPuzzleMode() => throw new NotImplementedException();
+    private const float OutOfViewY = -6.4f;
+    private const float PuzzleMissionY = -2.2f;
+    private const float LeaveBandY = -2.2f;
+    private const float BandHalfWidth = 5f;
 
-    public void EndPuzzleMode() => throw new NotImplementedException();
+    private static bool Locked => orderingMenu.Instance.Exists() && orderingMenu.Instance.Lucked;
 
-    public void StartFullMenuDown() => throw new NotImplementedException();
+    public void StartPuzzleMode()
+    {
+        StopAllRoutines();
+        if (Owner.Active)
+        {
+            StartRoutine(PuzzleModeMove());
+        }
+    }
 
-    public void StartFullMenuUp() => throw new NotImplementedException();
+    public void EndPuzzleMode()
+    {
+        StopAllRoutines();
+        StartRoutine(EndPuzzleMove());
+    }
 
-    public void Stopfollowing() => throw new NotImplementedException();
+    public void StartFullMenuDown()
+    {
+        StopAllRoutines();
+        StartRoutine(FullMenuDownMove());
+    }
 
-    public void Startfollowing() => throw new NotImplementedException();
+    public void StartFullMenuUp()
+    {
+        StopAllRoutines();
+        StartRoutine(FullMenuUpMove());
+    }
 
-    public void activeeffectWithDelay() => throw new NotImplementedException();
+    public void Stopfollowing() => canfollow = false;
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    public void Startfollowing() => canfollow = true;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void activeeffectWithDelay() => NoteBookEffect?.Get<Particles>()?.Play();
 
-    protected override void OnFrame() => throw new NotImplementedException();
+    protected override void OnCreated()
+    {
+        // A second, self-removing copy of the menu must not take the living menu's follower away.
+        if (Intance == null)
+        {
+            Intance = this;
+        }
+    }
 
-    protected override void OnDestroyed() => throw new NotImplementedException();
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Intance, this))
+        {
+            Intance = null;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        myt = Owner;
+        FirstHeaderMenu = HeaderMenu?.Position ?? default;
+        FirstMissionMenu = MissionMenu?.Position ?? default;
+        FirstMasterMenu = MasterMenu?.Position ?? default;
+        targetY = -3.4f;
+    }
+
+    protected override void OnFrame()
+    {
+        if (canfollow)
+        {
+            Follow();
+        }
+
+        if (!PuzzleMode && HeaderMenu.Exists())
+        {
+            SlideBar(HeaderMenu);
+        }
+    }
+
+    private void Follow()
+    {
+        var camera = Camera.Main(Stage);
+        var screen = Stage.Input.PointerPosition + new Vector2(8f, -10f);
+        var world = camera.ScreenToWorld(screen, camera.Owner.Position.Z + t);
+        Owner.Position = world;
+
+        if (world.X > -BandHalfWidth && world.X < BandHalfWidth && world.Y <= targetY)
+        {
+            if (!Locked)
+            {
+                mouseIsInside = true;
+            }
+        }
+        else if (world.X > BandHalfWidth || world.X < -BandHalfWidth || world.Y > LeaveBandY)
+        {
+            mouseIsInside = false;
+        }
+    }
+
+    private void SlideBar(SceneObject bar)
+    {
+        if ((mouseIsInside || holdTop) && !holdDown)
+        {
+            MoveUp(bar);
+            DelayTimeToGoDownTemp = 0f;
+            return;
+        }
+
+        var p = bar.Position;
+        if (Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(p.X, UpVectorY)) < 0.1f)
+        {
+            DelayTimeToGoDownTemp += Time.Delta;
+        }
+        else
+        {
+            MoveDown(bar);
+        }
+
+        if (DelayTimeToGoDownTemp > DelayTimeToGoDown)
+        {
+            MoveDown(bar);
+        }
+    }
+
+    private void MoveUp(SceneObject bar)
+    {
+        if (!Locked)
+        {
+            StepBar(bar, UpVectorY);
+        }
+    }
+
+    private void MoveDown(SceneObject bar) => StepBar(bar, DownVectorY);
+
+    private void StepBar(SceneObject bar, float y)
+    {
+        var p = bar.Position;
+        var to = Vector2.Lerp(new Vector2(p.X, p.Y), new Vector2(p.X, y), Math.Clamp(MoveSpeed * Time.Delta, 0f, 1f));
+        bar.Position = new Vector3(to, 0f);
+    }
+
+    private IEnumerator PuzzleModeMove()
+    {
+        PuzzleMode = true;
+        yield return Wait.Seconds(0.5f);
+        if (!HeaderMenu.Exists() || !MissionMenu.Exists())
+        {
+            yield break;
+        }
+
+        BelowHeader?.SetParent(MissionMenu, keepWorld: true);
+        while (Vector3.Distance(HeaderMenu.Position, AtY(HeaderMenu, OutOfViewY)) > 0.1f)
+        {
+            HeaderMenu.Position = Vector3.Lerp(HeaderMenu.Position, AtY(HeaderMenu, OutOfViewY), Fraction(3f));
+            MissionMenu.Position = Vector3.Lerp(MissionMenu.Position, AtY(MissionMenu, PuzzleMissionY), Fraction(4f));
+            yield return null;
+        }
+
+        HeaderMenu.Position = AtY(HeaderMenu, OutOfViewY);
+        MissionMenu.Position = AtY(MissionMenu, PuzzleMissionY);
+    }
+
+    private IEnumerator EndPuzzleMove()
+    {
+        orderingMenu.Instance?.FastReales();
+        if (HeaderMenu.Exists() && MissionMenu.Exists())
+        {
+            while (Vector3.Distance(HeaderMenu.Position, AtY(HeaderMenu, FirstHeaderMenu.Y)) > 0.1f)
+            {
+                HeaderMenu.Position = Vector3.Lerp(HeaderMenu.Position, AtY(HeaderMenu, FirstHeaderMenu.Y), Fraction(8f));
+                MissionMenu.Position = Vector3.Lerp(MissionMenu.Position, AtY(MissionMenu, FirstMissionMenu.Y), Fraction(8f));
+                yield return null;
+            }
+
+            HeaderMenu.Position = AtY(HeaderMenu, FirstHeaderMenu.Y);
+            MissionMenu.Position = AtY(MissionMenu, FirstMissionMenu.Y);
+        }
+
+        PuzzleMode = false;
+        if (HeaderMenu.Exists())
+        {
+            BelowHeader?.SetParent(HeaderMenu.Parent, keepWorld: true);
+        }
+    }
+
+    private IEnumerator FullMenuDownMove()
+    {
+        PuzzleMode = true;
+        var effect = NoteBookEffect?.Get<Particles>();
+        if (effect.Exists())
+        {
+            effect.Clear();
+            effect.Stop();
+        }
+
+        EffectIsActive = false;
+        yield return Wait.Seconds(0.5f);
+        yield return MoveMaster(OutOfViewY);
+    }
+
+    private IEnumerator FullMenuUpMove()
+    {
+        Invoke(nameof(activeeffectWithDelay), 2f);
+        yield return MoveMaster(FirstMasterMenu.Y);
+        PuzzleMode = false;
+    }
+
+    private IEnumerator MoveMaster(float y)
+    {
+        if (!MasterMenu.Exists())
+        {
+            yield break;
+        }
+
+        while (Vector3.Distance(MasterMenu.Position, AtY(MasterMenu, y)) > 0.1f)
+        {
+            MasterMenu.Position = Motion.MoveToward(MasterMenu.Position, AtY(MasterMenu, y), 3f * Time.Delta);
+            yield return null;
+        }
+
+        MasterMenu.Position = AtY(MasterMenu, y);
+    }
+
+    private float Fraction(float speed) => Math.Clamp(speed * Time.Delta, 0f, 1f);
+
+    private static Vector3 AtY(SceneObject o, float y) => o.Position with { Y = y };
 }

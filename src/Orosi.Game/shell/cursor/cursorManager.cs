@@ -1,17 +1,24 @@
-// surface
+using System.Collections;
+using System.Numerics;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Cursor shapes and tooltips; the picture is not drawn on this platform.</summary>
+/// <summary>
+/// Cursor shapes and tooltips. The desktop flag is cleared by the in-game menu when it is made, so the
+/// picture is never drawn and the desktop-only calls do nothing; the shape calls still change the hidden sprite.
+/// </summary>
 public class cursorManager : GameBehaviour
 {
+    /// <summary>The pointer pictures, indexed as <see cref="Shape"/>.</summary>
     public Sprite[] MouseIcons = [];
 
     public Picture? MouseImage;
 
+    /// <summary>The desktop flag as the template sets it; the in-game menu clears it.</summary>
     public bool IsPc = true;
 
+    /// <summary>The working copy of the desktop flag, taken one second after start.</summary>
     public bool ispc;
 
     public bool GoLeft;
@@ -19,49 +26,123 @@ public class cursorManager : GameBehaviour
     public bool GoTop;
     public bool GoDown;
 
-    public void Default() => throw new NotImplementedException();
+    /// <summary>Indexes into <see cref="MouseIcons"/>.</summary>
+    public enum Shape
+    {
+        Default = 0,
+        Pick = 1,
+        Right = 2,
+        Left = 3,
+        Down = 4,
+        Up = 5,
+        Gear = 6,
+        Magnifier = 7,
+        Pointer = 8,
+        Hand = 9,
+        Wait = 10,
+    }
 
-    public void PickItem() => throw new NotImplementedException();
+    /// <summary>The in-game menu's cursor, if there is a menu.</summary>
+    public static cursorManager? OfMenu => orderingMenu.Instance.Exists() ? orderingMenu.Instance.mouseManager : null;
 
-    public void showRight() => throw new NotImplementedException();
+    public void Default()
+    {
+        Show(Shape.Default);
+        Owner.LocalScale = Vector3.One;
+    }
 
-    public void showLeft() => throw new NotImplementedException();
+    public void PickItem() => Show(Shape.Pick);
 
-    public void showBot() => throw new NotImplementedException();
+    public void showRight() => Show(Shape.Right);
 
-    public void showTop() => throw new NotImplementedException();
+    public void showLeft() => Show(Shape.Left);
 
-    public void charkhdandeh() => throw new NotImplementedException();
+    public void showBot() => Show(Shape.Down);
 
-    public void zoom() => throw new NotImplementedException();
+    public void showTop() => Show(Shape.Up);
 
-    public void pointer() => throw new NotImplementedException();
+    public void charkhdandeh() => Show(Shape.Gear);
 
-    public void handd() => throw new NotImplementedException();
+    public void zoom() => Show(Shape.Magnifier);
 
-    public void nullMouse() => throw new NotImplementedException();
+    public void pointer() => Show(Shape.Pointer);
 
-    public void nullmouseremovepick() => throw new NotImplementedException();
+    public void handd() => Show(Shape.Hand);
 
-    public void MouseGoLeft() => throw new NotImplementedException();
+    public void nullMouse() => Show(Shape.Wait);
 
-    public void MouseGoRight() => throw new NotImplementedException();
+    public void nullmouseremovepick() => Show(Shape.Wait);
 
-    public void MouseGoup() => throw new NotImplementedException();
+    // The rest serve the desktop mode only, which never runs here.
+    public void MouseGoLeft()
+    {
+    }
 
-    public void MouseGodown() => throw new NotImplementedException();
+    public void MouseGoRight()
+    {
+    }
 
-    public void BackToDefault() => throw new NotImplementedException();
+    public void MouseGoup()
+    {
+    }
 
-    public void ShowTip(string text, int size) => throw new NotImplementedException();
+    public void MouseGodown()
+    {
+    }
 
-    public void StopTip() => throw new NotImplementedException();
+    public void BackToDefault()
+    {
+    }
 
-    public void nullMouseInvo() => throw new NotImplementedException();
+    public void ShowTip(string text, int size)
+    {
+    }
 
-    public void backfromnull() => throw new NotImplementedException();
+    public void StopTip()
+    {
+    }
 
-    public void backfromnullInvo() => throw new NotImplementedException();
+    public void nullMouseInvo()
+    {
+    }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void backfromnull()
+    {
+    }
+
+    public void backfromnullInvo()
+    {
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(Starting());
+
+    private void Show(Shape shape)
+    {
+        var i = (int)shape;
+        if (MouseImage.Exists() && i < MouseIcons.Length)
+        {
+            MouseImage.Sprite = MouseIcons[i];
+        }
+    }
+
+    private IEnumerator Starting()
+    {
+        yield return Wait.Seconds(1f);
+        ispc = IsPc;
+        StartRoutine(HidePlatformPointer());
+    }
+
+    private IEnumerator HidePlatformPointer()
+    {
+        yield return Wait.Seconds(0.1f);
+
+        // The window keeps the real pointer visible whatever is asked here.
+        Stage.Input.PointerHideRequested = true;
+        if (MouseImage.Exists())
+        {
+            MouseImage.Enabled = ispc;
+        }
+
+        Show(Shape.Default);
+    }
 }

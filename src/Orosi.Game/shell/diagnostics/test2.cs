@@ -1,12 +1,10 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Test: does nothing.</summary>
+/// <summary>A trial component that does nothing.</summary>
 public class test2 : GameBehaviour
 {
+    /// <summary>Not used.</summary>
     public Sprite[] spes = [];
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
 }

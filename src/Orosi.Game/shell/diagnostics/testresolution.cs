@@ -1,9 +1,16 @@
-// surface
+using System.Collections;
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Test: asks for 1280x720, then loads "test".</summary>
+/// <summary>A resolution trial: loads the scene "test" a second in. The logical screen is always 1280 by 720.</summary>
 public class testresolution : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => StartRoutine(LoadTest());
+
+    private IEnumerator LoadTest()
+    {
+        yield return Wait.Seconds(1f);
+        Stage.LoadScene("test");
+    }
 }

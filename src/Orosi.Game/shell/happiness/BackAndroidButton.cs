@@ -1,16 +1,28 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The HUD back button.</summary>
+/// <summary>The HUD back button: its picture shows whether it is on, and it takes the pointer only when on.</summary>
 public class BackAndroidButton : GameBehaviour
 {
     public Sprite? onButton;
 
     public Sprite? offButton;
 
-    public void SetButtonActive(bool active) => throw new NotImplementedException();
+    public void SetButtonActive(bool active)
+    {
+        if (Get<Picture>() is not { } picture)
+        {
+            return;
+        }
 
-    public bool IsButtonActive() => throw new NotImplementedException();
+        picture.Sprite = active ? onButton : offButton;
+        picture.TakesPointer = active;
+    }
+
+    /// <summary>The button's press: the living menu leaves the scene through its exit (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
+    public void Press() => orderingMenu.Of(Stage)?.LoadNextLevelAndroid();
+
+    /// <summary>True while the picture is the on sprite.</summary>
+    public bool IsButtonActive() => Get<Picture>() is { } picture && picture.Sprite is not null && picture.Sprite == onButton;
 }

@@ -1,9 +1,13 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Hides its object on this platform.</summary>
+/// <summary>Hides desktop-only objects on its first frame; the desktop flag is always off, so it always hides.</summary>
 public class MobileDisabler : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (orderingMenu.Of(Stage) is not { IsPc: true })
+        {
+            Owner.Hide();
+        }
+    }
 }

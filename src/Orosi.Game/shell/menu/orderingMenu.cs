@@ -1,5 +1,5 @@
-// surface
 using System.Collections;
+using System.Numerics;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Stage;
@@ -108,111 +108,705 @@ public class orderingMenu : GameBehaviour
     /// <summary>The scene's background hidden during a picture zoom.</summary>
     public SceneObject? BG;
 
-    /// <summary>The one live menu, or none.</summary>
-    public static orderingMenu? Instance;
+    [ThreadStatic]
+    private static orderingMenu? instance;
 
-    public void FastLock() => throw new NotImplementedException();
+    private SoundSource? frameSound;
+    private Camera? zoomCopy;
 
-    public void FastReales() => throw new NotImplementedException();
+    /// <summary>The one live menu, or none; a destroyed one reads as none. Each thread of a test run keeps its own.</summary>
+    public static orderingMenu? Instance
+    {
+        get => instance.Exists() ? instance : null;
+        set => instance = value;
+    }
 
-    public void ActiveBlocker() => throw new NotImplementedException();
+    /// <summary>The HUD back button: on the child at index 5 of <see cref="MenuParent"/>.</summary>
+    public BackAndroidButton? BackButton =>
+        MenuParent.Exists() && MenuParent.Owner.ChildCount > BackButtonIndex ? MenuParent.Owner.Child(BackButtonIndex).Get<BackAndroidButton>() : null;
 
-    public void DissActiveBlocker() => throw new NotImplementedException();
+    /// <summary>The live menu of this stage, or none: what a scene binds to.</summary>
+    public static orderingMenu? Of(Stage.Stage stage) => Instance is { } m && m.Stage == stage ? m : null;
 
-    public void ActiveBlocker2() => throw new NotImplementedException();
+    // ---- the input lock -------------------------------------------------------------------
 
-    public void DissActiveBlocker2() => throw new NotImplementedException();
+    public void FastLock()
+    {
+        Lucked = true;
+        ActiveBlocker();
+        Cursor?.nullMouse();
+    }
 
-    public void ActiveMiddleBlocker() => throw new NotImplementedException();
+    public void FastReales()
+    {
+        Lucked = false;
+        DissActiveBlocker();
+        Cursor?.backfromnull();
+    }
 
-    public void DissActiveMiddleBlocker() => throw new NotImplementedException();
+    public void ActiveBlocker()
+    {
+        Lucked = true;
+        SetShown(mobileWaitObject, true);
+        SetShown(Blocker, true);
+    }
 
-    public IEnumerator ActiveWithDelayBlocker2() => throw new NotImplementedException();
+    public void DissActiveBlocker()
+    {
+        Lucked = false;
+        SetShown(mobileWaitObject, false);
+        SetShown(Blocker, false);
+    }
 
-    public IEnumerator resetclick() => throw new NotImplementedException();
+    public void ActiveBlocker2()
+    {
+        Lucked = true;
+        SetShown(mobileWaitObject, true);
+        SetShown(Blocker2, true);
+        Cursor?.nullMouse();
+    }
 
-    public void LockAndRealaes(float sec) => throw new NotImplementedException();
+    public void DissActiveBlocker2()
+    {
+        Lucked = false;
+        Cursor?.backfromnull();
+        SetShown(mobileWaitObject, false);
+        SetShown(Blocker2, false);
+    }
 
-    public void DissActiveMouse() => throw new NotImplementedException();
+    public void ActiveMiddleBlocker()
+    {
+        Lucked = true;
+        SetShown(HalfBlock, true);
+        SetShown(mobileWaitObject, true);
+        SetOpenerTakesPointer(false);
+    }
 
-    public void ActiveMouse() => throw new NotImplementedException();
+    public void DissActiveMiddleBlocker()
+    {
+        Lucked = false;
+        SetShown(mobileWaitObject, false);
+        SetShown(HalfBlock, false);
+        SetOpenerTakesPointer(true);
+    }
 
-    public void backfromnullInvo2() => throw new NotImplementedException();
+    /// <summary>The second blocker for 0.7 s.</summary>
+    public IEnumerator ActiveWithDelayBlocker2()
+    {
+        ActiveBlocker2();
+        yield return Wait.Seconds(0.7f);
+        DissActiveBlocker2();
+    }
 
-    public void DisableChangeLevel() => throw new NotImplementedException();
+    /// <summary>The short click lock: the second blocker and the flag for <see cref="w1"/>; the wait indicator is left alone.</summary>
+    public IEnumerator resetclick()
+    {
+        Lucked = true;
+        SetShown(Blocker2, true);
+        yield return w1;
+        Lucked = false;
+        SetShown(Blocker2, false);
+    }
 
-    public void EnableChangeLevel() => throw new NotImplementedException();
+    /// <summary>Locks now and releases after <paramref name="sec"/> seconds, whatever was locked meanwhile.</summary>
+    public void LockAndRealaes(float sec)
+    {
+        FastLock();
+        Invoke(nameof(FastReales), sec);
+    }
 
-    public void MenuesBot() => throw new NotImplementedException();
+    public void DissActiveMouse() => Cursor?.nullMouse();
 
-    public void MenuesTop() => throw new NotImplementedException();
+    public void ActiveMouse() => Cursor?.backfromnull();
 
-    public void FullMenuDown() => throw new NotImplementedException();
+    public void backfromnullInvo2() => Cursor?.backfromnullInvo();
 
-    public void FullMenuUp() => throw new NotImplementedException();
+    /// <summary>Hides the scene's exit (tag "BackPort") and remembers it; the HUD opener stops taking the pointer.</summary>
+    public void DisableChangeLevel()
+    {
+        Back = Stage.FindWithTag("BackPort");
+        SetShown(Back, false);
+        SetOpenerTakesPointer(false);
+    }
 
-    public void MakeObjectFollowMouse(Picture? image) => throw new NotImplementedException();
+    public void EnableChangeLevel()
+    {
+        SetOpenerTakesPointer(true);
+        SetShown(Back, true);
+    }
 
-    public void ReleaseObjectFromFollowingMouse() => throw new NotImplementedException();
+    // ---- HUD moves ------------------------------------------------------------------------
 
-    public void Audioplaying(AudioClip? myclip) => throw new NotImplementedException();
+    public void MenuesBot() => Follower?.StartPuzzleMode();
 
-    public void ShowHitKadrNew(string MyText) => throw new NotImplementedException();
+    /// <summary>Ends puzzle mode, which also releases the input lock, even when the HUD has no mover.</summary>
+    public void MenuesTop()
+    {
+        if (Follower is { } follower)
+        {
+            follower.EndPuzzleMode();
+        }
+        else
+        {
+            FastReales();
+        }
+    }
 
-    public void OpenHint() => throw new NotImplementedException();
+    public void FullMenuDown()
+    {
+        if (fullmenuisdown)
+        {
+            return;
+        }
 
-    public void CloseHint() => throw new NotImplementedException();
+        fullmenuisdown = true;
+        Follower?.StartFullMenuDown();
+    }
 
-    public void FadingStart() => throw new NotImplementedException();
+    public void FullMenuUp()
+    {
+        if (!fullmenuisdown)
+        {
+            return;
+        }
 
-    public void FadingRev() => throw new NotImplementedException();
+        fullmenuisdown = false;
+        Follower?.StartFullMenuUp();
+    }
 
-    public void FadingStartAndEnd(int TimeToEnd) => throw new NotImplementedException();
+    // ---- the held item --------------------------------------------------------------------
 
-    public void UseItem(Sprite? ItemShape) => throw new NotImplementedException();
+    /// <summary>Holds the picture's sprite as the held item and moves the picture under the cursor image.</summary>
+    public void MakeObjectFollowMouse(Picture? image)
+    {
+        if (!image.Exists())
+        {
+            return;
+        }
 
-    /// <summary>Starts the picture zoom with the named clip.</summary>
-    public void GetPictureAndZoom(string AnimClip) => throw new NotImplementedException();
+        ItemNameCurr = image.Sprite?.Name ?? "";
+        Cursor?.nullmouseremovepick();
+        objectToFollowObj = image.Owner;
+        temptransform = image.Owner.Parent;
+        if (Cursor?.MouseImage is { } cursorImage && cursorImage.Exists())
+        {
+            image.Owner.SetParent(cursorImage.Owner, keepWorld: true);
+        }
+    }
 
-    public void StartVideo(Material? mat, float TimeToFade) => throw new NotImplementedException();
+    public void ReleaseObjectFromFollowingMouse()
+    {
+        ItemNameCurr = "";
+        Cursor?.backfromnull();
+        if (objectToFollowObj.Exists())
+        {
+            objectToFollowObj.SetParent(temptransform.Exists() ? temptransform : null, keepWorld: true);
+        }
+    }
 
-    public void closevideo(float TimeToFade) => throw new NotImplementedException();
+    // ---- one-shot sounds ------------------------------------------------------------------
 
-    public void EnableMap() => throw new NotImplementedException();
+    /// <summary>Plays a clip on an object of its own that outlives the scene and goes 1 s after the clip ends.</summary>
+    public void Audioplaying(AudioClip? myclip)
+    {
+        var holder = Stage.Create("One Shot Sound");
+        holder.Add<dontDestroyMeny>();
+        var source = holder.Add<SoundSource>();
+        source.PlayOnShown = false;
+        if (myclip is null)
+        {
+            Stage.Destroy(holder, 1f);
+            return;
+        }
 
-    public void DisableMap() => throw new NotImplementedException();
+        source.Clip = myclip;
+        source.Play();
+        Stage.Destroy(holder, myclip.Length + 1f);
+    }
 
-    public void GoNextMision() => throw new NotImplementedException();
+    // ---- the hint and speech frame --------------------------------------------------------
 
-    public void GetAllDerakhshesh() => throw new NotImplementedException();
+    /// <summary>Puts an already shaped line into the frame and opens it.</summary>
+    public void ShowHitKadrNew(string MyText)
+    {
+        if (MyHint?.HintText is { } label && label.Exists())
+        {
+            label.Text = MyText;
+        }
 
-    public void RelaesAllDerakhshesh() => throw new NotImplementedException();
+        OpenHint();
+    }
 
-    public void StartBlure() => throw new NotImplementedException();
+    public void OpenHint()
+    {
+        if (workingHint)
+        {
+            return;
+        }
 
-    public void FinishBlure() => throw new NotImplementedException();
+        workingHint = true;
+        StartRoutine(OpenFrame());
+    }
+
+    public void CloseHint()
+    {
+        if (workingHint)
+        {
+            return;
+        }
+
+        workingHint = true;
+        StartRoutine(CloseFrame());
+    }
+
+    // ---- fades ----------------------------------------------------------------------------
+
+    public void FadingStart() => NamedClips.Play(Fader, "fadingstart");
+
+    public void FadingRev() => NamedClips.Play(Fader, "fadingrev");
+
+    public void FadingStartAndEnd(int TimeToEnd)
+    {
+        FadingStart();
+        Invoke(nameof(FadingRev), TimeToEnd);
+    }
+
+    /// <summary>The item-use dissolve: the consumed item smokes away under the pointer, under the input lock.</summary>
+    public void UseItem(Sprite? ItemShape) => StartRoutine(AfterClick(ItemShape));
+
+    // ---- picture zoom ---------------------------------------------------------------------
+
+    /// <summary>Starts the picture zoom with the named clip of the picture place.</summary>
+    public void GetPictureAndZoom(string AnimClip) => StartRoutine(PictureZoom(AnimClip));
+
+    // ---- the movie surface ----------------------------------------------------------------
+
+    /// <summary>Locks input and fades the full-screen movie surface in with <paramref name="mat"/> while the HUD fades out.</summary>
+    public void StartVideo(Material? mat, float TimeToFade)
+    {
+        ActiveBlocker();
+        Cursor?.nullMouse();
+        if (!FullMoviePlayer.Exists())
+        {
+            return;
+        }
+
+        FullMoviePlayer.Material = mat;
+        mat?.SetColor(TintColor, new Color(1f, 1f, 1f, 0f));
+        StartRoutine(MovieIn(TimeToFade));
+        FullMoviePlayer.Owner.Show();
+    }
+
+    /// <summary>Releases input at once and fades the movie surface out while the HUD comes back.</summary>
+    public void closevideo(float TimeToFade)
+    {
+        Cursor?.backfromnull();
+        DissActiveBlocker();
+        StartRoutine(MovieOut(TimeToFade));
+    }
+
+    // ---- map sign, objective, sparkles, halo backdrop -------------------------------------
+
+    public void EnableMap()
+    {
+        SetShown(MapSign1, true);
+        Progress.Set(MapIsOffKey, 0);
+    }
+
+    public void DisableMap()
+    {
+        SetShown(MapSign1, false);
+        Progress.Set(MapIsOffKey, 1);
+    }
+
+    public void GoNextMision() => missionCreater?.LoadNextMission();
+
+    /// <summary>Hides every sparkle marker now shown and remembers them.</summary>
+    public void GetAllDerakhshesh()
+    {
+        AllDerakhsesh = [.. Stage.FindAll<derakhshesh>()];
+        foreach (var marker in AllDerakhsesh)
+        {
+            marker.Owner.Hide();
+        }
+    }
+
+    /// <summary>Shows again the remembered markers that still exist.</summary>
+    public void RelaesAllDerakhshesh()
+    {
+        foreach (var marker in AllDerakhsesh)
+        {
+            if (marker.Exists())
+            {
+                marker.Owner.Show();
+            }
+        }
+    }
+
+    public void StartBlure() => blureImage?.fadeonhalleh();
+
+    public void FinishBlure() => blureImage?.fadeoffhalleh();
 
     /// <summary>The picture decoded from a PNG file, or none.</summary>
-    public Sprite? LoadTexture(string FilePath) => throw new NotImplementedException();
+    public Sprite? LoadTexture(string FilePath) => Screenshot.Load(Stage, FilePath);
 
-    public void HappineseAdd() => throw new NotImplementedException();
+    // ---- happiness and the back button ----------------------------------------------------
 
-    public void Happinesereduce() => throw new NotImplementedException();
+    public void HappineseAdd() => happinese?.ChangeText();
 
-    public void LoadNextLevelAndroid() => throw new NotImplementedException();
+    public void Happinesereduce() => happinese?.changetextneg();
 
-    public void TakeHiResShot() => throw new NotImplementedException();
+    /// <summary>The HUD back button: leaves through the scene's exit unless locked; a selected bar item goes back first.</summary>
+    public void LoadNextLevelAndroid()
+    {
+        if (Lucked || Stage.FindWithTag("BackPort") is null)
+        {
+            return;
+        }
 
-    public IEnumerator resetscreenshot() => throw new NotImplementedException();
+        Cursor?.BackToDefault();
+        Cursor?.StopTip();
+        if (SubMenuMang.Exists() && SubMenuMang.CurrentSelectedItem.Exists())
+        {
+            var selected = SubMenuMang.CurrentSelectedItem;
+            SubMenuMang.RefusinItemTexts();
+            selected.Get<SubMenuMainCode>()?.BadPlaceClick();
+        }
+
+        Stage.FindFirst<BringAllCanvas>()?.ChangeSceneAndroid();
+    }
+
+    // ---- screenshot -----------------------------------------------------------------------
+
+    /// <summary>Photographs the scene camera itself into the picture place and shows it there.</summary>
+    public void TakeHiResShot()
+    {
+        ShowCapture(Stage.Find(SceneCameraName)?.Get<Camera>());
+        SetShown(ScreenShotPlace?.Owner, true);
+    }
+
+    /// <summary>Hides the picture place after <see cref="screenshotwait"/>.</summary>
+    public IEnumerator resetscreenshot()
+    {
+        yield return screenshotwait;
+        if (ScreenShotPlace.Exists())
+        {
+            ScreenShotPlace.Color = ScreenShotPlace.Color with { A = 1f };
+            ScreenShotPlace.Owner.Hide();
+        }
+    }
 
     /// <summary>Wipes the current profile's keys, keeping the bare-prefix key.</summary>
     public void DeleteCurrentProfilePrefs() => throw new NotImplementedException();
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    // ---- lifecycle ------------------------------------------------------------------------
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnCreated()
+    {
+        if (Of(Stage) is { } living && living != this)
+        {
+            // Hidden first, so that nothing inside the copy is created: its cursor follower would otherwise take
+            // the follower's single place from the living menu's own.
+            Owner.Hide();
+            Stage.Destroy(Owner);
+            return;
+        }
 
-    protected override void OnFrame() => throw new NotImplementedException();
+        Instance = this;
+        IsPc = false;
+        if (SubMenuMang.Exists())
+        {
+            SubMenuMang.IsPc = false;
+        }
 
-    protected override void OnDestroyed() => throw new NotImplementedException();
+        if (mouseManager.Exists())
+        {
+            mouseManager.IsPc = false;
+        }
+
+        frameSound = Get<SoundSource>() ?? Owner.Add<SoundSource>();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Stage.Device.KeepAwake = true;
+        Stage.Device.SyncCount = 0;
+        Stage.Device.RunInBackground = true;
+        Stage.KeepAcrossLoads(Owner);
+        if (Progress.Int(MapIsOffKey) == 1)
+        {
+            DisableMap();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameData is not { isTest: true })
+        {
+            return;
+        }
+
+        var keys = Stage.Input;
+        if (keys.KeyWentDown(Key.R))
+        {
+            Stage.FindFirst<hintmanager>()?.ResetHint();
+        }
+
+        if (keys.KeyWentDown(Key.C))
+        {
+            if (Stage.Find("Poshi Full")?.Get<Picture>() is { } full)
+            {
+                full.FillAmount = 1f;
+            }
+
+            Stage.FindFirst<hintmanager>()?.CheshPoshiFinalObjectRealse();
+        }
+
+        if (keys.KeyWentDown(Key.S))
+        {
+            Stage.FindFirst<IListPuzzle>()?.FastEnd();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    // ---- sequences ------------------------------------------------------------------------
+
+    private const string MapIsOffKey = "MapIsOff";
+    private const int BackButtonIndex = 5;
+    private const string TintColor = "_TintColor";
+    private const string SceneCameraName = "Main Camera BG";
+
+    private cursorManager? Cursor => mouseManager.Exists() ? mouseManager : null;
+
+    /// <summary>The HUD mover of this stage's menu, or none.</summary>
+    private alwaysFollorMouse? Follower => alwaysFollorMouse.Intance is { } f && f.Exists() && f.Stage == Stage ? f : null;
+
+    private IEnumerator OpenFrame()
+    {
+        var frame = MyHint.Exists() ? MyHint.HintObject : null;
+        if (!frame.Exists())
+        {
+            workingHint = false;
+            yield break;
+        }
+
+        frame.Show();
+        var smoke = FrameSmoke(frame);
+        SetSmoke(smoke, 1f);
+        PlayFrameSound(0);
+        var text = FrameText(frame);
+        while (text.Exists() && text.Alpha < 1f)
+        {
+            text.Alpha += Time.Delta;
+            SetSmoke(smoke, (smoke?.Amount ?? 0f) - Time.Delta);
+            yield return null;
+        }
+
+        workingHint = false;
+    }
+
+    private IEnumerator CloseFrame()
+    {
+        var frame = MyHint.Exists() ? MyHint.HintObject : null;
+        if (!frame.Exists())
+        {
+            workingHint = false;
+            yield break;
+        }
+
+        var smoke = FrameSmoke(frame);
+        SetSmoke(smoke, 0f);
+        PlayFrameSound(1);
+        var text = FrameText(frame);
+        while (text.Exists() && text.Alpha > 0f)
+        {
+            text.Alpha -= Time.Delta;
+            SetSmoke(smoke, (smoke?.Amount ?? 0f) + Time.Delta);
+            yield return null;
+        }
+
+        frame.Hide();
+        workingHint = false;
+    }
+
+    private static SmokeDissolve? FrameSmoke(SceneObject frame) => frame.ChildCount > 0 ? frame.Child(0).Get<SmokeDissolve>() : null;
+
+    private static Group? FrameText(SceneObject frame) => frame.ChildCount > 1 ? frame.Child(1).Get<Group>() : null;
+
+    private static void SetSmoke(SmokeDissolve? smoke, float amount)
+    {
+        if (smoke.Exists())
+        {
+            smoke.Amount = amount;
+        }
+    }
+
+    private void PlayFrameSound(int index)
+    {
+        if (index < HintAnim.Length && frameSound.Exists())
+        {
+            frameSound.PlayOneShot(HintAnim[index], 0.3f);
+        }
+    }
+
+    private IEnumerator AfterClick(Sprite? shape)
+    {
+        FastLock();
+        Cursor?.nullMouseInvo();
+        var used = Stage.Create("Used Item", Owner);
+        Stage.Destroy(used, 5f);
+        used.Add<Picture>().Sprite = shape;
+        var pointer = Stage.Input.PointerWorld;
+        used.Position = new Vector3(pointer.X, pointer.Y, used.Position.Z);
+        used.LocalScale = Vector3.One;
+        var smoke = used.Add<SmokeDissolve>();
+        for (var frames = 0; smoke.Amount < 1f && frames < 200; frames++)
+        {
+            smoke.Amount += Time.Delta;
+            yield return null;
+        }
+
+        Cursor?.backfromnullInvo();
+        Stage.Destroy(used);
+        FastReales();
+    }
+
+    private IEnumerator MovieIn(float seconds)
+    {
+        var surface = FullMoviePlayer!;
+        surface.Owner.Show();
+        if (seconds == 0f)
+        {
+            SetTint(1f);
+            yield break;
+        }
+
+        var t = 0f;
+        SetTint(0f);
+        while (t < 1f)
+        {
+            SetTint(t);
+            t += Time.Delta / seconds;
+            SetHudAlpha(1f - t);
+            yield return null;
+        }
+
+        SetTint(1f);
+    }
+
+    private IEnumerator MovieOut(float seconds)
+    {
+        var t = 1f;
+        while (t > 0f)
+        {
+            SetTint(t);
+            t -= Time.Delta / seconds;
+            SetHudAlpha(1f - t);
+            yield return null;
+        }
+
+        if (FullMoviePlayer.Exists())
+        {
+            FullMoviePlayer.Material = null;
+            FullMoviePlayer.Owner.Hide();
+        }
+    }
+
+    private void SetTint(float alpha)
+    {
+        if (FullMoviePlayer.Exists() && FullMoviePlayer.Material is { } m)
+        {
+            m.SetColor(TintColor, m.GetColor(TintColor) with { A = alpha });
+        }
+    }
+
+    private void SetHudAlpha(float alpha)
+    {
+        if (MenuParent.Exists())
+        {
+            MenuParent.Alpha = alpha;
+        }
+    }
+
+    private IEnumerator PictureZoom(string clip)
+    {
+        var sceneCamera = Stage.Find(SceneCameraName)?.Get<Camera>();
+        if (sceneCamera.Exists())
+        {
+            var copy = Stage.Clone(sceneCamera.Owner, sceneCamera.Owner.Parent);
+            zoomCopy = copy.Get<Camera>();
+            sceneCamera.Owner.Hide();
+        }
+
+        ShowCapture(zoomCopy);
+        SetShown(ScreenShotPlace?.Owner, true);
+        yield return Wait.Seconds(0.5f);
+
+        var place = ScreenShotPlace.Exists() ? ScreenShotPlace.Owner : null;
+        NamedClips.Play(place, clip);
+        var clips = place?.Get<Clips>();
+        BG = Stage.Find("Back Ground");
+        SetShown(BG, false);
+        while (clips.Exists() && clips.IsPlaying(clip))
+        {
+            yield return null;
+        }
+
+        SetShown(BG, true);
+        if (ScreenShotPlace.Exists())
+        {
+            ScreenShotPlace.Color = ScreenShotPlace.Color with { A = 1f };
+            ScreenShotPlace.Sprite = null;
+            ScreenShotPlace.Owner.Hide();
+        }
+
+        BG = null;
+        if (sceneCamera.Exists())
+        {
+            sceneCamera.Owner.Show();
+        }
+
+        if (zoomCopy.Exists())
+        {
+            Stage.Destroy(zoomCopy.Owner);
+        }
+
+        zoomCopy = null;
+    }
+
+    /// <summary>The screen capture through <paramref name="camera"/> put on the picture place at full opacity.</summary>
+    private void ShowCapture(Camera? camera)
+    {
+        resWidth = Screen.Width;
+        resHeight = Screen.Height;
+        var picture = Screenshot.Take(Stage, camera, resWidth, resHeight);
+        if (ScreenShotPlace.Exists())
+        {
+            ScreenShotPlace.Sprite = picture ?? ScreenShotPlace.Sprite;
+            ScreenShotPlace.Color = ScreenShotPlace.Color with { A = 1f };
+        }
+    }
+
+    private void SetOpenerTakesPointer(bool on)
+    {
+        if (opener.Exists())
+        {
+            opener.TakesPointer = on;
+        }
+    }
+
+    private static void SetShown(SceneObject? o, bool shown)
+    {
+        if (o.Exists())
+        {
+            o.SetActive(shown);
+        }
+    }
 }

@@ -1,11 +1,26 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Shows the first halo and its tutorial once the first hint is reached.</summary>
+/// <summary>Wires the villa's first halo to the first story step: shows it, and its tutorial, once "Hint0" is set.</summary>
 public class createHallehAtVilla : GameBehaviour
 {
-    public void Do() => throw new NotImplementedException();
+    private const string FirstStep = "Hint0";
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void Do()
+    {
+        if (Progress.Int(FirstStep) != 1)
+        {
+            return;
+        }
+
+        Stage.Find("Pass With Pref")?.Get<passwithpref>()?.CheckHalleh();
+        Stage.FindFirst<twoObjOnePref>()?.Tut2?.Show();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int(FirstStep) == 1)
+        {
+            Stage.Destroy(Owner);
+        }
+    }
 }

@@ -1,13 +1,15 @@
-// surface
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The blurred backdrop behind halos.</summary>
+/// <summary>The HUD's blurred backdrop that the in-game menu fades in and out.</summary>
 public class fadeblurebackhaleh : GameBehaviour
 {
-    public void fadeonhalleh() => throw new NotImplementedException();
+    private const float FadeSeconds = 0.5f;
 
-    public void fadeoffhalleh() => throw new NotImplementedException();
+    public void fadeonhalleh() => Get<Picture>()?.CrossFadeAlpha(1f, FadeSeconds);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void fadeoffhalleh() => Get<Picture>()?.CrossFadeAlpha(0f, FadeSeconds);
+
+    protected override void OnFirstFrame() => Transparent.Now(this);
 }

@@ -1,9 +1,7 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Advances the objective card once on its first frame.</summary>
+/// <summary>Advances the objective card once, when its scene starts.</summary>
 public class gonextMissionOnStart : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => orderingMenu.Instance?.GoNextMision();
 }

@@ -1,40 +1,220 @@
-// surface
+using System.Collections;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>One objective card: its typed text and the items it needs.</summary>
+/// <summary>
+/// One objective card: its goal text, typed letter by letter with typing sounds (the card object's own label
+/// is the unshaped working copy; <see cref="Texts"/> shows it shaped), and the icons of the items the goal needs,
+/// each ticked once the player has it.
+/// </summary>
 public class menu2ItemHolder : GameBehaviour
 {
+    /// <summary>The card's own number.</summary>
     public int Menu2Number;
 
+    /// <summary>Shows the shaped card text.</summary>
     public Label? Texts;
 
+    /// <summary>Icons of the needed items; each sprite's name is an item id.</summary>
     public Picture[] itemNeeds = [];
 
+    /// <summary>For each icon, the profile key that is 1 once the player has the item.</summary>
     public string[] ItemPrefs = [];
 
+    /// <summary>For each icon, its tick mark.</summary>
     public SceneObject[] TikeObjs = [];
 
+    /// <summary>Seconds per typing step.</summary>
     public float TypeSpeed = 0.2f;
 
-    public Behaviour? TypeAudioSource; // SoundSource
+    public SoundSource? TypeAudioSource;
 
+    /// <summary>Typing sounds; the first is never played.</summary>
     public AudioClip[] TypeAudioClips = [];
 
     public Wait? t1;
-
     public Wait? t3;
 
+    /// <summary>The holder that made this card.</summary>
     public missionMenuCreater? MyFather;
 
+    /// <summary>The raised mark; nothing in the shell reads it.</summary>
     public bool isUp;
 
-    public void CheckItem(string ItemName) => throw new NotImplementedException();
+    private const float FadeSeconds = 0.5f;
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
 
-    public void RemoveText() => throw new NotImplementedException();
+    /// <summary>The unshaped working copy of the card's text.</summary>
+    public string WorkingText => Get<Label>()?.Text ?? "";
 
-    public void FastType() => throw new NotImplementedException();
+    public void CheckItem(string ItemName)
+    {
+        for (var i = 0; i < itemNeeds.Length; i++)
+        {
+            if (itemNeeds[i].Exists() && itemNeeds[i].Sprite?.Name == ItemName)
+            {
+                Tick(i);
+                return;
+            }
+        }
+    }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void RemoveText() => StartRoutine(RemoveTextIe());
+
+    public void FastType()
+    {
+        if (Texts.Exists())
+        {
+            Texts.Enabled = true;
+        }
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(CardStart());
+
+    private IEnumerator CardStart()
+    {
+        if (MyFather.Exists() && MyFather.CanSkip)
+        {
+            Get<SoundSource>()?.Play();
+            t1 = Wait.Seconds(TypeSpeed);
+            t3 = Wait.Seconds(TypeSpeed / 3f);
+            StartRoutine(Typewriter());
+        }
+        else
+        {
+            if (MyFather.Exists())
+            {
+                MyFather.CanSkip = true;
+            }
+
+            FastType();
+        }
+
+        if (itemNeeds.Length == 0)
+        {
+            yield break;
+        }
+
+        foreach (var icon in itemNeeds)
+        {
+            if (icon.Exists())
+            {
+                icon.Alpha = 0f;
+                icon.Enabled = true;
+            }
+        }
+
+        foreach (var icon in itemNeeds)
+        {
+            icon?.CrossFadeAlpha(1f, FadeSeconds);
+            yield return Wait.Seconds(FadeSeconds);
+        }
+
+        foreach (var tick in TikeObjs)
+        {
+            if (tick.Exists())
+            {
+                tick.Show();
+                var picture = tick.Get<Picture>();
+                if (picture.Exists())
+                {
+                    picture.Alpha = 0f;
+                }
+            }
+        }
+
+        for (var i = 0; i < itemNeeds.Length; i++)
+        {
+            if (i < ItemPrefs.Length && Progress.Int(ItemPrefs[i]) == 1)
+            {
+                Tick(i);
+                yield return Wait.Seconds(FadeSeconds);
+            }
+        }
+    }
+
+    private void Tick(int i)
+    {
+        if (itemNeeds[i].Exists())
+        {
+            itemNeeds[i].Color = Grey;
+        }
+
+        if (i < TikeObjs.Length)
+        {
+            TikeObjs[i]?.Get<Picture>()?.CrossFadeAlpha(1f, FadeSeconds);
+        }
+    }
+
+    private IEnumerator Typewriter()
+    {
+        yield return Wait.Seconds(1f);
+        var working = Get<Label>();
+        if (!working.Exists())
+        {
+            yield break;
+        }
+
+        var text = working.Text;
+        working.Text = "";
+        var steps = TypingSteps(text);
+        FastType();
+        foreach (var step in steps)
+        {
+            Show(working.Text);
+            if (TypeAudioSource.Exists() && TypeAudioClips.Length > 1)
+            {
+                TypeAudioSource.PlayOneShot(TypeAudioClips[Stage.Random.Range(1, TypeAudioClips.Length)]);
+            }
+
+            working.Text = (working.Text + step).Replace('*', ' ');
+            yield return t1;
+        }
+
+        Show(working.Text);
+        var menu = orderingMenu.Instance;
+        menu?.FastReales();
+        menu?.DissActiveMiddleBlocker();
+        Stage.Find("Update Inventory Black").PlayClip("faderHalfRev");
+        Stage.Find("Menu").PlayClip("colorfademenuRev");
+        if (alwaysFollorMouse.Intance.Exists())
+        {
+            alwaysFollorMouse.Intance.holdDown = false;
+        }
+    }
+
+    /// <summary>
+    /// The typewriter's steps: an empty one first, then one for each letter, and for each blank an empty step
+    /// followed by a "*" step (a blank to be).
+    /// </summary>
+    public static string[] TypingSteps(string text)
+    {
+        var joined = new System.Text.StringBuilder();
+        foreach (var c in text)
+        {
+            joined.Append(' ').Append(c == ' ' ? " *" : c.ToString());
+        }
+
+        return joined.ToString().Split(' ');
+    }
+
+    private IEnumerator RemoveTextIe()
+    {
+        var working = Get<Label>();
+        while (working.Exists() && working.Text.Length > 0)
+        {
+            Show(working.Text);
+            working.Text = working.Text[..^1].Replace('*', ' ');
+            yield return t3;
+        }
+    }
+
+    private void Show(string text)
+    {
+        if (Texts.Exists())
+        {
+            Texts.Text = Fa.faConvert(text);
+        }
+    }
 }

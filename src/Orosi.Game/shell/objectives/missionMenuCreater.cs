@@ -1,30 +1,120 @@
-// surface
+using System.Collections;
+using System.Globalization;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The objective card holder: makes and advances the cards.</summary>
+/// <summary>
+/// The objective card holder of the in-game menu ("mission menu creator"): makes the card "Missions/mission" + N
+/// for the profile's "currentMission" and, on each advance, erases it and types the next one under the input lock.
+/// </summary>
 public class missionMenuCreater : GameBehaviour
 {
+    /// <summary>The profile key holding the number of the card to show.</summary>
+    public const string CurrentKey = "currentMission";
+
+    /// <summary>The card in view.</summary>
     public SceneObject? currentMenu;
 
+    /// <summary>An object with the clip "fadeHalf", played when the card changes.</summary>
     public SceneObject? Fader;
 
+    /// <summary>An object with the clip "colorefademenu", played when the card changes.</summary>
     public SceneObject? MenuAnimColr;
 
+    /// <summary>False until the first card has shown: that one shows its text at once, later ones are typed.</summary>
     public bool CanSkip;
 
+    /// <summary>Marks the card made at start as raised.</summary>
     public bool BringUpTest;
 
+    /// <summary>Program-clock seconds at the last accepted advance.</summary>
     public float lastTimeUpdated;
 
     public Wait w1 = Wait.Seconds(1f);
-
     public Wait w2 = Wait.Seconds(0.1f);
 
-    public void LoadNextMission() => throw new NotImplementedException();
+    private const float MinSecondsBetweenAdvances = 5f;
 
-    public void Startmenu2() => throw new NotImplementedException();
+    /// <summary>The template of card <paramref name="number"/>.</summary>
+    public static string TemplateOf(int number) => "Missions/mission" + number.ToString(CultureInfo.InvariantCulture);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void LoadNextMission()
+    {
+        if (Time.Now - lastTimeUpdated < MinSecondsBetweenAdvances)
+        {
+            return;
+        }
+
+        var card = currentMenu?.Get<menu2ItemHolder>();
+        if (!card.Exists())
+        {
+            return;
+        }
+
+        // A number without a card would destroy the card in view and hold the lock for good.
+        var next = card.Menu2Number + 1;
+        if (!Stage.Content.HasTemplate(TemplateOf(next)))
+        {
+            return;
+        }
+
+        lastTimeUpdated = (float)Time.Now;
+        Progress.Set(CurrentKey, next);
+        StartRoutine(Change(card));
+    }
+
+    public void Startmenu2()
+    {
+        var card = currentMenu?.Get<menu2ItemHolder>();
+        if (card.Exists() && !card.isUp)
+        {
+            card.isUp = true;
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        MakeCard();
+        if (BringUpTest)
+        {
+            Startmenu2();
+        }
+    }
+
+    private void MakeCard()
+    {
+        currentMenu = Stage.Spawn(TemplateOf(Progress.Int(CurrentKey)), Owner);
+        var card = currentMenu?.Get<menu2ItemHolder>();
+        if (card.Exists())
+        {
+            card.MyFather = this;
+        }
+    }
+
+    private IEnumerator Change(menu2ItemHolder card)
+    {
+        var menu = orderingMenu.Instance;
+        menu?.FastLock();
+        menu?.ActiveMiddleBlocker();
+        if (alwaysFollorMouse.Intance.Exists())
+        {
+            alwaysFollorMouse.Intance.holdDown = true;
+        }
+
+        Fader.PlayClip("fadeHalf");
+        menu?.DissActiveMouse();
+        MenuAnimColr.PlayClip("colorefademenu");
+        card.RemoveText();
+        Get<SoundSource>()?.Play();
+
+        while (card.Exists() && card.WorkingText.Length > 0)
+        {
+            yield return w2;
+        }
+
+        Stage.Destroy(currentMenu);
+        MakeCard();
+        yield return w1;
+    }
 }

@@ -1,16 +1,33 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The pause menu's exit to the start menu.</summary>
+/// <summary>The pause panel's exit: locks, fades to black and 5 s later makes the destroyer that ends the game and loads "Start Menu".</summary>
 public class BackToMenu : GameBehaviour
 {
+    /// <summary>The destroyer, copied when the fade is done.</summary>
     public SceneObject? DestroyerMenu;
 
+    /// <summary>The menu to lock; the living one when unset.</summary>
     public orderingMenu? menuOrder;
 
-    public void exitt() => throw new NotImplementedException();
+    public void exitt()
+    {
+        menuOrder?.ActiveBlocker();
+        menuOrder?.DissActiveMouse();
+        NamedClips.CrossFade(Owner.Parent?.Parent, "pausemenuanim", 0.25f);
+        var menu = orderingMenu.Of(Stage);
+        menu?.MenuesBot();
+        menu?.FadingStart();
+        Invoke(nameof(To), 5f);
+    }
 
-    public void To() => throw new NotImplementedException();
+    /// <summary>The exit's second step: the destroyer is made.</summary>
+    public void To()
+    {
+        if (DestroyerMenu.Exists())
+        {
+            Stage.Clone(DestroyerMenu).Show();
+        }
+    }
 }

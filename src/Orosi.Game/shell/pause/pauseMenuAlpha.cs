@@ -1,11 +1,26 @@
-// surface
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The pause menu's backdrop.</summary>
+/// <summary>The pause panel's darkening backdrop: fades to 0.7 and catches the pointer while paused.</summary>
 public class pauseMenuAlpha : GameBehaviour
 {
-    public void IncreaseAlpha() => throw new NotImplementedException();
+    public void IncreaseAlpha()
+    {
+        if (Get<Picture>() is { } backdrop)
+        {
+            backdrop.TakesPointer = true;
+            backdrop.Alpha = 0f;
+            backdrop.CrossFadeAlpha(0.7f, 0.5f);
+        }
+    }
 
-    public void DecraseAlpha() => throw new NotImplementedException();
+    public void DecraseAlpha()
+    {
+        if (Get<Picture>() is { } backdrop)
+        {
+            backdrop.TakesPointer = false;
+            backdrop.CrossFadeAlpha(0f, 0.5f);
+        }
+    }
 }

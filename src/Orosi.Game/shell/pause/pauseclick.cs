@@ -1,16 +1,37 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The pause button.</summary>
+/// <summary>The pause button: shows the pause panel and raises the lock flag alone; the game goes on underneath.</summary>
 public class pauseclick : GameBehaviour
 {
+    /// <summary>The pause panel's root, the backdrop's own object.</summary>
     public SceneObject? PauseMenu;
 
     public pauseMenuAlpha? pauseAlpha;
 
+    /// <summary>The panel, with the clips "pausemenuanim2" and "pausemenuanim".</summary>
     public SceneObject? pausePart1;
 
-    public void Click() => throw new NotImplementedException();
+    public void Click()
+    {
+        var menu = orderingMenu.Of(Stage);
+        if (menu is null || menu.ItemNameCurr != "")
+        {
+            return;
+        }
+
+        if (PauseMenu.Exists())
+        {
+            PauseMenu.Show();
+        }
+
+        menu.Lucked = true;
+        pauseAlpha?.IncreaseAlpha();
+        if (pausePart1.Exists())
+        {
+            pausePart1.Show();
+            NamedClips.Play(pausePart1, "pausemenuanim2");
+        }
+    }
 }

@@ -1,32 +1,101 @@
-// surface
 using System.Collections;
+using Orosi.Game.PlayerAids;
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The scene-change component: plays the leave sequence and loads the next scene.</summary>
+/// <summary>
+/// The scene-change component: refuses while an item is held, otherwise plays the fixed leave sequence
+/// (HUD back from a puzzle, 0.1 s, leave sound, short click lock, camera blur, 0.35 s) and loads the scene.
+/// On its first frame it switches the HUD back button for the scene.
+/// </summary>
 public class BringAllCanvas : GameBehaviour
 {
+    /// <summary>The scene to load: the scene's exit in scene data, overwritten by callers.</summary>
+    [SceneName]
     public string SceneToLoadName = "";
 
+    /// <summary>Keeps the HUD back button off in this scene.</summary>
     public bool disableBack;
 
+    /// <summary>First pause of the leave sequence.</summary>
     public Wait shortt = Wait.Seconds(0.1f);
 
-    /// <summary>The scene's own exit, copied on the first frame.</summary>
+    /// <summary>The scene's own exit, as it was on the first frame.</summary>
     public string temp = "";
 
+    /// <summary>Optional object whose clips may hold the blur "camerablureDialuge".</summary>
     public SceneObject? CameraChangeName;
 
+    /// <summary>Leave sound.</summary>
     public AudioClip? ChangeAudio;
 
+    /// <summary>The scene's hotspot facade, through which the menu is reached.</summary>
     public clickableObject? clickableObj;
 
-    public void ChangeScene() => throw new NotImplementedException();
+    public void ChangeScene() => RequestChange();
 
-    public void ChangeSceneAndroid() => throw new NotImplementedException();
+    /// <summary>The same request, made by the HUD back button.</summary>
+    public void ChangeSceneAndroid() => RequestChange();
 
-    public IEnumerator changeitpls() => throw new NotImplementedException();
+    /// <summary>The leave sequence.</summary>
+    public IEnumerator changeitpls()
+    {
+        BringHudBack();
+        yield return shortt;
+        var menu = Menu;
+        menu?.Audioplaying(ChangeAudio);
+        menu?.StartRoutine(menu.resetclick());
+        NamedClips.Play(CameraChangeName, BlurClip);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        yield return Wait.Seconds(0.35f);
+        Stage.LoadScene(SceneToLoadName);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        temp = SceneToLoadName;
+        if (Get<SoundSource>() is null)
+        {
+            Owner.Add<SoundSource>();
+        }
+
+        orderingMenu.Of(Stage)?.BackButton?.SetButtonActive(!string.IsNullOrEmpty(SceneToLoadName) && !disableBack);
+    }
+
+    private const string BlurClip = "camerablureDialuge";
+
+    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+
+    private void RequestChange()
+    {
+        if ((Menu?.ItemNameCurr ?? "") != "")
+        {
+            clickableObj?.ReturnItem();
+            SceneToLoadName = temp;
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(SceneToLoadName))
+        {
+            StartRoutine(changeitpls());
+        }
+    }
+
+    /// <summary>A puzzle left unsolved gives the HUD back first, which also releases the input lock.</summary>
+    private void BringHudBack()
+    {
+        if (Stage.FindFirst<IListPuzzle>() is { } listPuzzle)
+        {
+            listPuzzle.BringMenu();
+            return;
+        }
+
+        if (orderingMenu.Of(Stage)?.MyHint is { cheshPoshiActivated: true } hint)
+        {
+            hint.cheshPoshiActivated = false;
+            Stage.FindFirst<hintmanager>()?.BackToHintUsuall();
+            Stage.FindFirst<clickableObject>()?.MenuOrder?.MenuesTop();
+        }
+    }
 }

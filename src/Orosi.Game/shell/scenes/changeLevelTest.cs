@@ -1,11 +1,12 @@
-// surface
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Loads a named scene at once; used by the hotspot facade.</summary>
+/// <summary>Loads its scene at once, with no leave sequence: the hotspot facade's pointer-down load.</summary>
 public class changeLevelTest : GameBehaviour
 {
+    [SceneName]
     public string levelNameToLoad = "";
 
-    public void ChangeLevel() => throw new NotImplementedException();
+    public void ChangeLevel() => Stage.LoadScene(levelNameToLoad);
 }

@@ -1,9 +1,7 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Keeps its object alive across scene loads.</summary>
+/// <summary>Keep-alive mark: from its first frame its object survives scene loads; "Loading Mission" destroys every one.</summary>
 public class dontDestroyMeny : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Stage.KeepAcrossLoads(Owner);
 }

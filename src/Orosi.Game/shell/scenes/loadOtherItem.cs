@@ -1,4 +1,3 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
@@ -8,5 +7,11 @@ public class loadOtherItem : GameBehaviour
 {
     public SceneObject? other;
 
-    protected override void OnDestroyed() => throw new NotImplementedException();
+    protected override void OnDestroyed()
+    {
+        if (other.Exists())
+        {
+            other.Show();
+        }
+    }
 }

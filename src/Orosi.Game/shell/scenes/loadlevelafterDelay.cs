@@ -1,15 +1,16 @@
-// surface
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Loads a named scene after a delay.</summary>
+/// <summary>Loads a scene a set time after its first frame.</summary>
 public class loadlevelafterDelay : GameBehaviour
 {
     public float DelayAmount;
 
+    [SceneName]
     public string LevelName = "";
 
-    public void loadit() => throw new NotImplementedException();
+    public void loadit() => Stage.LoadScene(LevelName);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Invoke(nameof(loadit), DelayAmount);
 }

@@ -1,12 +1,17 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Shows a scene manager object when asked.</summary>
+/// <summary>Shows the scene's manager object when a control asks.</summary>
 public class managethescene : GameBehaviour
 {
     public SceneObject? ScenManager;
 
-    public void Activeit() => throw new NotImplementedException();
+    public void Activeit()
+    {
+        if (ScenManager.Exists())
+        {
+            ScenManager.Show();
+        }
+    }
 }

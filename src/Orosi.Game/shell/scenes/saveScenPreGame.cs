@@ -1,9 +1,7 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Records the loaded scene as the resume point.</summary>
+/// <summary>Records the scene as the profile's resume point, for scenes without a recording facade.</summary>
 public class saveScenPreGame : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Progress.Set(clickableObject.LastSceneKey, Stage.SceneName);
 }

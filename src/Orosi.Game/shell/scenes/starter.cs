@@ -1,9 +1,7 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Loads the first scene of a new game on its first frame.</summary>
+/// <summary>The first step of a new game: the scene "Starter" loads "PreGameScene1" on its first frame.</summary>
 public class starter : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Stage.LoadScene("PreGameScene1");
 }

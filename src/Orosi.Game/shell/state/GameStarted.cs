@@ -1,9 +1,7 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Marks that the game has started.</summary>
+/// <summary>Marks the profile's key "GameStarted", which the continue menu looks for.</summary>
 public class GameStarted : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Progress.Mark("GameStarted");
 }

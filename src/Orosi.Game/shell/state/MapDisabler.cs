@@ -1,9 +1,7 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>Hides the travel-map sign on its first frame.</summary>
+/// <summary>Hides the travel-map sign through the in-game menu on its first frame.</summary>
 public class MapDisabler : GameBehaviour
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => orderingMenu.Instance?.DisableMap();
 }

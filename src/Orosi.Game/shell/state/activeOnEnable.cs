@@ -1,14 +1,20 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Shows an object and sets a key each time it is shown.</summary>
+/// <summary>Each time its object is shown: shows another object and sets a key.</summary>
 public class activeOnEnable : GameBehaviour
 {
     public SceneObject? Obj;
-
     public string pref = "";
 
-    protected override void OnShown() => throw new NotImplementedException();
+    protected override void OnShown()
+    {
+        if (pref.Length > 0)
+        {
+            Progress.Mark(pref);
+        }
+
+        Obj?.Show();
+    }
 }

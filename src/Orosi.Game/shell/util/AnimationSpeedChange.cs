@@ -1,12 +1,11 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Doubles the speed of a clip.</summary>
+/// <summary>Plays the clip "Take 001" of an animation at double speed.</summary>
 public class AnimationSpeedChange : GameBehaviour
 {
-    public Behaviour? anim; // Clips
+    public Clips? anim;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => anim?.SetSpeed("Take 001", 2f);
 }

@@ -1,12 +1,11 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Hides an object when its own is shown.</summary>
+/// <summary>Hides another object each time its own is shown.</summary>
 public class DissActiveOnEnable : GameBehaviour
 {
     public SceneObject? obj;
 
-    protected override void OnShown() => throw new NotImplementedException();
+    protected override void OnShown() => obj?.Hide();
 }

@@ -1,8 +1,6 @@
-// surface
-
 namespace Orosi.Game.Shell;
 
-/// <summary>A placeholder component with empty steps.</summary>
+/// <summary>Placed in some scenes; it does nothing.</summary>
 public class DotMaster : GameBehaviour
 {
 }

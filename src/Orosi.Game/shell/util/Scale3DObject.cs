@@ -1,11 +1,16 @@
-// surface
+using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Stretches its object to the screen's ratio.</summary>
+/// <summary>Sets its width to the screen's whole-number width-to-height quotient over <see cref="WidthZarib"/>.</summary>
 public class Scale3DObject : GameBehaviour
 {
+    /// <summary>The divisor ("zarib", factor) of the width.</summary>
     public float WidthZarib;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    /// <summary>The scale for a screen: the ratio is a whole-number quotient, remainder dropped, as the game has it.</summary>
+    public static float WidthFor(int width, int height, float divisor) => width / height / divisor;
+
+    protected override void OnFirstFrame() =>
+        Owner.LocalScale = Owner.LocalScale with { X = WidthFor(Screen.Width, Screen.Height, WidthZarib) };
 }

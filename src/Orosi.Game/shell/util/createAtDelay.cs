@@ -1,16 +1,14 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Shows an object after a delay.</summary>
+/// <summary>Shows an object <see cref="DelayTime"/> whole seconds after its first frame.</summary>
 public class createAtDelay : GameBehaviour
 {
     public SceneObject? ObjToActive;
-
     public int DelayTime;
 
-    public void Create() => throw new NotImplementedException();
+    public void Create() => ObjToActive?.Show();
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Invoke(nameof(Create), DelayTime);
 }

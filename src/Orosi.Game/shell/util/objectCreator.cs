@@ -1,14 +1,21 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Makes one copy of an object per tag and selects music.</summary>
+/// <summary>Selects track 4, makes one copy of an object unless something already carries its tag, and removes itself.</summary>
 public class objectCreator : GameBehaviour
 {
     public SceneObject? objToCreate;
-
     public string ObjTag = "";
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("4;", true, 0, false), false);
+        if (Stage.FindWithTag(ObjTag) == null && objToCreate.Exists())
+        {
+            Stage.Clone(objToCreate).Show();
+        }
+
+        Stage.Destroy(Owner);
+    }
 }

@@ -1,9 +1,8 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Names the object a tap on the facade shows.</summary>
+/// <summary>Names the object that a tap on the hotspot facade of the same object shows.</summary>
 public class objectToActive : GameBehaviour
 {
     public SceneObject? ObjectToActive;

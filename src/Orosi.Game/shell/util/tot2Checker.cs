@@ -1,4 +1,3 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
@@ -8,5 +7,5 @@ public class tot2Checker : GameBehaviour
 {
     public SceneObject? totObj;
 
-    protected override void OnDestroyed() => throw new NotImplementedException();
+    protected override void OnDestroyed() => totObj?.Show();
 }

@@ -1,0 +1,80 @@
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.Shell;
+
+[Collection(ShellRoomsCollection.Name)]
+public class PauseTests
+{
+    [Fact]
+    public void Pausing_while_an_item_is_held_does_nothing()
+    {
+        var stage = ShellRooms.Start();
+        stage.Menu().ItemNameCurr = "brass key";
+
+        stage.Tap("Pause Button");
+
+        Assert.False(stage.Named("Pause Menu").ActiveSelf);
+        Assert.False(stage.Menu().Lucked);
+    }
+
+    [Fact]
+    public void Pause_darkens_the_scene_and_raises_only_the_flag_and_resume_clears_it_at_once()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+        var backdrop = stage.Named("Pause Menu").Get<Picture>()!;
+
+        stage.Tap("Pause Button");
+        Assert.True(menu.Lucked);
+        Assert.False(stage.Named("Blocker").ActiveSelf);
+        Assert.False(stage.Named("Wait Indicator").ActiveSelf);
+        stage.Run(0.5f);
+        Assert.Equal(0.7f, backdrop.Alpha, 0.01f);
+        Assert.False(stage.Tap("Back Button", out _));
+
+        stage.Tap("Resume");
+        Assert.False(menu.Lucked);
+        stage.Run(0.5f);
+        Assert.Equal(0f, backdrop.Alpha, 0.01f);
+        Assert.False(stage.Named("Pause Menu").ActiveSelf);
+        Assert.False(stage.Named("Pause Panel").ActiveSelf);
+        stage.Tap("Chest");
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void The_game_goes_on_while_paused()
+    {
+        var stage = ShellRooms.Start();
+        stage.Tap("Pause Button");
+
+        stage.FindFirst<BringAllCanvas>()!.ChangeScene();
+        stage.Run(0.5f);
+
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    [Fact]
+    public void Exit_fades_out_then_tears_the_played_game_down_and_loads_the_start_menu()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+        stage.Menu().Audioplaying(new AudioClip("long", new float[AudioClip.SampleRate * 2 * 60]));
+        stage.Tap("Pause Button");
+
+        stage.Tap("To Start Menu");
+        Assert.True(menu.Lucked);
+        Assert.Equal("pausemenuanim", stage.Named("Pause Panel").Get<Clips>()!.Current);
+        stage.Run(4.9f);
+        Assert.Equal(1f, stage.Named("Fader").Get<Picture>()!.Alpha);
+        Assert.DoesNotContain(stage.AllObjects(), o => o.Get<MenuDestoryer>() is { IsLive: true });
+        stage.Run(0.2f);
+        Assert.Null(orderingMenu.Of(stage));
+
+        stage.Run(15f);
+        Assert.Equal("Start Menu", stage.SceneName);
+        Assert.DoesNotContain(stage.AllObjects(), o => o.IsLasting);
+        Assert.Empty(stage.Faults);
+    }
+}

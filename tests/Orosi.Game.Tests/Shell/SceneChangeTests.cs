@@ -1,0 +1,280 @@
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.Shell;
+
+[Collection(ShellRoomsCollection.Name)]
+public class SceneChangeTests
+{
+    [Fact]
+    public void The_first_facade_makes_the_menu_and_the_scene_records_itself()
+    {
+        var stage = ShellRooms.Start();
+
+        var menu = stage.Menu();
+        Assert.All(stage.FindAll<clickableObject>(), f => Assert.Same(menu, f.MenuOrder));
+        Assert.False(menu.IsPc);
+        Assert.All(stage.FindAll<clickableObject>(), f => Assert.False(f.IsPc));
+        Assert.Equal("Shell Hall", new Progress(stage.Prefs).Text("LastScene"));
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_scene_that_does_not_record_itself_leaves_the_resume_point_where_it_was()
+    {
+        var stage = ShellRooms.Start();
+
+        stage.LoadSceneNow("PreGameScene1");
+        stage.Step();
+
+        Assert.Equal("Shell Hall", new Progress(stage.Prefs).Text("LastScene"));
+    }
+
+    [Fact]
+    public void The_exit_leaves_after_the_fixed_sequence_and_the_click_lock_outlasts_the_load()
+    {
+        var stage = ShellRooms.Start();
+
+        stage.Tap("Exit");
+        stage.Run(0.4f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+        Assert.True(stage.Named("Blocker2").ActiveSelf);
+
+        stage.Run(0.1f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+        Assert.False(stage.Tap("Exit", out var why));
+        Assert.Contains("Blocker2", why);
+
+        stage.Run(0.75f);
+        stage.Tap("Exit");
+        Assert.Equal("Shell Yard", new Progress(stage.Prefs).Text("LastScene"));
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_change_asked_for_while_an_item_is_held_is_dropped_and_the_exit_name_restored()
+    {
+        var stage = ShellRooms.Start();
+        stage.Menu().ItemNameCurr = "brass key";
+        var change = stage.FindFirst<BringAllCanvas>()!;
+
+        change.SceneToLoadName = "PreGameScene1";
+        change.ChangeScene();
+        stage.Run(1f);
+
+        Assert.Equal("Shell Hall", stage.SceneName);
+        Assert.Equal("Shell Yard", change.SceneToLoadName);
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_piece_held_by_a_puzzle_keeps_the_player_in_the_scene_until_it_is_let_go()
+    {
+        var stage = ShellRooms.Start();
+        var facade = stage.Named("Facade").Get<clickableObject>()!;
+        var piece = stage.Named("Chest").Get<Picture>()!;
+
+        facade.ItemFollowMouse(piece);
+        Assert.Equal(piece.Sprite!.Name, stage.Menu().ItemNameCurr);
+        stage.Tap("Exit");
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        facade.ResleaseObjectFromFollowing();
+        Assert.Equal("", stage.Menu().ItemNameCurr);
+        stage.Tap("Exit");
+        stage.Run(0.5f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    [Fact]
+    public void A_story_beat_can_take_the_exit_away_and_give_it_back()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+
+        menu.DisableChangeLevel();
+        Assert.False(stage.Named("Exit").ActiveSelf);
+        stage.Tap("Back Button");
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        menu.EnableChangeLevel();
+        stage.Tap("Exit");
+        stage.Run(0.5f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    [Fact]
+    public void The_scene_named_when_the_waits_end_is_the_one_loaded()
+    {
+        var stage = ShellRooms.Start();
+        var change = stage.FindFirst<BringAllCanvas>()!;
+
+        change.ChangeScene();
+        stage.Run(0.3f);
+        change.SceneToLoadName = "PreGameScene1";
+        stage.Run(0.3f);
+
+        Assert.Equal("PreGameScene1", stage.SceneName);
+    }
+
+    [Fact]
+    public void Leaving_a_list_puzzle_gives_the_hud_back_first()
+    {
+        var stage = ShellRooms.Start();
+        var puzzle = stage.Create("List Puzzle").Add<MenuLockTests.FakeListPuzzle>();
+
+        stage.FindFirst<BringAllCanvas>()!.ChangeScene();
+
+        Assert.Equal(1, puzzle.MenuBrought);
+    }
+
+    public static TheoryData<string, bool, bool> BackButtonCases => new()
+    {
+        { "Shell Yard", false, true },
+        { "", false, false },
+        { "Shell Yard", true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackButtonCases))]
+    public void The_back_button_is_on_exactly_when_the_scene_has_an_exit_that_allows_it(string exit, bool disableBack, bool on)
+    {
+        var stage = ShellRooms.Start();
+        stage.LoadSceneNow("Shell Yard");
+        var change = stage.AllObjects().Select(o => o.Get<BringAllCanvas>()).First(c => c is not null)!;
+        change.SceneToLoadName = exit;
+        change.disableBack = disableBack;
+        stage.Step();
+
+        Assert.Equal(on, stage.Menu().BackButton!.IsButtonActive());
+        Assert.Equal(on, stage.Tap("Back Button", out _));
+    }
+
+    [Fact]
+    public void The_back_button_leaves_through_the_exit_unless_locked_or_the_exit_is_hidden()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+
+        menu.Lucked = true;
+        stage.Tap("Back Button");
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        menu.Lucked = false;
+        stage.Find("Exit")!.Hide();
+        stage.Tap("Back Button");
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        stage.Named("Exit").Show();
+        stage.Tap("Back Button");
+        stage.Run(1f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    [Fact]
+    public void A_hotspot_that_hides_itself_and_shows_another_does_both_in_one_tap()
+    {
+        var stage = ShellRooms.Start();
+        stage.Find("Chest")!.Get<clickableObject>()!.DissactiveThisAfterActiveOther = true;
+
+        stage.Tap("Chest");
+
+        Assert.False(stage.Named("Chest").ActiveSelf);
+        Assert.True(stage.Named("Chest Close Up").ActiveSelf);
+    }
+
+    public static TheoryData<int, string?, string, string> Loads => new()
+    {
+        { 0, null, "Card 1", "PreGameScene1" },
+        { 2, "Shell Yard", "Card 3", "Shell Yard" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Loads))]
+    public void The_chapter_loader_shows_the_chapter_card_then_loads_where_the_profile_stopped(int chapter, string? lastScene, string card, string loaded)
+    {
+        var stage = ShellRooms.Built("Loading Mission", keys => Profile(keys, chapter, lastScene));
+        stage.Step();
+
+        Assert.True(stage.Named(card).ActiveSelf);
+        stage.Run(4.5f);
+        Assert.Equal("Loading Mission", stage.SceneName);
+
+        stage.Run(1f);
+        stage.Step();
+        Assert.Equal(loaded, stage.SceneName);
+    }
+
+    [Fact]
+    public void The_chapter_loader_waits_out_the_narration()
+    {
+        var stage = ShellRooms.Built("Loading Mission");
+        stage.Named("Card 1").Get<SoundSource>()!.Clip = new AudioClip("narration", new float[AudioClip.SampleRate * 2 * 10]);
+
+        stage.Run(14.5f);
+        Assert.Equal("Loading Mission", stage.SceneName);
+        stage.Run(1f);
+        Assert.Equal("PreGameScene1", stage.SceneName);
+    }
+
+    [Fact]
+    public void A_chapter_with_no_title_card_goes_straight_to_where_the_profile_stopped()
+    {
+        var stage = ShellRooms.Built("Loading Mission", keys => Profile(keys, 6, "Shell Yard"));
+
+        stage.Step();
+        stage.Step();
+
+        Assert.Equal("Shell Yard", stage.SceneName);
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void The_chapter_loader_ends_the_menu_and_cuts_the_sounds_left_playing()
+    {
+        var stage = ShellRooms.Start();
+        stage.Menu().Audioplaying(new AudioClip("long", new float[AudioClip.SampleRate * 2 * 30]));
+        stage.Step();
+
+        stage.LoadSceneNow("Loading Mission");
+        stage.Step();
+        stage.Step();
+
+        Assert.DoesNotContain(stage.AllObjects(), o => o.Name == "One Shot Sound");
+        Assert.DoesNotContain(stage.AllObjects(), o => o.Get<orderingMenu>() is not null);
+    }
+
+    [Fact]
+    public void Grow_then_load_runs_once_and_loads_after_its_growth()
+    {
+        var stage = ShellRooms.Start();
+        var grower = stage.Create("Grower").Add<increaseSize>();
+        grower.app = "Shell Yard";
+
+        // A 0.03 s wait is two steps of the fixed clock: 120 growth steps take 4 s, six more waits 0.2 s.
+        grower.IncreazeSize();
+        grower.IncreazeSize();
+        stage.Run(4.05f);
+        Assert.Equal(7f, grower.Owner.LocalScale.X, 0.001f);
+        Assert.Equal(1f, grower.Owner.LocalScale.Z);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        stage.Run(0.2f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    private static void Profile(IPreferences keys, int chapter, string? lastScene)
+    {
+        keys.SetString(Progress.CurrentProfileKey, "Sara");
+        var progress = new Progress(keys);
+        progress.Set("CurrentMissNum", chapter);
+        if (lastScene is not null)
+        {
+            progress.Set("LastScene", lastScene);
+        }
+    }
+}

@@ -1,0 +1,199 @@
+using Orosi.Commands;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Game.Tests.Shell;
+
+/// <summary>Every shell test shares one copy of the content, which is not made for use from two threads at once.</summary>
+[CollectionDefinition(Name)]
+public sealed class ShellRoomsCollection
+{
+    public const string Name = "shell rooms";
+}
+
+/// <summary>
+/// The shipped content with two small rooms of its own: a hall whose facade makes the menu, with an exit to
+/// the yard, a chest that opens a close-up, and a token of happiness; and the yard, whose exit leads back.
+/// </summary>
+internal static class ShellRooms
+{
+    public const string Hall = """
+        scene: Shell Hall
+        objects:
+          - use: main camera
+            name: Main Camera BG
+          - name: Back Ground
+            art: look/hall.svg
+            Picture: {TakesPointer: false}
+          - name: Facade
+            clickableObject: {}
+          - name: Scene Change
+            BringAllCanvas: {SceneToLoadName: Shell Yard, clickableObj: "@Facade"}
+          - art: look/hall.svg#door
+            name: Exit
+            tag: BackPort
+            on:
+              press: Scene Change.ChangeScene
+          - art: look/hall.svg#chest
+            name: Chest
+            clickableObject: {canActiveObject: true}
+            objectToActive: {ObjectToActive: "@Chest Close Up"}
+            on:
+              press: MouseDown
+          - art: look/hall.svg#portrait
+            name: Token
+            happinesse: {clickableObj: "@Facade"}
+            on:
+              press: HappinesseFound
+          - name: Chest Close Up
+            active: false
+            art: look/hall.svg#chest
+            scale: 2
+            position: [0, 0]
+        """;
+
+    public const string Yard = """
+        scene: Shell Yard
+        objects:
+          - use: main camera
+            name: Main Camera BG
+          - name: Facade
+            clickableObject: {}
+          - name: Scene Change
+            BringAllCanvas: {SceneToLoadName: Shell Hall, clickableObj: "@Facade"}
+          - art: look/hall.svg#door
+            name: Exit
+            tag: BackPort
+            on:
+              press: Scene Change.ChangeScene
+        """;
+
+    /// <summary>The chapter loader with three title cards, as "Loading Mission" has them.</summary>
+    public const string Loading = """
+        scene: Loading Mission
+        objects:
+          - use: main camera
+          - name: Loader
+            LevelLoadingLoader: {blacker: "@Black Cover.Group", parts: ["@Card 1", "@Card 2", "@Card 3"]}
+          - name: Card 1
+            active: false
+            SoundSource: {}
+          - name: Card 2
+            active: false
+            SoundSource: {}
+          - name: Card 3
+            active: false
+            SoundSource: {}
+          - name: Black Cover
+            Group: {}
+        """;
+
+    /// <summary>Scenes that only lead on, and one that holds its own copy of the menu, as the pre-game scenes do.</summary>
+    public const string Others = """
+        scene: Starter
+        objects:
+          - name: Start
+            starter: {}
+        """;
+
+    public const string PreGame = """
+        scene: PreGameScene1
+        objects:
+          - use: main camera
+          - use: Menu Canvas
+            name: Pre Game Menu Canvas
+          - name: Facade
+            clickableObject: {CanLoadNextLevel: false}
+        """;
+
+    public const string StartMenu = """
+        scene: Start Menu
+        objects:
+          - use: main camera
+        """;
+
+    private static readonly Lazy<ContentLibrary> Library = new(Make);
+
+    /// <summary>A stage with <paramref name="scene"/> loaded and its first frames run.</summary>
+    public static Stage.Stage Start(string scene = "Shell Hall", Action<IPreferences>? keys = null, string? dataFolder = null)
+    {
+        var stage = Built(scene, keys, dataFolder);
+        stage.Step();
+        return stage;
+    }
+
+    /// <summary>A stage with <paramref name="scene"/> built and no step run yet: its first frames are still to come.</summary>
+    public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null, string? dataFolder = null)
+    {
+        var stage = new Stage.Stage(new StageOptions { Content = Library.Value, DataFolder = dataFolder });
+        keys?.Invoke(stage.Prefs);
+        Assert.True(stage.LoadSceneNow(scene), $"no scene {scene}");
+        return stage;
+    }
+
+    /// <summary>The object of that name, shown or hidden.</summary>
+    public static SceneObject Named(this Stage.Stage stage, string name) =>
+        stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
+
+    public static orderingMenu Menu(this Stage.Stage stage) => orderingMenu.Of(stage) ?? throw new InvalidOperationException("no menu lives: " + stage.FaultsText());
+
+    /// <summary>Runs the stage for a time of the game's clock.</summary>
+    public static void Run(this Stage.Stage stage, float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds / Screen.StepSeconds); i++)
+        {
+            stage.Step();
+        }
+    }
+
+    /// <summary>Taps the named thing where a player could see and touch it; false, with the reason, when it cannot be tapped.</summary>
+    public static bool Tap(this Stage.Stage stage, string name, out string why)
+    {
+        var (point, reason) = new WalkthroughPlayer(stage).PointOf(name);
+        why = reason;
+        if (point is not { } p)
+        {
+            return false;
+        }
+
+        stage.Step([InputEvent.Move(p), InputEvent.Down(p)]);
+        stage.Step([InputEvent.Up(p)]);
+        return true;
+    }
+
+    public static void Tap(this Stage.Stage stage, string name) => Assert.True(stage.Tap(name, out var why), why);
+
+    /// <summary>The faults of the stage, for an assertion that there are none.</summary>
+    public static string FaultsText(this Stage.Stage stage) => string.Join("\n", stage.Faults);
+
+    private static ContentLibrary Make()
+    {
+        // Each run gets its own copy; the baked pictures and sounds beside the copies are shared by all runs.
+        var root = Path.Combine(Path.GetTempPath(), "orosi-shell-rooms", "content-" + Guid.NewGuid().ToString("N"));
+        Copy(Commands.DemoContent.ContentFolder, root);
+        var rooms = Path.Combine(root, "scenes", "shell");
+        Directory.CreateDirectory(rooms);
+        File.WriteAllText(Path.Combine(rooms, "hall.yaml"), Hall);
+        File.WriteAllText(Path.Combine(rooms, "yard.yaml"), Yard);
+        File.WriteAllText(Path.Combine(rooms, "loading.yaml"), Loading);
+        File.WriteAllText(Path.Combine(rooms, "starter.yaml"), Others);
+        File.WriteAllText(Path.Combine(rooms, "pregame.yaml"), PreGame);
+        File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
+        return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        }
+
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Game.Tests.Shell;
+
+/// <summary>The game's own close-up, exit and objective card templates, used in a small room.</summary>
+[Collection(ShellStatics.Name)]
+public sealed class ShippedTemplateTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "orosi-shipped-" + Guid.NewGuid().ToString("N"));
+    private readonly Orosi.Stage.Stage stage;
+
+    public ShippedTemplateTests()
+    {
+        var shipped = Repository();
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(shipped, file);
+            if (relative.StartsWith("scenes", StringComparison.Ordinal) && !relative.StartsWith(Path.Combine("scenes", "sample"), StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, "content", relative))!);
+            File.Copy(file, Path.Combine(root, "content", relative));
+        }
+
+        File.WriteAllText(Path.Combine(root, "content", "scenes", "sample", "trial.yaml"), """
+            scene: Trial
+            objects:
+              - use: main camera
+              - art: room.svg
+                Picture: {TakesPointer: false}
+              - use: exit
+                with: {name: Door, art: room.svg#door, to: Sample  Hall, keys: [doorUnlocked], lines: [قفل است]}
+              - use: close-up
+                with: {name: Lamp, spot: room.svg#lamp, view: room.svg, keys: [lampTaken], done: lampDone}
+              - use: TepmPlace
+              - use: Objective Card Holder
+                with: {fader: "@TepmPlace", colour: "@TepmPlace"}
+            """);
+        var library = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Path.Combine(root, "content")));
+        stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
+        stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
+        MusicPlayer.Instance = null;
+    }
+
+    private SceneObject Named(string name) => stage.AllObjects().First(o => o.Name == name);
+
+    private void Seconds(float s)
+    {
+        for (var i = 0; i < (int)(s * 60); i++)
+        {
+            stage.Step();
+        }
+    }
+
+    /// <summary>Taps a point where the player sees the object and can touch it.</summary>
+    private void Tap(SceneObject o)
+    {
+        var (point, why) = new WalkthroughPlayer(stage).PointOf(o.Name);
+        Assert.True(point.HasValue, why);
+        var at = point.Value;
+        stage.Step([InputEvent.Move(at)]);
+        stage.Step([InputEvent.Down(at), InputEvent.Up(at)]);
+    }
+
+    [Fact]
+    public void The_close_up_opens_on_a_tap_over_a_shade_and_its_close_button_shuts_it()
+    {
+        Assert.True(stage.LoadSceneNow("Trial"));
+        stage.Step();
+        Tap(Named("Lamp Spot"));
+        Seconds(0.5f);
+
+        Assert.Same(Named("TepmPlace"), Named("Lamp View").Parent);
+        Assert.Equal(Vector3.One, Named("Lamp View").LocalScale);
+        Assert.True(Named("Lamp Blocker").Active);
+
+        var close = Named("Lamp View").Children.First(c => c.Name == "close");
+        Tap(close);
+        Seconds(0.5f);
+        Assert.False(Named("Lamp Home").ActiveSelf);
+        Assert.False(Named("Lamp Blocker").ActiveSelf);
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_locked_exit_stays_and_shows_no_halo_and_the_first_card_shows_its_goal()
+    {
+        Assert.True(stage.LoadSceneNow("Trial"));
+        Seconds(0.2f);
+
+        Tap(Named("Door"));
+
+        Assert.Equal("Trial", stage.SceneName);
+        Assert.False(Named("Door").Get<passwithpref>()!.CanLoadLevel);
+        Assert.False(Named("Door Halo").ActiveSelf);
+        var card = Named("Mission 0").Get<menu2ItemHolder>()!;
+        Assert.True(card.Texts!.Enabled);
+        Assert.Equal(Fa.faConvert(card.WorkingText), card.Texts.Text);
+    }
+
+    [Fact]
+    public void The_repository_content_is_clean_with_the_games_classes()
+    {
+        var repository = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Repository()));
+
+        Assert.Empty(repository.Check(Orosi.Commands.GameContent.Rules()));
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    private static string Repository()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "content", "resources.yaml")))
+            {
+                return Path.Combine(dir.FullName, "content");
+            }
+        }
+
+        throw new DirectoryNotFoundException("content/");
+    }
+}
