@@ -31,7 +31,9 @@ public class newcont : GameBehaviour
     {
         if (currentscen is not null)
         {
+            // A saved scene without a picture leaves the frame empty, not a blank panel.
             currentscen.Sprite = Stage.Content.Sprite("BackGrounds/" + Progress.Text("LastScene") + "tumbback");
+            currentscen.Owner.SetActive(currentscen.Sprite is not null);
         }
 
         AgreeContinue?.Show();
