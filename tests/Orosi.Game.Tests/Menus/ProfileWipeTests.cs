@@ -106,4 +106,21 @@ public sealed class ProfileWipeTests
         Assert.Equal(["Hint0", "Hint1", "Hint2", "brightness ", "HappinessNumberHall", "HappinessNumberYard"], names);
         Assert.Throws<FormatException>(() => ProfileKeys.Parse("Hint 0..3", []).ToList());
     }
+
+    [Fact]
+    public void The_in_game_menus_wipe_takes_the_registry_and_keeps_the_key_named_like_the_profile()
+    {
+        var stage = new Stage.Stage(new StageOptions { Content = new MenuContent() });
+        stage.Prefs.SetString("currentp", "ali");
+        foreach (var key in new[] { "ali", "aliHint300", "aliKeyFindedAmount", "alirezaHint300" })
+        {
+            stage.Prefs.SetInt(key, 1);
+        }
+
+        var o = stage.Create("Menu");
+        o.Hide();
+        o.Add<Orosi.Game.Shell.orderingMenu>().DeleteCurrentProfilePrefs();
+
+        Assert.Equal(["ali", "alirezaHint300", "currentp"], stage.Prefs.Keys.Order(StringComparer.Ordinal));
+    }
 }
