@@ -185,6 +185,22 @@ public class CutSceneTests
         Assert.Empty(stage.Faults);
     }
 
+    [Fact]
+    public void A_room_plays_a_cut_scene_in_a_few_lines_and_goes_on_to_the_scene_it_names()
+    {
+        var stage = PresentationRooms.Built("Template Cut");
+        var fire = stage.Named("Fire").Get<SoundSource>()!;
+        stage.Run(1f);
+        Assert.Equal(0f, fire.Volume);
+        Assert.True(stage.Named("Full Movie Player").ActiveSelf);
+
+        stage.Run(2.5f);
+
+        Assert.Equal("Start Menu", stage.SceneName);
+        Assert.True(Progress(stage).Has("sawFire"));
+        Assert.Empty(stage.Faults);
+    }
+
     private static (Stage.Stage Stage, DemoPlayer Demo) CutRoom(Action<DemoPlayer> set)
     {
         var stage = PresentationRooms.Built("Cut Room");

@@ -174,6 +174,92 @@ internal static class PresentationRooms
           - use: main camera
         """;
 
+    private const string TalkRoom = """
+        scene: Talk Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Character
+            Movie: {Length: 2, Loop: true}
+            dialugeStarter: {ThisMovie: "@Character.Movie", TalkSign: "@Talk Sign", Moviess: ["@Frame", "@Frame A", "@Frame B"], MoviesPrefs: ["", A, B]}
+          - name: Talk Sign
+            active: false
+          - name: Conversation
+            active: false
+            children:
+              - name: Frame A
+                movieKadrManager: {}
+              - name: Frame B
+                movieKadrManager: {}
+              - name: Frame
+                movieKadrManager:
+                  SourceMovie: "@Character"
+                  OtherVideos: ["@Idle", "@Answer 1", "@Answer 2"]
+                  Player: ["@Idle.Movie", "@Answer 1.Movie", "@Answer 2.Movie"]
+                  HasMission: [false, false, false]
+                  PrefOtherVideos: ["", ans1, ans2]
+                  PrefAfterWatch: ["", heard1, heard2]
+                  CanNextMission: [false, false, false]
+                  Buttons: ["@Buttons 1", "@Buttons 1", "@Buttons 2"]
+                  LoopVideo: "@Idle"
+                  LoopPlayer: "@Idle.Movie"
+                  MoviePlayer: ["@Answer 1.TestMobileTexture", "@Answer 2.TestMobileTexture"]
+              - name: Idle
+                active: false
+                Picture: {}
+                Movie: {Length: 3, Loop: true}
+                changeShader: {AutoPlay: false}
+              - name: Answer 1
+                active: false
+                Picture: {}
+                Movie: {Length: 2}
+                changeShader: {AutoPlay: false}
+                TestMobileTexture: {m_movieTexture: "@Answer 1.Movie", moviekadrr: "@Frame", Parentt: "@Answer 1"}
+              - name: Buttons 1
+                dialugeButtonRelaser: {But1: "@Ask 1", But2: "@Answered 1", But3: "@Done 1"}
+                children:
+                  - name: Ask 1
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
+                  - name: Answered 1
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
+                  - name: Done 1
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
+              - name: Answer 2
+                active: false
+                Picture: {}
+                Movie: {Length: 2}
+                changeShader: {AutoPlay: false}
+                TestMobileTexture: {m_movieTexture: "@Answer 2.Movie", moviekadrr: "@Frame", Parentt: "@Answer 2"}
+              - name: Buttons 2
+                dialugeButtonRelaser: {But1: "@Ask 2", But2: "@Answered 2", But3: "@Done 2"}
+                children:
+                  - name: Ask 2
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
+                  - name: Answered 2
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
+                  - name: Done 2
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
+        """;
+
+    private const string TemplateCut = """
+        scene: Template Cut
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Fire
+            SoundSource: {Volume: 0.8}
+          - use: movies/cut-scene
+            with: {movie: "", seconds: 2, key: sawFire, then: Start Menu, mute: ["@Fire"]}
+        """;
+
     private const string StartMenu = """
         scene: Start Menu
         objects:
@@ -232,6 +318,8 @@ internal static class PresentationRooms
         File.WriteAllText(Path.Combine(rooms, "fx.yaml"), FxRoom);
         File.WriteAllText(Path.Combine(rooms, "fx yard.yaml"), FxYard);
         File.WriteAllText(Path.Combine(rooms, "sound hall.yaml"), SoundHall);
+        File.WriteAllText(Path.Combine(rooms, "talk.yaml"), TalkRoom);
+        File.WriteAllText(Path.Combine(rooms, "template cut.yaml"), TemplateCut);
         File.WriteAllText(Path.Combine(rooms, "sound yard.yaml"), SoundYard);
         File.WriteAllText(Path.Combine(rooms, "sound cellar.yaml"), SoundCellar);
         Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));

@@ -81,18 +81,18 @@ public sealed class EffectsTests
         var fade = rig.Get<changeShader>("Surface");
         var mat = rig.Get<Picture>("Surface").Material!;
         Assert.Equal(changeShader.PlainShader, mat.Shader);
-        Assert.Equal(1f, mat.GetColor(changeShader.TintColor).A);
+        Assert.Equal(1f, mat.GetColor(Tint.Name).A);
 
         fade.changeitshader();
         var seen = new List<float>();
         var hidden = rig.Until(() =>
         {
-            seen.Add(mat.GetColor(changeShader.TintColor).A);
+            seen.Add(mat.GetColor(Tint.Name).A);
             return !rig.Object("Surface").ActiveSelf;
         });
         Assert.Equal([1f, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0f], seen.Distinct().Select(a => MathF.Round(a, 2)));
         Assert.InRange(hidden, 11 * ShortWait - 0.01f, (11 * ShortWait) + 0.02f);
-        Assert.Equal(0f, mat.GetColor(changeShader.TintColor).A);
+        Assert.Equal(0f, mat.GetColor(Tint.Name).A);
     }
 
     [Fact]
@@ -348,5 +348,33 @@ public sealed class EffectsTests
         Assert.InRange(back, 4.95f, 5.15f);
         var again = rig.Until(() => bloom.Amount > 4.5f + 1e-3f, limit: 5f);
         Assert.InRange(again, 2.95f, 3.15f);
+    }
+
+    [Theory]
+    [InlineData(2f, -1f, 2f)]
+    [InlineData(0f, 0f, 0.12f)]
+    public void The_focus_narrows_onto_a_point_holds_two_seconds_and_lets_go(float x, float y, float startEyes)
+    {
+        using var rig = Room($"""
+              - name: Cam
+                FocusBlur: {"{"}Enabled: false{"}"}
+                FocusBlurFinder: {"{"}eyes: {startEyes}{"}"}
+            """);
+        var finder = rig.Get<FocusBlurFinder>("Cam");
+        var blur = rig.Get<FocusBlur>("Cam");
+        finder.FocusFinder(x, y);
+        Assert.True(blur.Enabled);
+        var arrived = rig.Until(() => finder.centreX == x && finder.centreY == y && finder.eyes == 0.12f);
+        var centre = new Vector2(640f + (x * 72f), 360f - (y * 72f));
+        Assert.Equal(centre, blur.Centre);
+        rig.Seconds(1.9f);
+        Assert.Equal(0.12f, finder.eyes);
+        var off = rig.Until(() => !blur.Enabled);
+        Assert.InRange(off, 0.1f, 3f);
+        Assert.Equal((0f, 0f, 64f, 0.2f), (finder.centreX, finder.centreY, finder.eyes, finder.size));
+        if (startEyes == 0.12f)
+        {
+            Assert.Equal(0f, arrived);
+        }
     }
 }

@@ -120,4 +120,49 @@ public sealed class LightningTests : IDisposable
         Assert.Empty(rig.Stage.FindAll<ThunderM5>());
         Assert.Null(rig.Object("Main Camera BG").Get<Brightness>());
     }
+
+    [Fact]
+    public void More_flashes_in_one_thunder_make_each_flash_rise_faster()
+    {
+        rig.Load("Room");
+        var thunders = new List<List<float>>();
+        double? riseStart = null;
+        var lastHigh = double.MinValue;
+        var last = 1f;
+        for (var k = 0; k < 60 * 150; k++)
+        {
+            rig.Steps(1);
+            var now = Filter.Amount;
+            var time = rig.Stage.Time.Now;
+            if (riseStart is null && last <= 1f && now > 1f)
+            {
+                riseStart = time - Screen.StepSeconds;
+                if (time - lastHigh > 5)
+                {
+                    thunders.Add([]);
+                }
+            }
+
+            if (riseStart is { } start && now >= 5f)
+            {
+                thunders[^1].Add((float)(time - start));
+                riseStart = null;
+            }
+
+            if (now > 1f)
+            {
+                lastHigh = time;
+            }
+
+            last = now;
+        }
+
+        // A flash climbs from 1 to 5 at speed s × n, s drawn from 8 to 12: 4 / (s × n) seconds, give or take a step.
+        Assert.True(thunders.Select(t => t.Count).Distinct().Count() > 1, "every thunder had as many flashes");
+        Assert.All(thunders, t =>
+        {
+            Assert.InRange(t.Count, 1, 3);
+            Assert.All(t, rise => Assert.InRange(rise * t.Count, (4f / 12f) - 0.05f, (4f / 8f) + 0.05f));
+        });
+    }
 }

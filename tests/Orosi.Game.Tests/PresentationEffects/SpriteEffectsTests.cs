@@ -117,11 +117,11 @@ public sealed class SpriteEffectsTests
                 disableAfterDelay: {target: 0.5}
             """);
         var mat = new Material();
-        mat.SetColor(changeShader.TintColor, Color.White);
+        mat.SetColor(Tint.Name, Color.White);
         rig.Object("Glow").Show();
         rig.Get<disableAfterDelay>("Glow").mat = mat;
         rig.Steps(1);
-        float A() => mat.GetColor(changeShader.TintColor).A;
+        float A() => mat.GetColor(Tint.Name).A;
         Assert.Equal(0f, A());
         var rise = rig.Until(() => A() >= 0.5f);
         Assert.InRange(rise, 0.48f, 0.52f);

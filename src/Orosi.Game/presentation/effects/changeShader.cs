@@ -17,10 +17,10 @@ public class changeShader : GameBehaviour
     /// <summary>The same with a split alpha channel (the letters stand in another order).</summary>
     public const string SplitAlphaShader = "Color Space/YCrCbtoRGB Split Alpha";
 
-    /// <summary>The material colour a plain fade moves.</summary>
-    public const string TintColor = "_TintColor";
-
-    /// <summary>The split-alpha fade-out starts here, whatever the list's length.</summary>
+    /// <summary>
+    /// The split-alpha fade-out starts here, whatever the list's length. With fewer shaders the steps past the list
+    /// keep the shader shown, so the fade-out still takes eight steps and ends on the first entry.
+    /// </summary>
     private const int FadeOutFrom = 7;
 
     /// <summary>Each plain fade has this many steps after its first.</summary>
@@ -95,7 +95,7 @@ public class changeShader : GameBehaviour
     /// <summary>A slow split-alpha fade-in timed by a clip, ending in the object's removal.</summary>
     public void SpecialChangeShader(AudioClip? clip) => StartRoutine(SpecialChangeShaderIe(clip));
 
-    public IEnumerator startFromzero() => IsAlpha ? ShadersUp() : Tint(up: true);
+    public IEnumerator startFromzero() => IsAlpha ? ShadersUp() : FadeTint(up: true);
 
     public IEnumerator ChangeShaderr()
     {
@@ -154,10 +154,8 @@ public class changeShader : GameBehaviour
 
     private static void SetTint(Material mat, float alpha)
     {
-        // The tint is also the material's drawing colour, so the fade shows on the screen.
-        var tint = Color.White.WithAlpha(alpha);
-        mat.SetColor(TintColor, tint);
-        mat.Color = tint;
+        mat.SetColor(Tint.Name, Color.White);
+        Tint.SetAlpha(mat, alpha);
     }
 
     private void SetShader(Material mat, int index)
@@ -204,7 +202,7 @@ public class changeShader : GameBehaviour
         Owner.Hide();
     }
 
-    private IEnumerator Tint(bool up)
+    private IEnumerator FadeTint(bool up)
     {
         for (var k = 0; k <= PlainSteps; k++)
         {
@@ -224,7 +222,7 @@ public class changeShader : GameBehaviour
 
     private IEnumerator FadeOutAndHide()
     {
-        yield return Tint(up: false);
+        yield return FadeTint(up: false);
         Owner.Hide();
     }
 }

@@ -24,24 +24,21 @@ public class disableAfterDelay : GameBehaviour
             yield break;
         }
 
-        var tint = mat.GetColor(changeShader.TintColor).WithAlpha(0f);
-        mat.SetColor(changeShader.TintColor, tint);
-        while (tint.A < target)
+        Tint.SetAlpha(mat, 0f);
+        while (Tint.Alpha(mat) < target)
         {
             yield return Wait.NextFrame;
-            tint = tint.WithAlpha(tint.A + Time.Delta);
-            mat.SetColor(changeShader.TintColor, tint);
+            Tint.SetAlpha(mat, Tint.Alpha(mat) + Time.Delta);
         }
 
         yield return Wait.Seconds(HoldSeconds);
-        while (tint.A > 0f)
+        while (Tint.Alpha(mat) > 0f)
         {
             yield return Wait.NextFrame;
-            tint = tint.WithAlpha(tint.A - Time.Delta);
-            mat.SetColor(changeShader.TintColor, tint);
+            Tint.SetAlpha(mat, Tint.Alpha(mat) - Time.Delta);
         }
 
         Owner.Hide();
-        mat.SetColor(changeShader.TintColor, tint.WithAlpha(1f));
+        Tint.SetAlpha(mat, 1f);
     }
 }

@@ -24,18 +24,25 @@ public class TextFXmanager : GameBehaviour
     /// <summary>Stops the replays and fades the text out in 0.3 s.</summary>
     public void Fading()
     {
-        StopAllRoutines();
+        StopReplays();
         StartRoutine(Fade(-0.1f, shortWait2, 0f));
     }
 
     /// <summary>Stops the replays and fades the text in over 0.8 s.</summary>
     public void FadingRev()
     {
-        StopAllRoutines();
+        StopReplays();
         StartRoutine(Fade(0.1f, shortWait, 1f));
     }
 
     protected override void OnFirstFrame() => StartRoutine(Replaying());
+
+    // A replay cut short would leave letters unseen; the fades act on the whole text.
+    private void StopReplays()
+    {
+        StopAllRoutines();
+        Text?.Revealed = -1;
+    }
 
     private Label? Text => Get<Label>();
 
