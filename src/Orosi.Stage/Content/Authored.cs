@@ -125,6 +125,9 @@ public sealed class AuthoredField
     /// <summary>The value when it is a plain one (number, text, switch, colour, vector); otherwise null.</summary>
     public object? Constant => Value is Value.Plain p ? p.Item : null;
 
+    /// <summary>The plain values of a list field, in order; empty for any other value.</summary>
+    public IReadOnlyList<object?> Constants => Value is Value.ListOf l ? [.. l.Items.OfType<Value.Plain>().Select(p => p.Item)] : [];
+
     internal Member Member { get; }
 
     internal Value Value { get; }

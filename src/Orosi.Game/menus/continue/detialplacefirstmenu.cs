@@ -1,10 +1,11 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Menus;
 
-/// <summary>Shows the place and region of the last save.</summary>
-public class detialplacefirstmenu : GameBehaviour
+/// <summary>Shows the region and place of the last save.</summary>
+public class detialplacefirstmenu : SavedGameLabel
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override string Compose() =>
+        Fa.faConvert("    :  ناحیه") + Fa.faConvert(Progress.Text("SceneDetail2")) + "\n" +
+        Fa.faConvert("    :  مکان") + Fa.faConvert(Progress.Text("SceneDetail1"));
 }

@@ -1,25 +1,63 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Menus;
 
-/// <summary>The older continue menu.</summary>
+/// <summary>The older continue menu: continue, a new game (wiping a started one) and the profile page.</summary>
 public class newcont : GameBehaviour
 {
+    /// <summary>The saved game's picture.</summary>
     public Picture? currentscen;
 
     public SceneObject? AgreeContinue;
+
     public SceneObject? AgreeNewGame;
+
     public SceneObject? ContinueButton;
 
-    public void newgame() => throw new NotImplementedException();
+    public void newgame()
+    {
+        if (Progress.Exists("GameStarted"))
+        {
+            AgreeNewGame?.Show();
+        }
+        else
+        {
+            Stage.LoadScene("Starter");
+        }
+    }
 
-    public void continuee() => throw new NotImplementedException();
+    public void continuee()
+    {
+        if (currentscen is not null)
+        {
+            // A saved scene without a picture leaves the frame empty, not a blank panel.
+            currentscen.Sprite = Stage.Content.Sprite("BackGrounds/" + Progress.Text("LastScene") + "tumbback");
+            currentscen.Owner.SetActive(currentscen.Sprite is not null);
+        }
 
-    public void LoadContineLevel() => throw new NotImplementedException();
+        AgreeContinue?.Show();
+    }
 
-    public void ChangeProfile() => throw new NotImplementedException();
+    public void LoadContineLevel() => Stage.LoadScene("Continue Loader");
 
-    public void DOdeleteAndNewGame() => throw new NotImplementedException();
+    public void ChangeProfile()
+    {
+        Globals.SetInt("needProfile", 1);
+        Stage.LoadScene("Profile Page");
+    }
+
+    public void DOdeleteAndNewGame()
+    {
+        Owner.Get<profileManager>()?.DeleteAllPrefs();
+        Stage.LoadScene("Fist Demo");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!Progress.Exists("GameStarted"))
+        {
+            ContinueButton?.Hide();
+        }
+    }
 }

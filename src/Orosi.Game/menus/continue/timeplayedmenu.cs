@@ -1,10 +1,10 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Menus;
 
 /// <summary>Shows the time played.</summary>
-public class timeplayedmenu : GameBehaviour
+public class timeplayedmenu : SavedGameLabel
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override string Compose() =>
+        Fa.faConvert("    :   مدت زمان بازی شده") + Progress.Int("hour") + " : " + Progress.Int("minute") + " : " + Progress.Int("second");
 }

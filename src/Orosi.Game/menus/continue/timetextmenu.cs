@@ -1,10 +1,9 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Menus;
 
 /// <summary>Shows the time of the last save.</summary>
-public class timetextmenu : GameBehaviour
+public class timetextmenu : SavedGameLabel
 {
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override string Compose() => Fa.faConvert("    :   زمان ذخیره سازی") + Progress.Text("timeholder");
 }

@@ -1,15 +1,16 @@
-// surface
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Menus;
 
 /// <summary>Confirms a profile's deletion.</summary>
-public class AgreeToDeleteAcc : GameBehaviour
+public class AgreeToDeleteAcc : ClosingPanel
 {
     public profileManager? profileManagerr;
 
-    public SceneObject? MasterAnim;
+    /// <summary>The confirmation, with the clip "deleteacc".</summary>
+    public Stage.SceneObject? MasterAnim;
 
-    public void DeleteIt() => throw new NotImplementedException();
+    public void DeleteIt()
+    {
+        profileManagerr?.DeleteAccount();
+        StartRoutine(Close(MasterAnim, "deleteacc"));
+    }
 }

@@ -1,10 +1,9 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Menus;
 
-/// <summary>Wipes the current profile's keys every frame.</summary>
+/// <summary>A diagnostic: empties the whole store, global keys included, every frame while it exists.</summary>
 public class DeleteAll : GameBehaviour
 {
-    protected override void OnFrame() => throw new NotImplementedException();
+    protected override void OnFrame() => Globals.DeleteAll();
 }

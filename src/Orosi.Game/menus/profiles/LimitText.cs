@@ -1,10 +1,20 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Menus;
 
 /// <summary>Keeps a name field to lower-case letters and digits.</summary>
 public class LimitText : GameBehaviour
 {
-    protected override void OnFrame() => throw new NotImplementedException();
+    /// <summary>The text with everything but a to z, A to Z and 0 to 9 removed, in lower case.</summary>
+    public static string Filter(string text) =>
+        new([.. text.Where(char.IsAsciiLetterOrDigit).Select(char.ToLowerInvariant)]);
+
+    protected override void OnFrame()
+    {
+        if (Owner.Get<TextInput>() is { } field && Filter(field.Text) is var kept && kept != field.Text)
+        {
+            field.Text = kept;
+        }
+    }
 }

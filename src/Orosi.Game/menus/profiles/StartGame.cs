@@ -1,17 +1,31 @@
-// surface
 using System.Collections;
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Menus;
 
-/// <summary>The older page's play control.</summary>
+/// <summary>The older menu's play control: resumes the current profile, or asks for a first one.</summary>
 public class StartGame : GameBehaviour
 {
     public profileAudioManager? AudioManagerr;
 
     public checkFirstProfile? checkprofile;
 
-    public void Startgame() => throw new NotImplementedException();
+    public void Startgame()
+    {
+        StartRoutine(gotoGame());
+        AudioManagerr?.PlayAudio(3);
+    }
 
-    public IEnumerator gotoGame() => throw new NotImplementedException();
+    public IEnumerator gotoGame()
+    {
+        if (Globals.GetString(Progress.CurrentProfileKey).Length == 0)
+        {
+            checkprofile?.Check();
+            yield break;
+        }
+
+        Stage.LoadScene(Progress.Exists("LastScene") ? Progress.Text("LastScene") : "Starter");
+        yield return null;
+    }
 }

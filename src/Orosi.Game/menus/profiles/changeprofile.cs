@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Menus;
@@ -8,7 +7,14 @@ public class changeprofile : GameBehaviour
 {
     public profileManager? profileManagerr;
 
+    /// <summary>The slot of this button.</summary>
     public int Number;
 
-    public void checktochange() => throw new NotImplementedException();
+    public void checktochange()
+    {
+        if (profileManagerr is { } manager && Number >= 0 && Number < manager.Profiles.Length && manager.Profiles[Number].Text.Length > 0)
+        {
+            manager.changeProfilee(Number);
+        }
+    }
 }

@@ -1,14 +1,27 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Menus;
 
-/// <summary>Shows the first-profile entry or the other profiles.</summary>
+/// <summary>Shows the first-profile entry while no profile is current, the other profiles otherwise.</summary>
 public class checkFirstProfile : GameBehaviour
 {
     public SceneObject? profileFirst;
+
     public SceneObject? profileothers;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    /// <summary>Shows the panel that fits the current profile.</summary>
+    public void Check()
+    {
+        if (Globals.GetString(Progress.CurrentProfileKey).Length == 0)
+        {
+            profileFirst?.Show();
+        }
+        else
+        {
+            profileothers?.Show();
+        }
+    }
+
+    protected override void OnFirstFrame() => Check();
 }

@@ -1,15 +1,16 @@
-// surface
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Menus;
 
 /// <summary>Declines a profile's deletion.</summary>
-public class dissagreeaccdelete : GameBehaviour
+public class dissagreeaccdelete : ClosingPanel
 {
-    public SceneObject? MasterAnim;
+    /// <summary>The confirmation, with the clip "deleteacc".</summary>
+    public Stage.SceneObject? MasterAnim;
 
     public profileAudioManager? AudioManagerr;
 
-    public void dissagreee() => throw new NotImplementedException();
+    public void dissagreee()
+    {
+        AudioManagerr?.PlayAudio(3);
+        StartRoutine(Close(MasterAnim, "deleteacc"));
+    }
 }

@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -7,9 +6,18 @@ namespace Orosi.Game.Menus;
 /// <summary>The creation form's clear button.</summary>
 public class editCreateAccount : GameBehaviour
 {
-    public TextHolder? FakeText;
+    /// <summary>The form's input field.</summary>
+    public TextInput? FakeText;
 
     public profileAudioManager? AudioManagerr;
 
-    public void edity() => throw new NotImplementedException();
+    public void edity()
+    {
+        if (FakeText is not null)
+        {
+            FakeText.Text = "";
+        }
+
+        AudioManagerr?.PlayAudio(3);
+    }
 }

@@ -1,10 +1,6 @@
-// surface
-using Orosi.Game.Shell;
-
 namespace Orosi.Game.Menus;
 
 /// <summary>Fits its camera to 16:9 when created.</summary>
-public class CamResizer : GameBehaviour
+public class CamResizer : SixteenByNine
 {
-    protected override void OnCreated() => throw new NotImplementedException();
 }

@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Menus;
@@ -6,5 +5,5 @@ namespace Orosi.Game.Menus;
 /// <summary>Quits the app when its control is pressed.</summary>
 public class Exit : GameBehaviour
 {
-    public void OnClick() => throw new NotImplementedException();
+    public void OnClick() => Stage.Quit();
 }

@@ -1,10 +1,6 @@
-// surface
-using Orosi.Game.Shell;
-
 namespace Orosi.Game.Menus;
 
 /// <summary>Forces its camera's projection to 16:9.</summary>
-public class SetAspect : GameBehaviour
+public class SetAspect : SixteenByNine
 {
-    protected override void OnCreated() => throw new NotImplementedException();
 }

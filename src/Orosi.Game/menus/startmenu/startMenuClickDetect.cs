@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -7,18 +6,59 @@ namespace Orosi.Game.Menus;
 /// <summary>A start-menu hotspot that leads to a station or back.</summary>
 public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler, IExitHandler
 {
+    /// <summary>The <see cref="Num"/> of a back hotspot.</summary>
+    public const int Back = 9;
+
     public startMenuManager? mang;
 
     /// <summary>Station 0 to 8, or 9 for back.</summary>
     public int Num;
 
+    /// <summary>The scene's hotspot facade, through which the cursor shape is set.</summary>
     public clickableObject? clickable;
 
+    /// <summary>The tip shown while the pointer rests here.</summary>
     public string tip = "";
 
-    public void OnPress(PointerEvent e) => throw new NotImplementedException();
+    public void OnPress(PointerEvent e)
+    {
+        if (Num == Back)
+        {
+            mang?.returnCam();
+        }
+        else
+        {
+            mang?.moveToPos(Num);
+        }
 
-    public void OnEnter(PointerEvent e) => throw new NotImplementedException();
+        clickable?.MouseDefault();
+    }
 
-    public void OnExit(PointerEvent e) => throw new NotImplementedException();
+    public void OnEnter(PointerEvent e)
+    {
+        if (mang is not { canMove: true })
+        {
+            return;
+        }
+
+        if (Num == Back)
+        {
+            clickable?.MouseHand();
+        }
+        else
+        {
+            clickable?.MouseZarrehbin();
+        }
+
+        orderingMenu.Instance?.mouseManager?.ShowTip(tip, 100);
+    }
+
+    public void OnExit(PointerEvent e)
+    {
+        if (mang is { canMove: true })
+        {
+            clickable?.MouseDefault();
+            orderingMenu.Instance?.mouseManager?.StopTip();
+        }
+    }
 }

@@ -1,4 +1,3 @@
-// surface
 using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -8,6 +7,17 @@ namespace Orosi.Game.Menus;
 /// <summary>The start menu: a camera flying between stations, the profile slots, settings and achievements.</summary>
 public class startMenuManager : GameBehaviour
 {
+    /// <summary>The continue station: leaves for the game.</summary>
+    public const int ContinueStation = 8;
+
+    /// <summary>The overwrite question's station.</summary>
+    public const int OverwriteStation = 6;
+
+    /// <summary><see cref="currentSelected"/> after a return to the start position.</summary>
+    public const int AtHome = 99;
+
+    private static readonly string[] ModeWords = [")رویا(", ")کابوس(", ")بیداری("];
+
     /// <summary>Hotspots and flights are accepted.</summary>
     public bool canMove = true;
 
@@ -16,6 +26,7 @@ public class startMenuManager : GameBehaviour
 
     public SceneObject? camObj;
 
+    /// <summary>Seconds one flight takes.</summary>
     public float movementTime;
 
     public SceneObject? startCamPos;
@@ -23,12 +34,14 @@ public class startMenuManager : GameBehaviour
     /// <summary>The menu stations 0 to 8.</summary>
     public List<SceneObject> movePoses = [];
 
+    /// <summary>The hotspot that leads to each station.</summary>
     public List<SceneObject> clickDetectors = [];
 
+    /// <summary>The back hotspot shown at each station.</summary>
     public List<SceneObject> returners = [];
 
     /// <summary>Creation-form checks: name, hint mode, finger mark.</summary>
-    public bool[] createUserOk = [];
+    public bool[] createUserOk = new bool[3];
 
     /// <summary>The creation form is open.</summary>
     public bool activeuserBlocker;
@@ -41,6 +54,7 @@ public class startMenuManager : GameBehaviour
 
     public int selectedHintMode;
 
+    /// <summary>The completed form has been handled.</summary>
     public bool startingNewGame;
 
     /// <summary>Profile labels by slot.</summary>
@@ -52,12 +66,14 @@ public class startMenuManager : GameBehaviour
     public List<SceneObject> achivementTiks = [];
 
     /// <summary>Brightness slider.</summary>
-    public Behaviour? lightFiled; // scroll bar
+    public ScrollBar? lightFiled;
 
-    public Behaviour? brightness; // camera filter
+    /// <summary>The start-menu camera's brightness filter.</summary>
+    public Brightness? brightness;
 
     public int totalCreatedAccounts;
 
+    /// <summary>Profile names by slot; "" marks a free slot.</summary>
     public List<string> allAccsNames = [];
 
     public List<AudioClip> sounds = [];
@@ -71,72 +87,577 @@ public class startMenuManager : GameBehaviour
     /// <summary>The typed name is taken.</summary>
     public bool hasthisAcc;
 
+    /// <summary>Hint-mode pictures for the continue panel.</summary>
     public List<Sprite> hardnessSpes = [];
 
-    public void moveToPos(int i) => throw new NotImplementedException();
+    // The name that raised the overwrite question; the only one the confirm may wipe.
+    private string overwriteName = "";
 
-    public void returnCam() => throw new NotImplementedException();
+    private string TypedName => Obj(5)?.Get<TextInput>()?.Text ?? "";
 
-    public void movemetnCompleted() => throw new NotImplementedException();
+    public void moveToPos(int i)
+    {
+        if (!canMove)
+        {
+            return;
+        }
 
-    public void playSound(int number) => throw new NotImplementedException();
+        StartRoutine(FadeLogo());
+        if (i != ContinueStation)
+        {
+            playSound(1);
+            if (i == 0 && totalCreatedAccounts == ProfileSlots.Count)
+            {
+                i = 1;
+            }
+        }
 
-    public void playSoundType() => throw new NotImplementedException();
+        currentSelected = i;
+        StopTip();
+        At(clickDetectors, i)?.Hide();
+        At(returners, i)?.Show();
+        var seconds = movementTime;
+        if (i == ContinueStation)
+        {
+            StartRoutine(continueGameFunc());
+            playSound(6);
+            seconds *= 2f;
+        }
 
-    public void ExitGame() => throw new NotImplementedException();
+        canMove = false;
+        FlyTo(At(movePoses, i), seconds, Ease.InOut).Then(this, nameof(movemetnCompleted));
+    }
 
-    public void NotExitGame() => throw new NotImplementedException();
+    public void returnCam()
+    {
+        if (!canMove)
+        {
+            return;
+        }
 
-    public IEnumerator startEvent() => throw new NotImplementedException();
+        StartRoutine(ReFadeLogo());
+        playSound(0);
+        switch (currentSelected)
+        {
+            case 0 or OverwriteStation:
+                ResetForm();
+                break;
+            case 2:
+                SetLive(Obj(11), false);
+                break;
+            case 4:
+                Obj(12)?.Hide();
+                break;
+        }
 
-    public IEnumerator animCamColr() => throw new NotImplementedException();
+        StopTip();
+        clickDetectors.ForEach(o => o?.Show());
+        returners.ForEach(o => o?.Hide());
+        canMove = false;
+        FlyTo(startCamPos, movementTime, Ease.InOutQuint).Then(this, nameof(movemetnCompleted));
+        currentSelected = AtHome;
+    }
 
-    public IEnumerator FadeLogo() => throw new NotImplementedException();
+    public void movemetnCompleted()
+    {
+        canMove = true;
+        switch (currentSelected)
+        {
+            case 0:
+                activeuserBlocker = true;
+                SetLive(Obj(6), true);
+                SetLive(Obj(2), false);
+                Obj(14)?.Show();
+                Obj(15)?.Show();
+                break;
+            case 1:
+                SetLive(Obj(2), true);
+                break;
+            case 2:
+                SetLive(Obj(11), true);
+                break;
+            case 4:
+                Obj(12)?.Show();
+                break;
+            case 7:
+                SetLive(Obj(20), true);
+                Obj(19)?.Get<Clips>()?.Play();
+                break;
+        }
+    }
 
-    public IEnumerator ReFadeLogo() => throw new NotImplementedException();
+    public void playSound(int number) => Play(At(sounds, number));
 
-    public IEnumerator continueGameFunc() => throw new NotImplementedException();
+    public void playSoundType()
+    {
+        if (RandTypesounds.Count > 0)
+        {
+            Play(RandTypesounds[Stage.Random.Range(0, RandTypesounds.Count)]);
+        }
+    }
 
-    public IEnumerator ExitGameIE() => throw new NotImplementedException();
+    public void ExitGame()
+    {
+        if (canMove)
+        {
+            StartRoutine(ExitGameIE());
+        }
+    }
 
-    public void checkallAccs() => throw new NotImplementedException();
+    public void NotExitGame()
+    {
+        if (canMove)
+        {
+            SetLive(Obj(20), false);
+            Obj(19)?.Get<Clips>()?.Play("backclosemvoverrev");
+            returnCam();
+        }
+    }
 
-    public void selectedHardness(int num) => throw new NotImplementedException();
+    public IEnumerator startEvent()
+    {
+        yield return FadeWhile(Obj(0)?.Get<Group>(), -0.5f);
+        yield return Wait.Seconds(0.5f);
+        yield return FadeWhile(Obj(1)?.Get<Group>(), 1f);
+        canMove = true;
+        orderingMenu.Instance?.FastReales();
+        StartRoutine(animCamColr());
+    }
 
-    public void fingerPut() => throw new NotImplementedException();
+    public IEnumerator animCamColr()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Stage.Random.Range(5, 10));
+            camObj?.Get<Clips>()?.Play();
+        }
+    }
 
-    public void goCreateNewAccount() => throw new NotImplementedException();
+    public IEnumerator FadeLogo() => FadeWhile(logoCanvas, -1f);
 
-    public void createNewerAcc() => throw new NotImplementedException();
+    public IEnumerator ReFadeLogo() => FadeWhile(logoCanvas, 1f);
 
-    public void createAccount() => throw new NotImplementedException();
+    public IEnumerator continueGameFunc()
+    {
+        yield return Wait.Seconds(1f);
+        yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / 1.5f);
+        yield return Wait.Seconds(1f);
+        if (orderingMenu.Instance is { } menu && menu.Exists())
+        {
+            Stage.Destroy(menu.Owner.Root);
+        }
 
-    public void deletePreAccSaves() => throw new NotImplementedException();
+        Stage.LoadScene("Loading Mission");
+    }
 
-    public void deleteCurrentAccount() => throw new NotImplementedException();
+    public IEnumerator ExitGameIE()
+    {
+        canMove = false;
+        FlyTo(startCamPos, movementTime, Ease.InOutQuint);
+        yield return Wait.Seconds(1.5f);
+        yield return FadeWhile(Obj(1)?.Get<Group>(), -1f);
+        yield return Wait.Seconds(1f);
+        Obj(0)?.Show();
+        yield return FadeWhile(Obj(0)?.Get<Group>(), 2f);
+        Stage.Quit();
+    }
 
-    public void setThisAsMainProf(int i) => throw new NotImplementedException();
+    public void checkallAccs()
+    {
+        totalCreatedAccounts = Globals.GetInt(ProfileSlots.CountKey);
+        if (totalCreatedAccounts <= 0)
+        {
+            return;
+        }
 
-    public void checkContinueIm(int i) => throw new NotImplementedException();
+        for (var i = 0; i < ProfileSlots.Count; i++)
+        {
+            if (!Globals.HasKey(ProfileSlots.NameKey(i)))
+            {
+                continue;
+            }
 
-    public void checkAchivements() => throw new NotImplementedException();
+            var name = Globals.GetString(ProfileSlots.NameKey(i));
+            SetName(i, name);
+            if (At(profileUserText, i) is { } label)
+            {
+                label.Text += Fa.faConvert(ModeWord(Globals.GetInt(ProfileSlots.ModeKey(i)))) + " " + Fa.faConvert(name);
+                label.Owner.Show();
+                if (name == Globals.GetString(Progress.CurrentProfileKey))
+                {
+                    checkContinueIm(i);
+                    Mark(label)?.Show();
+                }
+            }
+        }
+    }
 
-    public void checkSettings() => throw new NotImplementedException();
+    public void selectedHardness(int num)
+    {
+        createUserOk[1] = true;
+        for (var i = 0; i < tiks.Length; i++)
+        {
+            tiks[i]?.SetActive(i == num);
+        }
 
-    public void checkLight() => throw new NotImplementedException();
+        selectedHintMode = num;
+    }
 
-    public void settingTik() => throw new NotImplementedException();
+    public void fingerPut()
+    {
+        Obj(8)?.Show();
+        createUserOk[2] = true;
+    }
 
-    public void setLightSetting() => throw new NotImplementedException();
+    public void goCreateNewAccount()
+    {
+        if (Globals.GetInt(ProfileSlots.CountKey) <= ProfileSlots.Count - 1)
+        {
+            moveToPos(0);
+        }
+    }
 
-    public void resetSettings() => throw new NotImplementedException();
+    public void createNewerAcc()
+    {
+        ResetForm();
+        moveToPos(0);
+    }
+
+    public void createAccount()
+    {
+        canMove = false;
+        var slot = Enumerable.Range(0, ProfileSlots.Count).FirstOrDefault(i => !Globals.HasKey(ProfileSlots.NameKey(i)), -1);
+        if (slot < 0)
+        {
+            return;
+        }
+
+        var name = TypedName;
+        Globals.SetInt(ProfileSlots.ModeKey(slot), selectedHintMode);
+        Globals.SetString(ProfileSlots.NameKey(slot), name);
+        Globals.SetInt(ProfileSlots.CountKey, Globals.GetInt(ProfileSlots.CountKey) + 1);
+        totalCreatedAccounts = Globals.GetInt(ProfileSlots.CountKey);
+        At(profileUserText, slot)?.Owner.Show();
+        Globals.SetString(Progress.CurrentProfileKey, name);
+        Progress.Set("hintmode", selectedHintMode);
+        SetName(slot, name);
+        orderingMenu.Instance?.FastLock();
+        playSound(2);
+        StartRoutine(continueGameFunc());
+    }
+
+    public void deletePreAccSaves()
+    {
+        var name = TypedName;
+        if (name.Length == 0 || name != overwriteName)
+        {
+            return;
+        }
+
+        var slot = allAccsNames.IndexOf(name);
+        if (slot < 0 || slot >= ProfileSlots.Count)
+        {
+            return;
+        }
+
+        canMove = false;
+        Globals.SetString(Progress.CurrentProfileKey, name);
+        DeleteAllPrefs();
+        Globals.SetInt(ProfileSlots.ModeKey(slot), selectedHintMode);
+        Globals.SetString(ProfileSlots.NameKey(slot), name);
+        Progress.Set("hintmode", selectedHintMode);
+        SetName(slot, name);
+        playSound(2);
+        orderingMenu.Instance?.FastLock();
+        StartRoutine(continueGameFunc());
+    }
+
+    public void deleteCurrentAccount()
+    {
+        var current = Globals.GetString(Progress.CurrentProfileKey);
+        var slot = allAccsNames.FindIndex(n => n.Length > 0 && n == current);
+        if (slot >= 0 && slot < ProfileSlots.Count)
+        {
+            DeleteAllPrefs();
+            Globals.DeleteKey(ProfileSlots.ModeKey(slot));
+            Globals.DeleteKey(ProfileSlots.NameKey(slot));
+            Globals.SetInt(ProfileSlots.CountKey, totalCreatedAccounts - 1);
+            totalCreatedAccounts = Globals.GetInt(ProfileSlots.CountKey);
+            allAccsNames[slot] = "";
+            if (At(profileUserText, slot) is { } label)
+            {
+                label.Text = "";
+                Mark(label)?.Hide();
+                label.Owner.Hide();
+            }
+
+            playSound(3);
+        }
+
+        var next = allAccsNames.FindIndex(n => n.Length > 0);
+        if (next >= 0)
+        {
+            setThisAsMainProf(next);
+        }
+        else
+        {
+            Obj(23)?.Hide();
+        }
+    }
+
+    public void setThisAsMainProf(int i)
+    {
+        foreach (var label in profileUserText)
+        {
+            Mark(label)?.Hide();
+        }
+
+        if (i is >= 0 and < ProfileSlots.Count)
+        {
+            Mark(At(profileUserText, i))?.Show();
+            Globals.SetString(Progress.CurrentProfileKey, At(allAccsNames, i) ?? "");
+            Progress.Set("hintmode", Globals.GetInt(ProfileSlots.ModeKey(i)));
+            checkContinueIm(i);
+        }
+    }
+
+    public void checkContinueIm(int i)
+    {
+        Obj(23)?.Show();
+        if (Obj(21)?.Get<Picture>() is { } picture)
+        {
+            picture.Sprite = At(hardnessSpes, Globals.GetInt(ProfileSlots.ModeKey(i)));
+        }
+
+        if (Obj(22)?.Get<Label>() is { } label)
+        {
+            label.Text = Fa.faConvert(Globals.GetString(ProfileSlots.NameKey(i)));
+        }
+    }
+
+    public void checkAchivements()
+    {
+        for (var i = 0; i < achivementTiks.Count; i++)
+        {
+            if (Progress.Int("finishAchive" + i) == 1)
+            {
+                achivementTiks[i]?.Show();
+            }
+        }
+    }
+
+    public void checkSettings()
+    {
+        if (Globals.GetInt("activehalehha") == 0)
+        {
+            activeHalleh = true;
+            Obj(10)?.Show();
+        }
+    }
+
+    public void checkLight()
+    {
+        if (!Globals.HasKey("lightAmounto"))
+        {
+            Globals.SetFloat("lightAmounto", 0.5f);
+        }
+
+        lightFiled?.SetValueWithoutNotify(Globals.GetFloat("lightAmounto"));
+        ApplyLight();
+    }
+
+    public void settingTik()
+    {
+        activeHalleh = !activeHalleh;
+        Obj(10)?.SetActive(activeHalleh);
+        Globals.SetInt("activehalehha", activeHalleh ? 0 : 1);
+    }
+
+    public void setLightSetting()
+    {
+        Globals.SetFloat("lightAmounto", lightFiled?.Value ?? 0.5f);
+        ApplyLight();
+    }
+
+    public void resetSettings()
+    {
+        activeHalleh = true;
+        Obj(10)?.Show();
+        Globals.SetInt("activehalehha", 0);
+        lightFiled?.SetValueWithoutNotify(0.5f);
+        Globals.SetFloat("lightAmounto", lightFiled?.Value ?? 0.5f);
+        ApplyLight();
+    }
 
     /// <summary>Wipes the current profile's keys; always true.</summary>
-    public bool DeleteAllPrefs() => throw new NotImplementedException();
+    public bool DeleteAllPrefs()
+    {
+        ProfileKeys.Wipe(Globals, Stage.Content, ProfileKeys.Registry);
+        ProfileKeys.WipeBareName(Globals, Stage.Content, ProfileSlots.Names(Globals));
+        return true;
+    }
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    protected override void OnCreated()
+    {
+        Obj(0)?.Show();
+        if (Obj(1)?.Get<Group>() is { } menu)
+        {
+            menu.Alpha = 0f;
+        }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        canMove = false;
+        if (lightFiled is not null)
+        {
+            lightFiled.ValueChanged += _ => setLightSetting();
+        }
 
-    protected override void OnFrame() => throw new NotImplementedException();
+        while (allAccsNames.Count < ProfileSlots.Count)
+        {
+            allAccsNames.Add("");
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        StartRoutine(startEvent());
+        checkAchivements();
+        checkSettings();
+        checkLight();
+        checkallAccs();
+    }
+
+    protected override void OnFrame()
+    {
+        var ready = createUserOk[0] && createUserOk[1];
+        if (Obj(13) is { } readyMark && readyMark.ActiveSelf != ready)
+        {
+            readyMark.SetActive(ready);
+        }
+
+        if (activeuserBlocker)
+        {
+            CheckForm();
+        }
+
+        var full = totalCreatedAccounts == ProfileSlots.Count;
+        if (Obj(18) is { } notice && notice.ActiveSelf != full)
+        {
+            Obj(17)?.Get<Picture>()?.SetTakesPointer(!full);
+            notice.SetActive(full);
+            At(clickDetectors, 0)?.SetActive(!full);
+        }
+
+        deleteBUtt?.SetTakesPointer(totalCreatedAccounts > 0);
+    }
+
+    private void CheckForm()
+    {
+        createUserOk[0] = TypedName.Length >= 3;
+        Obj(7)?.SetActive(createUserOk[0]);
+        Obj(14)?.SetActive(!createUserOk[0]);
+        Obj(15)?.SetActive(!createUserOk[1]);
+        if (createUserOk[0] && createUserOk[1] && !createUserOk[2])
+        {
+            Obj(14)?.Hide();
+            Obj(15)?.Hide();
+            Obj(16)?.Show();
+        }
+
+        if (createUserOk.All(ok => ok) && !startingNewGame)
+        {
+            Obj(14)?.Hide();
+            Obj(15)?.Hide();
+            Obj(16)?.Hide();
+            startingNewGame = true;
+            var name = TypedName;
+            hasthisAcc = allAccsNames.Take(ProfileSlots.Count).Contains(name);
+            if (hasthisAcc)
+            {
+                overwriteName = name;
+                moveToPos(OverwriteStation);
+            }
+            else
+            {
+                createAccount();
+            }
+        }
+    }
+
+    // The form reset: an empty, inert form with no marks, prompts, ticks or checks.
+    private void ResetForm()
+    {
+        if (Obj(5)?.Get<TextInput>() is { } field)
+        {
+            field.Text = "";
+        }
+
+        SetLive(Obj(6), false);
+        activeuserBlocker = false;
+        Obj(7)?.Hide();
+        Obj(8)?.Hide();
+        startingNewGame = false;
+        Obj(14)?.Hide();
+        Obj(15)?.Hide();
+        Obj(16)?.Hide();
+        foreach (var tick in tiks)
+        {
+            tick?.Hide();
+        }
+
+        Array.Fill(createUserOk, false);
+        overwriteName = "";
+    }
+
+    private void SetName(int slot, string name)
+    {
+        while (allAccsNames.Count <= slot)
+        {
+            allAccsNames.Add("");
+        }
+
+        allAccsNames[slot] = name;
+    }
+
+    private void ApplyLight()
+    {
+        if (brightness is not null)
+        {
+            brightness.Amount = 0.5f + Math.Clamp(lightFiled?.Value ?? 0.5f, 0f, 1f);
+        }
+    }
+
+    private Tween FlyTo(SceneObject? marker, float seconds, Ease ease) =>
+        Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
+
+    private void StopTip() => orderingMenu.Instance?.mouseManager?.StopTip();
+
+    private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
+
+    private SceneObject? Obj(int i) => At(objs, i);
+
+    private static T? At<T>(IReadOnlyList<T> list, int i) => i >= 0 && i < list.Count ? list[i] : default;
+
+    private static SceneObject? Mark(Label? label) => label is { Owner.ChildCount: > 0 } ? label.Owner.Child(0) : null;
+
+    private static string ModeWord(int mode) => ModeWords[mode is 0 or 1 ? mode : 2];
+
+    // Makes a canvas group take the pointer and block what lies under it, or neither.
+    private static void SetLive(SceneObject? o, bool live)
+    {
+        if (o?.Get<Group>() is { } group)
+        {
+            group.Interactable = live;
+            group.BlocksPointer = live;
+        }
+    }
+
+    /// <summary>Moves a group's alpha at a rate per second until it reaches its bound, one step at a time.</summary>
+    private IEnumerator FadeWhile(Group? group, float rate)
+    {
+        while (group is not null && (rate < 0f ? group.Alpha > 0f : group.Alpha < 1f))
+        {
+            group.Alpha += rate * Time.Delta;
+            yield return null;
+        }
+    }
 }

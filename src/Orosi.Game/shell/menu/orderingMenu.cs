@@ -497,7 +497,7 @@ public class orderingMenu : GameBehaviour
     }
 
     /// <summary>Wipes the current profile's keys, keeping the bare-prefix key.</summary>
-    public void DeleteCurrentProfilePrefs() => throw new NotImplementedException();
+    public void DeleteCurrentProfilePrefs() => Menus.ProfileKeys.Wipe(Globals, Stage.Content, Menus.ProfileKeys.Registry);
 
     // ---- lifecycle ------------------------------------------------------------------------
 

@@ -1,0 +1,172 @@
+using Orosi.Game.Menus;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.Menus;
+
+public sealed class StartMenuTests
+{
+    [Fact]
+    public void The_opening_uncovers_the_menu_and_hands_it_to_the_player_with_no_in_game_menu_in_the_scene()
+    {
+        var rig = new StartMenuRig();
+        rig.Obj(0).Get<Group>()!.Alpha = 1f;
+        rig.Seconds(1f);
+        Assert.InRange(rig.Alpha(0), 0.45f, 0.55f);
+        Assert.False(rig.Manager.canMove);
+        rig.Seconds(1.5f);
+        Assert.Equal(0f, rig.Alpha(0));
+        Assert.True(rig.Alpha(1) < 0.1f);
+        rig.Seconds(1.1f);
+        Assert.Equal(1f, rig.Alpha(1));
+        Assert.True(rig.Manager.canMove);
+        Assert.Empty(rig.Stage.Faults);
+    }
+
+    [Fact]
+    public void A_flight_refuses_other_hotspots_until_it_lands_and_a_return_resets_the_form()
+    {
+        var rig = new StartMenuRig().Opened();
+        rig.Press(0);
+        Assert.False(rig.Manager.canMove);
+        Assert.False(rig.Manager.clickDetectors[0].ActiveSelf);
+        Assert.True(rig.Manager.returners[0].ActiveSelf);
+        rig.Press(2);
+        Assert.Equal(0, rig.Manager.currentSelected);
+        rig.Seconds(1.8f);
+        Assert.True(rig.Manager.canMove);
+        Assert.Equal(rig.Manager.movePoses[0].LocalPosition, rig.Manager.camObj!.LocalPosition);
+        Assert.True(rig.Manager.activeuserBlocker);
+        Assert.True(rig.Obj(6).Get<Group>()!.Interactable);
+        Assert.True(rig.Obj(14).ActiveSelf);
+
+        rig.Obj(5).Get<TextInput>()!.Text = "Ab-c!";
+        rig.Seconds(0.05f);
+        Assert.Equal("abc", rig.Obj(5).Get<TextInput>()!.Text);
+        rig.Manager.returnCam();
+        Assert.Equal("", rig.Obj(5).Get<TextInput>()!.Text);
+        Assert.False(rig.Manager.activeuserBlocker);
+        Assert.True(rig.Manager.clickDetectors[0].ActiveSelf);
+        rig.Seconds(1.8f);
+        Assert.Equal(startMenuManager.AtHome, rig.Manager.currentSelected);
+        Assert.Equal(rig.Manager.startCamPos!.LocalPosition, rig.Manager.camObj.LocalPosition);
+    }
+
+    [Fact]
+    public void Continue_leaves_for_the_game_three_and_a_half_seconds_after_the_press()
+    {
+        var rig = new StartMenuRig(p => StartMenuRig.Profiles(p, "sara")).Opened();
+        rig.Press(startMenuManager.ContinueStation);
+        rig.Seconds(3.45f);
+        Assert.Equal("Menu", rig.Stage.SceneName);
+        rig.Seconds(0.1f);
+        Assert.Equal("Loading Mission", rig.Stage.SceneName);
+        Assert.Empty(rig.Stage.Faults);
+    }
+
+    [Fact]
+    public void Exit_fades_the_menu_and_quits_four_seconds_after_the_choice()
+    {
+        var rig = new StartMenuRig().Opened();
+        rig.Manager.ExitGame();
+        rig.Press(2);
+        Assert.Equal(0, rig.Manager.currentSelected);
+        rig.Seconds(3.9f);
+        Assert.False(rig.Stage.QuitRequested);
+        rig.Seconds(0.2f);
+        Assert.True(rig.Stage.QuitRequested);
+        Assert.Equal(0f, rig.Alpha(1));
+    }
+
+    [Fact]
+    public void A_new_profile_takes_the_lowest_free_slot_becomes_current_and_starts_the_game()
+    {
+        var rig = new StartMenuRig(p =>
+        {
+            StartMenuRig.Profiles(p, "ali", "", "reza");
+            p.SetInt("alirezaHint5", 1);
+        }).Opened();
+        rig.FillForm("ab", 1);
+        Assert.True(rig.Obj(14).ActiveSelf);
+        rig.Obj(5).Get<TextInput>()!.Text = "ali2";
+        rig.Seconds(0.1f);
+
+        Assert.Equal("ali2", rig.Prefs.GetString(ProfileSlots.NameKey(1)));
+        Assert.Equal(1, rig.Prefs.GetInt(ProfileSlots.ModeKey(1)));
+        Assert.Equal(3, rig.Prefs.GetInt(ProfileSlots.CountKey));
+        Assert.Equal("ali2", rig.Prefs.GetString("currentp"));
+        Assert.Equal(1, rig.Prefs.GetInt("ali2hintmode"));
+        Assert.False(rig.Manager.canMove);
+        rig.Seconds(3.6f);
+        Assert.Equal("Loading Mission", rig.Stage.SceneName);
+    }
+
+    [Fact]
+    public void Slots_show_their_mode_and_name_and_the_current_one_is_marked()
+    {
+        var rig = new StartMenuRig(p =>
+        {
+            StartMenuRig.Profiles(p, "", "mina", "reza");
+            p.SetString("currentp", "reza");
+        });
+        rig.Seconds(0.05f);
+        var labels = rig.Manager.profileUserText;
+        Assert.False(labels[0].Owner.ActiveSelf);
+        Assert.Equal(Fa.faConvert(")کابوس(") + " " + Fa.faConvert("mina"), labels[1].Text);
+        Assert.False(labels[1].Owner.Child(0).ActiveSelf);
+        Assert.True(labels[2].Owner.Child(0).ActiveSelf);
+        Assert.True(rig.Obj(23).ActiveSelf);
+        Assert.Equal(Fa.faConvert("reza"), rig.Obj(22).Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Five_profiles_hide_the_new_profile_hotspot_and_a_move_to_the_form_lands_on_station_one()
+    {
+        var rig = new StartMenuRig(p => StartMenuRig.Profiles(p, "aaa", "bbb", "ccc", "ddd", "eee")).Opened();
+        Assert.True(rig.Obj(18).ActiveSelf);
+        Assert.False(rig.Manager.clickDetectors[0].ActiveSelf);
+        Assert.False(rig.Obj(17).Get<Picture>()!.TakesPointer);
+        rig.Manager.goCreateNewAccount();
+        Assert.True(rig.Manager.canMove);
+        rig.Manager.moveToPos(0);
+        rig.Seconds(1.8f);
+        Assert.Equal(1, rig.Manager.currentSelected);
+        Assert.False(rig.Manager.activeuserBlocker);
+    }
+
+    [Fact]
+    public void Settings_start_at_their_defaults_toggle_and_reset()
+    {
+        var rig = new StartMenuRig();
+        rig.Seconds(0.05f);
+        Assert.Equal(0.5f, rig.Prefs.GetFloat("lightAmounto"));
+        Assert.Equal(1f, rig.Manager.brightness!.Amount);
+        Assert.True(rig.Obj(10).ActiveSelf);
+
+        rig.Manager.settingTik();
+        Assert.Equal(1, rig.Prefs.GetInt("activehalehha"));
+        Assert.False(rig.Obj(10).ActiveSelf);
+        rig.Manager.lightFiled!.Value = 1f;
+        rig.Manager.setLightSetting();
+        Assert.Equal(1.5f, rig.Manager.brightness.Amount);
+
+        rig.Manager.resetSettings();
+        Assert.Equal(0, rig.Prefs.GetInt("activehalehha"));
+        Assert.True(rig.Obj(10).ActiveSelf);
+        Assert.Equal(0.5f, rig.Prefs.GetFloat("lightAmounto"));
+        Assert.Equal(1f, rig.Manager.brightness.Amount);
+    }
+
+    [Fact]
+    public void Achievement_ticks_follow_the_current_profile()
+    {
+        var rig = new StartMenuRig(p =>
+        {
+            StartMenuRig.Profiles(p, "sara", "mina");
+            p.SetInt("sarafinishAchive2", 1);
+            p.SetInt("minafinishAchive4", 1);
+        });
+        rig.Seconds(0.05f);
+        Assert.Equal([false, false, true, false, false, false, false], rig.Manager.achivementTiks.Select(t => t.ActiveSelf));
+    }
+}
