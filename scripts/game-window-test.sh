@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Plays the game itself in a real window on a virtual display: the real mouse taps the portrait in the
-# first room, and the line it speaks must then be drawn. Leaves the screenshots in OUT_DIR.
+# Plays the game itself in a real window on a virtual display, from a first start: the logo and the intro
+# run to the start menu, the real mouse taps the pool, and the camera must fly to the settings station.
+# Leaves the screenshots in OUT_DIR.
 #
 #   scripts/game-window-test.sh [OUT_DIR]
 set -euo pipefail
@@ -29,22 +30,21 @@ program="$root/src/Orosi/bin/${CONFIGURATION:-Release}/net10.0/Orosi"
 game_pid=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --pid "$game_pid" 2>/dev/null | head -1) || true
 [ -n "$window" ] || fail "no game window appeared: $(cat "$out/game.log")"
-sleep 4   # the first room bakes and settles
+sleep 33   # the first start: the logo (5 s), the intro (about 17 s), the start menu settling (4 s)
 
-# The line under the carpet before and after the tap: the same crop of the window, compared.
-shot() { import -window "$window" "$out/$1.png"; convert "$out/$1.png" -crop 700x60+290+630 +repage "$out/$1-line.png"; }
+shot() { import -window "$window" "$out/$1.png"; }
 shot before
-# The portrait hangs at (950, 224) on the 1280×720 screen, which the window shows 1:1.
-xdotool mousemove --window "$window" 950 224
+# The pool lies at (640, 600) on the 1280×720 screen, which the window shows 1:1.
+xdotool mousemove --window "$window" 640 600
 sleep 0.3
 xdotool mousedown 1
 sleep 0.15
 xdotool mouseup 1
-sleep 1.5
+sleep 3
 shot after
 
-difference=$(compare -metric AE -fuzz 10% "$out/before-line.png" "$out/after-line.png" null: 2>&1 || true)
-echo "game-window-test: $difference pixels of the line's place changed after the tap"
-[ "${difference%%.*}" -gt 500 ] || fail "the portrait's line did not appear (see $out)"
+difference=$(compare -metric AE -fuzz 12% "$out/before.png" "$out/after.png" null: 2>&1 || true)
+echo "game-window-test: ${difference%%.*} of 921600 pixels changed after the tap"
+[ "${difference%%.*}" -gt 200000 ] || fail "the camera did not fly after the tap on the pool (see $out)"
 kill -0 "$game_pid" 2>/dev/null || fail "the game closed by itself (see $out/game.log)"
 echo "game-window-test: ok"
