@@ -2,6 +2,7 @@ using Xunit;
 
 namespace Orosi.Stage.Tests.Audio;
 
+[Collection(Measured.Name)]
 public class MixerTests
 {
     private const int Sr = AudioClip.SampleRate;

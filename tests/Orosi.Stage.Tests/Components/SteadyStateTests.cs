@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Orosi.Stage.Tests.Components;
 
+[Collection(Measured.Name)]
 public class SteadyStateTests
 {
     [Fact]

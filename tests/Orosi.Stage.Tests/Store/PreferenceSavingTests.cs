@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Orosi.Stage.Tests;
 
+[Collection(Measured.Name)]
 public sealed class PreferenceSavingTests : IDisposable
 {
     private readonly StoreFolder _folder = new();

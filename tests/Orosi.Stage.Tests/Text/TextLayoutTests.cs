@@ -5,6 +5,7 @@ namespace Orosi.Stage.Tests.Text;
 
 // Texts here are already in visual order, as the shaper hands them over: Persian words are written
 // with their letters reversed, Latin words and numbers as they read.
+[Collection(Measured.Name)]
 public sealed class TextLayoutTests : IDisposable
 {
     private readonly Font font = FontFile.Regular();
