@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -15,6 +14,7 @@ public class GetItemKadr : GameBehaviour
 
     public SceneObject? ItemPic;
 
+    /// <summary>The bar's right page arrow; the bar's own when unset.</summary>
     public ArrowScrollBar? RightArrow;
 
     public SceneObject? TempPlace;
@@ -25,9 +25,94 @@ public class GetItemKadr : GameBehaviour
 
     public derakhshesh[] allderakhshesh = [];
 
-    public void FindBackPort() => throw new NotImplementedException();
+    /// <summary>The glints the frame has hidden and not yet shown again.</summary>
+    private readonly List<SceneObject> hiddenGlints = [];
 
-    public void GoGetItem() => throw new NotImplementedException();
+    /// <summary>The item waiting in the frame to be taken, or none.</summary>
+    private itemMainCode? waiting;
 
-    public void gogetit() => throw new NotImplementedException();
+    /// <summary>Hides the scene's exit and glints while the frame is open; what it hid stays remembered until shown again.</summary>
+    public void FindBackPort()
+    {
+        if (Stage.FindWithTag("BackPort") is { } exit)
+        {
+            BackPort = exit;
+            exit.Hide();
+        }
+
+        allderakhshesh = [.. Stage.FindAll<derakhshesh>()];
+        foreach (var glint in allderakhshesh)
+        {
+            if (!hiddenGlints.Contains(glint.Owner))
+            {
+                hiddenGlints.Add(glint.Owner);
+            }
+
+            glint.Owner.Hide();
+        }
+    }
+
+    /// <summary>The take button: does nothing unless an item waits in the frame.</summary>
+    public void GoGetItem()
+    {
+        if (!waiting.Exists())
+        {
+            return;
+        }
+
+        if (BackPort.Exists())
+        {
+            BackPort.Show();
+        }
+
+        gogetit();
+        foreach (var glint in hiddenGlints.Where(g => g.Exists()))
+        {
+            glint.Show();
+        }
+
+        hiddenGlints.Clear();
+    }
+
+    public void gogetit()
+    {
+        var arrow = RightArrow.Exists() ? RightArrow : Stage.FindFirst<SubMenuManager>()?.ArrowR;
+        if (arrow.Exists())
+        {
+            arrow.SpecialItemMoveAdd();
+        }
+
+        var item = waiting;
+        waiting = null;
+        if (item.Exists())
+        {
+            item.GoToMenuFromKadr();
+        }
+
+        Get<Clips>()?.Play("ItemGetKadrClose");
+    }
+
+    /// <summary>Opens the frame: its clip, its sound, the exit and glints hidden.</summary>
+    public void Open()
+    {
+        Get<Clips>()?.Play("ItemGetKadrOpen");
+        FindBackPort();
+        Get<SoundSource>()?.Play();
+    }
+
+    /// <summary>Shows an item's title and description; it waits to be taken.</summary>
+    public void Show(itemMainCode item)
+    {
+        waiting = item;
+        CurrentItem = item.Get<Picture>();
+        if (ItemTitle.Exists())
+        {
+            ItemTitle.Text = Fa.faConvert(item.ItemTitle);
+        }
+
+        if (ItemDescription.Exists())
+        {
+            ItemDescription.Text = Fa.faConvert(item.ItemDescribtion);
+        }
+    }
 }

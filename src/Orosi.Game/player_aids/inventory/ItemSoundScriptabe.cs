@@ -1,4 +1,3 @@
-// surface
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;

@@ -1,11 +1,15 @@
-// surface
+using System.Collections;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>A character who takes items from the player.</summary>
+/// <summary>
+/// A character who takes items from the player, one at a time and in any order, counting them under a key;
+/// when the last has been given, the end key is set and the ending picked by <see cref="Number"/> runs.
+/// Ending 0 is the character's own; endings 1 and 2 hand over to their chapter's row of the order tables.
+/// </summary>
 public class ItemforPeople : GameBehaviour
 {
     public clickableObject? clickableObj;
@@ -35,15 +39,166 @@ public class ItemforPeople : GameBehaviour
     public AudioClip? thisAudio;
 
     /// <summary>The ending, 0, 1 or 2.</summary>
+    [OrderNumber(OrderKind.ItemGiven)]
     public int Number;
 
-    public void GetItem() => throw new NotImplementedException();
+    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
 
-    public void OnEnter() => throw new NotImplementedException();
+    private SubMenuManager? Bar => Menu is { } m && m.SubMenuMang.Exists() ? m.SubMenuMang : null;
 
-    public void OnExit() => throw new NotImplementedException();
+    public void GetItem()
+    {
+        var menu = Menu;
+        var held = menu?.ItemNameCurr ?? "";
+        if (held.Length == 0)
+        {
+            menu?.ShowHitKadrNew(Fa.faConvert(Get<TextHolder>()?.Text ?? ""));
+            return;
+        }
 
-    public void CheckEnd(bool playsound) => throw new NotImplementedException();
+        var i = ItemNames.IndexOf(held);
+        if (i < 0)
+        {
+            return;
+        }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        Counter++;
+        Progress.Set(NumberNeedsPref, Counter);
+        if (itemShower.Exists())
+        {
+            itemShower.Sprite = i < itemsSprite.Count ? itemsSprite[i] : null;
+            itemShower.Get<Clips>()?.Play("itemshower");
+        }
+
+        if (Bar is { } bar && bar.Held is { } copy)
+        {
+            bar.DestroyItemReplaceOthers(copy.SubMenuItem);
+        }
+
+        CheckEnd(true);
+    }
+
+    public void OnEnter() => Halo(true);
+
+    public void OnExit() => Halo(false);
+
+    public void CheckEnd(bool playsound)
+    {
+        if (Counter >= ItemNames.Count)
+        {
+            Progress.Mark(EndPref);
+            StartRoutine(Ending());
+        }
+        else if (playsound && Counter < talksTnx.Count && Get<SoundSource>() is { } voice)
+        {
+            voice.Clip = talksTnx[Counter];
+            voice.Play();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Counter = Progress.Int(NumberNeedsPref);
+        CheckEnd(false);
+    }
+
+    private void Halo(bool on)
+    {
+        if (Bar is not { } bar || bar.Held is null || !bar.CurrentFreeSlot.Exists())
+        {
+            return;
+        }
+
+        foreach (var _ in ItemNames.Where(n => n == bar.HeldSpriteName))
+        {
+            if (on)
+            {
+                bar.CurrentFreeSlot.ResizeT();
+            }
+            else
+            {
+                bar.CurrentFreeSlot.BackResizeT();
+            }
+        }
+    }
+
+    private IEnumerator Ending()
+    {
+        var menu = Menu;
+        switch (Number)
+        {
+            case 0:
+                menu?.FastLock();
+                ShowAfter();
+                CloseConversation();
+                menu?.mouseManager?.Default();
+                yield return Wait.Seconds(1f);
+                if (SourceMovie.Exists())
+                {
+                    SourceMovie.Start();
+                }
+
+                yield return Wait.Seconds(1f);
+                Stage.Destroy(Owner.Parent?.Parent ?? Owner.Parent ?? Owner);
+                menu?.FastReales();
+                break;
+            case 1:
+                menu?.FastLock();
+                menu?.ActiveBlocker2();
+                if (thisAudio is not null)
+                {
+                    menu?.Audioplaying(thisAudio);
+                }
+
+                menu?.mouseManager?.Default();
+                if (EndAudio is not null && Get<SoundSource>() is { } voice)
+                {
+                    voice.PlayOneShot(EndAudio);
+                }
+
+                yield return Wait.Seconds((EndAudio?.Length ?? 0f) + 2f);
+                if (CloseScript.Exists())
+                {
+                    CloseScript.clo();
+                }
+
+                // The chapter's row carries the story on; the lock and the blocker stay on for it.
+                Orders.Run(OrderKind.ItemGiven, Number, this);
+                break;
+            case 2:
+                menu?.FastLock();
+                if (objafter.Exists())
+                {
+                    objafter.Show();
+                    menu?.GoNextMision();
+                }
+
+                CloseConversation();
+
+                // The chapter's row runs a sequence that releases the lock at its end.
+                Orders.Run(OrderKind.ItemGiven, Number, this);
+                break;
+        }
+    }
+
+    private void ShowAfter()
+    {
+        if (objafter.Exists())
+        {
+            objafter.Show();
+        }
+    }
+
+    private void CloseConversation()
+    {
+        if (CloseScript.Exists())
+        {
+            CloseScript.clo();
+        }
+
+        if (SourceMovie.Exists())
+        {
+            SourceMovie.CloseDialuge();
+        }
+    }
 }

@@ -1,12 +1,20 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>Returns the held item when an empty place is tapped.</summary>
+/// <summary>A surface that silently sends a held item back when it is tapped.</summary>
 public class badPlaceClicked : GameBehaviour
 {
     public orderingMenu? MenuOrder;
 
-    public void OnClick() => throw new NotImplementedException();
+    public void OnClick()
+    {
+        var menu = MenuOrder.Exists() ? MenuOrder : orderingMenu.Of(Stage);
+        if (menu?.SubMenuMang is { } bar && bar.Exists() && bar.Held is { } held)
+        {
+            held.BadPlaceClick();
+            bar.Cursor?.backfromnullInvo();
+        }
+    }
 }

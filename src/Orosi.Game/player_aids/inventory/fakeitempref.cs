@@ -1,15 +1,33 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>Removes a stand-in item once its key is set.</summary>
+/// <summary>Removes a stand-by item (one a <see cref="FastItem"/> hands over) once its item was taken in an earlier visit.</summary>
 public class fakeitempref : GameBehaviour
 {
     public string itemFakePref = "";
 
     public SceneObject? derakhsheshobj;
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    protected override void OnCreated()
+    {
+        if (Progress.Int(itemFakePref) != 1)
+        {
+            return;
+        }
+
+        if (derakhsheshobj.Exists())
+        {
+            Stage.Destroy(derakhsheshobj);
+        }
+
+        var revealer = Get<FastItem>()?.OtherObj?.Get<loadOtherItem>();
+        if (revealer.Exists() && revealer.other.Exists())
+        {
+            revealer.other.Show();
+        }
+
+        Stage.Destroy(Owner);
+    }
 }

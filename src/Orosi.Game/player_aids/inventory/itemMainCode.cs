@@ -1,10 +1,14 @@
-// surface
+using System.Collections;
+using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>An item in a scene that can be picked up into the bar.</summary>
+/// <summary>
+/// An item in a scene that can be picked up into the bar, through the pick-up frame or straight; the same
+/// flight also carries a dragged copy back to its slot. Its sprite's name is its item id.
+/// </summary>
 public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
 {
     public bool IsPuzzleItem;
@@ -41,25 +45,276 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     public string prefAfter = "";
 
     /// <summary>Order number of the follow-up action; 0 for none.</summary>
+    [OrderNumber(OrderKind.ItemTaken)]
     public int DoNextOrder;
 
     public Routine? co;
 
     public Sprite? sp;
 
-    public void ChooseMode() => throw new NotImplementedException();
+    private bool pickStarted;
+    private SceneObject? homeParent;
+    private Vector3 homePosition;
+    private Vector2 homeSize;
 
-    public void thisISfake() => throw new NotImplementedException();
+    /// <summary>The item id: the name of the item's sprite.</summary>
+    public string ItemId => Get<Picture>()?.Sprite?.Name ?? "";
 
-    public void GoToMenu() => throw new NotImplementedException();
+    private SubMenuManager? Bar => SubMenuManagerr.Exists() ? SubMenuManagerr : Stage.FindFirst<SubMenuManager>();
 
-    public void GoToMenuFromKadr() => throw new NotImplementedException();
+    private GetItemKadr? Frame => getItemKadrr.Exists() ? getItemKadrr : Stage.FindFirst<GetItemKadr>();
 
-    public void GofromMouseToMenu() => throw new NotImplementedException();
+    public void OnEnter(PointerEvent e) => cursorManager.OfMenu?.PickItem();
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public void OnExit(PointerEvent e) => cursorManager.OfMenu?.Default();
 
-    public void OnEnter(PointerEvent e) => throw new NotImplementedException();
+    /// <summary>Starts the pick-up through the frame; once an item's pick-up has begun, further taps do nothing.</summary>
+    public void ChooseMode()
+    {
+        if (pickStarted || Frame is not { } frame)
+        {
+            return;
+        }
 
-    public void OnExit(PointerEvent e) => throw new NotImplementedException();
+        pickStarted = true;
+        homeParent = Owner.Parent;
+        homePosition = Owner.LocalPosition;
+        homeSize = Get<Picture>()?.Size ?? Vector2.Zero;
+        frame.Open();
+        target = frame.ItemPic;
+        co = StartRoutine(move1(frame));
+    }
+
+    public void thisISfake()
+    {
+        if (Get<Picture>() is { } image)
+        {
+            image.TakesPointer = false;
+        }
+
+        getItemKadrr = Frame;
+        SubMenuManagerr = Bar;
+        ChooseMode();
+    }
+
+    /// <summary>Picks the item straight into the bar, without the frame.</summary>
+    public void GoToMenu()
+    {
+        if (Bar is not { } bar || bar.FreeSlot() is var slot && slot < 0)
+        {
+            return;
+        }
+
+        Progress.Set(SubMenuManager.SlotKey(slot), ItemId);
+        Progress.Mark(ItemId);
+        AimAt(bar.SubMenues[slot]);
+        StartRoutine(move());
+    }
+
+    /// <summary>The item leaves the frame for the first free slot of the bar; with the bar full it goes back to its place.</summary>
+    public void GoToMenuFromKadr()
+    {
+        if (OtherFakeItem.Exists())
+        {
+            OtherFakeItem.Hide();
+        }
+
+        if (Derakhshesh.Exists())
+        {
+            Stage.Destroy(Derakhshesh);
+        }
+
+        StopRoutine(co);
+        co = null;
+        Stage.Destroy(Get<Shine>());
+        var bar = Bar;
+        var slot = bar?.FreeSlot() ?? -1;
+        if (bar is null || slot < 0)
+        {
+            PutBack();
+            return;
+        }
+
+        HoldBarUp(true);
+        Get<SoundSource>()?.Play();
+        var id = ItemId;
+        Progress.Set(SubMenuManager.SlotKey(slot), id);
+        Progress.Mark(id);
+        if (prefAfter.Length > 0)
+        {
+            Progress.Mark(prefAfter);
+        }
+
+        if (IsPuzzleItem)
+        {
+            Progress.Mark(PrefMission);
+            var card = Stage.FindFirst<missionMenuCreater>()?.currentMenu;
+            if (card.Exists())
+            {
+                card.Get<menu2ItemHolder>()?.CheckItem(id);
+            }
+        }
+
+        Orders.Run(OrderKind.ItemTaken, DoNextOrder, this);
+        if (kadrChecker.Exists())
+        {
+            kadrChecker.Start();
+        }
+
+        AimAt(bar.SubMenues[slot]);
+        StartRoutine(move());
+    }
+
+    /// <summary>Flies a dragged copy back to its slot.</summary>
+    public void GofromMouseToMenu()
+    {
+        if (!target.Exists())
+        {
+            return;
+        }
+
+        AimAt(target);
+        StartRoutine(move());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SubMenuManagerr ??= Stage.FindFirst<SubMenuManager>();
+        getItemKadrr ??= Stage.FindFirst<GetItemKadr>();
+    }
+
+    private void AimAt(SceneObject slot)
+    {
+        target = slot;
+        BezierTime = 0f;
+        StartPointX = Owner.Position.X;
+        StartPointY = Owner.Position.Y;
+        EndPointX = slot.Position.X;
+        EndPointY = slot.Position.Y;
+        ControlPointX = (StartPointX + EndPointX) / 2f;
+        ControlPointY = StartPointY + 0.5f;
+    }
+
+    /// <summary>The flight into the frame: straight at 7 units a second, growing to the frame's size.</summary>
+    private IEnumerator move1(GetItemKadr frame)
+    {
+        frame.Show(this);
+        if (frame.TempPlace.Exists())
+        {
+            Owner.SetParent(frame.TempPlace);
+        }
+
+        var image = Get<Picture>();
+        var fromSize = image?.DrawnSize ?? Vector2.Zero;
+        var toSize = target?.Get<Picture>()?.DrawnSize ?? fromSize;
+        var start = Distance();
+        while (Distance() > 0.01f)
+        {
+            Step(7f);
+            Grow(image, fromSize, toSize, start <= 0f ? 1f : 1f - (Distance() / start));
+            yield return null;
+        }
+
+        Land();
+        Grow(image, fromSize, toSize, 1f);
+        if (Get<Shine>() is null)
+        {
+            Owner.Add<Shine>();
+        }
+    }
+
+    /// <summary>The flight into the bar: along the curve, then straight to the slot, where the slot shows the item.</summary>
+    private IEnumerator move()
+    {
+        var id = target.Exists() ? Progress.Text(SubMenuManager.SlotKey(target.Get<SubMenuMainCode>()?.SubMenuItem ?? -1)) : "";
+        sp = Stage.Content.Sprite("Items/" + id);
+        var image = Get<Picture>();
+        if (image is not null)
+        {
+            image.Sprite = sp;
+            image.TakesPointer = false;
+        }
+
+        var fromSize = image?.DrawnSize ?? Vector2.Zero;
+        var toSize = target?.Get<Picture>()?.DrawnSize ?? fromSize;
+        while (target.Exists() && Distance() > 1f && BezierTime < 1f)
+        {
+            BezierTime = Math.Min(1f, BezierTime + (1.15f * Time.Delta));
+            EndPointX = target.Position.X;
+            EndPointY = target.Position.Y;
+            var tt = BezierTime;
+            var u = 1f - tt;
+            var x = (u * u * StartPointX) + (tt * u * ControlPointX) + (tt * tt * EndPointX);
+            var y = (u * u * StartPointY) + (tt * u * ControlPointY) + (tt * tt * EndPointY);
+            Owner.Position = new Vector3(x, y, 0f);
+            Grow(image, fromSize, toSize, tt);
+            yield return null;
+        }
+
+        while (target.Exists() && Distance() > 0.01f)
+        {
+            Step(5f);
+            yield return null;
+        }
+
+        if (!target.Exists())
+        {
+            yield break;
+        }
+
+        Land();
+        if (target.Get<Picture>() is { } slotImage)
+        {
+            slotImage.Enabled = true;
+        }
+
+        target.Get<SubMenuMainCode>()?.showItem(sp);
+        HoldBarUp(false);
+        Stage.Destroy(Owner);
+    }
+
+    private void PutBack()
+    {
+        pickStarted = false;
+        Owner.SetParent(homeParent, keepWorld: false);
+        Owner.LocalPosition = homePosition;
+        if (Get<Picture>() is { } image)
+        {
+            image.Size = homeSize;
+        }
+    }
+
+    private float Distance()
+    {
+        var d = target.Exists() ? target.Position - Owner.Position : Vector3.Zero;
+        return Math.Max(Math.Abs(d.X), Math.Abs(d.Y));
+    }
+
+    private void Step(float speed)
+    {
+        var to = new Vector2(target!.Position.X, target.Position.Y);
+        var at = new Vector2(Owner.Position.X, Owner.Position.Y);
+        var d = to - at;
+        var max = speed * Time.Delta;
+        var p = d.Length() <= max ? to : at + (Vector2.Normalize(d) * max);
+        Owner.Position = new Vector3(p, 0f);
+    }
+
+    private void Land() => Owner.Position = new Vector3(target!.Position.X, target.Position.Y, 0f);
+
+    private static void Grow(Picture? image, Vector2 from, Vector2 to, float fraction)
+    {
+        if (image is not null && from != to)
+        {
+            image.Size = Vector2.Lerp(from, to, Math.Clamp(fraction, 0f, 1f));
+        }
+    }
+
+    private void HoldBarUp(bool on)
+    {
+        if (alwaysFollorMouse.Intance is { } follower && follower.Exists() && follower.Stage == Stage)
+        {
+            follower.holdTop = on;
+        }
+    }
 }

@@ -1,18 +1,41 @@
-// surface
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>Refuses an item dropped where nothing takes it.</summary>
+/// <summary>A surface that refuses any item dropped on it, with a refusal line, the refusal sound and the flight back.</summary>
 public class objectRefuse : GameBehaviour, IDropHandler
 {
     public clickableObject? ClickableObj;
 
     public TextBringer? textbring;
 
-    public void ItemBadPlace() => throw new NotImplementedException();
+    public void ItemBadPlace()
+    {
+        if (!textbring.Exists())
+        {
+            textbring = Stage.FindFirst<TextBringer>();
+        }
 
-    public void OnDrop(PointerEvent e) => throw new NotImplementedException();
+        var menu = ClickableObj.Exists() && ClickableObj.MenuOrder.Exists() ? ClickableObj.MenuOrder : orderingMenu.Of(Stage);
+        if (menu?.SubMenuMang is { } bar && bar.Exists() && bar.Held is { } held)
+        {
+            bar.RefusinItemTexts();
+            held.BadPlaceClick();
+        }
+
+        if (textbring.Exists())
+        {
+            textbring.EndShow();
+        }
+    }
+
+    public void OnDrop(PointerEvent e)
+    {
+        if (!(ClickableObj.Exists() && ClickableObj.IsPc))
+        {
+            ItemBadPlace();
+        }
+    }
 }

@@ -1,10 +1,10 @@
-// surface
+using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>A tutorial popup opened once per profile.</summary>
+/// <summary>A tutorial popup: opens the first time its scene shows, for a profile that wants the tutorial, and is remembered as seen once closed.</summary>
 public class TutorialChecker : GameBehaviour
 {
     public SceneObject? Blocker;
@@ -17,6 +17,7 @@ public class TutorialChecker : GameBehaviour
 
     public SceneObject? blureCam;
 
+    /// <summary>Opens even for a profile without the tutorial, and again after it was seen.</summary>
     public bool dontneedtut;
 
     /// <summary>The scene the popup was made in.</summary>
@@ -24,13 +25,85 @@ public class TutorialChecker : GameBehaviour
 
     public Wait w1 = Wait.Seconds(0.1f);
 
-    public void ResetCamBlure() => throw new NotImplementedException();
+    /// <summary>The popup's close button: remembered as seen, the blur undone, the popup closed and gone 4 s later.</summary>
+    public void ResetCamBlure()
+    {
+        Progress.Mark(PrefsNeed);
+        if (blureCam.Exists())
+        {
+            blureCam.Get<Clips>()?.Play("CameraBlureDialugeRev");
+        }
 
-    public void preftutmini() => throw new NotImplementedException();
+        if (TutoObj.Exists())
+        {
+            TutoObj.Get<Clips>()?.Play("tutorialclose");
+        }
 
-    protected override void OnCreated() => throw new NotImplementedException();
+        if (Blocker.Exists())
+        {
+            Blocker.Hide();
+        }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        Stage.Destroy(Owner, 4f);
+    }
 
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+    /// <summary>The close control of a small popup: remembered as seen and hidden.</summary>
+    public void preftutmini()
+    {
+        Progress.Mark(PrefsNeed);
+        if (TutoObj.Exists())
+        {
+            TutoObj.Hide();
+        }
+    }
+
+    protected override void OnCreated() => t = Stage.SceneName;
+
+    protected override void OnFirstFrame() => StartRoutine(Open());
+
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        if (sceneName != t)
+        {
+            Stage.Destroy(Owner);
+        }
+    }
+
+    private IEnumerator Open()
+    {
+        yield return w1;
+        cursorManager.OfMenu?.Default();
+        if (!dontneedtut && (Progress.Int(Tutorial.WantedKey) == 0 || Progress.Int(PrefsNeed) == 1))
+        {
+            Stage.Destroy(Owner);
+            yield break;
+        }
+
+        if (Blocker.Exists())
+        {
+            Blocker.Show();
+        }
+
+        if (Stage.Find("TepmPlace Item") is { } place)
+        {
+            Owner.SetParent(place);
+        }
+
+        if (blureCam.Exists() && blureCam.Get<Clips>() is { } blur)
+        {
+            while (blur.IsPlaying())
+            {
+                yield return w1;
+            }
+
+            blur.Stop();
+            blur.Play("camerablureDialuge");
+        }
+
+        yield return w1;
+        if (TutoObj.Exists())
+        {
+            TutoObj.Show();
+        }
+    }
 }

@@ -1,15 +1,24 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>The toggle for playing without the tutorial.</summary>
+/// <summary>The toggle for playing without the tutorial; it starts as "with tutorial" whatever the key holds.</summary>
 public class nottutobutton : GameBehaviour
 {
     public bool HaveToute = true;
 
+    /// <summary>The "off" mark.</summary>
     public SceneObject? otherObject;
 
-    public void haveitC() => throw new NotImplementedException();
+    public void haveitC()
+    {
+        Progress.Set(Tutorial.WantedKey, HaveToute ? 0 : 1);
+        if (otherObject.Exists())
+        {
+            otherObject.SetActive(HaveToute);
+        }
+
+        HaveToute = !HaveToute;
+    }
 }

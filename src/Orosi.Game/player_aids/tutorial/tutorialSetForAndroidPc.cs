@@ -1,10 +1,10 @@
-// surface
+using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>Picks the touch text of a tutorial popup.</summary>
+/// <summary>Moves a tutorial popup's text into the menu and shows its touch wording (the desktop wording never shows).</summary>
 public class tutorialSetForAndroidPc : GameBehaviour
 {
     public clickableObject? cliickableobj;
@@ -12,9 +12,43 @@ public class tutorialSetForAndroidPc : GameBehaviour
     public SceneObject? TextAndroid;
     public SceneObject? TextPc;
 
+    /// <summary>A small popup: it goes under "Game BG" instead of "TepmPlace Item".</summary>
     public bool ismini;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    private bool placed;
 
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        placed = true;
+        StartRoutine(Place());
+    }
+
+    /// <summary>Gone at the next scene change; the notice of its own scene's load comes before its first frame.</summary>
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        if (placed)
+        {
+            Stage.Destroy(Owner);
+        }
+    }
+
+    private IEnumerator Place()
+    {
+        yield return null;
+        if (Stage.Find(ismini ? "Game BG" : "TepmPlace Item") is { } place)
+        {
+            Owner.SetParent(place);
+        }
+
+        var pc = cliickableobj.Exists() && cliickableobj.IsPc;
+        if (TextPc.Exists())
+        {
+            TextPc.SetActive(pc);
+        }
+
+        if (TextAndroid.Exists())
+        {
+            TextAndroid.SetActive(!pc);
+        }
+    }
 }

@@ -28,6 +28,9 @@ public class dialugeStarter : GameBehaviour
 
     public bool closing;
 
+    /// <summary>Chooses the conversation frame again, as on the first frame (the item-giving people call it after a story step).</summary>
+    public void Start() => throw new NotImplementedException();
+
     public void StartDialuge() => throw new NotImplementedException();
 
     public void moviekadrPen() => throw new NotImplementedException();
