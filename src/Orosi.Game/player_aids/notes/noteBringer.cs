@@ -1,9 +1,8 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>A marker with no behaviour.</summary>
+/// <summary>A marker some note holders carry; it has no behaviour.</summary>
 public class noteBringer : GameBehaviour
 {
 }

@@ -1,29 +1,111 @@
-// surface
+using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.PlayerAids;
 
-/// <summary>An enlarged text on a notebook page.</summary>
+/// <summary>An enlarged text on a notebook page, faded in over a blocker and out again.</summary>
 public class notebokbigtext : GameBehaviour
 {
     public SceneObject? blockerr;
 
+    /// <summary>The page, through which the menu is reached.</summary>
     public pageNoteBookMAIN? notee;
 
-    public void Endit() => throw new NotImplementedException();
+    private bool holdsLock;
 
-    public void MouseZarrehbin() => throw new NotImplementedException();
+    private orderingMenu? Menu => notee.Exists() && notee.menuorder.Exists() ? notee.menuorder : orderingMenu.Of(Stage);
 
-    public void MouseHand() => throw new NotImplementedException();
+    private Group? Own => Owner.Get<Group>();
 
-    public void MouseDefault() => throw new NotImplementedException();
+    /// <summary>Hides the enlarged text.</summary>
+    public void Endit()
+    {
+        StopAllRoutines();
+        StartRoutine(FadeOut());
+    }
 
-    public void MousePoint() => throw new NotImplementedException();
+    public void MouseZarrehbin() => cursorManager.OfMenu?.zoom();
 
-    public void stoptip() => throw new NotImplementedException();
+    public void MouseHand() => cursorManager.OfMenu?.handd();
 
-    public void SentTipToBack() => throw new NotImplementedException();
+    public void MouseDefault() => cursorManager.OfMenu?.Default();
 
-    protected override void OnShown() => throw new NotImplementedException();
+    public void MousePoint() => cursorManager.OfMenu?.pointer();
+
+    public void stoptip() => cursorManager.OfMenu?.StopTip();
+
+    /// <summary>Bound to a pointer event; does nothing.</summary>
+    public void SentTipToBack()
+    {
+    }
+
+    protected override void OnShown()
+    {
+        if (Own is { } own)
+        {
+            own.Alpha = 0f;
+        }
+
+        StopAllRoutines();
+        StartRoutine(FadeIn());
+    }
+
+    protected override void OnHidden()
+    {
+        // A fade cut short by the notebook closing must not leave input locked.
+        if (holdsLock)
+        {
+            Release();
+        }
+    }
+
+    private IEnumerator FadeIn()
+    {
+        blockerr?.Show();
+        Lock();
+        while (Own is { Alpha: < 1f } own)
+        {
+            own.Alpha += 0.1f;
+            yield return Wait.Seconds(0.05f);
+        }
+
+        if (Own is { } shown)
+        {
+            shown.Interactable = true;
+        }
+
+        Release();
+    }
+
+    private IEnumerator FadeOut()
+    {
+        blockerr?.Hide();
+        Lock();
+        if (Own is { } own)
+        {
+            own.Interactable = false;
+        }
+
+        while (Own is { Alpha: > 0f } fading)
+        {
+            fading.Alpha -= 0.1f;
+            yield return Wait.Seconds(0.05f);
+        }
+
+        Release();
+        (Owner.Parent ?? Owner).Hide();
+    }
+
+    private void Lock()
+    {
+        holdsLock = true;
+        Menu?.ActiveBlocker();
+    }
+
+    private void Release()
+    {
+        holdsLock = false;
+        Menu?.DissActiveBlocker();
+    }
 }

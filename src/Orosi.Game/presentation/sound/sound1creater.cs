@@ -11,5 +11,8 @@ public class sound1creater : GameBehaviour
 
     public string Tagg = "";
 
+    /// <summary>The first-frame check, run again by the notebook pick-up.</summary>
+    public void CheckSound() => throw new NotImplementedException();
+
     protected override void OnFirstFrame() => throw new NotImplementedException();
 }

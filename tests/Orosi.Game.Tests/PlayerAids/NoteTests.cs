@@ -1,0 +1,208 @@
+using System.Numerics;
+using Orosi.Game.PlayerAids;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.PlayerAids;
+
+public sealed class NoteTests
+{
+    private const string Room = """
+        scene: Room
+        objects:
+          - name: Camera
+            Camera: {}
+          - name: Menu Canvas
+            orderingMenu: {Blocker: "@Blocker", Blocker2: "@Blocker2", HalfBlock: "@Middle Blocker"}
+            children:
+              - name: TepmPlace
+              - name: Blocker
+                active: false
+              - name: Blocker2
+                active: false
+              - name: Middle Blocker
+                active: false
+          - name: Note Holder
+            children:
+              - name: Note Blocker
+                active: false
+                Picture: {Sprite: Art/off, TakesPointer: false}
+              - name: Note
+                active: false
+                position: [-3, -2, 0]
+                scale: 0.2
+                Picture: {Sprite: Art/button}
+                SoundSource: {}
+                noteCode:
+                  pageNumber: 4
+                  NoteBookPref: note7m2
+                  HintPref: Hint40
+                  NoteBookUp: NEW
+                  MaxSizeX: 1
+                  MaxSizeY: 1
+                  blockerObj: "@Note Blocker.Picture"
+                  CommendOrder: ORDER
+                on: {click: OnClickc}
+        """;
+
+    private static AidsStage Open(bool isNew = true, int order = 0, params (string, object)[] keys) =>
+        new AidsStage(Room.Replace("NEW", isNew ? "true" : "false").Replace("ORDER", order.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            .With(keys).Load();
+
+    [Fact]
+    public void A_note_is_recorded_as_it_appears_read_full_and_put_into_the_notebook_by_a_second_tap()
+    {
+        using var s = Open(keys: ("notepageSeen", 2));
+        s.Obj("Note").Show();
+        s.Run(1);
+        Assert.Equal([1, 1, 1, 1, 3], new[] { "note7m2", "canpagenote4", "CanGoNextPage4", "Hint40", "notepageSeen" }.Select(s.Int));
+        Assert.True(s.Obj("Middle Blocker").ActiveSelf);
+        Assert.Equal("TepmPlace", s.Obj("Note").Parent!.Name);
+
+        var note = s.Get<noteCode>("Note");
+        Assert.False(s.Tappable("Note"));
+        note.OnClickc();
+        Assert.False(note.phase1);
+        Assert.DoesNotContain("NoteTakeEnd", s.Sounds.Played);
+        s.Until(() => note.phase1, 2f);
+        Assert.Equal(new Vector3(0, 1, 1), s.Obj("Note").Position);
+        s.Seconds(0.5f);
+        Assert.Equal(Vector3.One, s.Obj("Note").LocalScale);
+
+        s.Tap("Note");
+        Assert.Contains("NoteTakeEnd", s.Sounds.Played);
+        Assert.False(s.Obj("Middle Blocker").ActiveSelf);
+        var seconds = s.Until(() => !note.Exists(), 3f);
+        Assert.InRange(seconds, 1f, 2.5f);
+        Assert.Equal(3, s.Int("notepageSeen"));
+    }
+
+    [Fact]
+    public void A_note_already_taken_is_removed_with_its_holder_and_nothing_written()
+    {
+        using var s = Open(keys: [("note7m2", 1), ("notepageSeen", 2)]);
+        s.Obj("Note").Show();
+        s.Run(2);
+        Assert.DoesNotContain(s.Stage.AllObjects(), o => o.Name == "Note Holder");
+        Assert.Equal(2, s.Int("notepageSeen"));
+        Assert.False(s.Has("canpagenote4"));
+        Assert.Empty(s.Sounds.Played);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 2)]
+    [InlineData(true, 10, 3)]
+    [InlineData(true, 14, 3)]
+    [InlineData(true, 99, 3)]
+    [InlineData(true, 13, 3)]
+    public void The_count_follows_the_new_flag_and_empty_or_unknown_orders_change_nothing_else(bool isNew, int order, int count)
+    {
+        using var s = Open(isNew, order, ("notepageSeen", 2));
+        s.Obj("Note").Show();
+        s.Run(1);
+        Assert.Equal(count, s.Int("notepageSeen"));
+        Assert.Equal(1, s.Int("note7m2"));
+    }
+
+    [Fact]
+    public void A_silent_end_before_the_note_has_risen_only_fades_and_shrinks_it()
+    {
+        using var s = Open();
+        s.Obj("Note").Show();
+        s.Run(2);
+        s.Get<noteCode>("Note").SpecialClick();
+        s.Seconds(2f);
+        Assert.True(s.Obj("Note").Exists());
+        Assert.Equal(0f, s.Get<Picture>("Note").Alpha, 3);
+        Assert.Empty(s.Sounds.Played);
+    }
+}
+
+public sealed class NoteViewTests
+{
+    private const string Room = """
+        scene: Room
+        objects:
+          - name: Camera
+            Camera: {}
+          - name: Menu Canvas
+            orderingMenu: {Blocker: "@Blocker"}
+            children:
+              - name: TepmPlace Item
+              - name: Blocker
+                active: false
+          - name: Paper
+            position: [-4, -3, 0]
+            Picture: {Sprite: Art/button}
+          - name: Frame
+            active: false
+            position: [-4, -3, 0]
+            scale: 0
+            Picture: {Sprite: Art/on}
+            notpermkadr: {fakeNote: "@Paper.Picture"}
+          - name: Page
+            Group: {}
+            pageNoteBookMAIN: {menuorder: "@Menu Canvas"}
+            children:
+              - name: Seen Note
+                checkPref: {prefToShow: note3, obj: "@Note Picture"}
+              - name: Unseen Note
+                checkPref: {prefToShow: note4, obj: "@Other Picture"}
+              - name: Note Picture
+                active: false
+              - name: Other Picture
+                active: false
+              - name: Big Text Holder
+                active: false
+                children:
+                  - name: Big Text
+                    Group: {}
+                    notebokbigtext: {notee: "@Page"}
+        """;
+
+    [Fact]
+    public void A_page_element_shows_its_note_and_lowers_the_count_only_the_first_time()
+    {
+        using var s = new AidsStage(Room).With(("note3", 1), ("notepageSeen", 1)).Load();
+        Assert.True(s.Obj("Note Picture").ActiveSelf);
+        Assert.False(s.Obj("Other Picture").ActiveSelf);
+        Assert.Equal(0, s.Int("notepageSeen"));
+
+        s.Obj("Page").Hide();
+        s.Obj("Page").Show();
+        s.Run(1);
+        Assert.Equal(0, s.Int("notepageSeen"));
+        Assert.Equal(1, s.Int("note3seen"));
+    }
+
+    [Fact]
+    public void A_note_frame_closed_while_rising_returns_to_its_paper_from_where_it_is()
+    {
+        using var s = new AidsStage(Room).Load();
+        s.Obj("Frame").Show();
+        s.Seconds(0.2f);
+        Assert.NotEqual(new Vector3(0, 1, 0), s.Obj("Frame").Position);
+        s.Get<notpermkadr>("Frame").CloseNot();
+        Assert.False(s.Tappable("Paper"));
+        s.Until(() => !s.Obj("Frame").ActiveSelf, 3f);
+        Assert.Equal(new Vector3(-4, -3, 0), s.Obj("Frame").Position);
+        Assert.True(s.Tappable("Paper"));
+    }
+
+    [Fact]
+    public void An_enlarged_text_hidden_in_mid_fade_leaves_no_lock_behind()
+    {
+        using var s = new AidsStage(Room).Load();
+        s.Obj("Big Text Holder").Show();
+        s.Run(3);
+        Assert.True(s.Obj("Blocker").ActiveSelf);
+        s.Obj("Big Text Holder").Hide();
+        Assert.False(s.Obj("Blocker").ActiveSelf);
+
+        s.Obj("Big Text Holder").Show();
+        s.Seconds(1f);
+        s.Get<notebokbigtext>("Big Text").Endit();
+        s.Seconds(1f);
+        Assert.False(s.Obj("Big Text Holder").ActiveSelf);
+        Assert.False(s.Obj("Blocker").ActiveSelf);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Orosi.Game.PlayerAids;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.PlayerAids;
+
+public sealed class NotebookWidgetTests
+{
+    private const string Room = """
+        scene: Room
+        objects:
+          - name: Camera
+            Camera: {}
+          - name: Menu Canvas
+            orderingMenu: {Blocker: "@Blocker"}
+            children:
+              - name: Blocker
+                active: false
+              - name: Note Book Movie
+                notebookStart: {notObj: "@HUD Notebook"}
+                children:
+                  - name: NoteBookShow
+                    position: [-6, -4]
+                  - name: HUD Notebook
+                    active: false
+          - name: Frame Spot
+            position: [0, 0.5]
+          - name: Item Frame
+            active: false
+          - name: Notebook
+            position: [3, 1]
+            Picture: {Sprite: Art/button}
+            notebookpicker: {GetNoteBook: "@Frame Spot", KadrObject: "@Item Frame", obj2: "@Cover", Tutorial: "@Tutorial"}
+            on: {click: onclick}
+          - name: Cover
+            Picture: {Sprite: Art/off, TakesPointer: false}
+          - name: Tutorial
+            active: false
+          - name: Photo
+            position: [-3, 1]
+            Picture: {Sprite: Art/on}
+            rotateImgNotbok: {Sprite1: Art/off, Sprite2: Art/button}
+            on: {click: OnClick}
+          - name: First Visit
+            SoundSource: {}
+            firstTimeHintSet: {PrefToSet: firstlookhall, bookNext: notebookinhall, Obj: "@Book Shown", Obj2: "@Book Lying"}
+          - name: Book Shown
+            active: false
+          - name: Book Lying
+        """;
+
+    [Fact]
+    public void The_pick_up_records_the_notebook_at_once_and_flies_it_to_the_frame_then_to_the_HUD_button()
+    {
+        using var s = new AidsStage(Room).Load();
+        s.Tap("Notebook");
+        Assert.Equal([1, 1, 1, 1], new[] { "notebookinhall", "Hint5", "mission1phone", "CanGoNextPage0" }.Select(s.Int));
+        Assert.True(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Obj("Item Frame").ActiveSelf);
+
+        s.Until(() => !s.Obj("Blocker").ActiveSelf, 2f);
+        Assert.Equal(new Vector3(0, 0.5f, 0), s.Obj("Notebook").Position);
+        Assert.DoesNotContain(s.Stage.AllObjects(), o => o.Name == "Cover");
+
+        s.Get<notebookpicker>("Notebook").GOnext();
+        Assert.True(s.Obj("Blocker").ActiveSelf);
+        s.Until(() => s.Obj("Tutorial").ActiveSelf, 2f);
+        Assert.True(s.Obj("HUD Notebook").ActiveSelf);
+        Assert.InRange(Vector3.Distance(s.Obj("Notebook").Position, new Vector3(-6, -4, 0)), 0f, 0.05f);
+        s.Seconds(0.9f);
+        Assert.True(s.Obj("Blocker").ActiveSelf);
+        s.Seconds(0.2f);
+        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.False(s.Obj("Notebook").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_picture_turns_over_in_under_a_second_ignoring_taps_meanwhile_and_turns_back_on_the_next()
+    {
+        using var s = new AidsStage(Room).Load();
+        var flip = s.Get<rotateImgNotbok>("Photo");
+        s.Tap("Photo");
+        s.Seconds(0.2f);
+        flip.OnClick();
+        Assert.False(flip.isFront);
+        var seconds = s.Until(() => flip.canmove, 1f);
+        Assert.InRange(seconds, 0.4f, 0.8f);
+        Assert.Equal("off", s.Get<Picture>("Photo").Sprite!.Name);
+
+        s.Tap("Photo");
+        s.Until(() => flip.canmove, 1f);
+        Assert.True(flip.isFront);
+        Assert.Equal("button", s.Get<Picture>("Photo").Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_first_visit_zoom_runs_once_under_the_lock_and_the_swap_follows_its_key(bool seen, bool locks)
+    {
+        using var s = new AidsStage(Room).With(("firstlookhall", seen ? 1 : 0), ("notebookinhall", 1)).Load();
+        s.Seconds(0.7f);
+        Assert.Equal(locks, s.Obj("Blocker").ActiveSelf);
+        Assert.Equal(1, s.Int("firstlookhall"));
+        s.Seconds(6.1f);
+        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Obj("Book Shown").ActiveSelf);
+        Assert.False(s.Obj("Book Lying").ActiveSelf);
+    }
+}

@@ -1,0 +1,121 @@
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Game.Tests.PlayerAids;
+
+/// <summary>The shipped hint button, notebook button and notebook, under a menu in a small room, played by pointer.</summary>
+public sealed class ShippedAidsTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "orosi-aids-shipped-" + Guid.NewGuid().ToString("N"));
+    private readonly Stage.Stage stage;
+
+    public ShippedAidsTests()
+    {
+        // The shipped content as it is, linked rather than copied, beside one room of this test's own.
+        var shipped = Repository();
+        var content = Path.Combine(root, "content");
+        Directory.CreateDirectory(Path.Combine(content, "scenes", "sample"));
+        foreach (var entry in Directory.EnumerateFileSystemEntries(shipped).Where(e => Path.GetFileName(e) != "scenes"))
+        {
+            Link(Path.Combine(content, Path.GetFileName(entry)), entry);
+        }
+
+        Link(Path.Combine(content, "scenes", "sample", "room.svg"), Path.Combine(shipped, "scenes", "sample", "room.svg"));
+        File.WriteAllText(Path.Combine(root, "content", "scenes", "sample", "aids.yaml"), """
+            scene: Aids
+            objects:
+              - use: main camera
+              - art: room.svg
+                Picture: {TakesPointer: false}
+              - name: Fader
+              - name: Menu Canvas
+                orderingMenu: {Blocker: "@Blocker", MyHint: "@hint", Fader: "@Fader"}
+                children:
+                  - use: menu/notebook
+                    with: {opener: Notebook Button}
+                  - use: menu/hint button
+                  - use: menu/notebook button
+                    with: {notebook: NoteBook, fader: Fader}
+                  - name: Blocker
+                    active: false
+            """);
+        var library = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Path.Combine(root, "content")));
+        stage = new Stage.Stage(new StageOptions { Content = library });
+        stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
+    }
+
+    [Fact]
+    public void The_astrolabe_tells_the_open_step_and_the_notebook_opens_on_its_first_page()
+    {
+        foreach (var (key, value) in new[] { ("hintmode", 0), ("CurrentHint", 4), ("Hint4", 1), ("notebookinhall", 1), ("CanGoNextPage0", 1), ("CanGoNextPage1", 1) })
+        {
+            stage.Prefs.SetInt("p" + key, value);
+        }
+
+        Assert.True(stage.LoadSceneNow("Aids"));
+        Seconds(0.5f);
+        Tap("Astrolabe");
+        Seconds(1.5f);
+        Assert.Equal(Fa.faConvert("روی کمد زیر چراغ، یک دفترچه هست."), Named("Hint Text").Get<Label>()!.Text);
+        Tap("Scroll");
+        Seconds(1.5f);
+        Assert.False(Named("Hint Frame").ActiveSelf);
+
+        Tap("Notebook Button");
+        Seconds(3f);
+        Assert.Equal(Fa.faConvert("دفترِ فریدون"), Named("Title").Get<Label>()!.Text);
+        Tap("Turn Forward");
+        Seconds(1.5f);
+        Assert.Equal("2", Named("Page Number").Get<Label>()!.Text);
+        Tap("Close Notebook");
+        Seconds(3f);
+        Assert.False(Named("NoteBook").ActiveSelf);
+        Assert.Empty(stage.Faults);
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    private SceneObject Named(string name) => stage.AllObjects().First(o => o.Name == name && !o.IsDying);
+
+    private void Seconds(float s)
+    {
+        for (var i = 0; i < (int)(s * 60); i++)
+        {
+            stage.Step();
+        }
+    }
+
+    private void Tap(string name)
+    {
+        var (point, why) = new WalkthroughPlayer(stage).PointOf(name);
+        Assert.True(point is not null, why);
+        stage.Step([InputEvent.Down(point.Value), InputEvent.Up(point.Value)]);
+    }
+
+    private static void Link(string path, string target)
+    {
+        if (Directory.Exists(target))
+        {
+            Directory.CreateSymbolicLink(path, target);
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, target);
+        }
+    }
+
+    private static string Repository()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "content", "resources.yaml")))
+            {
+                return Path.Combine(dir.FullName, "content");
+            }
+        }
+
+        throw new DirectoryNotFoundException("no content/resources.yaml above the test's folder");
+    }
+}
