@@ -15,7 +15,7 @@ public sealed class HandOverTests
         var (standBy, _, _) = StandBy(room);
         standBy.Show();
         room.Wait(1f);
-        Assert.Equal(Shell.Fa.faConvert("کلید آهنی"), room.Find<Label>("Item Title").Text);
+        Assert.Equal(Game.Shell.Fa.faConvert("کلید آهنی"), room.Find<Label>("Item Title").Text);
         room.Play("tap Take");
         room.Wait(2.5f);
         Assert.Equal(Storeroom.Row("key"), room.Shown);

@@ -100,5 +100,5 @@ public sealed class PickUpTests
         Assert.Equal(before + 3, room.Stage.Prefs.Keys.Count);
     }
 
-    private static string Fa(string s) => Shell.Fa.faConvert(s);
+    private static string Fa(string s) => Game.Shell.Fa.faConvert(s);
 }

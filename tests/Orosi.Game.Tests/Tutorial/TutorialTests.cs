@@ -15,7 +15,7 @@ public sealed class TutorialTests
     public void A_popup_opens_for_a_tutorial_profile_until_it_has_been_seen(int wanted, int seen, bool always, bool opens)
     {
         var room = new Storeroom();
-        room.Progress.Set(PlayerAids.Tutorial.WantedKey, wanted);
+        room.Progress.Set(Game.PlayerAids.Tutorial.WantedKey, wanted);
         room.Progress.Set("tutBar", seen);
         var (checker, popup) = Popup(room, always);
         room.Wait(0.3f);
@@ -27,7 +27,7 @@ public sealed class TutorialTests
     public void A_closed_popup_is_remembered_and_does_not_open_on_the_next_visit()
     {
         var room = new Storeroom();
-        room.Progress.Set(PlayerAids.Tutorial.WantedKey, 1);
+        room.Progress.Set(Game.PlayerAids.Tutorial.WantedKey, 1);
         var (checker, _) = Popup(room, false);
         room.Wait(0.3f);
         checker.Get<TutorialChecker>()!.ResetCamBlure();
@@ -45,7 +45,7 @@ public sealed class TutorialTests
     public void The_rooms_note_opens_for_a_tutorial_profile_and_its_close_button_remembers_it()
     {
         var room = new Storeroom();
-        room.Progress.Set(PlayerAids.Tutorial.WantedKey, 1);
+        room.Progress.Set(Game.PlayerAids.Tutorial.WantedKey, 1);
         room.Stage.LoadSceneNow("Sample Storeroom");
         room.Play("tap Close");
         Assert.True(room.Progress.Has("tutStoreroomItems"));
@@ -61,8 +61,8 @@ public sealed class TutorialTests
         var room = new Storeroom();
         room.Stage.LoadSceneNow("AskTutorial");
         room.Play($"tap {answer}");
-        Assert.Equal(wanted, room.Progress.Int(PlayerAids.Tutorial.WantedKey));
-        Assert.True(room.Progress.Exists(PlayerAids.Tutorial.WantedKey));
+        Assert.Equal(wanted, room.Progress.Int(Game.PlayerAids.Tutorial.WantedKey));
+        Assert.True(room.Progress.Exists(Game.PlayerAids.Tutorial.WantedKey));
         Assert.Equal("House Exterior", room.Progress.Text("LastScene"));
         Assert.NotNull(room.Stage.Find("Question Panel"));
         for (var i = 0; i < 61; i++)
@@ -84,9 +84,9 @@ public sealed class TutorialTests
         var toggle = room.Stage.Create("Toggle").Add<nottutobutton>();
         toggle.otherObject = mark;
         toggle.haveitC();
-        Assert.Equal((0, true), (room.Progress.Int(PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
+        Assert.Equal((0, true), (room.Progress.Int(Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
         toggle.haveitC();
-        Assert.Equal((1, false), (room.Progress.Int(PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
+        Assert.Equal((1, false), (room.Progress.Int(Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
     }
 
     private static (SceneObject Checker, SceneObject Popup) Popup(Storeroom room, bool always)
