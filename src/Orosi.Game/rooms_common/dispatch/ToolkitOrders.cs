@@ -1,6 +1,5 @@
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
-using Orosi.Stage;
 
 namespace Orosi.Game.RoomsCommon;
 
@@ -12,7 +11,7 @@ internal sealed class ToolkitOrders : IOrderTable
         rows.Add(OrderKind.Destroy, 25, _ => MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 0, true), false));
         rows.Add(OrderKind.Destroy, 26, call =>
         {
-            if (call.Caller.Get<Label>() is { } line && orderingMenu.Of(call.Stage) is { } menu)
+            if (call.Caller is ondestroydo { OwnLine: { } line } && orderingMenu.Of(call.Stage) is { } menu)
             {
                 menu.ShowHitKadrNew(Fa.faConvert(line.Text));
             }

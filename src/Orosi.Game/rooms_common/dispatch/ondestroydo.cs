@@ -1,5 +1,6 @@
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.RoomsCommon;
 
@@ -8,6 +9,14 @@ public class ondestroydo : GameBehaviour
 {
     [OrderNumber(OrderKind.Destroy)]
     public int number;
+
+    /// <summary>
+    /// The text label of its own object, held from the start: the object's components are taken down one by one,
+    /// so an earlier label is already gone when this hook runs, though it still holds its text.
+    /// </summary>
+    internal Label? OwnLine { get; private set; }
+
+    protected override void OnCreated() => OwnLine = Get<Label>();
 
     protected override void OnDestroyed() => Orders.Run(OrderKind.Destroy, number, this);
 }
