@@ -53,6 +53,8 @@ public class puzzleListObject : GameBehaviour
     /// <summary>The curve's parameter t; an object flies once, so it is never reset.</summary>
     public float BezierTime;
 
+    private const int BurstCount = 28;
+
     private static readonly Wait PulseStep = Wait.Seconds(0.01f);
     private static readonly Wait Pause = Wait.Seconds(0.2f);
 
@@ -226,8 +228,12 @@ public class puzzleListObject : GameBehaviour
         Get<SoundSource>()?.PlayOneShot(findAudio);
         if (Emitter.Exists())
         {
+            // The burst is authored still (no steady rate): the copy throws one handful and goes.
             var p = Owner.Position;
-            Stage.Clone(Emitter, new Vector3(p.X, p.Y, -1f), Owner.Rotation).Show();
+            var burst = Stage.Clone(Emitter, new Vector3(p.X, p.Y, -1f), Owner.Rotation);
+            burst.Show();
+            burst.Get<Particles>()?.Emit(BurstCount);
+            Stage.Destroy(burst, 2f);
         }
     }
 
