@@ -48,6 +48,10 @@ public sealed class ArtLibrary
     public static string RestName(string drawing, IEnumerable<string> groups) =>
         $"{drawing}#-{string.Join(',', groups.Order(StringComparer.Ordinal))}";
 
+    /// <summary>The name that loads one part of that rest: the one drawn after <paramref name="after"/> of the groups.</summary>
+    public static string RestPartName(string drawing, IEnumerable<string> groups, int after) =>
+        $"{RestName(drawing, groups)}@{after.ToString(CultureInfo.InvariantCulture)}";
+
     /// <summary>
     /// One picture: a whole drawing framed by its viewBox, one group cut to its bounds, or a bitmap.
     /// Baked here if it is not baked yet; scenes should bake first with <see cref="BakeAll"/>.
@@ -57,7 +61,9 @@ public sealed class ArtLibrary
         var piece = Parse(name, sceneFolder);
         if (piece.Rest is not null)
         {
-            throw new ArtException($"{name}: the rest of a drawing is several pictures; use Layers");
+            return piece.Part is { } part
+                ? Get(piece).FirstOrDefault(r => r.After == part)?.Sprite ?? throw new ArtException($"{name}: that part of the rest draws nothing")
+                : throw new ArtException($"{name}: the rest of a drawing is several pictures; use Layers or name one part with @");
         }
 
         return piece.Kind == PieceKind.Bitmap ? LoadBitmap(piece) : Get(piece).Single().Sprite;
@@ -104,7 +110,8 @@ public sealed class ArtLibrary
     /// </summary>
     public void BakeAll(IReadOnlyList<string> names, Action<int, int>? progress = null, string? sceneFolder = null)
     {
-        var pieces = names.Select(n => Parse(n, sceneFolder)).Where(p => p.Kind != PieceKind.Bitmap).Distinct().ToList();
+        var pieces = names.Select(n => Parse(n, sceneFolder)).Where(p => p.Kind != PieceKind.Bitmap)
+            .DistinctBy(p => (p.File, p.Kind, p.Id, p.Rest)).ToList();
         var done = 0;
         var report = new Lock();
         var errors = new ConcurrentBag<string>();
@@ -142,8 +149,8 @@ public sealed class ArtLibrary
         Bitmap,
     }
 
-    /// <summary>What a name asks for: a file, and for a drawing which part of it.</summary>
-    sealed record Piece(string Name, string File, PieceKind Kind, string? Id, string? Rest);
+    /// <summary>What a name asks for: a file, and for a drawing which part of it (for a rest, maybe one of its parts).</summary>
+    sealed record Piece(string Name, string File, PieceKind Kind, string? Id, string? Rest, int? Part = null);
 
     /// <summary>One baked sprite, drawn after this many of the named groups (-1 for a piece that is not cut).</summary>
     sealed record Baked(int After, Sprite Sprite);
@@ -181,9 +188,23 @@ public sealed class ArtLibrary
         {
             null => new Piece(name, file, PieceKind.Whole, null, null),
             "" => throw new ArtException($"{name}: nothing after #"),
-            ['-', .. var ids] => new Piece(name, file, PieceKind.Rest, null, ids),
+            ['-', .. var ids] => RestPiece(name, file, ids),
             _ => new Piece(name, file, PieceKind.Group, fragment, null),
         };
+    }
+
+    /// <summary>A rest, "-door,chest", or one part of it, "-door,chest@1".</summary>
+    static Piece RestPiece(string name, string file, string ids)
+    {
+        var at = ids.LastIndexOf('@');
+        if (at < 0)
+        {
+            return new Piece(name, file, PieceKind.Rest, null, ids);
+        }
+
+        return int.TryParse(ids[(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var part)
+            ? new Piece(name, file, PieceKind.Rest, null, ids[..at], part)
+            : throw new ArtException($"{name}: after @ comes the number of groups drawn before the part");
     }
 
     static string[] RestIds(Piece piece) =>

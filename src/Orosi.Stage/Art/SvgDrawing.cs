@@ -84,6 +84,14 @@ internal sealed partial class SvgDrawing
     public IReadOnlyList<string> GroupOrder(IReadOnlyCollection<string> ids) =>
         document.Root!.Descendants().Where(e => IsNamed(e, ids)).Select(e => (string)e.Attribute("id")!).ToList();
 
+    /// <summary>The parts of the rest that draw something, each counted by how many of the named groups come before it.</summary>
+    public IReadOnlyList<int> RestParts(IReadOnlyCollection<string> ids) =>
+        RunOrder(document.Root!, ids).Values.Distinct().Order().ToList();
+
+    /// <summary>The named group that holds the given one, if any: naming both would draw the inner one twice.</summary>
+    public string? Enclosing(string id, IReadOnlyCollection<string> ids) =>
+        FindDrawn(document, id)?.Ancestors().FirstOrDefault(a => IsNamed(a, ids)) is { } outer ? (string)outer.Attribute("id")! : null;
+
     /// <summary>The whole drawing, and the shape that takes taps.</summary>
     public (string Picture, string Hit) Whole()
     {
@@ -114,10 +122,10 @@ internal sealed partial class SvgDrawing
     {
         foreach (var id in ids)
         {
-            var group = FindDrawn(document, id) ?? throw Missing(id);
-            if (group.Ancestors().FirstOrDefault(a => IsNamed(a, ids)) is { } outer)
+            _ = FindDrawn(document, id) ?? throw Missing(id);
+            if (Enclosing(id, ids) is { } outer)
             {
-                throw new ArtException($"\"{id}\" is inside \"{(string)outer.Attribute("id")!}\"; name one of them, not both");
+                throw new ArtException($"\"{id}\" is inside \"{outer}\"; name one of them, not both");
             }
         }
 

@@ -50,6 +50,9 @@ public sealed class AuthoredObject
     /// <summary>The drawing (file, or file#group) the object's picture and place come from.</summary>
     internal string? Art { get; set; }
 
+    /// <summary>The drawing this object is the room of: its children name the drawing's groups.</summary>
+    internal string? Room { get; set; }
+
     internal Dictionary<string, (List<Value> Calls, string File, int Line)> Events { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The first behaviour of this type (or a subclass) the object was written with.</summary>

@@ -35,7 +35,7 @@ internal sealed class Unit
 /// <summary>Turns YAML into authored objects: names bound to classes and members, values checked and converted, references settled.</summary>
 internal sealed partial class Compiler
 {
-    private static readonly string[] ObjectKeys = ["name", "active", "tag", "layer", "position", "scale", "rotation", "art", "children", "on", "use", "with"];
+    private static readonly string[] ObjectKeys = ["name", "active", "tag", "layer", "position", "scale", "rotation", "art", "room", "children", "on", "use", "with"];
     private static readonly Dictionary<string, string> Events = new(StringComparer.Ordinal)
     {
         ["press"] = nameof(PointerBindings.Press),
@@ -106,6 +106,8 @@ internal sealed partial class Compiler
     }
 
     private void Problem(Src at, string message) => unit.Problems.Add(new ContentProblem(at.File, at.Line, message));
+
+    private void Problem(AuthoredObject at, string message) => unit.Problems.Add(new ContentProblem(at.File, at.Line, message));
 
     // ---- objects -------------------------------------------------------------------------
 
@@ -237,6 +239,12 @@ internal sealed partial class Compiler
     private void Apply(AuthoredObject obj, Src src)
     {
         var map = (YamlMappingNode)src.Node;
+        if (Child(map, "room") is { } room)
+        {
+            // Read before the children, whatever the key order: they name the room's groups.
+            Room(obj, new Src(room, src.Scope));
+        }
+
         foreach (var (k, v) in map.Children)
         {
             var keySrc = new Src(k, src.Scope);
@@ -244,7 +252,7 @@ internal sealed partial class Compiler
             var value = new Src(v, src.Scope);
             switch (key)
             {
-                case "use":
+                case "use" or "room":
                     break;
                 case "with":
                     if (Child(map, "use") is null)
@@ -312,7 +320,19 @@ internal sealed partial class Compiler
     {
         value = Deref(value);
         var text = Text(value);
-        if (library.FindArt(text, [value.Scope.File.Folder, home], out var why) is { } file)
+        IReadOnlyList<string> folders = [value.Scope.File.Folder, home];
+        if (text.StartsWith('#'))
+        {
+            if (obj.Parent?.Room is not { } room)
+            {
+                Problem(value, $"'{text}' names a group of a room's drawing, but this object is not a child of a 'room:'; write the file too, e.g. hall.svg{text}");
+                return;
+            }
+
+            (text, folders) = (Path.GetFileName(room) + text, [Path.GetDirectoryName(room)!]);
+        }
+
+        if (library.FindArt(text, folders, out var why) is { } file)
         {
             obj.Art = file;
             var hash = text.IndexOf('#');
@@ -415,6 +435,11 @@ internal sealed partial class Compiler
     /// <summary>Turns event bindings into fields and a drawing into a picture, once all keys are read.</summary>
     private void Finish(AuthoredObject obj)
     {
+        if (obj.Room is not null)
+        {
+            LayOut(obj);
+        }
+
         if (obj.Art is { } art)
         {
             var picture = obj.Component(typeof(Picture));

@@ -95,8 +95,10 @@ public sealed class BarTests
         Assert.True(room.Find<Clips>("Inventory Bar").IsPlaying("submenomoveleft2"));
     }
 
-    [Fact]
-    public void A_sweep_while_another_item_is_dragged_puts_that_item_home_whole()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sweep_while_another_item_is_out_puts_that_item_home_whole(bool stillHeld)
     {
         var room = new Storeroom("key", "lamp", "letter");
         room.Progress.Set("chestEmptied", 1);
@@ -105,11 +107,19 @@ public sealed class BarTests
         sweep.pref = "chestEmptied";
         sweep.ItemNamsPieces = ["key"];
         room.Hold("Slot 1");
+        if (!stillHeld)
+        {
+            room.ReleaseAt(new(640, 200));
+        }
+
         room.Wait(0.7f);
         Assert.Equal(Storeroom.Row("lamp", "letter"), room.Keys);
         Assert.Equal(Storeroom.Row("lamp", "letter"), room.Shown);
         Assert.Null(room.Bar.CurrentSelectedItem);
+        Assert.Null(room.Stage.Find("Slot 1 Held"));
 
+        room.ReleaseAt(new(640, 200));
+        room.Wait(0.2f);
         room.Hold("Slot 0");
         Assert.Equal("lamp", room.Menu.ItemNameCurr);
     }

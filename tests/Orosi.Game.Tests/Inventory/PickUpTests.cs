@@ -100,5 +100,21 @@ public sealed class PickUpTests
         Assert.Equal(before + 3, room.Stage.Prefs.Keys.Count);
     }
 
+    [Fact]
+    public void An_item_picked_straight_into_the_bar_writes_its_slot_and_flag_only()
+    {
+        var room = new Storeroom("letter");
+        var lamp = room.Find<itemMainCode>("lamp");
+        lamp.prefAfter = "lampNoted";
+        lamp.DoNextOrder = 11;
+        lamp.GoToMenu();
+        Assert.Equal(Storeroom.Row("letter", "lamp"), room.Keys);
+        Assert.True(room.Progress.Has("lamp"));
+        Assert.False(room.Progress.Has("lampNoted"));
+        Assert.False(room.Progress.Has("gotsnowQueen"));
+        room.Wait(2.5f);
+        Assert.Equal(Storeroom.Row("letter", "lamp"), room.Shown);
+    }
+
     private static string Fa(string s) => Game.Shell.Fa.faConvert(s);
 }

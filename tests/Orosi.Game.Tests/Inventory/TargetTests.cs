@@ -83,4 +83,32 @@ public sealed class TargetTests
             room.Wait(2f);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_surface_that_refuses_says_so_and_one_that_returns_is_silent(bool refuses)
+    {
+        var room = new Storeroom("key");
+        var wall = room.Stage.Create("Wall");
+        var picture = wall.Add<Picture>();
+        picture.Sprite = room.Stage.Content.Sprite("Items/letter");
+        picture.Size = new System.Numerics.Vector2(2f, 2f);
+        wall.Position = new System.Numerics.Vector3(2f, 2f, 0f);
+        if (refuses)
+        {
+            wall.Add<objectRefuse>();
+        }
+        else
+        {
+            var returns = wall.Add<badPlaceClicked>();
+            wall.Add<PointerBindings>().Drop.Add(new Binding { Target = returns, Method = nameof(badPlaceClicked.OnClick) });
+        }
+
+        room.Play("drag Slot 0 onto Wall");
+        Assert.Equal("", room.Menu.ItemNameCurr);
+        Assert.Equal(refuses, room.Sounds.Played.Contains("lock"));
+        room.Wait(2f);
+        Assert.Equal(Storeroom.Row("key"), room.Shown);
+    }
 }

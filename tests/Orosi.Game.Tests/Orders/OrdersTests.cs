@@ -12,7 +12,7 @@ public sealed class OrdersTests
         var stage = new Stage.Stage();
         var caller = stage.Create("Lamp").Add<itemMainCode>();
         Behaviour? seen = null;
-        var rows = Game.PlayerAids.Orders.Join([new Table(r => r.Add(OrderKind.ItemTaken, 4, call => seen = call.Caller))]);
+        var rows = Orosi.Game.PlayerAids.Orders.Join([new Table(r => r.Add(OrderKind.ItemTaken, 4, call => seen = call.Caller))]);
 
         Assert.False(rows.Run(OrderKind.ItemUse, 4, caller));
         Assert.Null(seen);
@@ -26,7 +26,7 @@ public sealed class OrdersTests
         var stage = new Stage.Stage();
         var caller = stage.Create("Lamp").Add<itemMainCode>();
         var ran = false;
-        var rows = Game.PlayerAids.Orders.Join([new Table(r => r.Add(OrderKind.ItemUse, 9, call =>
+        var rows = Orosi.Game.PlayerAids.Orders.Join([new Table(r => r.Add(OrderKind.ItemUse, 9, call =>
         {
             if (call.Find<SubMenuManager>() is not null)
             {
@@ -57,7 +57,7 @@ public sealed class OrdersTests
             }
         }
 
-        Assert.Throws<InvalidOperationException>(() => Game.PlayerAids.Orders.Join([new Table(r => Give(r, firstIsRow)), new Table(r => Give(r, secondIsRow))]));
+        Assert.Throws<InvalidOperationException>(() => Orosi.Game.PlayerAids.Orders.Join([new Table(r => Give(r, firstIsRow)), new Table(r => Give(r, secondIsRow))]));
     }
 
     [Theory]

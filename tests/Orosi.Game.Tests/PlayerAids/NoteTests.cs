@@ -139,6 +139,17 @@ public sealed class NoteViewTests
             scale: 0
             Picture: {Sprite: Art/on}
             notpermkadr: {fakeNote: "@Paper.Picture"}
+          - name: Shelf
+            children:
+              - name: Kept Blocker
+                active: false
+                Picture: {Sprite: Art/off}
+              - name: Kept Note
+                position: [3, -2, 0]
+                Group: {Alpha: 0, Interactable: false}
+                Picture: {Sprite: Art/button}
+                permenantenote: {BlockerObj: "@Kept Blocker.Picture", Derakhshesh: "@Kept Glint"}
+              - name: Kept Glint
           - name: Page
             Group: {}
             pageNoteBookMAIN: {menuorder: "@Menu Canvas"}
@@ -186,6 +197,28 @@ public sealed class NoteViewTests
         s.Until(() => !s.Obj("Frame").ActiveSelf, 3f);
         Assert.Equal(new Vector3(-4, -3, 0), s.Obj("Frame").Position);
         Assert.True(s.Tappable("Paper"));
+    }
+
+    [Fact]
+    public void A_kept_note_is_lifted_above_the_scene_for_reading_and_put_back_in_its_place()
+    {
+        using var s = new AidsStage(Room).Load();
+        var note = s.Get<permenantenote>("Kept Note");
+        note.OnClickk();
+        Assert.Equal("TepmPlace Item", s.Obj("Kept Note").Parent!.Name);
+        Assert.False(s.Obj("Kept Glint").ActiveSelf);
+        s.Seconds(1f);
+        Assert.Equal(1f, s.Get<Group>("Kept Note").Alpha, 3);
+        Assert.True(s.Get<Group>("Kept Note").Interactable);
+        Assert.Equal(0.7f, s.Get<Picture>("Kept Blocker").Alpha, 2);
+
+        note.returnit();
+        Assert.True(s.Obj("Kept Glint").ActiveSelf);
+        Assert.False(s.Get<Group>("Kept Note").Interactable);
+        s.Seconds(1f);
+        Assert.Equal("Shelf", s.Obj("Kept Note").Parent!.Name);
+        Assert.Equal(new Vector3(3, -2, 0), s.Obj("Kept Note").Position);
+        Assert.Equal(0f, s.Get<Group>("Kept Note").Alpha, 3);
     }
 
     [Fact]

@@ -137,7 +137,7 @@ public sealed class NotebookTests
         using var s = Open(("CanGoNextPage0", 1), ("CanGoNextPage3", 1), ("canpagenote1", 1));
         Toggle(s);
         Assert.Equal("Page 0", Shown(s));
-        Assert.Equal("1", s.Get<Label>("Page Number").Text);
+        Assert.Equal("۱", s.Get<Label>("Page Number").Text);
         Assert.Equal("off", s.Get<Picture>("Right").Sprite!.Name);
         Assert.Equal("on", s.Get<Picture>("Left").Sprite!.Name);
         Assert.True(s.Obj("Left Glow").ActiveSelf);
@@ -149,7 +149,7 @@ public sealed class NotebookTests
         Assert.InRange(s.Get<Group>("Page 1").Alpha, 0.01f, 0.99f);
         s.Seconds(0.8f);
         Assert.Equal("Page 1", Shown(s));
-        Assert.Equal("2", s.Get<Label>("Page Number").Text);
+        Assert.Equal("۲", s.Get<Label>("Page Number").Text);
         Assert.Equal(1, s.Int("notebookpageNum"));
         Assert.False(s.Obj("Blocker").ActiveSelf);
 
@@ -206,7 +206,7 @@ public sealed class NotebookTests
         Assert.False(first.Exists());
         Toggle(s);
         Assert.Equal("Page 3", Shown(s));
-        Assert.Equal("4", s.Get<Label>("Page Number").Text);
+        Assert.Equal("۴", s.Get<Label>("Page Number").Text);
     }
 
     [Fact]

@@ -47,6 +47,18 @@ public sealed class NotebookWidgetTests
           - name: Book Shown
             active: false
           - name: Book Lying
+          - name: Directions
+            active: false
+            SetArrowsNoteBook: {AllArrows: ["@Arrow 0.Picture", "@Arrow 1.Picture"], Spes: [Art/h0, Art/h1, Art/h2]}
+            children:
+              - name: Arrow 0
+                Picture: {}
+              - name: Arrow 1
+                Picture: {}
+          - name: Glow
+            active: false
+            Picture: {Sprite: Art/on}
+            hinthollow: {}
         """;
 
     [Fact]
@@ -91,6 +103,34 @@ public sealed class NotebookWidgetTests
         s.Until(() => flip.canmove, 1f);
         Assert.True(flip.isFront);
         Assert.Equal("button", s.Get<Picture>("Photo").Sprite!.Name);
+    }
+
+    [Fact]
+    public void The_page_of_directions_shows_each_arrow_as_the_chapter_stored_it()
+    {
+        using var s = new AidsStage(Room).With(("DirectionFound0", 2), ("DirectionFound1", 1)).Load();
+        s.Obj("Directions").Show();
+        Assert.Equal(["h2", "h1"], new[] { "Arrow 0", "Arrow 1" }.Select(n => s.Get<Picture>(n).Sprite!.Name));
+        Assert.Equal(new Vector2(64, 64) / 72f, s.Get<Picture>("Arrow 0").Size);
+    }
+
+    [Fact]
+    public void A_glow_rises_and_falls_two_seconds_each_way_while_shown_and_rests_dim()
+    {
+        using var s = new AidsStage(Room).Load();
+        var glow = s.Get<Picture>("Glow");
+        s.Obj("Glow").Show();
+        Assert.Equal(0.1f, glow.Alpha, 3);
+        s.Seconds(2f);
+        Assert.InRange(glow.Alpha, 0.95f, 1f);
+        s.Seconds(2f);
+        Assert.InRange(glow.Alpha, 0.1f, 0.15f);
+        s.Seconds(2f);
+        Assert.InRange(glow.Alpha, 0.95f, 1f);
+        s.Seconds(1f);
+        s.Obj("Glow").Hide();
+        s.Run(1);
+        Assert.Equal(0.1f, glow.Alpha, 3);
     }
 
     [Theory]

@@ -68,7 +68,7 @@ public sealed class ShippedAidsTests : IDisposable
         Assert.Equal(Fa.faConvert("دفترِ فریدون"), Named("Title").Get<Label>()!.Text);
         Tap("Turn Forward");
         Seconds(1.5f);
-        Assert.Equal("2", Named("Page Number").Get<Label>()!.Text);
+        Assert.Equal("۲", Named("Page Number").Get<Label>()!.Text);
         Tap("Close Notebook");
         Seconds(3f);
         Assert.False(Named("NoteBook").ActiveSelf);

@@ -15,7 +15,7 @@ public sealed class TutorialTests
     public void A_popup_opens_for_a_tutorial_profile_until_it_has_been_seen(int wanted, int seen, bool always, bool opens)
     {
         var room = new Storeroom();
-        room.Progress.Set(Game.PlayerAids.Tutorial.WantedKey, wanted);
+        room.Progress.Set(Orosi.Game.PlayerAids.Tutorial.WantedKey, wanted);
         room.Progress.Set("tutBar", seen);
         var (checker, popup) = Popup(room, always);
         room.Wait(0.3f);
@@ -27,7 +27,7 @@ public sealed class TutorialTests
     public void A_closed_popup_is_remembered_and_does_not_open_on_the_next_visit()
     {
         var room = new Storeroom();
-        room.Progress.Set(Game.PlayerAids.Tutorial.WantedKey, 1);
+        room.Progress.Set(Orosi.Game.PlayerAids.Tutorial.WantedKey, 1);
         var (checker, _) = Popup(room, false);
         room.Wait(0.3f);
         checker.Get<TutorialChecker>()!.ResetCamBlure();
@@ -45,7 +45,7 @@ public sealed class TutorialTests
     public void The_rooms_note_opens_for_a_tutorial_profile_and_its_close_button_remembers_it()
     {
         var room = new Storeroom();
-        room.Progress.Set(Game.PlayerAids.Tutorial.WantedKey, 1);
+        room.Progress.Set(Orosi.Game.PlayerAids.Tutorial.WantedKey, 1);
         room.Stage.LoadSceneNow("Sample Storeroom");
         room.Play("tap Close");
         Assert.True(room.Progress.Has("tutStoreroomItems"));
@@ -61,8 +61,8 @@ public sealed class TutorialTests
         var room = new Storeroom();
         room.Stage.LoadSceneNow("AskTutorial");
         room.Play($"tap {answer}");
-        Assert.Equal(wanted, room.Progress.Int(Game.PlayerAids.Tutorial.WantedKey));
-        Assert.True(room.Progress.Exists(Game.PlayerAids.Tutorial.WantedKey));
+        Assert.Equal(wanted, room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey));
+        Assert.True(room.Progress.Exists(Orosi.Game.PlayerAids.Tutorial.WantedKey));
         Assert.Equal("House Exterior", room.Progress.Text("LastScene"));
         Assert.NotNull(room.Stage.Find("Question Panel"));
         for (var i = 0; i < 61; i++)
@@ -75,6 +75,26 @@ public sealed class TutorialTests
         Assert.Null(room.Stage.Find("Question Panel"));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_pointing_arrow_shows_half_a_second_in_for_a_tutorial_profile_and_goes_with_its_master(int wanted, bool shows)
+    {
+        var room = new Storeroom();
+        room.Progress.Set(Orosi.Game.PlayerAids.Tutorial.WantedKey, wanted);
+        var arrow = room.Stage.Create("Arrow");
+        arrow.Hide();
+        var master = room.Stage.Create("Arrow Master").Add<FirstTutorialMaster>();
+        master.ArrowToActive = arrow;
+        room.Wait(0.4f);
+        Assert.False(arrow.Active);
+        room.Wait(0.2f);
+        Assert.Equal(shows, arrow.Active);
+        master.Owner.Hide();
+        room.Wait(0.1f);
+        Assert.False(arrow.Exists());
+    }
+
     [Fact]
     public void The_toggle_turns_the_tutorial_off_and_on()
     {
@@ -84,9 +104,9 @@ public sealed class TutorialTests
         var toggle = room.Stage.Create("Toggle").Add<nottutobutton>();
         toggle.otherObject = mark;
         toggle.haveitC();
-        Assert.Equal((0, true), (room.Progress.Int(Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
+        Assert.Equal((0, true), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
         toggle.haveitC();
-        Assert.Equal((1, false), (room.Progress.Int(Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
+        Assert.Equal((1, false), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
     }
 
     private static (SceneObject Checker, SceneObject Popup) Popup(Storeroom room, bool always)

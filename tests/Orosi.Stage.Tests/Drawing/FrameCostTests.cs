@@ -16,7 +16,8 @@ public sealed class FrameCostTests
         using var renderer = new StageRenderer(Frame.Font);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        for (var i = 0; i < 3; i++)
+        // Warm up past the runtime's first recompilations, which may allocate on the calling thread.
+        for (var i = 0; i < 60; i++)
         {
             renderer.Draw(stage, surface.Canvas, size);
             surface.Flush();

@@ -10,7 +10,9 @@ public class ArrowScrollBar : GameBehaviour
     /// <summary>The profile key of the page the bar last showed.</summary>
     public const string PageKey = "menuinventroipartnum";
 
+    /// <summary>The arrow that leads to the later pages.</summary>
     public bool IsRightArrow;
+    /// <summary>The arrow that leads back to the earlier pages.</summary>
     public bool IsLefttArrow;
 
     /// <summary>No item beyond this arrow.</summary>
@@ -19,12 +21,16 @@ public class ArrowScrollBar : GameBehaviour
     /// <summary>Items beyond this arrow.</summary>
     public Sprite? ItemExsistSprite;
 
+    /// <summary>The page number both arrows share.</summary>
     public arrowCounter? ArrowMaster;
 
+    /// <summary>The other arrow, refreshed with this one.</summary>
     public ArrowScrollBar? otherarrow;
 
+    /// <summary>The bar whose pages this arrow turns.</summary>
     public SubMenuManager? sumMenues;
 
+    /// <summary>How long after the menu is made the page is restored.</summary>
     public Wait w2 = Wait.Seconds(1f);
 
     private int Page

@@ -7,22 +7,28 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>The pick-up frame that shows an item's title and description before it is taken.</summary>
 public class GetItemKadr : GameBehaviour
 {
+    /// <summary>The item now in the frame.</summary>
     public Picture? CurrentItem;
 
     public Label? ItemTitle;
     public Label? ItemDescription;
 
+    /// <summary>Where in the frame the item comes to rest; its picture's size is the size it grows to.</summary>
     public SceneObject? ItemPic;
 
     /// <summary>The bar's right page arrow; the bar's own when unset.</summary>
     public ArrowScrollBar? RightArrow;
 
+    /// <summary>The item's parent while it is in the frame, outside the panel that fades.</summary>
     public SceneObject? TempPlace;
 
+    /// <summary>The take button.</summary>
     public Picture? GetButton;
 
+    /// <summary>The scene's exit (tag "BackPort"), hidden while the frame is open.</summary>
     public SceneObject? BackPort;
 
+    /// <summary>The scene's glints found when the frame last opened.</summary>
     public derakhshesh[] allderakhshesh = [];
 
     /// <summary>The glints the frame has hidden and not yet shown again.</summary>

@@ -7,10 +7,13 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>Removes a list of items from the bar half a second after its scene starts, once a key is set.</summary>
 public class ItemDestroyer : GameBehaviour
 {
+    /// <summary>The profile key that must be 1 for the sweep to run.</summary>
     public string pref = "";
 
+    /// <summary>The item ids removed from the bar.</summary>
     public List<string> ItemNamsPieces = [];
 
+    /// <summary>The pause between two items removed.</summary>
     public Wait w6 = Wait.Seconds(0.1f);
 
     protected override void OnFirstFrame() => StartRoutine(Sweep());

@@ -12,30 +12,43 @@ namespace Orosi.Game.PlayerAids;
 /// </summary>
 public class ItemforPeople : GameBehaviour
 {
+    /// <summary>The scene's hotspot facade, through which the menu and the bar are reached.</summary>
     public clickableObject? clickableObj;
 
+    /// <summary>The profile key that counts the items given so far.</summary>
     public string NumberNeedsPref = "";
 
+    /// <summary>The item ids the person takes, in any order.</summary>
     public List<string> ItemNames = [];
 
+    /// <summary>What the item display shows for each of <see cref="ItemNames"/>.</summary>
     public List<Sprite> itemsSprite = [];
 
+    /// <summary>The item display, with its clip "itemshower".</summary>
     public Picture? itemShower;
 
+    /// <summary>Items given so far.</summary>
     public int Counter;
 
+    /// <summary>The profile key set to 1 once every item has been given.</summary>
     public string EndPref = "";
 
+    /// <summary>Thank-you lines by the count after a gift (so the first is never heard).</summary>
     public List<AudioClip> talksTnx = [];
 
+    /// <summary>The last line, of ending 1.</summary>
     public AudioClip? EndAudio;
 
+    /// <summary>The conversation frame to close at the end; may be unset.</summary>
     public movieKadrManager? CloseScript;
 
+    /// <summary>The conversation's starter; may be unset.</summary>
     public dialugeStarter? SourceMovie;
 
+    /// <summary>Shown by endings 0 and 2; may be unset.</summary>
     public SceneObject? objafter;
 
+    /// <summary>An extra sound of ending 1; may be unset.</summary>
     public AudioClip? thisAudio;
 
     /// <summary>The ending, 0, 1 or 2.</summary>

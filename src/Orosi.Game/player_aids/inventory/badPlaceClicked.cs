@@ -6,6 +6,7 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>A surface that silently sends a held item back when it is tapped.</summary>
 public class badPlaceClicked : GameBehaviour
 {
+    /// <summary>The in-game menu; its single instance when unset.</summary>
     public orderingMenu? MenuOrder;
 
     public void OnClick()

@@ -11,12 +11,16 @@ namespace Orosi.Game.PlayerAids;
 /// </summary>
 public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
 {
+    /// <summary>The item is on the objective card: taking it sets <see cref="PrefMission"/> and ticks the card.</summary>
     public bool IsPuzzleItem;
 
+    /// <summary>The profile key a puzzle item sets when taken.</summary>
     public string PrefMission = "";
 
+    /// <summary>The bar; found by type when unset.</summary>
     public SubMenuManager? SubMenuManagerr;
 
+    /// <summary>The pick-up frame; found by type when unset.</summary>
     public GetItemKadr? getItemKadrr;
 
     /// <summary>Where the item flies to.</summary>
@@ -31,25 +35,33 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     public float CurveX;
     public float CurveY;
 
+    /// <summary>Where the item is along its curve into the bar, 0 to 1.</summary>
     public float BezierTime;
 
     public string ItemTitle = "";
+    /// <summary>The Persian description shown in the frame.</summary>
     public string ItemDescribtion = "";
 
+    /// <summary>A stand-in hidden when the item is taken; may be unset.</summary>
     public SceneObject? OtherFakeItem;
 
+    /// <summary>The item's glint, destroyed when it is taken; may be unset.</summary>
     public SceneObject? Derakhshesh;
 
+    /// <summary>A close-up opener whose check runs again when the item is taken; may be unset.</summary>
     public kadrChecker? kadrChecker;
 
+    /// <summary>One more profile key set to 1 when the item is taken from the frame; empty for none.</summary>
     public string prefAfter = "";
 
     /// <summary>Order number of the follow-up action; 0 for none.</summary>
     [OrderNumber(OrderKind.ItemTaken)]
     public int DoNextOrder;
 
+    /// <summary>The running flight into the frame.</summary>
     public Routine? co;
 
+    /// <summary>The picture the item shows on its way into the bar, and then in its slot.</summary>
     public Sprite? sp;
 
     private bool pickStarted;

@@ -7,8 +7,10 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>A surface that refuses any item dropped on it, with a refusal line, the refusal sound and the flight back.</summary>
 public class objectRefuse : GameBehaviour, IDropHandler
 {
+    /// <summary>The scene's hotspot facade, through which the menu is reached.</summary>
     public clickableObject? ClickableObj;
 
+    /// <summary>The top text bar; found by type when unset.</summary>
     public TextBringer? textbring;
 
     public void ItemBadPlace()

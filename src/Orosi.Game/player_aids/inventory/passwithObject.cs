@@ -8,37 +8,51 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>An item target: takes the held item and runs its story step; tapped with an empty hand it speaks its own line.</summary>
 public class passwithObject : GameBehaviour, IEnterHandler, IExitHandler, IPressHandler, IReleaseHandler, IDropHandler
 {
+    /// <summary>The scene's hotspot facade; found by type, with the two below, when unset.</summary>
     public clickableObject? ClickableObj;
 
+    /// <summary>The item id this target takes.</summary>
     public string NeedItemName = "";
 
     [SceneName]
+    /// <summary>A scene to change to after a use; empty for none.</summary>
     public string AppToLoad = "";
 
+    /// <summary>The narration source that says the target's own line.</summary>
     public sendToTextSpeechs? TextSender;
 
+    /// <summary>The scene-change component used for <see cref="AppToLoad"/>.</summary>
     public BringAllCanvas? AppLoader;
 
+    /// <summary>Played when tapped with an empty hand; may be unset.</summary>
     public AudioClip? clickSound;
 
+    /// <summary>Played on a use; may be unset.</summary>
     public AudioClip? Audioeess;
 
+    /// <summary>The profile key set to 1 on a use; the target stays done on later visits once it is 1.</summary>
     public string prefToSet = "";
 
+    /// <summary>Shown on a use; may be unset.</summary>
     public SceneObject? ObjToActive;
 
+    /// <summary>A close-up closed for good after a use; may be unset.</summary>
     public movekadr? kadrClose;
 
+    /// <summary>A close-up opener whose check runs again after a use; may be unset.</summary>
     public kadrChecker? KadrBringer;
 
+    /// <summary>With <see cref="deleteItem"/> off: send the item back (the knife rule aside); both off: the bar's delayed release returns it.</summary>
     public bool DeleteFromHere = true;
 
+    /// <summary>A use consumes the item.</summary>
     public bool deleteItem = true;
 
     /// <summary>Order number of the story action; 0 for none.</summary>
     [OrderNumber(OrderKind.ItemUse)]
     public int MissionGO;
 
+    /// <summary>The empty-hand click may sound (off while it plays).</summary>
     public bool canPlayClick = true;
 
     private static readonly string[] KnifeKeys = ["knifeuSedontablo1", "knifeuSedontablo2", "knifeuSedontablo3", "knifeuSedontablo4", "Hint144"];

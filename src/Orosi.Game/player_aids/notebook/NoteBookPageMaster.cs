@@ -324,7 +324,9 @@ public class NoteBookPageMaster : GameBehaviour
     {
         if (PageNumber.Exists())
         {
-            PageNumber.Text = (CurrentPageNumber + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            // Written in Persian digits, as every number the player reads.
+            var digits = (CurrentPageNumber + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            PageNumber.Text = Fa.faConvert(string.Concat(digits.Select(d => (char)('۰' + (d - '0')))));
         }
     }
 

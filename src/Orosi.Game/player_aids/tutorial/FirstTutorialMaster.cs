@@ -7,6 +7,7 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>Points a tutorial profile at the first thing to do: shows its arrow half a second into the scene.</summary>
 public class FirstTutorialMaster : GameBehaviour
 {
+    /// <summary>The pointing arrow.</summary>
     public SceneObject? ArrowToActive;
 
     /// <summary>The scene the arrow belongs to.</summary>

@@ -7,14 +7,19 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>A tutorial popup: opens the first time its scene shows, for a profile that wants the tutorial, and is remembered as seen once closed.</summary>
 public class TutorialChecker : GameBehaviour
 {
+    /// <summary>Shown while the popup is open; may be unset.</summary>
     public SceneObject? Blocker;
 
+    /// <summary>The popup's profile key, set to 1 once it has been closed.</summary>
     public string PrefsNeed = "";
 
+    /// <summary>The popup itself, with the clip "tutorialclose".</summary>
     public SceneObject? TutoObj;
 
+    /// <summary>The popup may open.</summary>
     public bool canopen = true;
 
+    /// <summary>Blurs the scene behind the popup (clips "camerablureDialuge", "CameraBlureDialugeRev"); may be unset.</summary>
     public SceneObject? blureCam;
 
     /// <summary>Opens even for a profile without the tutorial, and again after it was seen.</summary>
@@ -23,6 +28,7 @@ public class TutorialChecker : GameBehaviour
     /// <summary>The scene the popup was made in.</summary>
     public string t = "";
 
+    /// <summary>The short pauses of the opening.</summary>
     public Wait w1 = Wait.Seconds(0.1f);
 
     /// <summary>The popup's close button: remembered as seen, the blur undone, the popup closed and gone 4 s later.</summary>

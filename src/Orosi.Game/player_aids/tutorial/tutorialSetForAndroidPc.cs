@@ -7,9 +7,12 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>Moves a tutorial popup's text into the menu and shows its touch wording (the desktop wording never shows).</summary>
 public class tutorialSetForAndroidPc : GameBehaviour
 {
+    /// <summary>The scene's hotspot facade, whose desktop flag picks the wording.</summary>
     public clickableObject? cliickableobj;
 
+    /// <summary>The popup's touch wording.</summary>
     public SceneObject? TextAndroid;
+    /// <summary>The popup's desktop wording.</summary>
     public SceneObject? TextPc;
 
     /// <summary>A small popup: it goes under "Game BG" instead of "TepmPlace Item".</summary>
