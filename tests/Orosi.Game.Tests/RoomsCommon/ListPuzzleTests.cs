@@ -65,15 +65,20 @@ public sealed class ListPuzzleTests
     {
         using var rig = ListFixture.Rig().Load("Fixture List");
         rig.Seconds(1.2f);
-        var puzzle = rig.Get<NeedPuzzleManager>("Puzzle");
-        Assert.True(rig.Get<hintmanager>("hint").puzzleHint);
+        var hint = rig.Get<hintmanager>("hint");
+        Assert.True(hint.puzzleHint);
 
         rig.Tap("Honey");
-        Assert.Same(rig.Object("Sun 1"), puzzle.CamerSearch());
-        rig.Tap("Sun 1");
-        rig.Tap("Sun 2");
+        rig.Tap("Astrolabe");
+        Assert.Contains("frame-close", rig.Heard.Played);
+        Assert.Same(rig.Object("Sun 1"), rig.Get<NeedPuzzleManager>("Puzzle").CamerSearch());
+        Assert.False(hint.fi!.IsDone);
+
+        // Once all are found the puzzle ends at once, so the last ask is the hint's own call.
+        rig.Get<puzzleListObject>("Sun 1").MoveToTarget();
+        rig.Get<puzzleListObject>("Sun 2").MoveToTarget();
         var heard = rig.Heard.Played.Count;
-        Assert.Null(puzzle.CamerSearch());
+        Assert.Null(rig.Get<NeedPuzzleManager>("Puzzle").CamerSearch());
         Assert.Equal(heard, rig.Heard.Played.Count);
     }
 
