@@ -114,12 +114,14 @@ public sealed class ListPuzzleTests
         rig.Until(() => rig.Tappable("Skip"), 3f);
         rig.Tap("Skip");
         Assert.True(rig.Object("Skip Object").ActiveSelf);
+        Assert.True(rig.Object("Blocker").ActiveSelf);
         var started = rig.Stage.Time.Now;
 
         // Honey at 1 s, the found sun's second spent silently, the other sun at 3 s.
         rig.Until(() => rig.Progress.Has(ListFixture.Found("honey")), 1.2f);
         rig.Until(() => rig.Progress.Has(ListFixture.Found("sun-02")), 2.2f);
         Assert.InRange(rig.Stage.Time.Now - started, 2.9, 3.1);
+        Assert.False(rig.Object("Blocker").ActiveSelf);
         rig.Until(() => rig.Progress.Has(ListFixture.Solved), 2f);
         rig.Until(() => rig.Stage.SceneName == "Fixture Room", 3f);
     }
