@@ -14,7 +14,7 @@ public sealed class ToolkitCollection
 
 /// <summary>
 /// The shipped content, linked, beside scenes of one test's own under scenes/fixture; a small in-game menu of the
-/// shipped parts the toolkit talks to (hint button, frost camera, blocker, cursor) can be put into a scene as
+/// shipped pieces the toolkit talks to (hint button, frost camera, blocker, cursor) can be put into a scene as
 /// <see cref="Menu"/>. The profile is "p"; sounds played are written down.
 /// </summary>
 internal sealed class ToolkitRig : IDisposable
