@@ -1,0 +1,31 @@
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Shell;
+
+namespace Orosi.Game.RoomsCommon;
+
+/// <summary>The rows of the four trigger tables that act on the music, the in-game menu, a key or the list puzzle.</summary>
+internal sealed class ToolkitOrders : IOrderTable
+{
+    public void AddRows(OrderRows rows)
+    {
+        rows.Add(OrderKind.Destroy, 25, _ => MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 0, true), false));
+        rows.Add(OrderKind.Destroy, 26, call =>
+        {
+            if (call.Caller is ondestroydo { OwnLine: { } line } && orderingMenu.Of(call.Stage) is { } menu)
+            {
+                menu.ShowHitKadrNew(Fa.faConvert(line.Text));
+            }
+        });
+        rows.Add(OrderKind.Destroy, 27, call => orderingMenu.Of(call.Stage)?.EnableMap());
+
+        rows.Add(OrderKind.Enable, 1, call => new Progress(call.Stage.Prefs).Mark("Hint189"));
+        rows.Empty(OrderKind.Enable, 3);
+        rows.Add(OrderKind.Enable, 10, _ => MusicPlayer.Instance?.PauseAudio());
+
+        rows.Add(OrderKind.Disable, 3, _ => MusicPlayer.Instance?.UnPauseAudio());
+        rows.Add(OrderKind.Disable, 4, call => call.Stage.Find("thisPasser")?.Hide());
+
+        rows.Add(OrderKind.Load, 1, _ => MusicPlayer.Instance?.PauseAudio());
+        rows.Add(OrderKind.Load, 9, call => call.Find<NeedPuzzleManager>()?.FindAll());
+    }
+}
