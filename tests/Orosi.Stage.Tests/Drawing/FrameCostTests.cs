@@ -5,6 +5,11 @@ using static Orosi.Stage.Tests.Drawing.Frame;
 
 namespace Orosi.Stage.Tests.Drawing;
 
+/// <summary>Runs alone: under other tests' load the thread pool lends the drawing thread work that allocates.</summary>
+[CollectionDefinition(nameof(FrameCostTests), DisableParallelization = true)]
+public sealed class FrameCostCollection;
+
+[Collection(nameof(FrameCostTests))]
 public sealed class FrameCostTests
 {
     [Theory]

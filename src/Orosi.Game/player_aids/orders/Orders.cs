@@ -25,6 +25,9 @@ public enum OrderKind
     /// <summary>A movie-end hook's <c>CommondOrder</c>.</summary>
     MovieEnd,
 
+    /// <summary>A movie starter's <c>number</c>, run 3 s after its movie ends.</summary>
+    MovieStarter,
+
     /// <summary>A video conversation's <c>doOrders</c>.</summary>
     Conversation,
 

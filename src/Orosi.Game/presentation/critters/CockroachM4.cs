@@ -1,16 +1,49 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A chapter-four cockroach.</summary>
+/// <summary>The cockroach of chapter four: it runs its clip once 5 to 9 s after the scene starts, and again only after each tap.</summary>
 public class CockroachM4 : GameBehaviour
 {
-    public void GetBack() => throw new NotImplementedException();
+    /// <summary>The retreat when tapped.</summary>
+    public const string RetreatClip = "cockroachm4rev";
 
-    public void RandomChance() => throw new NotImplementedException();
+    private const float RetreatBlendSeconds = 0.3f;
+    private const float ResetSeconds = 2f;
 
-    public void Resett() => throw new NotImplementedException();
+    /// <summary>The tap: the cockroach stops taking taps and retreats.</summary>
+    public void GetBack()
+    {
+        SetTakesPointer(false);
+        if (Owner.Get<Clips>() is { } clips)
+        {
+            clips.Stop();
+            clips.CrossFade(RetreatClip, RetreatBlendSeconds);
+        }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        Invoke(nameof(Resett), ResetSeconds);
+    }
+
+    /// <summary>Runs the default clip once.</summary>
+    public void RandomChance() => Owner.Get<Clips>()?.Play();
+
+    /// <summary>Takes taps again and comes out again 5 to 9 s later.</summary>
+    public void Resett()
+    {
+        SetTakesPointer(true);
+        ComeOutLater();
+    }
+
+    protected override void OnFirstFrame() => ComeOutLater();
+
+    private void ComeOutLater() => Invoke(nameof(RandomChance), Stage.Random.Range(5, 10));
+
+    private void SetTakesPointer(bool on)
+    {
+        if (Owner.Get<Picture>() is { } picture)
+        {
+            picture.TakesPointer = on;
+        }
+    }
 }

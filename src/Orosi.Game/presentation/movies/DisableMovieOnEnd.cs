@@ -1,15 +1,12 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, hides the movie.</summary>
-public class DisableMovieOnEnd : GameBehaviour
+/// <summary>Hides its own object when the movie ends.</summary>
+public class DisableMovieOnEnd : MovieEndHook
 {
-    public Behaviour? m_movieTexture; // Movie
+    public override void OnFinished() => Owner.Hide();
 
-    public void OnFinished() => throw new NotImplementedException();
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Listen();
 }

@@ -1,18 +1,16 @@
-// surface
+using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, runs a numbered follow-up.</summary>
-public class OnEndMovie : GameBehaviour
+/// <summary>Runs a numbered story action when the movie ends; number 0 is a real action.</summary>
+public class OnEndMovie : MovieEndHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
-    /// <summary>Order number; 0 is a real entry.</summary>
+    [OrderNumber(OrderKind.MovieEnd)]
     public int CommondOrder;
 
-    public void OnFinished() => throw new NotImplementedException();
+    public override void OnFinished() => Orders.Run(OrderKind.MovieEnd, CommondOrder, this);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => Listen();
 }

@@ -1,19 +1,29 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Tells the conversation when an answer's movie ends.</summary>
-public class TestMobileTexture : GameBehaviour
+/// <summary>An answer movie's end hook: tells its conversation frame when the answer ends or is skipped.</summary>
+public class TestMobileTexture : MovieEndHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
+    /// <summary>The frame told.</summary>
     public movieKadrManager? moviekadrr;
 
+    /// <summary>The answer's video object.</summary>
     public SceneObject? Parentt;
 
-    public void FastFinish() => throw new NotImplementedException();
+    /// <summary>The skip: stops the movie and ends the answer as if it had played out.</summary>
+    public void FastFinish()
+    {
+        m_movieTexture?.Stop();
+        OnFinished();
+    }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    public override void OnFinished()
+    {
+        moviekadrr?.VideoEnded();
+        moviekadrr?.CheckEverything();
+    }
+
+    protected override void OnFirstFrame() => Listen();
 }

@@ -1,21 +1,15 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, shows an object.</summary>
-public class activefereydoonpass : GameBehaviour
+/// <summary>Pre-game: shows Fereydoon's way on when the movie ends; its control leads to the next pre-game scene.</summary>
+public class activefereydoonpass : PreGameMovieHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
     public SceneObject? obj;
 
-    public void OnFinished() => throw new NotImplementedException();
+    /// <summary>Bound to the control that <see cref="obj"/> shows.</summary>
+    public void LoadLevel() => Stage.LoadScene("PreGameScene3");
 
-    public void LoadLevel() => throw new NotImplementedException();
-
-    protected override void OnCreated() => throw new NotImplementedException();
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void AfterRelease() => obj?.Show();
 }

@@ -1,19 +1,22 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, marks the demo watched and loads a scene.</summary>
-public class allDemoWatched : GameBehaviour
+/// <summary>Marks the opening movies watched ("finishedwatichingDemo") when the movie ends, and loads a scene.</summary>
+public class allDemoWatched : MovieEndHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
+    [SceneName]
     public string Apptoload = "";
 
-    public void OnFinished() => throw new NotImplementedException();
+    public override void OnFinished()
+    {
+        Progress.Set("finishedwatichingDemo", 1);
+        m_movieTexture?.Stop();
+        Stage.LoadScene(Apptoload);
+    }
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    protected override void OnCreated() => Listen();
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => PlayOwnSound();
 }

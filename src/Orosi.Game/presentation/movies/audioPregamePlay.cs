@@ -1,10 +1,21 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The pre-game phone answered by a tap.</summary>
+/// <summary>Pre-game: a tap answers the phone, plays the call and then goes on to the next scene.</summary>
 public class audioPregamePlay : GameBehaviour
 {
-    public void FindSound() => throw new NotImplementedException();
+    /// <summary>Bound to the tap.</summary>
+    public void FindSound()
+    {
+        Get<Picture>()?.SetTakesPointer(false);
+        var source = Get<SoundSource>();
+        source?.Play();
+        Stage.Find("phone")?.Get<phoneRing>()?.Stopitt();
+        Invoke(nameof(GoOn), (source?.Clip?.Length ?? 0f) + 2f);
+    }
+
+    /// <summary>Loads the next pre-game scene.</summary>
+    public void GoOn() => Stage.LoadScene("PreGameScene11");
 }

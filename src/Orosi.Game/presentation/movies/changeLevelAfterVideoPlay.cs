@@ -1,19 +1,19 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, changes scene.</summary>
-public class changeLevelAfterVideoPlay : GameBehaviour
+/// <summary>Pre-game: stops the movie, loads a scene and removes the scene's "Game Canvas" when the movie ends.</summary>
+public class changeLevelAfterVideoPlay : PreGameMovieHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
+    [SceneName]
     public string Apptoload = "";
 
-    public void OnFinished() => throw new NotImplementedException();
+    protected override void BeforeRelease() => m_movieTexture?.Stop();
 
-    protected override void OnCreated() => throw new NotImplementedException();
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void AfterRelease()
+    {
+        Stage.LoadScene(Apptoload);
+        Stage.Destroy(Stage.Find("Game Canvas"));
+    }
 }

@@ -1,19 +1,13 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, loads a scene.</summary>
-public class demoendSendToGame : GameBehaviour
+/// <summary>Pre-game: loads a scene when the movie ends.</summary>
+public class demoendSendToGame : PreGameMovieHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
+    [SceneName]
     public string Apptoload = "";
 
-    public void OnFinished() => throw new NotImplementedException();
-
-    protected override void OnCreated() => throw new NotImplementedException();
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void AfterRelease() => Stage.LoadScene(Apptoload);
 }

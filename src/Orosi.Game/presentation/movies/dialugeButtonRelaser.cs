@@ -1,25 +1,59 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The three states of an answer's question button.</summary>
+/// <summary>An answer's three question buttons: not yet asked, just answered, done; one shows at a time.</summary>
 public class dialugeButtonRelaser : GameBehaviour
 {
+    /// <summary>The question not yet asked.</summary>
     public SceneObject? But1;
+
+    /// <summary>The answer just processed.</summary>
     public SceneObject? But2;
+
+    /// <summary>The answer done.</summary>
     public SceneObject? But3;
 
-    public void But1Realese() => throw new NotImplementedException();
+    public void But1Realese() => Only(But1);
 
-    public void But2Realese() => throw new NotImplementedException();
+    public void But2Realese() => Only(But2);
 
-    public void But3Realese() => throw new NotImplementedException();
+    public void But3Realese()
+    {
+        if (But3 is { Active: true } b && b.LocalScale.X != 0f)
+        {
+            return;
+        }
 
-    public void ButAnimatorStart() => throw new NotImplementedException();
+        Only(But3);
+    }
 
-    public void ButAnimatorEnd() => throw new NotImplementedException();
+    /// <summary>Opens the button shown.</summary>
+    public void ButAnimatorStart() => Shown?.PlayAnim1();
 
-    public void FadeButtons() => throw new NotImplementedException();
+    /// <summary>Closes the button shown.</summary>
+    public void ButAnimatorEnd() => Shown?.PlayAnim2();
+
+    /// <summary>Bound in scene data; does nothing.</summary>
+    public void FadeButtons()
+    {
+    }
+
+    private buttondialugesender? Shown =>
+        new[] { But1, But2, But3 }.FirstOrDefault(b => b is { Active: true })?.Get<buttondialugesender>();
+
+    private void Only(SceneObject? shown)
+    {
+        foreach (var b in new[] { But1, But2, But3 })
+        {
+            if (b.Exists() && b != shown)
+            {
+                b.Hide();
+            }
+        }
+
+        shown?.Show();
+        ButAnimatorStart();
+    }
 }

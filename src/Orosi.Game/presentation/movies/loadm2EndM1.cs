@@ -1,19 +1,31 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>At a movie's end, hands chapter one over to chapter two.</summary>
-public class loadm2EndM1 : GameBehaviour
+/// <summary>The end of chapter one's last movie: the menu slides away while it plays, then chapter two loads.</summary>
+public class loadm2EndM1 : MovieEndHook
 {
-    public Behaviour? m_movieTexture; // Movie
-
+    [SceneName]
     public string Apptoload = "";
 
-    public void OnFinished() => throw new NotImplementedException();
+    public override void OnFinished()
+    {
+        var menu = orderingMenu.Of(Stage);
+        menu?.DissActiveBlocker();
+        menu?.ActiveMouse();
+        Stage.Find("Menues")?.Get<Clips>()?.Play("fullMenuUp");
+        Stage.LoadScene(Apptoload);
+    }
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    protected override void OnCreated() => Listen();
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        PlayOwnSound();
+        var menu = orderingMenu.Of(Stage);
+        menu?.ActiveBlocker();
+        menu?.DissActiveMouse();
+        Stage.Find("Menues")?.Get<Clips>()?.Play("fullMenuDown");
+    }
 }

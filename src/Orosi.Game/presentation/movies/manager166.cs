@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -13,7 +12,11 @@ public class manager166 : GameBehaviour
 
     public BringAllCanvas? Canvaser;
 
-    public void dest() => throw new NotImplementedException();
+    /// <summary>Destroys the lasting crying sound.</summary>
+    public void dest() => Stage.Destroy(Stage.FindFirst<SoundCryM2>()?.Owner);
 
-    public void NewMusicSet() => throw new NotImplementedException();
+    /// <summary>Bound in scene data; the music stays as it is.</summary>
+    public void NewMusicSet()
+    {
+    }
 }

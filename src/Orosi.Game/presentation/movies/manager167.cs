@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -13,5 +12,6 @@ public class manager167 : GameBehaviour
 
     public BringAllCanvas? Canvaser;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() =>
+        Stage.FindFirst<MusicPlayer>()?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
 }

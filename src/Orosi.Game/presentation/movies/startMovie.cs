@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -9,5 +8,5 @@ public class startMovie : GameBehaviour
 {
     public SceneObject? obj;
 
-    protected override void OnCreated() => throw new NotImplementedException();
+    protected override void OnCreated() => obj?.Show();
 }

@@ -1,12 +1,16 @@
-// surface
+using System.Globalization;
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Selects a music track when started.</summary>
+/// <summary>Asks the music service for track <see cref="musicNum"/> when its room starts; 999 is silence.</summary>
 public class MusicChanger : GameBehaviour
 {
     public int musicNum;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => SelectTrack(musicNum);
+
+    /// <summary>Asks for one track, not at random, letting silence follow it.</summary>
+    internal static void SelectTrack(int track) =>
+        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes(track.ToString(CultureInfo.InvariantCulture) + ";", false, 0, true), false);
 }

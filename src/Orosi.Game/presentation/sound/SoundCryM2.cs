@@ -1,29 +1,74 @@
-// surface
-using Orosi.Game.Shell;
+using System.Collections;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>The crying heard across the chapter-two rooms.</summary>
-public class SoundCryM2 : GameBehaviour
+/// <summary>
+/// The crying heard across the chapter-two rooms, tagged "CryM2". Its source plays by itself; on each room it
+/// ramps toward the room's volume and pan at 1 a second, or fades out, drifting left, where it is not heard.
+/// A fade under way goes on into the next room.
+/// </summary>
+public class SoundCryM2 : SceneTableSound
 {
-    public string[] AppNames = [];
-
-    public float[] SoundAmounts = [];
-
-    public float[] SterioPan = [];
-
-    public bool havit;
-
+    /// <summary>Written by the look-ups, read nowhere.</summary>
     public bool Active;
 
+    /// <summary>Kept from the template; drives nothing.</summary>
     public bool DecreaseMusic = true;
 
-    public Behaviour? MySource; // SoundSource
+    /// <summary>The object's audio source, taken on its first frame.</summary>
+    public SoundSource? MySource;
 
+    /// <summary>The running approach routine, or none.</summary>
     public Routine? inc;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        MySource = Source;
+        Follow(Stage.SceneName);
+    }
 
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+    protected override void OnSceneLoaded(string sceneName) => Follow(sceneName);
+
+    private void Follow(string sceneName)
+    {
+        havit = false;
+        var entry = EntryOf(sceneName);
+        if (entry >= 0)
+        {
+            havit = Active = true;
+            StopRoutine(inc);
+            inc = StartRoutine(Approach(entry));
+        }
+        else
+        {
+            // A ramp still under way would pull against the fade and hold the crying audible here.
+            Active = false;
+            StopRoutine(inc);
+            StartRoutine(FadeOut());
+        }
+    }
+
+    private IEnumerator Approach(int n)
+    {
+        while (MySource.Exists() && (MySource.Volume != SoundAmounts[n] || MySource.Pan != SterioPan[n]))
+        {
+            MySource.Volume = MoveToward(MySource.Volume, SoundAmounts[n], Time.Delta);
+            MySource.Pan = MoveToward(MySource.Pan, SterioPan[n], Time.Delta);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerator FadeOut()
+    {
+        while (MySource.Exists() && MySource.Volume > 0f)
+        {
+            MySource.Volume -= Time.Delta;
+            MySource.Pan -= Time.Delta;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private static float MoveToward(float from, float to, float step) =>
+        Math.Abs(to - from) <= step ? to : from + (Math.Sign(to - from) * step);
 }

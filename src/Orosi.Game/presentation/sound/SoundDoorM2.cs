@@ -1,27 +1,42 @@
-// surface
-using Orosi.Game.Shell;
+using System.Collections;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A door heard at random intervals across rooms.</summary>
-public class SoundDoorM2 : GameBehaviour
+/// <summary>A door heard across rooms, replayed after a whole number of seconds from <see cref="MinPlayRange"/> up to, not including, <see cref="MaxPlayRange"/>.</summary>
+public class SoundDoorM2 : SceneTableSound
 {
-    public string[] AppNames = [];
-
-    public float[] SoundAmounts = [];
-
-    public float[] SterioPan = [];
-
-    public bool havit;
-
     public int MinPlayRange;
+
     public int MaxPlayRange;
 
-    public void StopPlaying() => throw new NotImplementedException();
+    /// <summary>Stops the replay for good and the sound now playing.</summary>
+    public void StopPlaying()
+    {
+        StopAllRoutines();
+        Source?.Stop();
+    }
 
-    public void ChangeRange(int i, int j) => throw new NotImplementedException();
+    public void ChangeRange(int i, int j)
+    {
+        MinPlayRange = i;
+        MaxPlayRange = j;
+    }
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        ApplyTable();
+        StartRoutine(Replay());
+    }
 
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+    protected override void OnSceneLoaded(string sceneName) => ApplyTable();
+
+    private IEnumerator Replay()
+    {
+        while (true)
+        {
+            Source?.Play();
+            yield return Wait.Seconds(Stage.Random.Range(MinPlayRange, MaxPlayRange));
+        }
+    }
 }

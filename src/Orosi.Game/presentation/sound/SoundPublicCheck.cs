@@ -1,15 +1,15 @@
-// surface
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes a shared ambient sound once.</summary>
-public class SoundPublicCheck : GameBehaviour
+/// <summary>Makes a shared ambient sound once, with no story condition.</summary>
+public class SoundPublicCheck : SoundCreator
 {
-    public SceneObject? Obj;
+    protected override void OnFirstFrame()
+    {
+        if (!SoundExists)
+        {
+            MakeSound();
+        }
 
-    public string Tagg = "";
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+        Stage.Destroy(Owner);
+    }
 }

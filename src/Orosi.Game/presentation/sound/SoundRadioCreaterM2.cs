@@ -1,17 +1,17 @@
-// surface
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes the radio sound once.</summary>
-public class SoundRadioCreaterM2 : GameBehaviour
+/// <summary>Makes the radio once its profile key <see cref="FirstTimeCanDoPref"/> is 1.</summary>
+public class SoundRadioCreaterM2 : SoundCreator
 {
-    public SceneObject? Obj;
-
-    public string Tagg = "";
-
     public string FirstTimeCanDoPref = "";
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int(FirstTimeCanDoPref) == 1 && !SoundExists)
+        {
+            MakeSound();
+        }
+
+        Stage.Destroy(Owner);
+    }
 }

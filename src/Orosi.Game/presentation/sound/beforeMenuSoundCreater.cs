@@ -1,15 +1,17 @@
-// surface
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes the sound heard before the start menu once.</summary>
-public class beforeMenuSoundCreater : GameBehaviour
+/// <summary>Makes the sound heard before the start menu once; it goes only when the sound was already there.</summary>
+public class beforeMenuSoundCreater : SoundCreator
 {
-    public SceneObject? Obj;
-
-    public string Tagg = "";
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame()
+    {
+        if (SoundExists)
+        {
+            Stage.Destroy(Owner);
+        }
+        else
+        {
+            MakeSound();
+        }
+    }
 }

@@ -1,14 +1,30 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Turns the radio down while its object is shown.</summary>
+/// <summary>Turns the radio down to 0.2 while its object is shown, and back to what it was after.</summary>
 public class blockerRadio : GameBehaviour
 {
+    /// <summary>The radio's volume saved when shown.</summary>
     public float t;
 
-    protected override void OnShown() => throw new NotImplementedException();
+    protected override void OnShown()
+    {
+        if (RadioSource is { } radio)
+        {
+            t = radio.Volume;
+            radio.Volume = 0.2f;
+        }
+    }
 
-    protected override void OnHidden() => throw new NotImplementedException();
+    protected override void OnHidden()
+    {
+        if (RadioSource is { } radio)
+        {
+            radio.Volume = t;
+        }
+    }
+
+    private SoundSource? RadioSource => Stage.FindFirst<SoundRadioM2>()?.Get<SoundSource>();
 }

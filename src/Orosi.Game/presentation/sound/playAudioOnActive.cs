@@ -1,15 +1,40 @@
-// surface
+using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Plays its sound with input locked when shown.</summary>
+/// <summary>On its first frame plays its sound with input locked for the clip's length and 1 s more, then starts track 1.</summary>
 public class playAudioOnActive : GameBehaviour
 {
+    /// <summary>The clip whose length sets the wait; the source plays its own clip.</summary>
     public AudioClip? Audio;
 
+    /// <summary>The room's hotspot facade, through which the menu's blocker and pointer are reached.</summary>
     public clickableObject? ClickableObj;
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => StartRoutine(PlayLocked());
+
+    private IEnumerator PlayLocked()
+    {
+        orderingMenu.Of(Stage)?.FastLock();
+        var facadeMenu = ClickableObj.Exists() ? ClickableObj.MenuOrder : null;
+        if (facadeMenu.Exists())
+        {
+            facadeMenu.ActiveBlocker();
+            facadeMenu.DissActiveMouse();
+        }
+
+        Get<SoundSource>()?.Play();
+        yield return Wait.Seconds((Audio?.Length ?? 0f) + 1f);
+        facadeMenu = ClickableObj.Exists() ? ClickableObj.MenuOrder : null;
+        if (facadeMenu.Exists())
+        {
+            facadeMenu.DissActiveBlocker();
+            facadeMenu.ActiveMouse();
+        }
+
+        orderingMenu.Of(Stage)?.FastReales();
+        MusicChanger.SelectTrack(1);
+    }
 }

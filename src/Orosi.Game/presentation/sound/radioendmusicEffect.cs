@@ -1,20 +1,23 @@
-// surface
-using Orosi.Game.Shell;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Music of a radio that plays its clip once.</summary>
-public class radioendmusicEffect : GameBehaviour
+/// <summary>Music of a radio that plays its clip once across rooms and goes at the first scene load after it ends.</summary>
+public class radioendmusicEffect : SceneTableSound
 {
-    public string[] AppNames = [];
+    protected override void OnFirstFrame()
+    {
+        ApplyTable();
+        Source?.Play();
+    }
 
-    public float[] SoundAmounts = [];
-
-    public float[] SterioPan = [];
-
-    public bool havit;
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
-
-    protected override void OnSceneLoaded(string sceneName) => throw new NotImplementedException();
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        if (Source is not { IsPlaying: true })
+        {
+            Stage.Destroy(Owner);
+        }
+        else
+        {
+            ApplyTable();
+        }
+    }
 }

@@ -1,18 +1,20 @@
-// surface
-using Orosi.Game.Shell;
-using Orosi.Stage;
-
 namespace Orosi.Game.Presentation;
 
-/// <summary>Makes the chapter-one phone sound once.</summary>
-public class sound1creater : GameBehaviour
+/// <summary>Makes the chapter-one phone ring while "mission1phone" is 1; otherwise it goes.</summary>
+public class sound1creater : SoundCreator
 {
-    public SceneObject? Obj;
+    /// <summary>The first-frame check, run again by the notebook pick-up once it has set "mission1phone".</summary>
+    public void CheckSound()
+    {
+        if (Progress.Int(soundmission1.RingingKey) != 1)
+        {
+            Stage.Destroy(Owner);
+        }
+        else if (!SoundExists)
+        {
+            MakeSound();
+        }
+    }
 
-    public string Tagg = "";
-
-    /// <summary>The first-frame check, run again by the notebook pick-up.</summary>
-    public void CheckSound() => throw new NotImplementedException();
-
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => CheckSound();
 }

@@ -1,11 +1,10 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A placeholder sound component.</summary>
+/// <summary>A list of a room's audio sources that rooms may carry; it does nothing with them.</summary>
 public class soundFinderText : GameBehaviour
 {
-    public Behaviour[] AllAudioesInScen = []; // SoundSource
+    public SoundSource[] AllAudioesInScen = [];
 }

@@ -1,12 +1,21 @@
-// surface
 using Orosi.Game.Shell;
+using Orosi.Stage;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>Sets the volume of the "End Audio" object.</summary>
+/// <summary>Turns the object named "End Audio" nearly silent on its first frame.</summary>
 public class upstairsSoundcheck : GameBehaviour
 {
-    public void Reset() => throw new NotImplementedException();
+    /// <summary>Sets the louder level; nothing in play calls it.</summary>
+    public void Reset() => SetEndAudio(0.05f);
 
-    protected override void OnFirstFrame() => throw new NotImplementedException();
+    protected override void OnFirstFrame() => SetEndAudio(0.015f);
+
+    private void SetEndAudio(float volume)
+    {
+        if (Stage.Find("End Audio")?.Get<SoundSource>() is { } source)
+        {
+            source.Volume = volume;
+        }
+    }
 }

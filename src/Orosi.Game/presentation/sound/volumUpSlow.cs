@@ -1,9 +1,8 @@
-// surface
 using Orosi.Game.Shell;
 
 namespace Orosi.Game.Presentation;
 
-/// <summary>A placeholder sound component.</summary>
+/// <summary>A sound component that rooms may carry; it does nothing.</summary>
 public class volumUpSlow : GameBehaviour
 {
 }

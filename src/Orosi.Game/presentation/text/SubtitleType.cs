@@ -1,4 +1,3 @@
-// surface
 
 namespace Orosi.Game.Presentation;
 

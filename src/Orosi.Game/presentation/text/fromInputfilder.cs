@@ -1,4 +1,3 @@
-// surface
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -7,8 +6,17 @@ namespace Orosi.Game.Presentation;
 /// <summary>Mirrors typed text, shaped, into another label.</summary>
 public class fromInputfilder : GameBehaviour
 {
+    /// <summary>The label typed into.</summary>
     public Label? refText;
+
+    /// <summary>The label that shows it shaped.</summary>
     public Label? thisText;
 
-    protected override void OnFrame() => throw new NotImplementedException();
+    protected override void OnFrame()
+    {
+        if (refText.Exists() && thisText.Exists())
+        {
+            thisText.Text = Fa.faConvert(refText.Text);
+        }
+    }
 }

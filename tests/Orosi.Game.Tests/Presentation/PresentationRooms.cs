@@ -1,0 +1,348 @@
+using Orosi.Commands;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Tests.Presentation;
+
+/// <summary>The presentation tests share one copy of the content and the game's one music service, so they run one at a time.</summary>
+[CollectionDefinition(Name)]
+public sealed class PresentationRoomsCollection
+{
+    public const string Name = "presentation rooms";
+}
+
+/// <summary>
+/// The shipped content with a few small rooms: a cut-scene room whose facade makes the menu, with a radio, the
+/// music service and an object shown at the end; an intro room with the skip and a running cut-scene; the start menu.
+/// </summary>
+internal static class PresentationRooms
+{
+    private const string CutRoom = """
+        scene: Cut Room
+        objects:
+          - use: main camera
+            name: Main Camera Canvas
+          - name: Facade
+            clickableObject: {}
+          - name: Music
+            MusicPlayer: {source: "@Music.SoundSource"}
+            SoundSource: {Clip: Musics/3, Loop: true}
+          - name: Radio
+            tag: RadioM2
+            SoundSource: {Volume: 0.7}
+          - name: Lamp
+            SoundSource: {Volume: 0.4}
+          - name: Shown At End
+            active: false
+          - name: Cut
+            SoundSource: {}
+            DemoPlayer: {TimeToEnd: 5, PrefsToSet: sawCut, AudioToSilent: ["@Radio", "@Lamp"], ObjToLoad: "@Shown At End"}
+        """;
+
+    private const string IntroRoom = """
+        scene: Intro Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Skip
+            FirstTimeSkipper: {pcObject: "@Space Hint", mobileObject: "@Touch Skip"}
+          - name: Space Hint
+            active: false
+          - name: Touch Skip
+          - name: Cut
+            DemoPlayer: {DoOnStart: true, TimeToEnd: 20, LoadScen: Cut Room, OrderNumber: 8}
+        """;
+
+    private const string BarRoom = """
+        scene: Bar Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Door
+            sendToTextSpeechs: {text: قفل است}
+          - name: Window
+            sendToTextSpeechs: {text: باران می‌بارد}
+          - name: Signed
+            position: [3, 0]
+            Label: {Text: نوشته‌ای کهنه}
+            sendToTextSpeechs: {}
+          - name: Scrap
+            position: [-3, 0]
+            Label: {Text: کاغذ, TakesPointer: true}
+            TextSender: {sender: "@Signed"}
+        """;
+
+    private const string SubRoom = """
+        scene: Sub Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Voice
+            Subtitle: {fileName: two lines}
+          - name: Bound
+            Subtitle: {fileName: two lines, subtitleType: Code, requiredPrefs: [heardCry], rayeheColor: "#c04040"}
+          - name: Passed
+            Subtitle: {fileName: two lines, subtitleType: Code, requiredPrefs: [heardCry], passPrefs: true, rayeheColor: "#c04040"}
+          - name: Radio
+            SoundSource: {Clip: Sounds/menu/frame-open}
+            Subtitle: {fileName: two lines, subtitleType: Audio}
+        """;
+
+    private const string FxRoom = """
+        scene: Fx Room
+        objects:
+          - use: main camera
+            name: Main Camera BG
+            CameraShake: {shakeDuration: 2}
+          - name: Storm
+            ThunderM5: {ThunderDelayRange: [10, 20], ThunderSpeed: [6, 10], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
+            SoundSource: {}
+        """;
+
+    private const string FxYard = """
+        scene: Fx Yard
+        objects:
+          - use: main camera
+            name: Main Camera BG
+          - name: Gramophone Storm
+            active: false
+            ThunderM5: {isPuzGeramaphone: true, ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
+          - name: Second Storm
+            active: false
+            ThunderM5: {ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
+        """;
+
+    private const string SoundHall = """
+        scene: Sound Hall
+        objects:
+          - use: main camera
+          - name: Door Sound
+            active: false
+            tag: DoorM2
+            dontDestroyMeny: {}
+            SoundSource: {Clip: Sounds/doors/open}
+            SoundDoorM2: {AppNames: [Sound Hall, Sound Yard, Sound Hall], SoundAmounts: [0.8, 0.3, 0.1], SterioPan: [0.5, -0.5, 0], MinPlayRange: 70, MaxPlayRange: 120}
+          - name: Cry Sound
+            active: false
+            tag: CryM2
+            dontDestroyMeny: {}
+            SoundSource: {Clip: Sounds/menu/cry, Loop: true, PlayOnShown: true, Volume: 0}
+            SoundCryM2: {AppNames: [Sound Hall, Sound Yard], SoundAmounts: [1, 0.2], SterioPan: [0, 0.6]}
+          - name: Radio Sound
+            active: false
+            tag: RadioM2
+            dontDestroyMeny: {}
+            SoundSource: {}
+            SoundRadioM2:
+              AppNames: [Sound Hall]
+              SoundAmounts: [0.9]
+              SterioPan: [0]
+              SoundStarted: [talk1, talk2]
+              SoundEndedd: [talk1end, talk2end]
+              RadioAudioes: [Sounds/doors/open, Sounds/doors/close]
+          - name: Phone Sound
+            active: false
+            tag: phoneM1
+            dontDestroyMeny: {}
+            SoundSource: {Clip: Sounds/doors/open, Loop: true}
+            soundmission1: {AppNames: [Sound Hall], finalName: Sound Yard, SoundAmounts: [1], SterioPan: [0]}
+          - name: Door Maker
+            SoundDoorM2Creater: {Obj: "@Door Sound", Tagg: DoorM2, MyPref: doorKey, SoundRanges: [5, 10, 20, 30]}
+          - name: Cry Maker
+            SoundCryCreaterM2: {Obj: "@Cry Sound", Tagg: CryM2}
+          - name: Radio Maker
+            SoundRadioCreaterM2: {Obj: "@Radio Sound", Tagg: RadioM2, FirstTimeCanDoPref: radioOn}
+          - name: Phone Maker
+            sound1creater: {Obj: "@Phone Sound", Tagg: phoneM1}
+          - name: Noise Sound
+            tag: Noise Sound
+            SoundSource: {Volume: 0.5}
+        """;
+
+    private const string SoundYard = """
+        scene: Sound Yard
+        objects:
+          - use: main camera
+        """;
+
+    private const string SoundCellar = """
+        scene: Sound Cellar
+        objects:
+          - use: main camera
+        """;
+
+    private const string TalkRoom = """
+        scene: Talk Room
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Character
+            Movie: {Length: 2, Loop: true}
+            dialugeStarter: {ThisMovie: "@Character.Movie", TalkSign: "@Talk Sign", Moviess: ["@Frame", "@Frame A", "@Frame B"], MoviesPrefs: ["", A, B]}
+          - name: Talk Sign
+            active: false
+          - name: Conversation
+            active: false
+            children:
+              - name: Frame A
+                movieKadrManager: {}
+              - name: Frame B
+                movieKadrManager: {}
+              - name: Frame
+                movieKadrManager:
+                  SourceMovie: "@Character"
+                  OtherVideos: ["@Idle", "@Answer 1", "@Answer 2"]
+                  Player: ["@Idle.Movie", "@Answer 1.Movie", "@Answer 2.Movie"]
+                  HasMission: [false, false, false]
+                  PrefOtherVideos: ["", ans1, ans2]
+                  PrefAfterWatch: ["", heard1, heard2]
+                  CanNextMission: [false, false, false]
+                  Buttons: ["@Buttons 1", "@Buttons 1", "@Buttons 2"]
+                  LoopVideo: "@Idle"
+                  LoopPlayer: "@Idle.Movie"
+                  MoviePlayer: ["@Answer 1.TestMobileTexture", "@Answer 2.TestMobileTexture"]
+              - name: Idle
+                active: false
+                Picture: {}
+                Movie: {Length: 3, Loop: true}
+                changeShader: {AutoPlay: false}
+              - name: Answer 1
+                active: false
+                Picture: {}
+                Movie: {Length: 2}
+                changeShader: {AutoPlay: false}
+                TestMobileTexture: {m_movieTexture: "@Answer 1.Movie", moviekadrr: "@Frame", Parentt: "@Answer 1"}
+              - name: Buttons 1
+                dialugeButtonRelaser: {But1: "@Ask 1", But2: "@Answered 1", But3: "@Done 1"}
+                children:
+                  - name: Ask 1
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
+                  - name: Answered 1
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
+                  - name: Done 1
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
+              - name: Answer 2
+                active: false
+                Picture: {}
+                Movie: {Length: 2}
+                changeShader: {AutoPlay: false}
+                TestMobileTexture: {m_movieTexture: "@Answer 2.Movie", moviekadrr: "@Frame", Parentt: "@Answer 2"}
+              - name: Buttons 2
+                dialugeButtonRelaser: {But1: "@Ask 2", But2: "@Answered 2", But3: "@Done 2"}
+                children:
+                  - name: Ask 2
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
+                  - name: Answered 2
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
+                  - name: Done 2
+                    active: false
+                    buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
+        """;
+
+    private const string TemplateCut = """
+        scene: Template Cut
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {}
+          - name: Fire
+            SoundSource: {Volume: 0.8}
+          - use: movies/cut-scene
+            with: {movie: "", seconds: 2, key: sawFire, then: Start Menu, mute: ["@Fire"]}
+        """;
+
+    private const string StartMenu = """
+        scene: Start Menu
+        objects:
+          - use: main camera
+        """;
+
+    private static readonly Lazy<ContentLibrary> Library = new(Make);
+
+    /// <summary>A stage with <paramref name="scene"/> built and no step run yet, after <paramref name="keys"/> were written.</summary>
+    public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null)
+    {
+        MusicPlayer.Instance = null;
+        var stage = new Stage.Stage(new StageOptions { Content = Library.Value });
+        keys?.Invoke(stage.Prefs);
+        Assert.True(stage.LoadSceneNow(scene), $"no scene {scene}");
+        return stage;
+    }
+
+    /// <summary>The object of that name, shown or hidden.</summary>
+    public static SceneObject Named(this Stage.Stage stage, string name) =>
+        stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
+
+    /// <summary>Runs the stage for a time of the game's clock.</summary>
+    public static void Run(this Stage.Stage stage, float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds / Screen.StepSeconds); i++)
+        {
+            stage.Step();
+        }
+    }
+
+    /// <summary>Runs the stage until <paramref name="done"/> holds; the seconds that took.</summary>
+    public static float RunUntil(this Stage.Stage stage, Func<bool> done, float limit = 60f)
+    {
+        var t = 0f;
+        while (!done())
+        {
+            Assert.True(t < limit, $"not done after {limit} s");
+            stage.Step();
+            t += Screen.StepSeconds;
+        }
+
+        return t;
+    }
+
+    private static ContentLibrary Make()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "orosi-presentation-rooms", "content-" + Guid.NewGuid().ToString("N"));
+        Copy(Commands.DemoContent.ContentFolder, root);
+        var rooms = Path.Combine(root, "scenes", "presentation-tests");
+        Directory.CreateDirectory(rooms);
+        File.WriteAllText(Path.Combine(rooms, "cut.yaml"), CutRoom);
+        File.WriteAllText(Path.Combine(rooms, "intro.yaml"), IntroRoom);
+        File.WriteAllText(Path.Combine(rooms, "bar.yaml"), BarRoom);
+        File.WriteAllText(Path.Combine(rooms, "sub.yaml"), SubRoom);
+        File.WriteAllText(Path.Combine(rooms, "fx.yaml"), FxRoom);
+        File.WriteAllText(Path.Combine(rooms, "fx yard.yaml"), FxYard);
+        File.WriteAllText(Path.Combine(rooms, "sound hall.yaml"), SoundHall);
+        File.WriteAllText(Path.Combine(rooms, "talk.yaml"), TalkRoom);
+        File.WriteAllText(Path.Combine(rooms, "template cut.yaml"), TemplateCut);
+        File.WriteAllText(Path.Combine(rooms, "sound yard.yaml"), SoundYard);
+        File.WriteAllText(Path.Combine(rooms, "sound cellar.yaml"), SoundCellar);
+        Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));
+        File.WriteAllText(Path.Combine(root, "texts", "subtitles", "two lines.txt"), "A;0;2\r\n\r\n \r\nB;2.5;4\r\n");
+        if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
+        {
+            File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
+        }
+
+        return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        }
+
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
+    }
+}
