@@ -6,17 +6,18 @@ namespace Orosi.Game.Tests.Shell;
 [Collection(ShellRoomsCollection.Name)]
 public class MenuLockTests
 {
-    public static TheoryData<string, string, string> Forms => new()
+    // The half blocker covers only the lower half of the screen, so it is tried on the back button there.
+    public static TheoryData<string, string, string, string> Forms => new()
     {
-        { "FastLock", "FastReales", "Blocker" },
-        { "ActiveBlocker", "DissActiveBlocker", "Blocker" },
-        { "ActiveBlocker2", "DissActiveBlocker2", "Blocker2" },
-        { "ActiveMiddleBlocker", "DissActiveMiddleBlocker", "Middle Blocker" },
+        { "FastLock", "FastReales", "Blocker", "Chest" },
+        { "ActiveBlocker", "DissActiveBlocker", "Blocker", "Chest" },
+        { "ActiveBlocker2", "DissActiveBlocker2", "Blocker2", "Chest" },
+        { "ActiveMiddleBlocker", "DissActiveMiddleBlocker", "Middle Blocker", "Back Button" },
     };
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void Each_lock_form_covers_the_scene_with_its_own_blocker_and_its_release_frees_it(string lockForm, string release, string blocker)
+    public void Each_lock_form_covers_the_scene_with_its_own_blocker_and_its_release_frees_it(string lockForm, string release, string blocker, string covered)
     {
         var stage = ShellRooms.Start();
         var menu = stage.Menu();
@@ -26,7 +27,7 @@ public class MenuLockTests
 
         Assert.True(menu.Lucked);
         Assert.True(stage.Named("Wait Indicator").ActiveSelf);
-        Assert.False(stage.Tap("Chest", out var why));
+        Assert.False(stage.Tap(covered, out var why));
         Assert.Contains(blocker, why);
 
         Call(menu, release);
@@ -66,7 +67,7 @@ public class MenuLockTests
 
         Assert.False(menu.Lucked);
         Assert.False(stage.Named("Wait Indicator").ActiveSelf);
-        Assert.False(stage.Tap("Chest", out var why));
+        Assert.False(stage.Tap("Back Button", out var why));
         Assert.Contains("Middle Blocker", why);
     }
 
