@@ -9,7 +9,11 @@ public sealed class Material
     private readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> numbers = new(StringComparer.Ordinal);
 
-    /// <summary>The look, by name: "default", "silhouette", "additive", "movie", "movie split alpha", "steps 0" to "steps 8" and the like.</summary>
+    /// <summary>
+    /// The look, by name: "default", "silhouette" (flat in the colour), "additive" (black invisible), or
+    /// "opacity N" with N from 0 (invisible) to 100, for fades that step through a list of looks.
+    /// Other names draw as "default".
+    /// </summary>
     public string Shader { get; set; } = "default";
 
     public Color Color { get; set; } = Color.White;
@@ -19,6 +23,20 @@ public sealed class Material
 
     /// <summary>A movie drawn into this material, if any.</summary>
     public object? Surface { get; set; }
+
+    /// <summary>How opaque the look itself makes the picture: N/100 for "opacity N", else 1.</summary>
+    internal float LookOpacity()
+    {
+        const string Prefix = "opacity ";
+        var name = Shader.AsSpan();
+        if (name.StartsWith(Prefix, StringComparison.Ordinal)
+            && float.TryParse(name[Prefix.Length..], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var percent))
+        {
+            return Math.Clamp(percent / 100f, 0f, 1f);
+        }
+
+        return 1f;
+    }
 
     public Color GetColor(string name) => colors.TryGetValue(name, out var c) ? c : name == "_Color" ? Color : Color.White;
 

@@ -32,7 +32,7 @@ internal sealed class SpriteDrawer : IDisposable
         var sprite = material?.Texture ?? picture.Sprite;
         var rect = picture.LocalRect;
         var tint = material is null ? picture.Color : picture.Color * material.Color;
-        var opacity = Math.Clamp(tint.A * picture.Alpha * alpha, 0f, 1f);
+        var opacity = Math.Clamp(tint.A * picture.Alpha * alpha * (material?.LookOpacity() ?? 1f), 0f, 1f);
         var size = sprite?.Size ?? Vector2.One;
         if (rect.Width == 0f || rect.Height == 0f || size.X <= 0f || size.Y <= 0f || opacity <= 0f
             || (picture.Fill != FillMode.Whole && picture.FillAmount <= 0f))

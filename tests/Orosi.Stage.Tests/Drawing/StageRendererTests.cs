@@ -211,6 +211,21 @@ public sealed class StageRendererTests
         Assert.Equal(Red, At(frame, 0f, 0f));
     }
 
+    [Theory]
+    [InlineData("opacity 0", 0)]
+    [InlineData("opacity 50", 128)]
+    [InlineData("opacity 100", 255)]
+    [InlineData("default", 255)]
+    public void A_stepped_look_sets_how_much_of_the_picture_shows(string look, int red)
+    {
+        var stage = new Stage();
+        Square(stage, Solid(Red), Vector2.Zero, 2f).Material = new Material { Shader = look };
+
+        using var frame = Draw(stage);
+
+        Assert.InRange(At(frame, 0f, 0f).Red, Math.Max(0, (red * 230 / 255) - 3), (red * 230 / 255) + 3);
+    }
+
     [Fact]
     public void Clamps_a_bright_tint_only_after_multiplying()
     {
