@@ -128,32 +128,6 @@ public static class WalkthroughReader
     private static string Nearest(string verb)
     {
         string[] verbs = ["tap", "drag", "type", "key", "wait", "expect", "shot"];
-        return "'" + verbs.OrderBy(v => Distance(v, verb)).First() + "'";
-    }
-
-    /// <summary>The edit distance between two words, for suggestions.</summary>
-    public static int Distance(string a, string b)
-    {
-        var d = new int[a.Length + 1, b.Length + 1];
-        for (var i = 0; i <= a.Length; i++)
-        {
-            d[i, 0] = i;
-        }
-
-        for (var j = 0; j <= b.Length; j++)
-        {
-            d[0, j] = j;
-        }
-
-        for (var i = 1; i <= a.Length; i++)
-        {
-            for (var j = 1; j <= b.Length; j++)
-            {
-                var cost = a[i - 1] == b[j - 1] ? 0 : 1;
-                d[i, j] = Math.Min(Math.Min(d[i - 1, j] + 1, d[i, j - 1] + 1), d[i - 1, j - 1] + cost);
-            }
-        }
-
-        return d[a.Length, b.Length];
+        return "'" + verbs.OrderBy(v => Spelling.Distance(v, verb)).First() + "'";
     }
 }

@@ -243,7 +243,7 @@ public sealed class WalkthroughPlayer(Stage stage)
 
     private string Suggest(string name)
     {
-        var best = stage.AllObjects().Select(o => o.Name).Distinct().OrderBy(n => WalkthroughReader.Distance(n, name)).FirstOrDefault();
+        var best = stage.AllObjects().Select(o => o.Name).Distinct().OrderBy(n => Spelling.Distance(n, name)).FirstOrDefault();
         return best is null ? "" : $"; did you mean '{best}'?";
     }
 
