@@ -141,6 +141,21 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>The topmost live camera that draws the object, or the topmost of all when none does.</summary>
+    public static Camera Drawing(Stage stage, SceneObject o)
+    {
+        var cams = InOrder(stage);
+        for (var i = cams.Count - 1; i >= 0; i--)
+        {
+            if (cams[i].Draws(o))
+            {
+                return cams[i];
+            }
+        }
+
+        return cams[^1];
+    }
+
     /// <summary>The camera named "Main Camera", else the first live one.</summary>
     public static Camera Main(Stage stage) =>
         stage.Find("Main Camera")?.Get<Camera>() ?? InOrder(stage)[0];

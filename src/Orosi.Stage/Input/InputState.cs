@@ -165,7 +165,7 @@ public sealed class InputState
 
     private PointerEvent Event(SceneObject target, SceneObject? pressedObject = null)
     {
-        var cam = CameraFor(target);
+        var cam = Camera.Drawing(stage, target);
         var w = cam.ScreenToWorld(PointerPosition, target.Position.Z);
         pointerEvent.ScreenPosition = PointerPosition;
         pointerEvent.WorldPosition = new Vector2(w.X, w.Y);
@@ -173,20 +173,6 @@ public sealed class InputState
         pointerEvent.Pressed = pressedObject ?? pressed;
         pointerEvent.Over = Hovered;
         return pointerEvent;
-    }
-
-    private Camera CameraFor(SceneObject o)
-    {
-        var cams = Camera.InOrder(stage);
-        for (var i = cams.Count - 1; i >= 0; i--)
-        {
-            if (cams[i].Draws(o))
-            {
-                return cams[i];
-            }
-        }
-
-        return cams[^1];
     }
 
     private void UpdateHover()

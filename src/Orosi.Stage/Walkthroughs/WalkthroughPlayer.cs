@@ -211,7 +211,7 @@ public sealed class WalkthroughPlayer(Stage stage)
                     continue;
                 }
 
-                var cam = CameraFor(o);
+                var cam = Camera.Drawing(stage, o);
                 foreach (var local in Samples(bounded.LocalBounds))
                 {
                     var world = Vector2.Transform(local, o.LocalToWorld);
@@ -258,20 +258,6 @@ public sealed class WalkthroughPlayer(Stage stage)
         }
 
         return false;
-    }
-
-    private Camera CameraFor(SceneObject o)
-    {
-        var cams = Camera.InOrder(stage);
-        for (var i = cams.Count - 1; i >= 0; i--)
-        {
-            if (cams[i].Draws(o))
-            {
-                return cams[i];
-            }
-        }
-
-        return cams[^1];
     }
 
     private static IEnumerable<Vector2> Samples(Rect r)

@@ -77,14 +77,12 @@ public static class ReplayCommand
         return 0;
     }
 
-    internal static void Picture(StageRenderer renderer, Stage.Stage stage, string path)
+    private static void Picture(StageRenderer renderer, Stage.Stage stage, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
-        renderer.Draw(stage, surface.Canvas, new SkiaSharp.SKSizeI(Screen.Width, Screen.Height));
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 90);
-        using var file = File.Create(path);
-        data.SaveTo(file);
+        if (ScreenCapture.Encode(ScreenCapture.Capture(stage, renderer)) is { } png)
+        {
+            File.WriteAllBytes(path, png);
+        }
     }
 }
