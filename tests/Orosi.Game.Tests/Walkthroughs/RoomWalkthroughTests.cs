@@ -9,6 +9,10 @@ namespace Orosi.Game.Tests.Walkthroughs;
 /// Walkthroughs of rooms that the story does not lead to yet (showcases, rooms of later chapters built ahead):
 /// each starts in the scene its first line names, "# starts in: SCENE", and is then played by pointer alone,
 /// through the same player and hit test as the game's own walkthroughs.
+/// A stretch of a chapter that begins part-way through the story says what the road before it left behind
+/// on a second line, "# given: key=value key=value", a test fixture for the current profile "Player"
+/// (a whole number, a decimal with a point, or text, in which "_" stands for a blank); the stretch itself is still
+/// played by pointer alone.
 /// </summary>
 public class RoomWalkthroughTests
 {
@@ -38,12 +42,46 @@ public class RoomWalkthroughTests
         var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-room-walk"), ContentFolder.RepositoryContent()));
         using var fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var stage = new Orosi.Stage.Stage(new StageOptions { Content = content });
+        using var store = PreferenceStore.InMemory();
+        Given(store, File.ReadLines(path).Skip(1).FirstOrDefault() ?? "");
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
         Assert.True(stage.LoadSceneNow(scene), $"no scene '{scene}'");
         renderer.Measure(stage);
 
         var result = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(WalkthroughReader.Read(path));
 
         Assert.True(result.Ok, result.Describe(stage.SceneName));
+    }
+
+    /// <summary>Writes the fixture of a "# given:" line, if the file has one, for the profile "Player".</summary>
+    private static void Given(PreferenceStore store, string line)
+    {
+        const string Marker = "# given:";
+        if (!line.StartsWith(Marker, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        const string Profile = "Player";
+        store.SetString("currentp", Profile);
+        foreach (var pair in line[Marker.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var cut = pair.IndexOf('=', StringComparison.Ordinal);
+            Assert.True(cut > 0, $"'{pair}' is not key=value");
+            var (key, value) = (Profile + pair[..cut], pair[(cut + 1)..].Replace('_', ' '));
+            if (int.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var whole))
+            {
+                store.SetInt(key, whole);
+            }
+            else if (value.Contains('.', StringComparison.Ordinal)
+                && float.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var number))
+            {
+                store.SetFloat(key, number);
+            }
+            else
+            {
+                store.SetString(key, value);
+            }
+        }
     }
 }
