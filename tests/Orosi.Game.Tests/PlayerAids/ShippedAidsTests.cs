@@ -36,8 +36,10 @@ public sealed class ShippedAidsTests : IDisposable
                   - use: menu/notebook
                     with: {opener: Notebook Button}
                   - use: menu/hint button
+                  - name: Hint Place
+                    Group: {}
                   - use: menu/notebook button
-                    with: {notebook: NoteBook, fader: Fader}
+                    with: {notebook: NoteBook, fader: Fader, hides: Hint Place}
                   - name: Blocker
                     active: false
             """);

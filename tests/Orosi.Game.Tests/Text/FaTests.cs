@@ -29,13 +29,16 @@ public class FaTests
         { "Latin, digits and punctuation come back unchanged", "Door 12, key (3)!", "Door 12, key (3)!" },
         { "ASCII digits between letters keep their order", "ب 12 ت", "\u062A 12 \u0628" },
         { "Persian digits read as one number", "سکه \u06F1\u06F2 تا", "\uFE8E\uFE97 \u06F1\u06F2 \uFEEA\uFB91\uFEB3" },
-        { "a leading number takes its space along to the far end", "\u06F1\u06F2 سکه", "\uFEEA\uFB91\uFEB3\u06F1\u06F2 " },
+        { "a leading number keeps its space between it and the word", "\u06F1\u06F2 سکه", "\uFEEA\uFB91\uFEB3 \u06F1\u06F2" },
         { "Arabic-Indic digits read as one number", "\u0661\u0662\u0663", "\u0661\u0662\u0663" },
         { "a Latin name keeps its order inside Persian", "نام Rostam است", "\uFE96\uFEB3\uFE8D Rostam \u0645\uFE8E\uFEE7" },
-        { "brackets move but are not swapped", "ب (ت)", ")\u062A (\u0628" },
-        { "trailing punctuation and spaces move to the left end", "ب. ", ". \u0628" },
+        { "brackets turn to enclose what they enclosed", "ب (ت)", "(\u062A) \u0628" },
+        { "guillemets turn as brackets do", "«ب»", "«\u0628»" },
+        { "a comma after a Latin word reads with the line", "ب Ali, ت", "\u062A ,Ali \u0628" },
+        { "trailing punctuation and spaces move to the left end, nearest first", "ب. ", " .\u0628" },
+        { "a full stop between sentences stays with the sentence it ends", "ب. ت.", ".\u062A .\u0628" },
         { "Arabic punctuation is mirrored as a unit", "ب؛ ت؟", "\u061F\u062A \u061B\u0628" },
-        { "runs of blanks keep their order", "ب  \t ت", "\u062A  \t \u0628" },
+        { "runs of blanks read with the line", "ب  \t ت", "\u062A \t  \u0628" },
     };
 
     public static TheoryData<string, string, string> Lines => new()

@@ -24,8 +24,9 @@ public static class Fa
     /// <summary>Shapes logical Persian text into the visual-order presentation forms a label draws left to right.</summary>
     /// <remarks>
     /// Each line's letters take the forms their neighbours call for and the line is mirrored, runs of Latin
-    /// letters, digits, spaces and punctuation keeping their own order. Lines come back joined by a single
-    /// line feed; carriage returns are dropped. Brackets are not swapped: the game's strings are written so.
+    /// letters and digits keeping their own order; blanks and punctuation read with the line, so a full stop
+    /// stays at the end of its sentence and brackets and guillemets still enclose what they enclose. Lines come
+    /// back joined by a single line feed; carriage returns are dropped.
     /// </remarks>
     public static string faConvert(string text)
     {
@@ -71,11 +72,19 @@ public static class Fa
         return result;
     }
 
-    // Writes one line, shaped and mirrored: each Persian character is a unit of its own at the mirrored place,
-    // and each maximal run of other characters lands at the mirrored place in its own order.
+    // Writes one line, shaped and mirrored: each Persian character is a unit of its own at the mirrored place.
+    // Between them, a run of other characters keeps the reading order of its Latin letters and digits, while the
+    // blanks and punctuation on either side of those, or a run that has none, read right to left with the line,
+    // brackets turned to face the way they now open. A line with no Persian in it comes back as it was.
     private static void ShapeLine(ReadOnlySpan<char> line, Span<char> output)
     {
         var n = line.Length;
+        if (!ContainsPersianUnit(line))
+        {
+            line.CopyTo(output);
+            return;
+        }
+
         var i = 0;
         while (i < n)
         {
@@ -94,9 +103,78 @@ public static class Fa
                 i++;
             }
 
-            line[runStart..i].CopyTo(output[(n - i)..]);
+            WriteRun(line[runStart..i], output[(n - i)..(n - runStart)]);
         }
     }
+
+    // A run between Persian units, written into its mirrored place: the core from its first to its last
+    // left-to-right character keeps its order; the neutral characters before and after it are mirrored one by one.
+    private static void WriteRun(ReadOnlySpan<char> run, Span<char> place)
+    {
+        var first = -1;
+        var last = -1;
+        for (var k = 0; k < run.Length; k++)
+        {
+            if (IsLeftToRight(run[k]))
+            {
+                first = first < 0 ? k : first;
+                last = k;
+            }
+        }
+
+        var m = run.Length;
+        if (first < 0)
+        {
+            for (var k = 0; k < m; k++)
+            {
+                place[m - 1 - k] = Mirrored(run[k]);
+            }
+
+            return;
+        }
+
+        for (var k = 0; k < first; k++)
+        {
+            place[m - 1 - k] = Mirrored(run[k]);
+        }
+
+        run[first..(last + 1)].CopyTo(place[(m - 1 - last)..]);
+        for (var k = last + 1; k < m; k++)
+        {
+            place[m - 1 - k] = Mirrored(run[k]);
+        }
+    }
+
+    private static bool ContainsPersianUnit(ReadOnlySpan<char> line)
+    {
+        foreach (var c in line)
+        {
+            if (IsPersianUnit(c))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Letters and digits that read left to right inside a Persian line; digits of the Persian range count too.
+    private static bool IsLeftToRight(char c) => char.IsLetterOrDigit(c) || IsPersianDigit(c);
+
+    private static char Mirrored(char c) => c switch
+    {
+        '(' => ')',
+        ')' => '(',
+        '[' => ']',
+        ']' => '[',
+        '{' => '}',
+        '}' => '{',
+        '<' => '>',
+        '>' => '<',
+        '«' => '»',
+        '»' => '«',
+        _ => c,
+    };
 
     // Persian and Arabic-Indic digits travel with the run around them, as ASCII digits do, so numbers keep their order.
     private static bool IsPersianUnit(char c) => IsFarsi(c) && !IsPersianDigit(c);
