@@ -36,6 +36,13 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     /// <summary>A store that keeps everything in memory and never touches a file, for tests and replays.</summary>
     public static PreferenceStore InMemory() => new(new(StringComparer.Ordinal), null, null, PreferenceStatus.MemoryOnly);
 
+    /// <summary>A memory-only copy of every key as it stands now, as a game started from this save would find it.</summary>
+    public PreferenceStore Copy() =>
+        new(new Dictionary<string, Preference>(_values, StringComparer.Ordinal), null, null, PreferenceStatus.MemoryOnly);
+
+    /// <summary>Counts the changes made to the values: it moves whenever a key gets a new value or goes.</summary>
+    public long Revision { get; private set; }
+
     /// <summary>
     /// Opens the saves in <paramref name="folder"/>, creating it if need be. Damage, a second copy of the game
     /// and an unwritable folder are each told in one line on <paramref name="log"/> (standard error by default).
@@ -122,6 +129,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     {
         if (_values.Remove(key))
         {
+            Revision++;
             Changes()?.Record(key, Preference.Deleted);
         }
     }
@@ -134,6 +142,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
 
         _values.Clear();
+        Revision++;
         Changes()?.RecordClear();
     }
 
@@ -182,6 +191,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
 
         stored = value;
+        Revision++;
         Changes()?.Record(key, value);
     }
 

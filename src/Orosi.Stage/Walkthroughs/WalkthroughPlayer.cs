@@ -28,6 +28,15 @@ public sealed class WalkthroughPlayer(Stage stage)
     /// <summary>Actions played so far, over every walkthrough given to this player.</summary>
     public int ActionsPlayed { get; private set; }
 
+    /// <summary>
+    /// Plays on past the actions that cannot be done, as when a game continued from a save has already done
+    /// them: a tap, drag or check that fails is passed over. A fault of the game, and a check of a key, still end the play.
+    /// </summary>
+    public bool PlayOn { get; init; }
+
+    /// <summary>Actions passed over in <see cref="PlayOn"/> play, with why.</summary>
+    public List<(WalkAction Action, string Reason)> Passed { get; } = [];
+
     private readonly double startSeconds = stage.Time.Now;
 
     public WalkResult Play(IEnumerable<WalkAction> actions)
@@ -49,6 +58,12 @@ public sealed class WalkthroughPlayer(Stage stage)
                 failure = "the game reported a fault: " + stage.Faults[0];
             }
 
+            if (failure is not null && PlayOn && stage.Faults.Count == 0 && !IsKeyCheck(a))
+            {
+                Passed.Add((a, failure));
+                failure = null;
+            }
+
             if (failure is not null)
             {
                 return new WalkResult(false, ActionsPlayed, stage.Time.Now - startSeconds, a, failure);
@@ -59,6 +74,8 @@ public sealed class WalkthroughPlayer(Stage stage)
 
         return new WalkResult(true, ActionsPlayed, stage.Time.Now - startSeconds);
     }
+
+    private static bool IsKeyCheck(WalkAction a) => a.Verb == WalkVerb.Expect && a.Subject.StartsWith("key ", StringComparison.Ordinal);
 
     private string? Do(WalkAction a)
     {

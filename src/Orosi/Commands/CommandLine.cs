@@ -33,8 +33,17 @@ public static class CommandLine
         var seed = new Option<int>("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
         var shots = new Option<string?>("--shots") { Description = "Folder for pictures the walkthrough takes", HelpName = "DIR" };
         var window = new Option<bool>("--window") { Description = "Play in a window" };
-        var replay = new Command("replay", "Play walkthroughs from program start, as fast as possible") { files, seed, shots, window };
-        replay.SetAction(r => ReplayCommand.Run(Options(r), r.GetValue(files) ?? [], r.GetValue(seed), r.GetValue(shots), r.GetValue(window)));
+        var quitSweep = new Option<bool>("--quit-sweep") { Description = "Quit after every step that saved progress, continue from the start menu and play on to the end" };
+        var continuing = new Option<string>("--continue")
+        {
+            Description = "The walkthrough that continues a saved profile from program start (for --quit-sweep)",
+            HelpName = "FILE",
+            DefaultValueFactory = _ => Path.Combine("walkthroughs", "parts", "continue.txt"),
+        };
+        var replay = new Command("replay", "Play walkthroughs from program start, as fast as possible") { files, seed, shots, window, quitSweep, continuing };
+        replay.SetAction(r => r.GetValue(quitSweep)
+            ? ReplayCommand.Sweep(Options(r), r.GetValue(files) ?? [], r.GetValue(continuing)!, r.GetValue(seed), output, error)
+            : ReplayCommand.Run(Options(r), r.GetValue(files) ?? [], r.GetValue(seed), r.GetValue(shots), r.GetValue(window)));
         root.Add(replay);
 
         var parsed = root.Parse(args);

@@ -11,26 +11,27 @@ public static class ReplayCommand
     public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window) =>
         Run(options, files, seed, shotsDir, window, Console.Out, Console.Error);
 
+    /// <summary>`replay --quit-sweep`: see <see cref="QuitSweep"/>.</summary>
+    public static int Sweep(ProgramOptions options, IReadOnlyList<string> files, string continuing, int seed, TextWriter output, TextWriter errors)
+    {
+        if (Read(files, errors, out var actions) is { } status)
+        {
+            return status;
+        }
+
+        if (Read([continuing], errors, out var continueActions) is { } status2)
+        {
+            return status2;
+        }
+
+        return QuitSweep.Run(options, actions, continueActions, seed, output, errors);
+    }
+
     public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window, TextWriter output, TextWriter errors)
     {
-        var actions = new List<WalkAction>();
-        foreach (var file in files)
+        if (Read(files, errors, out var actions) is { } status)
         {
-            if (!File.Exists(file))
-            {
-                errors.WriteLine($"replay: no walkthrough at '{file}'");
-                return 2;
-            }
-
-            try
-            {
-                actions.AddRange(WalkthroughReader.Read(file));
-            }
-            catch (WalkthroughSyntaxException e)
-            {
-                errors.WriteLine(e.Message);
-                return 1;
-            }
+            return status;
         }
 
         if (window)
@@ -75,6 +76,32 @@ public static class ReplayCommand
 
         output.WriteLine($"ok: {result.Actions} actions, {result.GameSeconds:0.#} game seconds, {clock.Elapsed.TotalSeconds:0.#} real seconds");
         return 0;
+    }
+
+    /// <summary>Reads the walkthroughs in turn; null when all read, else the exit status after saying what is wrong.</summary>
+    private static int? Read(IReadOnlyList<string> files, TextWriter errors, out List<WalkAction> actions)
+    {
+        actions = [];
+        foreach (var file in files)
+        {
+            if (!File.Exists(file))
+            {
+                errors.WriteLine($"replay: no walkthrough at '{file}'");
+                return 2;
+            }
+
+            try
+            {
+                actions.AddRange(WalkthroughReader.Read(file));
+            }
+            catch (WalkthroughSyntaxException e)
+            {
+                errors.WriteLine(e.Message);
+                return 1;
+            }
+        }
+
+        return null;
     }
 
     private static void Picture(StageRenderer renderer, Stage.Stage stage, string path)

@@ -174,6 +174,11 @@ public class orderingMenu : GameBehaviour
         SetShown(Blocker2, false);
     }
 
+    /// <summary>True when the player has the pointer: no lock is held and no blocker covers the scene.</summary>
+    public bool InputIsFree => !Lucked && !IsShown(Blocker) && !IsShown(Blocker2) && !IsShown(HalfBlock);
+
+    private static bool IsShown(SceneObject? cover) => cover.Exists() && cover.Active;
+
     public void ActiveMiddleBlocker()
     {
         Lucked = true;

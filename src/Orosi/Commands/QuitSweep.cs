@@ -1,0 +1,231 @@
+using System.Diagnostics;
+using Orosi.Game.Shell;
+using Orosi.Host;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Commands;
+
+/// <summary>
+/// `replay --quit-sweep FILE…`: plays the walkthroughs once and keeps the save as it stood after every step
+/// that wrote the profile's progress. From each of those saves it starts the game again, continues the
+/// profile from the start menu as a player would, waits for the pointer to be free, and plays the walkthrough
+/// on from the start of the room the save was made in, passing over what the save has already done, to the end.
+/// A save from which the input never comes back or the end cannot be reached is a stuck state.
+/// </summary>
+public static class QuitSweep
+{
+    /// <summary>How long a continued game may hold the pointer before it counts as stuck, in game seconds.</summary>
+    private const float InputPatience = 30f;
+
+    /// <summary>Keys that move with the clock rather than the story.</summary>
+    private static readonly string[] ClockKeys = ["timeplayed", "TimePlayed", "MusicTime", "musictime"];
+
+    /// <summary>One save taken during the first play: where in the walkthrough, and the store as it stood.</summary>
+    private sealed record Save(int Action, string Scene, PreferenceStore Store, string Change);
+
+    public static int Run(ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, TextWriter output, TextWriter errors)
+    {
+        var clock = Stopwatch.StartNew();
+        var content = GameContent.Open(options);
+        using var fonts = GameFonts.Load(options.ContentDir);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+
+        var (saves, sceneBefore, first) = FirstPlay(content, options, renderer, actions, seed);
+        if (!first.Ok)
+        {
+            errors.WriteLine("quit sweep: the walkthrough itself does not play: " + first.Describe(""));
+            return 1;
+        }
+
+        var stuck = 0;
+        foreach (var save in saves)
+        {
+            var why = PlayOnFrom(content, options, renderer, save, sceneBefore, actions, continuing, seed);
+            if (why is not null)
+            {
+                stuck++;
+                errors.WriteLine($"stuck: after {actions[Math.Max(save.Action - 1, 0)].Where} in '{save.Scene}' ({save.Change}): {why}");
+            }
+
+            save.Store.Dispose();
+        }
+
+        output.WriteLine($"{(stuck == 0 ? "ok" : "failed")}: {saves.Count} restarts, {stuck} stuck, {clock.Elapsed.TotalSeconds:0.#} real seconds");
+        return stuck == 0 ? 0 : 1;
+    }
+
+    private static (List<Save> Saves, string[] SceneBefore, WalkResult Result) FirstPlay(
+        IContent content, ProgramOptions options, StageRenderer renderer, IReadOnlyList<WalkAction> actions, int seed)
+    {
+        using var store = PreferenceStore.InMemory();
+        var stage = GameStart.Begin(content, options, store, audio: null, seed, TextWriter.Null);
+        var saves = new List<Save>();
+        var sceneBefore = new string[actions.Count + 1];
+        var seen = Progress(store);
+        var revision = store.Revision;
+        WalkthroughPlayer? player = null;
+        player = new WalkthroughPlayer(stage)
+        {
+            AfterStep = s =>
+            {
+                renderer.Measure(s);
+                var at = player!.ActionsPlayed;
+                sceneBefore[at] ??= s.SceneName;
+                if (store.Revision == revision)
+                {
+                    return;
+                }
+
+                revision = store.Revision;
+                var now = Progress(store);
+                // A float key is a position (a knob's angle, a clock hand) written as it moves, not a step of the story.
+                var change = Difference(seen, now);
+                if (change is not null && now.Count > 0)
+                {
+                    saves.Add(new Save(at, s.SceneName, store.Copy(), change));
+                    seen = now;
+                }
+            },
+        };
+        renderer.Measure(stage);
+        sceneBefore[0] = stage.SceneName;
+        var result = player.Play(actions);
+        for (var i = 1; i < sceneBefore.Length; i++)
+        {
+            sceneBefore[i] ??= sceneBefore[i - 1];
+        }
+
+        return (saves, sceneBefore, result);
+    }
+
+    /// <summary>Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.</summary>
+    private static string? PlayOnFrom(
+        IContent content, ProgramOptions options, StageRenderer renderer, Save save, string[] sceneBefore,
+        IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed)
+    {
+        using var store = save.Store.Copy();
+        var stage = GameStart.Begin(content, options, store, audio: null, seed, TextWriter.Null);
+        renderer.Measure(stage);
+        var starting = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(continuing);
+        if (!starting.Ok)
+        {
+            return "the saved game could not be continued: " + starting.Describe(stage.SceneName);
+        }
+
+        if (!WaitForInput(stage, renderer))
+        {
+            return $"the pointer was still held {InputPatience:0} s after continuing into '{stage.SceneName}'";
+        }
+
+        var from = VisitStart(sceneBefore, save.Action, stage.SceneName);
+        if (from < 0)
+        {
+            return $"continuing led to '{stage.SceneName}', which the walkthrough does not reach after that point";
+        }
+
+        var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true, PatienceSeconds = 6f };
+        var result = player.Play(actions.Skip(from));
+        if (!result.Ok)
+        {
+            return result.Describe(stage.SceneName);
+        }
+
+        // Playing on passes over what is already done; the walkthrough's last check must still hold at its end.
+        return player.Passed.LastOrDefault(p => p.Action == actions[^1]) is { Action: not null } last
+            ? $"the walkthrough's end was not reached: {last.Action}: {last.Reason}"
+            : null;
+    }
+
+    /// <summary>The first action of the visit to <paramref name="scene"/> that the save at <paramref name="action"/> was made in, or after it.</summary>
+    private static int VisitStart(string[] sceneBefore, int action, string scene)
+    {
+        var at = Math.Min(action, sceneBefore.Length - 1);
+        if (sceneBefore[at].Equals(scene, StringComparison.OrdinalIgnoreCase))
+        {
+            while (at > 0 && sceneBefore[at - 1].Equals(scene, StringComparison.OrdinalIgnoreCase))
+            {
+                at--;
+            }
+
+            return at;
+        }
+
+        // The save names a room the walkthrough enters later (the room a scene change was leading to).
+        for (var i = at; i < sceneBefore.Length - 1; i++)
+        {
+            if (sceneBefore[i].Equals(scene, StringComparison.OrdinalIgnoreCase))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool WaitForInput(Stage.Stage stage, StageRenderer renderer)
+    {
+        for (var i = 0; i < (int)(InputPatience * 60f); i++)
+        {
+            if (orderingMenu.Of(stage) is not { } menu || menu.InputIsFree)
+            {
+                return true;
+            }
+
+            stage.Step();
+            renderer.Measure(stage);
+        }
+
+        return false;
+    }
+
+    /// <summary>The current profile's keys that tell the story, with their values as text.</summary>
+    private static Dictionary<string, string> Progress(PreferenceStore store)
+    {
+        var profile = store.GetString(Game.Shell.Progress.CurrentProfileKey);
+        var keys = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (profile.Length == 0)
+        {
+            return keys;
+        }
+
+        foreach (var key in store.Keys)
+        {
+            if (!key.StartsWith(profile, StringComparison.Ordinal) || ClockKeys.Contains(key[profile.Length..]))
+            {
+                continue;
+            }
+
+            if (store.GetFloat(key, float.NaN) is var f && !float.IsNaN(f))
+            {
+                continue;
+            }
+
+            keys[key[profile.Length..]] = $"{store.GetInt(key)}|{store.GetString(key)}";
+        }
+
+        return keys;
+    }
+
+    /// <summary>The first key that differs, for the report; null when nothing did.</summary>
+    private static string? Difference(Dictionary<string, string> before, Dictionary<string, string> after)
+    {
+        foreach (var (key, value) in after)
+        {
+            if (!before.TryGetValue(key, out var old) || old != value)
+            {
+                return key;
+            }
+        }
+
+        foreach (var key in before.Keys)
+        {
+            if (!after.ContainsKey(key))
+            {
+                return key + " removed";
+            }
+        }
+
+        return null;
+    }
+}
