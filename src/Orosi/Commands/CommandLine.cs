@@ -40,9 +40,10 @@ public static class CommandLine
             HelpName = "FILE",
             DefaultValueFactory = _ => Path.Combine("walkthroughs", "parts", "continue.txt"),
         };
-        var replay = new Command("replay", "Play walkthroughs from program start, as fast as possible") { files, seed, shots, window, quitSweep, continuing };
-        replay.SetAction(r => r.GetValue(quitSweep)
-            ? ReplayCommand.Sweep(Options(r), r.GetValue(files) ?? [], r.GetValue(continuing)!, r.GetValue(seed), output, error)
+        var monkey = new Option<int>("--monkey") { Description = "Play this many random taps, double taps, drags and back presses from saves along the walkthroughs", HelpName = "N" };
+        var replay = new Command("replay", "Play walkthroughs from program start, as fast as possible") { files, seed, shots, window, quitSweep, monkey, continuing };
+        replay.SetAction(r => r.GetValue(quitSweep) || r.GetValue(monkey) > 0
+            ? ReplayCommand.Sweep(Options(r), r.GetValue(files) ?? [], r.GetValue(continuing)!, r.GetValue(monkey), r.GetValue(seed), output, error)
             : ReplayCommand.Run(Options(r), r.GetValue(files) ?? [], r.GetValue(seed), r.GetValue(shots), r.GetValue(window)));
         root.Add(replay);
 

@@ -22,7 +22,7 @@ public static class QuitSweep
     private static readonly string[] ClockKeys = ["timeplayed", "TimePlayed", "MusicTime", "musictime"];
 
     /// <summary>One save taken during the first play: where in the walkthrough, and the store as it stood.</summary>
-    private sealed record Save(int Action, string Scene, PreferenceStore Store, string Change);
+    internal sealed record Save(int Action, string Scene, PreferenceStore Store, string Change);
 
     public static int Run(ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, TextWriter output, TextWriter errors)
     {
@@ -55,7 +55,7 @@ public static class QuitSweep
         return stuck == 0 ? 0 : 1;
     }
 
-    private static (List<Save> Saves, string[] SceneBefore, WalkResult Result) FirstPlay(
+    internal static (List<Save> Saves, string[] SceneBefore, WalkResult Result) FirstPlay(
         IContent content, ProgramOptions options, StageRenderer renderer, IReadOnlyList<WalkAction> actions, int seed)
     {
         using var store = PreferenceStore.InMemory();
@@ -100,24 +100,35 @@ public static class QuitSweep
     }
 
     /// <summary>Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.</summary>
-    private static string? PlayOnFrom(
+    internal static string? PlayOnFrom(
         IContent content, ProgramOptions options, StageRenderer renderer, Save save, string[] sceneBefore,
         IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed)
     {
         using var store = save.Store.Copy();
+        var (stage, why) = Continue(content, options, renderer, store, continuing, seed);
+        return stage is null ? why : PlayOn(stage, renderer, save, sceneBefore, actions);
+    }
+
+    /// <summary>A new game on <paramref name="store"/>, continued from the start menu until the player has the pointer.</summary>
+    internal static (Stage.Stage? Stage, string Why) Continue(
+        IContent content, ProgramOptions options, StageRenderer renderer, PreferenceStore store, IReadOnlyList<WalkAction> continuing, int seed)
+    {
         var stage = GameStart.Begin(content, options, store, audio: null, seed, TextWriter.Null);
         renderer.Measure(stage);
         var starting = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(continuing);
         if (!starting.Ok)
         {
-            return "the saved game could not be continued: " + starting.Describe(stage.SceneName);
+            return (null, "the saved game could not be continued: " + starting.Describe(stage.SceneName));
         }
 
-        if (!WaitForInput(stage, renderer))
-        {
-            return $"the pointer was still held {InputPatience:0} s after continuing into '{stage.SceneName}'";
-        }
+        return WaitForInput(stage, renderer, InputPatience)
+            ? (stage, "")
+            : (null, $"the pointer was still held {InputPatience:0} s after continuing into '{stage.SceneName}'");
+    }
 
+    /// <summary>Plays the walkthrough on from the start of the visit to the room the stage is in; null when it reaches the end.</summary>
+    internal static string? PlayOn(Stage.Stage stage, StageRenderer renderer, Save save, string[] sceneBefore, IReadOnlyList<WalkAction> actions)
+    {
         var from = VisitStart(sceneBefore, save.Action, stage.SceneName);
         if (from < 0)
         {
@@ -163,9 +174,10 @@ public static class QuitSweep
         return -1;
     }
 
-    private static bool WaitForInput(Stage.Stage stage, StageRenderer renderer)
+    /// <summary>Steps until the player has the pointer; false when <paramref name="seconds"/> pass first.</summary>
+    internal static bool WaitForInput(Stage.Stage stage, StageRenderer renderer, float seconds)
     {
-        for (var i = 0; i < (int)(InputPatience * 60f); i++)
+        for (var i = 0; i < (int)(seconds * 60f); i++)
         {
             if (orderingMenu.Of(stage) is not { } menu || menu.InputIsFree)
             {

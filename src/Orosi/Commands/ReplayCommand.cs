@@ -11,8 +11,8 @@ public static class ReplayCommand
     public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window) =>
         Run(options, files, seed, shotsDir, window, Console.Out, Console.Error);
 
-    /// <summary>`replay --quit-sweep`: see <see cref="QuitSweep"/>.</summary>
-    public static int Sweep(ProgramOptions options, IReadOnlyList<string> files, string continuing, int seed, TextWriter output, TextWriter errors)
+    /// <summary>`replay --quit-sweep` (<see cref="QuitSweep"/>), or `replay --monkey N` when <paramref name="monkey"/> is above 0 (<see cref="Monkey"/>).</summary>
+    public static int Sweep(ProgramOptions options, IReadOnlyList<string> files, string continuing, int monkey, int seed, TextWriter output, TextWriter errors)
     {
         if (Read(files, errors, out var actions) is { } status)
         {
@@ -24,7 +24,9 @@ public static class ReplayCommand
             return status2;
         }
 
-        return QuitSweep.Run(options, actions, continueActions, seed, output, errors);
+        return monkey > 0
+            ? Monkey.Run(options, actions, continueActions, monkey, seed, output, errors)
+            : QuitSweep.Run(options, actions, continueActions, seed, output, errors);
     }
 
     public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window, TextWriter output, TextWriter errors)
