@@ -176,6 +176,29 @@ public class SceneChangeTests
     }
 
     [Fact]
+    public void Escape_is_the_back_button_while_the_player_has_the_pointer()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+
+        menu.ActiveBlocker();
+        Press(stage, Key.Escape);
+        stage.Run(1f);
+        Assert.Equal("Shell Hall", stage.SceneName);
+
+        menu.DissActiveBlocker();
+        Press(stage, Key.Escape);
+        stage.Run(1f);
+        Assert.Equal("Shell Yard", stage.SceneName);
+    }
+
+    private static void Press(Stage.Stage stage, Key key)
+    {
+        stage.Step([InputEvent.Press(key)]);
+        stage.Step([InputEvent.Release(key)]);
+    }
+
+    [Fact]
     public void A_hotspot_that_hides_itself_and_shows_another_does_both_in_one_tap()
     {
         var stage = ShellRooms.Start();

@@ -23,6 +23,15 @@ public class BackAndroidButton : GameBehaviour
     /// <summary>The button's press: the living menu leaves the scene through its exit (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
     public void Press() => orderingMenu.Of(Stage)?.LoadNextLevelAndroid();
 
+    /// <summary>The keyboard's back (Escape, or a device's back key) presses the button while it is on and the player has the pointer.</summary>
+    protected override void OnFrame()
+    {
+        if (Stage.Input.KeyWentDown(Key.Escape) && IsButtonActive() && Owner.Active && orderingMenu.Of(Stage) is { InputIsFree: true })
+        {
+            Press();
+        }
+    }
+
     /// <summary>True while the picture is the on sprite.</summary>
     public bool IsButtonActive() => Get<Picture>() is { } picture && picture.Sprite is not null && picture.Sprite == onButton;
 }
