@@ -47,6 +47,17 @@ public static class CommandLine
             : ReplayCommand.Run(Options(r), r.GetValue(files) ?? [], r.GetValue(seed), r.GetValue(shots), r.GetValue(window)));
         root.Add(replay);
 
+        var benchWindow = new Option<bool>("--window") { Description = "Also open the window: time to the first picture, and every scene's frames" };
+        var benchWalk = new Option<string>("--walkthrough")
+        {
+            Description = "The walkthrough whose replay speed is measured",
+            HelpName = "FILE",
+            DefaultValueFactory = _ => Path.Combine("walkthroughs", "chapter1.txt"),
+        };
+        var bench = new Command("bench", "Print how fast the game is: scene changes, steps, memory, replay and, in a window, frames") { benchWindow, benchWalk };
+        bench.SetAction(r => BenchCommand.Run(Options(r), r.GetValue(benchWindow), r.GetValue(benchWalk)!, output));
+        root.Add(bench);
+
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

@@ -28,6 +28,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput input = new();
     private readonly StepClock clock = new();
     private readonly List<double> workMilliseconds = [];
+    private bool presented;
     private readonly List<double> frameMilliseconds = [];
     private SKSizeI pixels;
 
@@ -174,6 +175,13 @@ internal sealed unsafe class GameWindow : IDisposable
                 Draw();
                 var drawn = Stopwatch.GetTimestamp();
                 target.Present();
+                options.FrameWork?.Invoke(Stopwatch.GetElapsedTime(frameStart, drawn).TotalMilliseconds);
+                if (!presented)
+                {
+                    presented = true;
+                    options.FirstPicture?.Invoke();
+                }
+
                 if (options.ReportFrameTimes)
                 {
                     workMilliseconds.Add(Stopwatch.GetElapsedTime(frameStart, drawn).TotalMilliseconds);

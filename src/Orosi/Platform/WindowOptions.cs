@@ -19,4 +19,10 @@ internal sealed record WindowOptions
 
     /// <summary>Print frame time figures on stderr when the window closes. OROSI_FRAME_TIMES=1 sets it.</summary>
     public bool ReportFrameTimes { get; init; } = Environment.GetEnvironmentVariable("OROSI_FRAME_TIMES") == "1";
+
+    /// <summary>Told each frame's steps and drawing in milliseconds, up to the picture's hand-over to the display.</summary>
+    public Action<double>? FrameWork { get; init; }
+
+    /// <summary>Told once, when the first picture has been handed to the display.</summary>
+    public Action? FirstPicture { get; init; }
 }

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Globalization;
+using Orosi.Host;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Commands;
+
+/// <summary>
+/// `bench [--window] [--walkthrough FILE]`: prints how fast the game is. Without a window: each scene's load
+/// the first time and again, its logic step and what a step allocates with nobody touching it, memory over
+/// 500 scene changes, and how many times faster than real time a walkthrough replays. With a window (software
+/// OpenGL where that is what the machine has): the time from process start to the first picture, and every
+/// scene's frames. A benchmark: it reports and never fails on a figure.
+/// </summary>
+public static class BenchCommand
+{
+    private const int StepsPerScene = 240;
+    private const int SceneChanges = 500;
+
+    public static int Run(ProgramOptions options, bool window, string walkthrough, TextWriter output)
+    {
+        if (window)
+        {
+            Platform.BenchWindow.Run(options, output);
+        }
+
+        var content = GameContent.Open(options);
+        using var fonts = GameFonts.Load(options.ContentDir);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        var scenes = content.SceneNames;
+        Scenes(content, renderer, scenes, output);
+        Memory(content, renderer, scenes, output);
+        if (File.Exists(walkthrough))
+        {
+            ReplaySpeed(content, options, renderer, walkthrough, output);
+        }
+
+        return 0;
+    }
+
+    private static void Scenes(IContent content, StageRenderer renderer, IReadOnlyList<string> scenes, TextWriter output)
+    {
+        output.WriteLine("scene                              load ms  again ms  step ms mean  p99   bytes a step");
+        var worstLoad = (Scene: "", Ms: 0.0);
+        var worstStep = (Scene: "", Ms: 0.0);
+        foreach (var scene in scenes)
+        {
+            using var store = PreferenceStore.InMemory();
+            var stage = new Stage.Stage(new StageOptions { Content = content, Preferences = store });
+            var first = Time(() => stage.LoadSceneNow(scene));
+            var again = Time(() => stage.LoadSceneNow(scene));
+            var steps = new List<double>(StepsPerScene);
+            long allocated = 0;
+            for (var i = 0; i < StepsPerScene; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var start = Stopwatch.GetTimestamp();
+                stage.Step();
+                steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                renderer.Measure(stage);
+                if (i >= StepsPerScene / 2)
+                {
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                }
+            }
+
+            var p99 = Percentile(steps, 0.99);
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{Cut(scene),-34} {first,7:0.0}  {again,8:0.0}  {steps.Average(),12:0.000}  {p99,5:0.000}  {allocated / (StepsPerScene / 2),8}"));
+            worstLoad = first > worstLoad.Ms ? (scene, first) : worstLoad;
+            worstStep = p99 > worstStep.Ms ? (scene, p99) : worstStep;
+        }
+
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slowest scene change: {worstLoad.Ms:0.0} ms ('{worstLoad.Scene}'); goal under 100 ms"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slowest logic step, 99th percentile: {worstStep.Ms:0.000} ms ('{worstStep.Scene}'); goal under 0.5 ms"));
+    }
+
+    private static void Memory(IContent content, StageRenderer renderer, IReadOnlyList<string> scenes, TextWriter output)
+    {
+        using var store = PreferenceStore.InMemory();
+        var stage = new Stage.Stage(new StageOptions { Content = content, Preferences = store });
+        var marks = new List<string>();
+        for (var i = 0; i <= SceneChanges; i++)
+        {
+            if (i is 0 or 100 or SceneChanges)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                using var self = Process.GetCurrentProcess();
+                marks.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"after {i} changes {self.WorkingSet64 / 1048576.0:0} MB in use, {GC.GetTotalMemory(false) / 1048576.0:0} MB of it managed"));
+            }
+
+            stage.LoadSceneNow(scenes[i % scenes.Count]);
+            for (var s = 0; s < 3; s++)
+            {
+                stage.Step();
+                renderer.Measure(stage);
+            }
+        }
+
+        output.WriteLine("memory: " + string.Join("; ", marks) + "; goal under 400 MB and flat");
+    }
+
+    private static void ReplaySpeed(IContent content, ProgramOptions options, StageRenderer renderer, string file, TextWriter output)
+    {
+        using var store = PreferenceStore.InMemory();
+        var clock = Stopwatch.StartNew();
+        var stage = GameStart.Begin(content, options, store, audio: null, 1, TextWriter.Null);
+        var result = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(WalkthroughReader.Read(file));
+        var real = clock.Elapsed.TotalSeconds;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"replay of {Path.GetFileName(file)}: {result.GameSeconds:0} game seconds in {real:0.0} real seconds, {result.GameSeconds / real:0}× real time{(result.Ok ? "" : " (it stopped: " + result.Reason + ")")}; goal at least 300×"));
+    }
+
+    private static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    internal static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+
+        var sorted = values.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
+    }
+
+    private static string Cut(string scene) => scene.Length <= 34 ? scene : scene[..33] + "…";
+}
