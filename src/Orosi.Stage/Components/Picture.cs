@@ -247,9 +247,11 @@ public sealed class Group : Behaviour
         var a = 1f;
         for (var p = o; p is not null; p = p.Parent)
         {
-            foreach (var g in p.GetAll<Group>())
+            // Asked of every picture under the pointer each step, so it walks the behaviours by index.
+            var behaviours = p.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
             {
-                if (!g.Enabled)
+                if (behaviours[i] is not Group g || g.IsDestroyed || !g.Enabled)
                 {
                     continue;
                 }
@@ -270,9 +272,11 @@ public sealed class Group : Behaviour
     {
         for (var p = o; p is not null; p = p.Parent)
         {
-            foreach (var g in p.GetAll<Group>())
+            // Asked of every picture under the pointer each step, so it walks the behaviours by index.
+            var behaviours = p.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
             {
-                if (!g.Enabled)
+                if (behaviours[i] is not Group g || g.IsDestroyed || !g.Enabled)
                 {
                     continue;
                 }
@@ -297,8 +301,14 @@ public sealed class Group : Behaviour
     {
         for (var p = o; p is not null; p = p.Parent)
         {
-            foreach (var g in p.GetAll<Group>())
+            var behaviours = p.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
             {
+                if (behaviours[i] is not Group g || g.IsDestroyed)
+                {
+                    continue;
+                }
+
                 if (g.Enabled && !g.Interactable)
                 {
                     return false;

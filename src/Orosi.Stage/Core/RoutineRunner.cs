@@ -156,7 +156,12 @@ internal sealed class RoutineRunner(Stage stage)
             return;
         }
 
-        var now = stage.Time.Now + 1e-6;
+        FireDue(stage.Time.Now + 1e-6);
+    }
+
+    // Apart from the check above, so that a step with nothing delayed makes no garbage.
+    private void FireDue(double now)
+    {
         var due = delayed.Where(c => !c.Cancelled && c.Due <= now).OrderBy(c => c.Due).ToList();
         foreach (var call in due)
         {

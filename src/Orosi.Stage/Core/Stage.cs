@@ -136,21 +136,38 @@ public sealed partial class Stage
     public void Step(IReadOnlyList<InputEvent>? input = null)
     {
         Time.Advance();
-        Input.BeginStep(input ?? []);
+        Input.BeginStep(input ?? Array.Empty<InputEvent>());
         Lifecycle.RunPendingFirstFrames();
-        foreach (var s in systems.ToArray())
-        {
-            Guard(null, "a system", () => s.BeforeFrame(this));
-        }
-
+        RunSystems(before: true);
         Lifecycle.RunFrame(registry);
         Routines.Advance();
-        foreach (var s in systems.ToArray())
-        {
-            Guard(null, "a system", () => s.AfterFrame(this));
-        }
-
+        RunSystems(before: false);
         EndStep();
+    }
+
+    // Systems added during a step start with the next one; a fault in one ends only its own call.
+    private void RunSystems(bool before)
+    {
+        var count = systems.Count;
+        for (var i = 0; i < count && i < systems.Count; i++)
+        {
+            var s = systems[i];
+            try
+            {
+                if (before)
+                {
+                    s.BeforeFrame(this);
+                }
+                else
+                {
+                    s.AfterFrame(this);
+                }
+            }
+            catch (Exception e)
+            {
+                Report(null, "a system", e);
+            }
+        }
     }
 
     private void EndStep()
@@ -467,6 +484,57 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>
+    /// Fills <paramref name="into"/> with every shown object in tree order, as <see cref="ShownObjects"/> walks them;
+    /// nothing is allocated once the list has room, so it can run every step.
+    /// </summary>
+    public void CollectShown(List<SceneObject> into)
+    {
+        into.Clear();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var r = roots[i];
+            if (r.ActiveSelf && !r.IsDestroyed)
+            {
+                AddShown(r, into);
+            }
+        }
+    }
+
+    private static void AddShown(SceneObject o, List<SceneObject> into)
+    {
+        into.Add(o);
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            var c = o.Child(i);
+            if (c.ActiveSelf && !c.IsDestroyed)
+            {
+                AddShown(c, into);
+            }
+        }
+    }
+
+    // The look-ups walk one kept list of the shown objects; a look-up made while another is walking it gets its own.
+    private readonly List<SceneObject> shownScratch = [];
+    private bool shownScratchInUse;
+
+    private List<SceneObject> RentShown()
+    {
+        var list = shownScratchInUse ? [] : shownScratch;
+        shownScratchInUse = true;
+        CollectShown(list);
+        return list;
+    }
+
+    private void ReturnShown(List<SceneObject> list)
+    {
+        if (ReferenceEquals(list, shownScratch))
+        {
+            list.Clear();
+            shownScratchInUse = false;
+        }
+    }
+
     /// <summary>The first shown object with exactly this name, or a path "root/child"; none on a miss.</summary>
     public SceneObject? Find(string name)
     {
@@ -478,36 +546,82 @@ public sealed partial class Stage
             return found is { Active: true } ? found : null;
         }
 
-        foreach (var o in ShownObjects())
+        var shown = RentShown();
+        try
         {
-            if (o.Name == name)
+            foreach (var o in shown)
             {
-                return o;
+                if (o.Name == name)
+                {
+                    return o;
+                }
             }
-        }
 
-        return null;
+            return null;
+        }
+        finally
+        {
+            ReturnShown(shown);
+        }
     }
 
     /// <summary>The first shown object with this tag.</summary>
-    public SceneObject? FindWithTag(string tag) => ShownObjects().FirstOrDefault(o => o.Tag == tag);
+    public SceneObject? FindWithTag(string tag)
+    {
+        var shown = RentShown();
+        try
+        {
+            foreach (var o in shown)
+            {
+                if (o.Tag == tag)
+                {
+                    return o;
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            ReturnShown(shown);
+        }
+    }
 
     /// <summary>All shown objects with this tag.</summary>
-    public List<SceneObject> FindAllWithTag(string tag) => ShownObjects().Where(o => o.Tag == tag).ToList();
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var shown = RentShown();
+        try
+        {
+            return shown.FindAll(o => o.Tag == tag);
+        }
+        finally
+        {
+            ReturnShown(shown);
+        }
+    }
 
     /// <summary>The first behaviour of a type on a shown object (enabled or not), or none.</summary>
     public T? FindFirst<T>()
         where T : class
     {
-        foreach (var o in ShownObjects())
+        var shown = RentShown();
+        try
         {
-            if (o.Get<T>() is { } t)
+            foreach (var o in shown)
             {
-                return t;
+                if (o.Get<T>() is { } t)
+                {
+                    return t;
+                }
             }
-        }
 
-        return null;
+            return null;
+        }
+        finally
+        {
+            ReturnShown(shown);
+        }
     }
 
     /// <summary>All behaviours of a type on shown objects, in tree order.</summary>
@@ -515,12 +629,20 @@ public sealed partial class Stage
         where T : class
     {
         var found = new List<T>();
-        foreach (var o in ShownObjects())
+        var shown = RentShown();
+        try
         {
-            found.AddRange(o.GetAll<T>());
-        }
+            foreach (var o in shown)
+            {
+                found.AddRange(o.GetAll<T>());
+            }
 
-        return found;
+            return found;
+        }
+        finally
+        {
+            ReturnShown(shown);
+        }
     }
 
     // ---- roots and registry --------------------------------------------------------------

@@ -17,6 +17,10 @@ public sealed class InputState
     private readonly HashSet<Key> keysWentDown = [];
     private readonly HashSet<Key> keysWentUp = [];
     private readonly List<SceneObject> hoverChain = [];
+    private readonly List<SceneObject> hoverNow = [];
+    private readonly List<SceneObject> hoverGone = [];
+    private readonly List<Camera> hitCameras = [];
+    private readonly List<SceneObject> hitShown = [];
     private readonly PointerEvent pointerEvent = new();
     private SceneObject? pressed;
 
@@ -76,9 +80,9 @@ public sealed class InputState
         keysWentUp.Clear();
         Typed = "";
         TypedLatin = "";
-        foreach (var e in events)
+        for (var i = 0; i < events.Count; i++)
         {
-            Apply(e);
+            Apply(events[i]);
         }
 
         UpdateHover();
@@ -178,13 +182,22 @@ public sealed class InputState
     private void UpdateHover()
     {
         var hit = HitTest(PointerPosition);
-        var chain = new List<SceneObject>();
+        var chain = hoverNow;
+        chain.Clear();
         for (var o = hit; o is not null; o = o.Parent)
         {
             chain.Add(o);
         }
 
-        foreach (var old in hoverChain.ToArray())
+        if (SameChain(chain, hoverChain))
+        {
+            // Over the same things as before: nobody enters or leaves.
+            return;
+        }
+
+        hoverGone.Clear();
+        hoverGone.AddRange(hoverChain);
+        foreach (var old in hoverGone)
         {
             if (!chain.Contains(old) && old.Exists())
             {
@@ -192,8 +205,9 @@ public sealed class InputState
             }
         }
 
-        foreach (var now in Enumerable.Reverse(chain))
+        for (var i = chain.Count - 1; i >= 0; i--)
         {
+            var now = chain[i];
             if (!hoverChain.Contains(now))
             {
                 Send<IEnterHandler>(now, h => h.OnEnter(Event(now)), bubble: false);
@@ -204,10 +218,30 @@ public sealed class InputState
         hoverChain.AddRange(chain);
     }
 
+    private static bool SameChain(List<SceneObject> a, List<SceneObject> b)
+    {
+        if (a.Count != b.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < a.Count; i++)
+        {
+            if (!ReferenceEquals(a[i], b[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The topmost object at a screen point that takes the pointer, through the cameras from the top down.</summary>
     public SceneObject? HitTest(Vector2 screen)
     {
-        var cams = Camera.InOrder(stage);
+        // The hover is tested every step, so the cameras and shown objects go in kept lists.
+        var cams = hitCameras;
+        Camera.InOrder(stage, cams);
         List<SceneObject>? shown = null;
         for (var ci = cams.Count - 1; ci >= 0; ci--)
         {
@@ -217,7 +251,12 @@ public sealed class InputState
                 continue;
             }
 
-            shown ??= stage.ShownObjects().ToList();
+            if (shown is null)
+            {
+                shown = hitShown;
+                stage.CollectShown(shown);
+            }
+
             for (var i = shown.Count - 1; i >= 0; i--)
             {
                 var o = shown[i];
@@ -226,9 +265,10 @@ public sealed class InputState
                     continue;
                 }
 
-                foreach (var b in o.Behaviours)
+                var behaviours = o.Behaviours;
+                for (var bi = 0; bi < behaviours.Count; bi++)
                 {
-                    if (b is IPointerTarget t && t.TakesPointerNow)
+                    if (behaviours[bi] is IPointerTarget t && t.TakesPointerNow)
                     {
                         var w = cam.ScreenToWorld(screen, o.Position.Z);
                         if (t.Contains(new Vector2(w.X, w.Y)))

@@ -77,4 +77,44 @@ public class SteadyStateTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(clips.IsPlaying("sway") && movie.IsPlaying && particles.Count > 100);
     }
+
+    [Fact]
+    public void An_idle_step_with_the_pointer_resting_on_a_picture_allocates_nothing()
+    {
+        // Each step tests again what the pointer is over, through every camera and shown picture, and the game
+        // looks objects up by name and type; none of that may make garbage in a room where nothing happens.
+        var stage = new Stage();
+        stage.Make("Main Camera").AttachRaw(new Camera());
+        var panel = stage.Make("Panel");
+        panel.AttachRaw(new Group());
+        for (var i = 0; i < 30; i++)
+        {
+            var o = stage.Make("Picture " + i, i % 2 == 0 ? panel : null);
+            o.LocalPosition = new Vector3((i % 6) - 3, (i / 6) - 2, 0);
+            o.AttachRaw(new Picture { Size = new Vector2(1.5f, 1.5f) });
+        }
+
+        stage.Awaken(stage.Roots.ToList());
+        stage.Step([InputEvent.Move(new Vector2(640, 360))]);
+        void Idle()
+        {
+            stage.Step();
+            _ = stage.Find("Picture 29");
+            _ = stage.FindFirst<Camera>();
+        }
+
+        for (var i = 0; i < 60; i++)
+        {
+            Idle();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+        {
+            Idle();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotNull(stage.Input.Hovered);
+    }
 }
