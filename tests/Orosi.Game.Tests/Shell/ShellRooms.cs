@@ -170,10 +170,8 @@ internal static class ShellRooms
     private static ContentLibrary Make()
     {
         // Each run gets its own copy; the baked pictures and sounds beside the copies are shared by all runs.
-        // The chapters' own scenes stay out: these rooms stand in for some of them under the same names.
         var root = Path.Combine(Path.GetTempPath(), "orosi-shell-rooms", "content-" + Guid.NewGuid().ToString("N"));
         Copy(Commands.DemoContent.ContentFolder, root);
-        Directory.Delete(Path.Combine(root, "scenes", "chapter1"), recursive: true);
         var rooms = Path.Combine(root, "scenes", "shell");
         Directory.CreateDirectory(rooms);
         File.WriteAllText(Path.Combine(rooms, "hall.yaml"), Hall);
