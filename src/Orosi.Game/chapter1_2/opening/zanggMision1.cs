@@ -1,4 +1,5 @@
 using System.Collections;
+using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -49,7 +50,7 @@ public class zanggMision1 : GameBehaviour
         {
             var held = bar.CurrentSelectedItem;
             bar.RefusinItemTexts();
-            held.Get<PlayerAids.SubMenuMainCode>()?.BadPlaceClick();
+            held.Get<SubMenuMainCode>()?.BadPlaceClick();
         }
 
         CopyDoorLine();
