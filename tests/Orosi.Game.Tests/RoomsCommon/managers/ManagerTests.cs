@@ -44,6 +44,7 @@ public sealed class ManagerTests
         using var rig = Ending(start: [3, 0], alpha: 1);
         rig.Seconds(0.1f);
         Assert.True(rig.Object("First Panel").ActiveSelf);
+        Assert.False(rig.Object("Second Panel").ActiveSelf);
         rig.Seconds(1f);
         Assert.True(rig.Object("Second Panel").ActiveSelf);
     }
