@@ -174,6 +174,18 @@ internal static class ShellRooms
         Copy(Commands.DemoContent.ContentFolder, root);
         var rooms = Path.Combine(root, "scenes", "shell");
         Directory.CreateDirectory(rooms);
+        string[] own = [Hall, Yard, Loading, Others, PreGame, StartMenu];
+
+        // The rig's scenes stand in for the shipped ones of the same names, which would otherwise be found first.
+        var names = own.Select(text => text.Split('\n')[0].Trim()).ToHashSet(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "scenes"), "*.yaml", SearchOption.AllDirectories).ToList())
+        {
+            if (File.ReadLines(file).FirstOrDefault(line => line.StartsWith("scene:", StringComparison.Ordinal)) is { } line && names.Contains(line.Trim()))
+            {
+                File.Delete(file);
+            }
+        }
+
         File.WriteAllText(Path.Combine(rooms, "hall.yaml"), Hall);
         File.WriteAllText(Path.Combine(rooms, "yard.yaml"), Yard);
         File.WriteAllText(Path.Combine(rooms, "loading.yaml"), Loading);
