@@ -71,6 +71,9 @@ internal sealed class LifecycleRunner(Stage stage)
             return;
         }
 
+        // The children are taken before the hooks run: a shown hook may move a child elsewhere (a close-up lifts
+        // its view into the menu's layer), and the child must still start wherever it now stands.
+        var children = o.Children.ToArray();
         foreach (var b in o.Behaviours.ToArray())
         {
             if (!b.IsDestroyed && o.Active)
@@ -79,9 +82,17 @@ internal sealed class LifecycleRunner(Stage stage)
             }
         }
 
+        foreach (var c in children)
+        {
+            if (c.Active)
+            {
+                ActivateTree(c);
+            }
+        }
+
         foreach (var c in o.Children.ToArray())
         {
-            if (c.ActiveSelf && o.Active)
+            if (c.Active && Array.IndexOf(children, c) < 0)
             {
                 ActivateTree(c);
             }
@@ -96,7 +107,7 @@ internal sealed class LifecycleRunner(Stage stage)
             stage.Guard(b, "created", b.OnCreated);
         }
 
-        if (b.IsLive)
+        if (b.IsLive && !b.WasShown)
         {
             Show(b);
         }

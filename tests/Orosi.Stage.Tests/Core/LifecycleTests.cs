@@ -45,6 +45,25 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_child_moved_elsewhere_by_its_parents_created_hook_still_starts_once_where_it_now_stands()
+    {
+        // A close-up lifts its view into the menu's layer as it is shown: what is inside the view must still live.
+        var log = new List<string>();
+        var stage = new Stage();
+        var layer = stage.Make("layer");
+        var closeUp = stage.Make("close-up", active: false);
+        var view = stage.Make("view", closeUp);
+        view.AttachRaw(new Recorder { Id = "view", Log = log });
+        closeUp.AttachRaw(new Recorder { Id = "close-up", Log = log, OnCreatedDo = _ => view.SetParent(layer) });
+        stage.Awaken(stage.Roots.ToList());
+
+        closeUp.Show();
+        stage.Step();
+
+        Assert.Equal(["close-up:created", "close-up:shown", "view:created", "view:shown", "close-up:first", "view:first"], log);
+    }
+
+    [Fact]
     public void Hiding_a_parent_hides_shown_children_and_ends_their_routines_for_good()
     {
         var log = new List<string>();
