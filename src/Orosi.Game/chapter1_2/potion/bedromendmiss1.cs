@@ -1,0 +1,99 @@
+using System.Collections;
+using Orosi.Game.PlayerAids;
+using Orosi.Game.Presentation;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Chapter1_2;
+
+/// <summary>The child's bed that ends the first night ("bedroom end of mission 1"), and its closing line on the second.</summary>
+public class bedromendmiss1 : GameBehaviour
+{
+    /// <summary>Where the second night starts.</summary>
+    public const string SecondNightScene = "2-InsideHall M2";
+
+    /// <summary>The scene the first night ends in.</summary>
+    public const string EndScene = "PreDemo M2";
+
+    /// <summary>The bed's shine.</summary>
+    public SceneObject? Derakhshesh;
+
+    /// <summary>The full-screen black of the final fade; while shown it catches every tap.</summary>
+    public Group? FinalBlacker;
+
+    /// <summary>The bed: its click ends the first night.</summary>
+    public void EndMission1()
+    {
+        // A bed that has already handed over must not send the profile on a second time.
+        if (Progress.Int("Hint25") == 1)
+        {
+            return;
+        }
+
+        Progress.Set("CurrentMissNum", Progress.Int("CurrentMissNum") + 1);
+        Progress.Set(clickableObject.LastSceneKey, SecondNightScene);
+        Progress.Mark("Hint25");
+        Progress.Set(hintmanager.CurrentHintKey, 25);
+        Stage.FindFirst<orderingMenu>()?.FullMenuDown();
+        StartRoutine(mis1());
+        if (Stage.FindFirst<addkhastegicamera>() is { } tired)
+        {
+            Stage.Destroy(tired.Owner);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Progress.Int("Hint24") == 1)
+        {
+            if (Get<Picture>() is { } bed)
+            {
+                bed.TakesPointer = true;
+            }
+
+            Derakhshesh?.Show();
+        }
+
+        if (Progress.Int("Hint94") != 1)
+        {
+            return;
+        }
+
+        if (Progress.Int("showendm2hint") == 0)
+        {
+            StartRoutine(SecondNightLine());
+        }
+        else
+        {
+            Derakhshesh?.Hide();
+            Stage.Destroy(Owner);
+        }
+    }
+
+    private IEnumerator SecondNightLine()
+    {
+        vilafirstEnter.Silence(Stage, random: true);
+        orderingMenu.Of(Stage)?.FastLock();
+        yield return Wait.Seconds(12f);
+        orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner)));
+        Progress.Mark("showendm2hint");
+        orderingMenu.Of(Stage)?.FastReales();
+        Stage.Destroy(Owner);
+    }
+
+    private IEnumerator mis1()
+    {
+        if (FinalBlacker.Exists())
+        {
+            FinalBlacker.Owner.Show();
+            while (FinalBlacker.Alpha < 1f)
+            {
+                FinalBlacker.Alpha = Math.Min(1f, FinalBlacker.Alpha + (Time.Delta / 3f));
+                yield return null;
+            }
+        }
+
+        yield return Wait.Seconds(3f);
+        Stage.LoadScene(EndScene);
+    }
+}

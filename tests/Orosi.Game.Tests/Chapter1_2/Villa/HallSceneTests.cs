@@ -1,0 +1,48 @@
+using Orosi.Game.Tests.RoomsCommon;
+
+namespace Orosi.Game.Tests.Chapter1_2.Villa;
+
+/// <summary>The shipped hall, entered in states the road can leave it in.</summary>
+[Collection(ToolkitCollection.Name)]
+public sealed class HallSceneTests
+{
+    private static ToolkitRig Enter(params string[] keys)
+    {
+        var rig = new ToolkitRig();
+        foreach (var key in keys)
+        {
+            rig.Progress.Mark(key);
+        }
+
+        rig.Progress.Set("fenjanSeen", 2);
+        return rig.Load("hall");
+    }
+
+    [Fact]
+    public void After_a_quit_between_pouring_and_drinking_the_full_cup_opens_the_drinking_frame_again()
+    {
+        using var rig = Enter("notebookinhall", "Hint8", "Hint23", "majoonCreated", "majontofenjon");
+        Assert.True(rig.Object("full-cup").ActiveSelf);
+        Assert.False(rig.Object("cup").ActiveSelf);
+
+        rig.Tap("Cup Spot");
+        rig.Seconds(2f);
+        rig.Tap("Full Cup");
+        rig.Seconds(1f);
+
+        Assert.True(rig.Object("Drink Frame").ActiveSelf);
+        Assert.True(rig.Tappable("Drink"));
+    }
+
+    [Fact]
+    public void Once_the_potion_is_drunk_the_cup_stands_on_its_saucer_and_opens_nothing()
+    {
+        using var rig = Enter("notebookinhall", "Hint8", "Hint23", "majoonCreated", "majontofenjon", "Hint24");
+
+        Assert.True(rig.Object("cup").ActiveSelf);
+        Assert.True(rig.Object("saucer").ActiveSelf);
+        Assert.False(rig.Object("full-cup").ActiveSelf);
+        Assert.False(rig.Tappable("Cup Spot"));
+        Assert.True(rig.Tappable("To Kitchen"));
+    }
+}
