@@ -8,8 +8,7 @@ namespace Orosi.Game.Chapter1_2;
 /// <summary>
 /// A find of a hidden-object list that is also something to carry: once its object is found, by a tap, by the
 /// skip, or on an earlier visit whose pick-up never landed, the item goes into the first free slot of the bar
-/// and its picked flag is set. The bar is out of the picture while the list is played, so the item is simply
-/// there when the bar comes back.
+/// and its picked flag is set. The item shows in its slot at once; the find itself flies to its line.
 /// </summary>
 public class FoundItem : GameBehaviour
 {

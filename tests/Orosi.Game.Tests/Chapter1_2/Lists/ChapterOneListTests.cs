@@ -1,3 +1,4 @@
+using Orosi.Game.Menus;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.RoomsCommon;
 using Orosi.Game.Tests.RoomsCommon;
@@ -12,7 +13,29 @@ public sealed class ChapterOneListTests
     public static TheoryData<string, string[], string[], string, string, string> Lists() => new()
     {
         { "Kitchen Shelf", ["honey", "ginger", "mortar", "teapot", "salt-shaker", "pomegranate-01", "pomegranate-02", "pomegranate-03"], ["honey", "ginger"], "miss1puzzlee", "Hint11", "Kitchen" },
+        { "Vase List", ["v1", "v2", "v3", "v4", "v5", "v6", "v7", "golbanafshe"], ["golbanafshe"], "miss1puzzlee2", "Hint12", "Radio Room" },
+        { "Woodpile List", ["watering-can", "trowel", "bell", "horseshoe-01", "horseshoe-02", "child-shoe", "dust plate"], ["dust-plate"], "miss1puzzleehayat", "Hint17", "Courtyard" },
+        { "Kitchen Tray", ["ladle", "sieve", "matchbox", "candle-01", "candle-02", "small-mirror", "bowl"], ["bowl"], "miss1puzzlee3kitchen", "Hint22", "Kitchen" },
     };
+
+    [Theory]
+    [InlineData("Kitchen Shelf")]
+    [InlineData("Vase List")]
+    [InlineData("Woodpile List")]
+    [InlineData("Kitchen Tray")]
+    public void Every_found_key_is_wiped_with_the_profile_and_every_line_counts_its_objects(string scene)
+    {
+        using var rig = new ToolkitRig().Load(scene);
+        var wiped = ProfileKeys.Of(rig.Stage.Content, ProfileKeys.Registry).ToHashSet();
+        var finds = rig.Get<NeedPuzzleManager>("Puzzle").Objects;
+
+        Assert.All(finds, o => Assert.Contains(o.FoundKey, wiped));
+        Assert.Equal(finds.Count, finds.Select(o => o.FoundKey).Distinct().Count());
+        foreach (var line in rig.Get<NeedPuzzleManager>("Puzzle").ItemNames)
+        {
+            Assert.Equal(finds.Count(o => o.Target == line.Owner), line.NeedNumber);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -83,6 +106,22 @@ public sealed class ChapterOneListTests
         Assert.Equal(["honey", "ginger"], Enumerable.Range(0, 2).Select(i => rig.Progress.Text(SubMenuManager.SlotKey(i))));
         rig.Until(() => rig.Stage.SceneName == "Kitchen", 12f);
         Assert.True(rig.Progress.Has("miss1puzzlee"));
+    }
+
+    [Fact]
+    public void Spending_the_vase_list_s_full_meter_finds_everything_and_hands_over_the_violets()
+    {
+        using var rig = new ToolkitRig();
+        rig.Progress.Set(hintmanager.ModeKey, 0);
+        rig.Progress.Set("goldancheshp", 1f);
+        rig.Load("Vase List");
+        rig.Until(() => rig.Tappable("Skip"), 4f);
+        rig.Tap("Skip");
+
+        rig.Until(() => rig.Progress.Has("golbanafshe"), 9f);
+        Assert.Equal("golbanafshe", rig.Progress.Text(SubMenuManager.SlotKey(0)));
+        rig.Until(() => rig.Stage.SceneName == "Radio Room", 4f);
+        Assert.True(rig.Progress.Has("miss1puzzlee2") && rig.Progress.Has("Hint12"));
     }
 
     [Fact]
