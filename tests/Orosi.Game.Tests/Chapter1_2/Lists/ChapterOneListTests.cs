@@ -125,7 +125,7 @@ public sealed class ChapterOneListTests
     }
 
     [Fact]
-    public void Seven_quick_taps_on_nothing_freeze_the_shelf_for_seven_seconds()
+    public void Seven_quick_taps_on_nothing_knock_and_freeze_the_shelf_for_seven_seconds()
     {
         using var rig = new ToolkitRig().Load("Kitchen Shelf");
         rig.Seconds(1.2f);
@@ -134,6 +134,8 @@ public sealed class ChapterOneListTests
             rig.Tap("Picture");
         }
 
+        // Each tap on nothing knocks.
+        Assert.Equal(7, rig.Heard.Played.Count(c => c == "wrong"));
         Assert.False(rig.Get<Picture>("Picture").TakesPointer);
         Assert.False(rig.Tappable("Picture"));
 
