@@ -6,13 +6,13 @@ namespace Orosi.Game.Chapter1_2;
 
 /// <summary>
 /// The question about the potion ("what is majoon"): when its object goes with ginger and violets both picked,
-/// it asks for the passer-by again and says its own line as speech in the hint frame.
+/// it asks for the passer-by again and says its own line (its label, or its held text) as speech in the hint frame.
 /// </summary>
 public class whatismajoon : GameBehaviour
 {
-    private Label? line;
+    private string? line;
 
-    protected override void OnCreated() => line = Get<Label>();
+    protected override void OnCreated() => line = Get<Label>()?.Text ?? Get<TextHolder>()?.Text;
 
     protected override void OnDestroyed()
     {
@@ -30,7 +30,7 @@ public class whatismajoon : GameBehaviour
 
         if (hint.HintText.Exists() && line is not null)
         {
-            hint.HintText.Text = Fa.faConvert(line.Text);
+            hint.HintText.Text = Fa.faConvert(line);
         }
 
         hint.ShowHintKadrForSpeach();
