@@ -107,7 +107,7 @@ public sealed class RadioPuzzleTests
     }
 
     [Fact]
-    public void The_pressed_pair_and_the_knobs_come_back_on_the_next_visit()
+    public void The_pressed_pair_and_the_knobs_come_back_on_the_next_visit_and_each_needle_follows_its_knob()
     {
         using var rig = Open(("rpposnum1", 2), ("rpposnum2", 5), ("rprdarajeh", 40f), ("rpldarajeh", 300f));
 
@@ -116,6 +116,9 @@ public sealed class RadioPuzzleTests
         Assert.Equal([1, 2], ShownNeedles(rig));
         Assert.Equal(40f, Knob(rig, "Right").Angle, 3);
         Assert.Equal(300f, Knob(rig, "Left").Angle, 3);
+        Assert.Equal(-5f + (10f * 40f / 360f), rig.Object("Needle 1").LocalPosition.X, 3);
+        Assert.Equal(-5f + (10f * 300f / 360f), rig.Object("Needle 2").LocalPosition.X, 3);
+        Assert.True(rig.Get<Picture>("Needle 1").Enabled);
         Assert.Equal(1, rig.Progress.Int("Hint15"));
     }
 
