@@ -93,4 +93,16 @@ public sealed class KitchenTests
         kitchen.Seconds(0.15f);
         Assert.DoesNotContain(new[] { "Far", "Steam", "Near", "Near Steam", "Near Kettle", "Close-up" }, kitchen.Shown);
     }
+
+    [Fact]
+    public void The_shipped_kettle_keeps_its_ingredients_under_keys_a_wipe_removes()
+    {
+        using var rig = new ToolkitRig().Load("Kitchen");
+        var kettle = rig.Get<insideKetry>("Kettle Mouth");
+        var wiped = Game.Menus.ProfileKeys.Of(rig.Stage.Content, Game.Menus.ProfileKeys.Registry);
+
+        Assert.Equal(kettle.NeedsName.Count, kettle.insideContent.Count);
+        Assert.Equal(kettle.NeedsName.Count, kettle.insideObjs.Count);
+        Assert.All(kettle.insideContent.Append(kitchenManager.PotionKey).Append(kitchenManager.FirstAppearanceKey), key => Assert.Contains(key, wiped));
+    }
 }
