@@ -57,6 +57,27 @@ public sealed class KettleTests
         Assert.DoesNotContain("used", kitchen.Heard.Played);
     }
 
+    [Fact]
+    public void A_held_ingredient_over_the_kettle_makes_its_slot_glow_and_anything_else_does_not()
+    {
+        using var kitchen = new KitchenFixture(Ready, "key", "lamp");
+        kitchen.Seconds(1f);
+        var bar = kitchen.Menu.SubMenuMang!;
+        var over = new Orosi.Stage.Walkthroughs.WalkthroughPlayer(kitchen.Stage).PointOf("Pot").Point!.Value;
+        var away = new System.Numerics.Vector2(640, 200);
+        foreach (var (slot, glows) in new[] { (0, true), (1, false) })
+        {
+            var from = new Orosi.Stage.Walkthroughs.WalkthroughPlayer(kitchen.Stage).PointOf($"Slot {slot}").Point!.Value;
+            kitchen.Stage.Step([InputEvent.Move(from), InputEvent.Down(from)]);
+            kitchen.Stage.Step([InputEvent.Move(over)]);
+            Assert.Equal(glows, bar.CurrentFreeSlot!.tBack.Exists());
+            kitchen.Stage.Step([InputEvent.Move(away)]);
+            Assert.False(bar.CurrentFreeSlot!.tBack.Exists());
+            kitchen.Stage.Step([InputEvent.Up(away)]);
+            kitchen.Seconds(2f);
+        }
+    }
+
     [Theory]
     [InlineData(0, "کتری می‌جوشد.")]
     [InlineData(1, "دستور را دارم.")]
