@@ -71,6 +71,10 @@ internal sealed class LifecycleRunner(Stage stage)
             return;
         }
 
+        // The children as they were when the object was shown: a hook that moves one of them elsewhere (a
+        // close-up lifting its panel into the layer above) must not leave it shown without its hooks, and one
+        // moved in from a shown parent already has them.
+        var children = o.Children.ToArray();
         foreach (var b in o.Behaviours.ToArray())
         {
             if (!b.IsDestroyed && o.Active)
@@ -79,9 +83,9 @@ internal sealed class LifecycleRunner(Stage stage)
             }
         }
 
-        foreach (var c in o.Children.ToArray())
+        foreach (var c in children)
         {
-            if (c.ActiveSelf && o.Active)
+            if (c.ActiveSelf && c.Active)
             {
                 ActivateTree(c);
             }

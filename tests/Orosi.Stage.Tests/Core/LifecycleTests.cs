@@ -45,6 +45,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_child_that_its_parent_moves_away_while_being_shown_still_gets_its_hooks_once()
+    {
+        var log = new List<string>();
+        var stage = new Stage();
+        var above = stage.Make("above");
+        var home = stage.Make("home", active: false);
+        var panel = stage.Make("panel", home);
+        var piece = stage.Make("piece", panel);
+        piece.AttachRaw(new Recorder { Id = "piece", Log = log });
+        home.AttachRaw(new Recorder { Id = "home", Log = log, OnCreatedDo = _ => panel.SetParent(above) });
+        stage.Awaken(above);
+        stage.Awaken(home);
+
+        home.Show();
+        stage.Step();
+
+        Assert.Equal(["home:created", "home:shown", "piece:created", "piece:shown", "home:first", "piece:first"], log);
+    }
+
+    [Fact]
     public void Hiding_a_parent_hides_shown_children_and_ends_their_routines_for_good()
     {
         var log = new List<string>();
