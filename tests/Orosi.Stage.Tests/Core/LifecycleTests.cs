@@ -45,22 +45,23 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_child_moved_elsewhere_by_its_parents_created_hook_still_starts_once_where_it_now_stands()
+    public void A_child_that_its_parent_moves_away_while_being_shown_still_gets_its_hooks_once()
     {
-        // A close-up lifts its view into the menu's layer as it is shown: what is inside the view must still live.
         var log = new List<string>();
         var stage = new Stage();
-        var layer = stage.Make("layer");
-        var closeUp = stage.Make("close-up", active: false);
-        var view = stage.Make("view", closeUp);
-        view.AttachRaw(new Recorder { Id = "view", Log = log });
-        closeUp.AttachRaw(new Recorder { Id = "close-up", Log = log, OnCreatedDo = _ => view.SetParent(layer) });
-        stage.Awaken(stage.Roots.ToList());
+        var above = stage.Make("above");
+        var home = stage.Make("home", active: false);
+        var panel = stage.Make("panel", home);
+        var piece = stage.Make("piece", panel);
+        piece.AttachRaw(new Recorder { Id = "piece", Log = log });
+        home.AttachRaw(new Recorder { Id = "home", Log = log, OnCreatedDo = _ => panel.SetParent(above) });
+        stage.Awaken(above);
+        stage.Awaken(home);
 
-        closeUp.Show();
+        home.Show();
         stage.Step();
 
-        Assert.Equal(["close-up:created", "close-up:shown", "view:created", "view:shown", "close-up:first", "view:first"], log);
+        Assert.Equal(["home:created", "home:shown", "piece:created", "piece:shown", "home:first", "piece:first"], log);
     }
 
     [Fact]
