@@ -47,22 +47,21 @@ internal sealed partial class Compiler
         var fine = true;
         foreach (var child in room.ChildList)
         {
-            // A child names the groups it draws, itself or anywhere under it: an exit's halo and door, for one,
-            // are the same group drawn twice by one child, and the room leaves that group to it.
-            var named = new List<string>();
-            GroupsNamed(child, prefix, named);
-            foreach (var id in named)
+            if (child.Art is not { } art || !art.StartsWith(prefix, StringComparison.Ordinal))
             {
-                if (ids.IndexOf(id) is var first and >= 0)
-                {
-                    Problem(child, $"group '{id}' is already shown by '{groups[first].Name}' (line {groups[first].Line}); a room shows each group once");
-                    fine = false;
-                    continue;
-                }
-
-                groups.Add(child);
-                ids.Add(id);
+                continue;
             }
+
+            var id = art[prefix.Length..];
+            if (ids.IndexOf(id) is var first and >= 0)
+            {
+                Problem(child, $"group '{id}' is already shown by '{groups[first].Name}' (line {groups[first].Line}); a room shows each group once");
+                fine = false;
+                continue;
+            }
+
+            groups.Add(child);
+            ids.Add(id);
         }
 
         SvgDrawing drawing;
@@ -108,19 +107,6 @@ internal sealed partial class Compiler
             var after = parts[p];
             var index = after == 0 ? 0 : room.ChildList.IndexOf(groups[after - 1]) + 1;
             room.ChildList.Insert(index, RestPart(room, ids, after));
-        }
-    }
-
-    private static void GroupsNamed(AuthoredObject o, string prefix, List<string> into)
-    {
-        if (o.Art is { } art && art.StartsWith(prefix, StringComparison.Ordinal) && !into.Contains(art[prefix.Length..]))
-        {
-            into.Add(art[prefix.Length..]);
-        }
-
-        foreach (var child in o.ChildList)
-        {
-            GroupsNamed(child, prefix, into);
         }
     }
 
