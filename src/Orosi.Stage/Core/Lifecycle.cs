@@ -71,6 +71,9 @@ internal sealed class LifecycleRunner(Stage stage)
             return;
         }
 
+        // The children are the ones it had when it was shown: a hook that moves one elsewhere (a close-up
+        // lifting its panel into the layer above) must not leave that one's behaviours asleep where it went.
+        var children = o.Children.ToArray();
         foreach (var b in o.Behaviours.ToArray())
         {
             if (!b.IsDestroyed && o.Active)
@@ -79,9 +82,9 @@ internal sealed class LifecycleRunner(Stage stage)
             }
         }
 
-        foreach (var c in o.Children.ToArray())
+        foreach (var c in children)
         {
-            if (c.ActiveSelf && o.Active)
+            if (c.Active)
             {
                 ActivateTree(c);
             }
@@ -96,7 +99,7 @@ internal sealed class LifecycleRunner(Stage stage)
             stage.Guard(b, "created", b.OnCreated);
         }
 
-        if (b.IsLive)
+        if (b.IsLive && !b.WasShown)
         {
             Show(b);
         }

@@ -45,6 +45,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_child_moved_elsewhere_by_its_parents_shown_hook_still_comes_alive_there_once()
+    {
+        var log = new List<string>();
+        var stage = new Stage();
+        var above = stage.Make("above");
+        var home = stage.Make("home", active: false);
+        var panel = stage.Make("panel", home);
+        var piece = stage.Make("piece", panel);
+        var hidden = stage.Make("hidden", active: false);
+        var stray = stage.Make("stray", home);
+        home.AttachRaw(new Recorder { Id = "home", Log = log, OnCreatedDo = _ => { panel.SetParent(above); stray.SetParent(hidden); } });
+        panel.AttachRaw(new Recorder { Id = "panel", Log = log });
+        piece.AttachRaw(new Recorder { Id = "piece", Log = log });
+        stray.AttachRaw(new Recorder { Id = "stray", Log = log });
+        stage.Awaken(above);
+        stage.Awaken(home);
+        stage.Awaken(hidden);
+
+        home.Show();
+
+        Assert.Equal(["home:created", "home:shown", "panel:created", "panel:shown", "piece:created", "piece:shown"], log);
+    }
+
+    [Fact]
     public void Hiding_a_parent_hides_shown_children_and_ends_their_routines_for_good()
     {
         var log = new List<string>();
