@@ -36,6 +36,18 @@ public sealed class FereydoonRoomSceneTests
     }
 
     [Fact]
+    public void The_ringing_heard_on_coming_in_stops_here_for_good()
+    {
+        using var rig = Visit("Hint5 mission1phone");
+        Assert.NotNull(rig.Stage.FindWithTag("phoneM1"));
+        Assert.False(rig.Progress.Has("mission1phone"));
+
+        rig.Seconds(6.5f);
+
+        Assert.Null(rig.Stage.FindWithTag("phoneM1"));
+    }
+
+    [Fact]
     public void The_record_can_be_taken_only_from_step_13()
     {
         using var before = Visit("Hint5 Hint7 noteferedydonroom dastourferedydonroom Hint8");
