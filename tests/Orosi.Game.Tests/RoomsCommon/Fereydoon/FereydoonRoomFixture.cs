@@ -19,15 +19,29 @@ internal static class FereydoonRoomFixture
 
     public const string ComputerLine = "کامپیوتر روشن شد";
 
+    /// <summary>The objective card the menu's card holder shows in the room, and the one after it.</summary>
+    public const int Card = 90;
+
     public static ToolkitRig Rig(Action<Orosi.Game.Shell.Progress>? given = null)
     {
         var rig = new ToolkitRig(
             ("fereydoon.yaml", Room()),
             ("hall.yaml", "scene: Fixture Room\nobjects:\n  - use: main camera\n"),
-            ("puzzle.yaml", "scene: mohre puzzle m3\nobjects:\n  - use: main camera\n"));
+            ("puzzle.yaml", "scene: mohre puzzle m3\nobjects:\n  - use: main camera\n"),
+            ("card-90.yaml", CardTemplate(Card)),
+            ("card-91.yaml", CardTemplate(Card + 1)));
+        rig.Progress.Set("currentMission", Card);
         given?.Invoke(rig.Progress);
         return rig.Load(Scene);
     }
+
+    private static string CardTemplate(int number) =>
+        $"template: Missions/mission{number}\nobject:\n  name: Card {number}\n  menu2ItemHolder: {{Menu2Number: {number}}}\n";
+
+    /// <summary>The toolkit's menu with a card holder, so that the objective card can move on.</summary>
+    private static string MenuWithCards() =>
+        ToolkitRig.Menu.Replace("mobileWaitObject: \"@Wait\"}", "mobileWaitObject: \"@Wait\", missionCreater: \"@Cards\"}", StringComparison.Ordinal)
+        + "\n      - name: Cards\n        missionMenuCreater: {}";
 
     private static string Room()
     {
@@ -44,7 +58,7 @@ internal static class FereydoonRoomFixture
             scene: {{Scene}}
             objects:
               - use: main camera
-            {{ToolkitRig.Menu}}
+            {{MenuWithCards()}}
               - name: Facade
                 BringAllCanvas: {}
               - name: Room

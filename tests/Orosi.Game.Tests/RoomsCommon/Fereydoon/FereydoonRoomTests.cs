@@ -265,6 +265,24 @@ public sealed class FereydoonRoomTests
         Assert.False(rig.Object("O15").Active);
     }
 
+    [Theory]
+    [InlineData(1, 1, Card + 1)]
+    [InlineData(1, 0, Card)]
+    [InlineData(0, 1, Card)]
+    public void The_two_computer_notes_together_move_the_objective_card_on(int sixth, int seventh, int card)
+    {
+        using var rig = Rig(p =>
+        {
+            p.Set("notem4_6", sixth);
+            p.Set("notem4_7", seventh);
+        });
+        rig.Seconds(5.1f);
+
+        global::Orosi.Game.PlayerAids.Orders.Run(OrderKind.NoteTaken, 11, rig.Get<checkendroomfirst>("Manager"));
+
+        Assert.Equal(card, rig.Progress.Int("currentMission"));
+    }
+
     [Fact]
     public void The_line_after_step_201_shows_on_the_first_visit_only()
     {
