@@ -47,13 +47,16 @@ public class calingali : GameBehaviour
 
     private orderingMenu? Menu => tt.Exists() && tt.MenuOrder.Exists() ? tt.MenuOrder : orderingMenu.Of(Stage);
 
+    /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
+    private MusicPlayer? Music => MusicPlayer.Instance is { } music && music.Exists() && music.Stage == Stage ? music : null;
+
     protected override void OnFirstFrame() => StartRoutine(Call());
 
     private IEnumerator Call()
     {
         var ring = Get<SoundSource>();
 
-        MusicPlayer.Instance?.PauseAudio();
+        Music?.PauseAudio();
         Menu?.ActiveBlocker();
         Menu?.DissActiveMouse();
         TutBlocker?.Show();
@@ -66,7 +69,7 @@ public class calingali : GameBehaviour
         reutnrkadr?.ReturnKadr();
         if (PhoneImage?.Get<Label>() is { } message)
         {
-            orderingMenu.Instance?.ShowHitKadrNew(Fa.faConvert(message.Text));
+            orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(message.Text));
         }
 
         PlayOwn(ring, mashoksound);
@@ -74,7 +77,7 @@ public class calingali : GameBehaviour
 
         yield return Wait.Seconds(5.5f);
 
-        orderingMenu.Instance?.CloseHint();
+        orderingMenu.Of(Stage)?.CloseHint();
         foreach (var sparkle in DerakhsheshObj)
         {
             sparkle?.Hide();
@@ -133,7 +136,7 @@ public class calingali : GameBehaviour
         Menu?.DissActiveBlocker();
         Menu?.ActiveMouse();
         po?.Checkit();
-        if (MusicPlayer.Instance is { } music)
+        if (Music is { } music)
         {
             music.UnPauseAudio();
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", true, 0, true), false);

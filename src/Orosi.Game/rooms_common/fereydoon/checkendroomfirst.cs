@@ -68,6 +68,9 @@ public class checkendroomfirst : GameBehaviour
 
     private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
 
+    /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
+    private MusicPlayer? Music => MusicPlayer.Instance is { } music && music.Exists() && music.Stage == Stage ? music : null;
+
     /// <summary>The chapter-1 end, run each time one of the two papers goes; nothing once "Hint8" is 1.</summary>
     public void CheckEndRoom()
     {
@@ -159,7 +162,7 @@ public class checkendroomfirst : GameBehaviour
     }
 
     /// <summary>The row of the two chapter-4 notes: advances the objective card.</summary>
-    public void GoNextMissionHere() => orderingMenu.Instance?.GoNextMision();
+    public void GoNextMissionHere() => orderingMenu.Of(Stage)?.GoNextMision();
 
     protected override void OnFirstFrame()
     {
@@ -258,7 +261,7 @@ public class checkendroomfirst : GameBehaviour
 
         if (Is("noteferedydonroom") && Is("dastourferedydonroom"))
         {
-            MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
+            Music?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
             Progress.Mark("Hint8");
             if (kadrmove.Exists())
             {
