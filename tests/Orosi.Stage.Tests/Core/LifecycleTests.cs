@@ -45,7 +45,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_child_that_its_parent_moves_away_while_being_shown_still_gets_its_hooks_once()
+    public void A_child_moved_elsewhere_by_its_parents_shown_hook_still_comes_alive_there_once()
     {
         var log = new List<string>();
         var stage = new Stage();
@@ -53,15 +53,19 @@ public class LifecycleTests
         var home = stage.Make("home", active: false);
         var panel = stage.Make("panel", home);
         var piece = stage.Make("piece", panel);
+        var hidden = stage.Make("hidden", active: false);
+        var stray = stage.Make("stray", home);
+        home.AttachRaw(new Recorder { Id = "home", Log = log, OnCreatedDo = _ => { panel.SetParent(above); stray.SetParent(hidden); } });
+        panel.AttachRaw(new Recorder { Id = "panel", Log = log });
         piece.AttachRaw(new Recorder { Id = "piece", Log = log });
-        home.AttachRaw(new Recorder { Id = "home", Log = log, OnCreatedDo = _ => panel.SetParent(above) });
+        stray.AttachRaw(new Recorder { Id = "stray", Log = log });
         stage.Awaken(above);
         stage.Awaken(home);
+        stage.Awaken(hidden);
 
         home.Show();
-        stage.Step();
 
-        Assert.Equal(["home:created", "home:shown", "piece:created", "piece:shown", "home:first", "piece:first"], log);
+        Assert.Equal(["home:created", "home:shown", "panel:created", "panel:shown", "piece:created", "piece:shown"], log);
     }
 
     [Fact]
