@@ -75,6 +75,20 @@ public sealed class WalkthroughPlayer(Stage stage)
         return new WalkResult(true, ActionsPlayed, stage.Time.Now - startSeconds);
     }
 
+    /// <summary>The first shown object whose picture is the sprite of that name, or none.</summary>
+    private SceneObject? ShowingPicture(string name)
+    {
+        foreach (var o in stage.ShownObjects())
+        {
+            if (o.Get<Picture>() is { Enabled: true, Sprite: { } sprite } && (sprite.Name == name || sprite.Name.EndsWith("/" + name, StringComparison.Ordinal)))
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
     private static bool IsKeyCheck(WalkAction a) => a.Verb == WalkVerb.Expect && a.Subject.StartsWith("key ", StringComparison.Ordinal);
 
     private string? Do(WalkAction a)
@@ -205,7 +219,8 @@ public sealed class WalkthroughPlayer(Stage stage)
     /// <summary>A screen point where the named object, or something under it, takes the pointer; or why there is none.</summary>
     public (Vector2? Point, string Why) PointOf(string name)
     {
-        var target = stage.Find(name);
+        // A thing is named by its object, or else by the picture it shows (an item in the inventory's slot).
+        var target = stage.Find(name) ?? ShowingPicture(name);
         if (target is null)
         {
             var hidden = stage.AllObjects().Any(o => o.Name == name);
