@@ -52,15 +52,19 @@ ROAD = [
     "ch1-01-pregame",
     "ch1-02-arrival",
     "ch1-03-hall",
+    "expect key playercurrentMission=1\n",
     "ch1-04-call",
+    "expect key playercurrentMission=2\n",
     "ch1-05-cup",
     "ch1-06-kitchen",
     "ch1-07-shelf",
     walk("To hall", "To Radio Room"),
     "ch1-08-vase",
     "ch1-09-vase-list",
-    walk("To hall", "To Kitchen", "To Courtyard", "To hayat2"),
+    # Back in the radio room with honey, ginger and violets, I wonder aloud what the recipe's last line was.
+    "wait for Close Hint\ntap Close Hint\nwait 1\n" + walk("To hall", "To Kitchen", "To Courtyard", "To hayat2"),
     "ch1-10-ask",
+    "expect key playercurrentMission=3\n",
     walk("To Kitchen", "To hall", "To 1-Pc-Fereydoon-Room"),
     "ch1-11-disk",
     walk("To Radio Room"),
@@ -68,12 +72,14 @@ ROAD = [
     walk("To Kitchen", "To Courtyard") + "tap woodpile-corner\nwait 3\nexpect scene Woodpile List\n",
     "ch1-13-woodpile",
     "ch1-14-plates",
+    "expect key playercurrentMission=4\n",
     walk("To Kitchen") + "tap Clutter\nwait 3\nexpect scene Kitchen Tray\n",
     "ch1-15-tray",
     walk("To Courtyard", "To hayat2"),
     "ch1-16-snow",
     walk("To Kitchen"),
     "ch1-17-kettle",
+    "expect key playercurrentMission=5\n",
     "ch1-18-end",
 ]
 
@@ -85,7 +91,13 @@ def stretch(name):
     return f"\n# ---- {name}\n" + "\n".join(body) + "\n"
 
 
-out = HEAD + "".join(stretch(r) if r.startswith("ch1-") else "\n# ---- walking on\n" + r for r in ROAD)
+def part(r):
+    if r.startswith("ch1-"):
+        return stretch(r)
+    return r if r.startswith("expect ") else "\n# ---- walking on\n" + r
+
+
+out = HEAD + "".join(part(r) for r in ROAD)
 out += "expect key playerCurrentMissNum=1\nexpect key playerHint25=1\n"
 (root / "walkthroughs/chapter1.txt").write_text(out, encoding="utf-8")
 print(f"walkthroughs/chapter1.txt: {len(out.splitlines())} lines")

@@ -53,12 +53,13 @@ public sealed class Binding
         }
     }
 
-    /// <summary>Finds the method or property a binding names on a type; null if there is none.</summary>
+    /// <summary>Finds the public method or property a binding names on a type; null if there is none. A private helper never
+    /// answers a call, so it cannot hide the object's own method of the same name.</summary>
     public static MemberInfo? Resolve(Type type, string name, Type? argument) =>
         Members.GetOrAdd((type, name, argument), static key =>
         {
             var (t, n, arg) = key;
-            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.FlattenHierarchy;
             var candidates = t.GetMethods(flags).Where(m => m.Name == n && m.GetParameters().Length <= 1).ToList();
             var exact = candidates.FirstOrDefault(m => arg is null ? m.GetParameters().Length == 0 : m.GetParameters().Length == 1 && CanConvert(arg, m.GetParameters()[0].ParameterType));
             if (exact is not null)

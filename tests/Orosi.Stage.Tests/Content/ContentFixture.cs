@@ -86,6 +86,19 @@ public struct Span
 }
 
 /// <summary>A behaviour with a field of every kind content can set.</summary>
+/// <summary>A behaviour with a private helper named like the object's own Show, as a caption player has.</summary>
+public sealed class Captioner : Behaviour
+{
+    public int Shown { get; private set; }
+
+    protected internal override void OnShown() => Shown++;
+
+    private System.Collections.IEnumerator Show()
+    {
+        yield break;
+    }
+}
+
 public sealed class Gadget : Behaviour
 {
     public int Count { get; set; } = 7;

@@ -243,6 +243,28 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_call_goes_to_a_public_method_so_a_private_helper_of_the_same_name_does_not_hide_the_objects_own()
+    {
+        using var folder = new ContentFolder(("scenes/room/talk.yaml", """
+            scene: Talk
+            objects:
+              - name: Talk
+                active: false
+                Captioner: {}
+              - name: Button
+                Gadget: {}
+                on:
+                  click: Talk.Show
+            """));
+        var stage = Load(folder.Library(), "Talk");
+
+        Find(stage, "Button").Get<PointerBindings>()!.OnClick(new PointerEvent());
+
+        Assert.True(Find(stage, "Talk").ActiveSelf);
+        Assert.Equal(1, Find(stage, "Talk").Get<Captioner>()!.Shown);
+    }
+
+    [Fact]
     public void A_room_of_two_hundred_objects_loads_again_in_well_under_a_frame_budget_of_100_ms()
     {
         var objects = string.Concat(Enumerable.Range(0, 200).Select(i =>
