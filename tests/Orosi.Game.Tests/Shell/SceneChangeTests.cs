@@ -214,6 +214,7 @@ public class SceneChangeTests
     {
         { 0, null, "Card 1", "PreGameScene1" },
         { 2, "Shell Yard", "Card 3", "Shell Yard" },
+        { 1, "A Later Chapter", "Card 2", "Start Menu" },
     };
 
     [Theory]

@@ -5,7 +5,8 @@ namespace Orosi.Game.Shell;
 
 /// <summary>
 /// The chapter loader of "Loading Mission": clears what the last game left alive, shows the title card of the
-/// profile's chapter with its narration, and loads the scene where the profile stopped, or "Starter".
+/// profile's chapter with its narration, and loads the scene where the profile stopped, or "Starter"; a scene
+/// of a chapter not built yet leads back to the start menu.
 /// </summary>
 public class LevelLoadingLoader : GameBehaviour
 {
@@ -53,6 +54,9 @@ public class LevelLoadingLoader : GameBehaviour
             }
         }
 
-        Stage.LoadScene(Progress.Exists(clickableObject.LastSceneKey) ? Progress.Text(clickableObject.LastSceneKey) : "Starter");
+        // A profile saved at the start of a chapter that this copy of the game does not have yet goes back to the
+        // start menu with its save kept, to go on when the chapter comes.
+        var where = Progress.Exists(clickableObject.LastSceneKey) ? Progress.Text(clickableObject.LastSceneKey) : "Starter";
+        Stage.LoadScene(Stage.Content.ResolveScene(where) is null ? "Start Menu" : where);
     }
 }
