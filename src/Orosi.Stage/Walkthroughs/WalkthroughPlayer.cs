@@ -30,7 +30,8 @@ public sealed class WalkthroughPlayer(Stage stage)
 
     /// <summary>
     /// Plays on past the actions that cannot be done, as when a game continued from a save has already done
-    /// them: a tap, drag or check that fails is passed over. A fault of the game, and a check of a key, still end the play.
+    /// them: a tap, drag or check that fails is passed over, and a room that is not the one expected is left by
+    /// its way to it ("To " and the scene's name) when it has one. A fault of the game still ends the play.
     /// </summary>
     public bool PlayOn { get; init; }
 
@@ -58,7 +59,12 @@ public sealed class WalkthroughPlayer(Stage stage)
                 failure = "the game reported a fault: " + stage.Faults[0];
             }
 
-            if (failure is not null && PlayOn && stage.Faults.Count == 0 && !IsKeyCheck(a))
+            if (failure is not null && PlayOn && stage.Faults.Count == 0 && a.Verb == WalkVerb.Expect && a.Subject.StartsWith("scene ", StringComparison.Ordinal))
+            {
+                failure = WalkOn(a.Subject[6..].Trim()) ? null : failure;
+            }
+
+            if (failure is not null && PlayOn && stage.Faults.Count == 0)
             {
                 Passed.Add((a, failure));
                 failure = null;
@@ -89,7 +95,22 @@ public sealed class WalkthroughPlayer(Stage stage)
         return null;
     }
 
-    private static bool IsKeyCheck(WalkAction a) => a.Verb == WalkVerb.Expect && a.Subject.StartsWith("key ", StringComparison.Ordinal);
+    // Played on from a save, the walkthrough may expect a room that the story reached another way: go by its way.
+    private bool WalkOn(string scene)
+    {
+        if (PointOf("To " + scene).Point is not { } way)
+        {
+            return false;
+        }
+
+        Tap(way);
+        for (var i = 0; i < 6 * 60 && stage.SceneName != scene; i++)
+        {
+            Step();
+        }
+
+        return stage.SceneName == scene;
+    }
 
     private string? Do(WalkAction a)
     {

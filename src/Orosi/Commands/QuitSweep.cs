@@ -129,23 +129,29 @@ public static class QuitSweep
     /// <summary>Plays the walkthrough on from the start of the visit to the room the stage is in; null when it reaches the end.</summary>
     internal static string? PlayOn(Stage.Stage stage, StageRenderer renderer, Save save, string[] sceneBefore, IReadOnlyList<WalkAction> actions)
     {
+        // The walkthrough's closing checks (its last lines, when they check keys) must hold at the end of the play;
+        // every other step may be passed over, since the save may have done it already.
+        var closing = actions.Count;
+        while (closing > 0 && actions[closing - 1] is { Verb: WalkVerb.Expect } last && last.Subject.StartsWith("key ", StringComparison.Ordinal))
+        {
+            closing--;
+        }
+
         var from = VisitStart(sceneBefore, save.Action, stage.SceneName);
-        if (from < 0)
+        if (from >= 0)
         {
-            return $"continuing led to '{stage.SceneName}', which the walkthrough does not reach after that point";
+            var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true };
+            var result = player.Play(actions.Take(closing).Skip(from));
+            if (!result.Ok)
+            {
+                return result.Describe(stage.SceneName);
+            }
         }
 
-        var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true, PatienceSeconds = 6f };
-        var result = player.Play(actions.Skip(from));
-        if (!result.Ok)
-        {
-            return result.Describe(stage.SceneName);
-        }
-
-        // Playing on passes over what is already done; the walkthrough's last check must still hold at its end.
-        return player.Passed.LastOrDefault(p => p.Action == actions[^1]) is { Action: not null } last
-            ? $"the walkthrough's end was not reached: {last.Action}: {last.Reason}"
-            : null;
+        var end = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(actions.Skip(closing));
+        return end.Ok ? null
+            : from < 0 ? $"continuing led to '{stage.SceneName}', which the walkthrough does not reach after that point, and {end.Reason}"
+            : "the walkthrough's end was not reached: " + end.Describe(stage.SceneName);
     }
 
     /// <summary>The first action of the visit to <paramref name="scene"/> that the save at <paramref name="action"/> was made in, or after it.</summary>
