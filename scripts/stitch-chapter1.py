@@ -98,6 +98,6 @@ def part(r):
 
 
 out = HEAD + "".join(part(r) for r in ROAD)
-out += "expect key playerCurrentMissNum=1\nexpect key playerHint25=1\n"
+out += "expect key playerCurrentMissNum=1\n" + "".join(f"expect key playerHint{n}=1\n" for n in range(26))
 (root / "walkthroughs/chapter1.txt").write_text(out, encoding="utf-8")
 print(f"walkthroughs/chapter1.txt: {len(out.splitlines())} lines")
