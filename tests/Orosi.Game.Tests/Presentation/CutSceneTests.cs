@@ -12,7 +12,7 @@ public class CutSceneTests
     {
         var (stage, demo) = CutRoom(d => d.DoOnStart = true);
         var menu = orderingMenu.Of(stage)!;
-        var music = MusicPlayer.Instance!;
+        var music = MusicPlayer.Of(stage)!;
         var radio = stage.Named("Radio").Get<SoundSource>()!;
         var lamp = stage.Named("Lamp").Get<SoundSource>()!;
 
@@ -106,7 +106,7 @@ public class CutSceneTests
         stage.Run(5f);
 
         Assert.Equal(0.7f, radio.Volume);
-        Assert.False(MusicPlayer.Instance!.isPuased);
+        Assert.False(MusicPlayer.Of(stage)!.isPuased);
         Assert.False(orderingMenu.Of(stage)!.Lucked);
         Assert.False(demo.Exists());
         Assert.Empty(stage.Faults);
@@ -118,7 +118,7 @@ public class CutSceneTests
     public void Music_the_cut_scene_did_not_pause_is_left_as_it_was(bool silence, bool pausedBefore, bool pausedAfter)
     {
         var (stage, demo) = CutRoom(d => d.SilenceMusic = silence);
-        var music = MusicPlayer.Instance!;
+        var music = MusicPlayer.Of(stage)!;
         stage.Run(2f);
         if (pausedBefore)
         {

@@ -26,7 +26,7 @@ public class manager81 : GameBehaviour
     private IEnumerator FirstArrival()
     {
         // Index 1 of a one-track list starts nothing now: the track playing goes on, and the next pick is the villa's.
-        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 1, true), false);
+        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 1, true), false);
         orderingMenu.Of(Stage)?.FastLock();
         yield return Wait.Seconds(1f);
 

@@ -48,7 +48,7 @@ public class calingali : GameBehaviour
     private orderingMenu? Menu => tt.Exists() && tt.MenuOrder.Exists() ? tt.MenuOrder : orderingMenu.Of(Stage);
 
     /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
-    private MusicPlayer? Music => MusicPlayer.Instance is { } music && music.Exists() && music.Stage == Stage ? music : null;
+    private MusicPlayer? Music => MusicPlayer.Of(Stage);
 
     protected override void OnFirstFrame() => StartRoutine(Call());
 

@@ -322,7 +322,7 @@ public class ButtonManager : GameBehaviour
 
         var menu = Menu;
         menu?.FastLock();
-        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
+        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         endStart = true;
 
         // A radio solved by hand keeps its reward even if a later visit spends the skip.

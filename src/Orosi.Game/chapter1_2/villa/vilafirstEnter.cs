@@ -73,7 +73,7 @@ public class vilafirstEnter : GameBehaviour
     /// <summary>Asks the music for the silent track "999;", selected index 0, silence allowed.</summary>
     internal static void Silence(Stage.Stage stage, bool random)
     {
-        if (MusicPlayer.Instance is { } music && music.Stage == stage)
+        if (MusicPlayer.Of(stage) is { } music)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", random, 0, true), false);
         }

@@ -153,7 +153,7 @@ public class NoteBookPageMaster : GameBehaviour
             return;
         }
 
-        if (RegionMusic(MohitNumber) is { } track && MusicPlayer.Instance is { } music && music.Stage == Stage && CurrentTrack(music) != track)
+        if (RegionMusic(MohitNumber) is { } track && MusicPlayer.Of(Stage) is { } music && CurrentTrack(music) != track)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes(track + ";", false, 0, true), false);
         }

@@ -63,7 +63,7 @@ public class notebookpicker : GameBehaviour
         Progress.Mark("Hint5");
         Progress.Mark("mission1phone");
         Progress.Mark(noteCode.PagePermitKey(0));
-        if (MusicPlayer.Instance is { } music && music.Stage == Stage)
+        if (MusicPlayer.Of(Stage) is { } music)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", true, 0, true), false);
         }

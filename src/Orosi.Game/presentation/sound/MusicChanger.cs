@@ -8,9 +8,9 @@ public class MusicChanger : GameBehaviour
 {
     public int musicNum;
 
-    protected override void OnFirstFrame() => SelectTrack(musicNum);
+    protected override void OnFirstFrame() => SelectTrack(Stage, musicNum);
 
     /// <summary>Asks for one track, not at random, letting silence follow it.</summary>
-    internal static void SelectTrack(int track) =>
-        MusicPlayer.Instance?.SelectNewMusic(Utility.CreateNewMusicDetailes(track.ToString(CultureInfo.InvariantCulture) + ";", false, 0, true), false);
+    internal static void SelectTrack(Orosi.Stage.Stage stage, int track) =>
+        MusicPlayer.Of(stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes(track.ToString(CultureInfo.InvariantCulture) + ";", false, 0, true), false);
 }

@@ -35,6 +35,6 @@ public class playAudioOnActive : GameBehaviour
         }
 
         orderingMenu.Of(Stage)?.FastReales();
-        MusicChanger.SelectTrack(1);
+        MusicChanger.SelectTrack(Stage, 1);
     }
 }

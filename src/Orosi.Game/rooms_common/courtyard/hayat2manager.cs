@@ -101,7 +101,7 @@ public class hayat2manager : GameBehaviour
     /// <summary>The snow change.</summary>
     public void startChangeing() => StartRoutine(changing());
 
-    public void ContinueMusic() => MusicPlayer.Instance?.UnPauseAudio();
+    public void ContinueMusic() => MusicPlayer.Of(Stage)?.UnPauseAudio();
 
     /// <summary>The snow gathered: the changed backgrounds, the bowl, and the snow gone a second later.</summary>
     public IEnumerator changing()
@@ -153,7 +153,7 @@ public class hayat2manager : GameBehaviour
             yield return Wait.Seconds(1f);
             if (Progress.Int("radiosolvedSkipRaviShown") == 0)
             {
-                MusicPlayer.Instance?.PauseAudio();
+                MusicPlayer.Of(Stage)?.PauseAudio();
                 Progress.Mark("radiosolvedSkipRaviShown");
                 kadrText?.Show();
             }

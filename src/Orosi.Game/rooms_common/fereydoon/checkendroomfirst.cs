@@ -69,7 +69,7 @@ public class checkendroomfirst : GameBehaviour
     private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
 
     /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
-    private MusicPlayer? Music => MusicPlayer.Instance is { } music && music.Exists() && music.Stage == Stage ? music : null;
+    private MusicPlayer? Music => MusicPlayer.Of(Stage);
 
     /// <summary>The chapter-1 end, run each time one of the two papers goes; nothing once "Hint8" is 1.</summary>
     public void CheckEndRoom()

@@ -44,10 +44,14 @@ public class EndManager : GameBehaviour
     private IEnumerator Open()
     {
         yield return null;
-        if (MusicPlayer.Instance is { } music && music.Exists() && music.Stage == Stage)
+        if (MusicPlayer.Of(Stage) is { } music)
         {
             Stage.Destroy(music.Owner);
-            MusicPlayer.Instance = null;
+            if (ReferenceEquals(MusicPlayer.Instance, music))
+            {
+                MusicPlayer.Instance = null;
+            }
+
             yield return null;
         }
 

@@ -211,7 +211,7 @@ public class clickableObject : GameBehaviour
             pauseOnLoad = true;
         }
 
-        if (MusicPlayer.Instance is { } music && music.Exists() && music.Stage == Stage)
+        if (MusicPlayer.Of(Stage) is { } music)
         {
             if (pauseOnLoad)
             {
