@@ -52,6 +52,19 @@ public static class ScreenCapture
         return data?.ToArray();
     }
 
+    /// <summary>Writes a picture as a PNG file, making its folder; false when the picture has no pixels.</summary>
+    public static bool Save(Sprite sprite, string path)
+    {
+        if (Encode(sprite) is not { } png)
+        {
+            return false;
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png);
+        return true;
+    }
+
     public static Sprite? Decode(byte[] png, string name)
     {
         var image = SKImage.FromEncodedData(png);

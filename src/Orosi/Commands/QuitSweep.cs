@@ -18,9 +18,6 @@ public static class QuitSweep
     /// <summary>How long a continued game may hold the pointer before it counts as stuck, in game seconds.</summary>
     private const float InputPatience = 30f;
 
-    /// <summary>Keys that move with the clock rather than the story.</summary>
-    private static readonly string[] ClockKeys = ["timeplayed", "TimePlayed", "MusicTime", "musictime"];
-
     /// <summary>One save taken during the first play: where in the walkthrough, and the store as it stood.</summary>
     internal sealed record Save(int Action, string Scene, PreferenceStore Store, string Change);
 
@@ -209,7 +206,7 @@ public static class QuitSweep
 
         foreach (var key in store.Keys)
         {
-            if (!key.StartsWith(profile, StringComparison.Ordinal) || ClockKeys.Contains(key[profile.Length..]))
+            if (!key.StartsWith(profile, StringComparison.Ordinal))
             {
                 continue;
             }

@@ -106,12 +106,6 @@ public static class ReplayCommand
         return null;
     }
 
-    private static void Picture(StageRenderer renderer, Stage.Stage stage, string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (ScreenCapture.Encode(ScreenCapture.Capture(stage, renderer)) is { } png)
-        {
-            File.WriteAllBytes(path, png);
-        }
-    }
+    private static void Picture(StageRenderer renderer, Stage.Stage stage, string path) =>
+        ScreenCapture.Save(ScreenCapture.Capture(stage, renderer), path);
 }

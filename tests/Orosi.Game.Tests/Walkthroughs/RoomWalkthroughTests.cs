@@ -53,21 +53,11 @@ public class RoomWalkthroughTests
         var player = new WalkthroughPlayer(stage)
         {
             AfterStep = renderer.Measure,
-            TakePicture = pictures is null ? null : (s, name) => Save(ScreenCapture.Capture(s, renderer), Path.Combine(pictures, name + ".png")),
+            TakePicture = pictures is null ? null : (s, name) => ScreenCapture.Save(ScreenCapture.Capture(s, renderer), Path.Combine(pictures, name + ".png")),
         };
         var result = player.Play(WalkthroughReader.Read(path));
 
         Assert.True(result.Ok, result.Describe(stage.SceneName));
-    }
-
-    /// <summary>Saves a "shot" of the walkthrough where OROSI_ROOM_SHOTS names a folder, so its pictures can be looked at.</summary>
-    private static void Save(Sprite picture, string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (ScreenCapture.Encode(picture) is { } png)
-        {
-            File.WriteAllBytes(path, png);
-        }
     }
 
     /// <summary>Writes the fixture of a "# given:" line, if the file has one, for the profile "Player".</summary>
