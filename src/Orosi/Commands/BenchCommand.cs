@@ -88,9 +88,10 @@ public static class BenchCommand
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
+                NativePages.Trim();
                 using var self = Process.GetCurrentProcess();
                 marks.Add(string.Create(CultureInfo.InvariantCulture,
-                    $"after {i} changes {self.WorkingSet64 / 1048576.0:0} MB in use, {GC.GetTotalMemory(false) / 1048576.0:0} MB of it managed"));
+                    $"after {i} changes {self.WorkingSet64 / 1048576.0:0} MB in use, {GC.GetTotalMemory(false) / 1048576.0:0} MB of it managed, {Sprite.BytesInUse / 1048576.0:0} MB of it pictures"));
             }
 
             stage.LoadSceneNow(scenes[i % scenes.Count]);
