@@ -1,5 +1,5 @@
 using System.Collections;
-using Orosi.Game.PlayerAids;
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -10,7 +10,7 @@ namespace Orosi.Game.Chapter1_2;
 /// panel turns a quarter by hand; the brass lever turns several at once and is the only judge: after a pull,
 /// autumn at 0, summer at 1, spring at 2 and winter at 3 is the answer. Every turn is kept in the profile.
 /// </summary>
-public class PuzzleQueenManager : GameBehaviour
+public class PuzzleQueenManager : ChapterPuzzle
 {
     /// <summary>Written on the first visit; the room's mirror changes its look from then on.</summary>
     public const string StartedKey = "queenpuzzleStarted";
@@ -29,18 +29,6 @@ public class PuzzleQueenManager : GameBehaviour
 
     /// <summary>The answer: the turn each panel must stand at after a pull.</summary>
     public static readonly int[] Answer = [0, 1, 2, 3];
-
-    /// <summary>The solved key.</summary>
-    public string PrefToEND = "";
-
-    /// <summary>The skip meter's float key.</summary>
-    public string CheshmPPref = "";
-
-    /// <summary>The skip object; its skip row runs <see cref="SkipIE"/>.</summary>
-    public SceneObject? CheshmPFinal;
-
-    /// <summary>The scene change back to the room.</summary>
-    public BringAllCanvas? canvasBringer;
 
     /// <summary>The scene's hotspot facade.</summary>
     public clickableObject? clickableobj;
@@ -78,19 +66,16 @@ public class PuzzleQueenManager : GameBehaviour
     /// <summary>Where the next lever pull begins, 0 to 3.</summary>
     public int CurrentQueenFocuse;
 
-    /// <summary>Seconds since the last sweep of the bar.</summary>
-    public float timerTemp;
-
-    /// <summary>Later sweeps of the bar run so far.</summary>
-    public int counterPicks;
-
     public Wait w6 = Wait.Seconds(0.1f);
 
     public Wait w7 = Wait.Seconds(1f);
 
     public Wait w2 = Wait.Seconds(0.5f);
 
-    private orderingMenu? Menu => PuzzleSteps.MenuOf(this, clickableobj);
+    protected override clickableObject? Facade => clickableobj;
+
+    /// <summary>The skip object's row runs <see cref="SkipIE"/> on the manager.</summary>
+    public override void SkipFromMeter() => StartRoutine(SkipIE());
 
     /// <summary>A quarter turn to the right of the panel whose tap target is given.</summary>
     public void RotateItRight(SceneObject? target) => Turn(target, 1);
@@ -141,8 +126,7 @@ public class PuzzleQueenManager : GameBehaviour
     /// <summary>The solve: the keys, the panel that opens, and back to the room a second later.</summary>
     public void EndAction()
     {
-        Progress.Mark(PrefToEND);
-        Progress.Mark(SolvedStep);
+        WriteSolved(SolvedStep);
         FinalShow?.Show();
         if (soundfinal is not null)
         {
@@ -156,30 +140,19 @@ public class PuzzleQueenManager : GameBehaviour
     public void EndAction2()
     {
         Release();
-        PuzzleSteps.Leave(canvasBringer);
+        ReturnToRoom();
     }
-
-    public void BringMenu() => PuzzleSteps.BringMenu(this, clickableobj);
 
     protected override void OnFirstFrame() => StartRoutine(Begin());
 
-    protected override void OnFrame()
-    {
-        timerTemp += Time.Delta;
-        if (timerTemp > 7f && counterPicks < 3)
-        {
-            timerTemp = 0f;
-            counterPicks++;
-            StartRoutine(Sweep());
-        }
-    }
+    protected override void OnFrame() => TickLaterSweeps(ItemNamsPieces);
 
     private IEnumerator Begin()
     {
-        if (Progress.Int(PrefToEND) == 0)
+        if (!IsSolved)
         {
-            PuzzleSteps.StartSkipMeter(this, CheshmPPref, CheshmPFinal);
-            Menu?.MenuesBot();
+            StartSkipMeter();
+            EnterPuzzleMode();
         }
 
         if (Progress.Int(StartedKey) != 0)
@@ -191,7 +164,7 @@ public class PuzzleQueenManager : GameBehaviour
                 Show(i);
             }
 
-            StartRoutine(Sweep());
+            StartRoutine(SweepItems(ItemNamsPieces));
             yield break;
         }
 
@@ -225,7 +198,7 @@ public class PuzzleQueenManager : GameBehaviour
         }
 
         Release();
-        StartRoutine(Sweep());
+        StartRoutine(SweepItems(ItemNamsPieces));
     }
 
     private IEnumerator Pull()
@@ -299,26 +272,6 @@ public class PuzzleQueenManager : GameBehaviour
             for (var c = 0; c < 4; c++)
             {
                 panel.Owner.Child(c).SetActive(c == turn);
-            }
-        }
-    }
-
-    private IEnumerator Sweep()
-    {
-        var bar = Menu?.SubMenuMang;
-        if (!bar.Exists() || ItemNamsPieces.Count == 0)
-        {
-            yield break;
-        }
-
-        var slots = bar.SubMenues.Length > 0 ? bar.SubMenues.Length : SubMenuManager.SlotCount;
-        for (var s = slots - 1; s >= 0; s--)
-        {
-            var id = Progress.Text(SubMenuManager.SlotKey(s));
-            if (id.Length > 0 && ItemNamsPieces.Contains(id) && bar.Exists())
-            {
-                bar.DestroyItemReplaceOthers(s);
-                yield return w2;
             }
         }
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -10,7 +11,7 @@ namespace Orosi.Game.Chapter1_2;
 /// arrows, and turns a third of a circle either way. All six in place make the star, and the wall opens.
 /// Every turn is kept in the profile as it starts.
 /// </summary>
-public class PuzzleManager2 : GameBehaviour
+public class PuzzleManager2 : ChapterPuzzle
 {
     /// <summary>No triangle selected.</summary>
     public const int NoneSelected = 9;
@@ -26,18 +27,6 @@ public class PuzzleManager2 : GameBehaviour
 
     /// <summary>The degrees a triangle turns each frame at most, over a frame's second.</summary>
     public const float TurnSpeed = 300f;
-
-    /// <summary>The solved key.</summary>
-    public string PrefToEND = "";
-
-    /// <summary>The skip meter's float key.</summary>
-    public string CheshmPPref = "";
-
-    /// <summary>The skip object; its skip row calls <see cref="Skipp"/>.</summary>
-    public SceneObject? CheshmPFinal;
-
-    /// <summary>The scene change back to the cellar.</summary>
-    public BringAllCanvas? canvasBringer;
 
     /// <summary>The scene's hotspot facade.</summary>
     public clickableObject? clickable;
@@ -78,7 +67,10 @@ public class PuzzleManager2 : GameBehaviour
 
     private float toAngle;
 
-    private orderingMenu? Menu => PuzzleSteps.MenuOf(this, clickable);
+    protected override clickableObject? Facade => clickable;
+
+    /// <summary>The skip object's row calls <see cref="Skipp"/>.</summary>
+    public override void SkipFromMeter() => Skipp();
 
     /// <summary>A tap on triangle <paramref name="k"/>: select it, or let it go when it already is.</summary>
     public void showArrows(int k)
@@ -140,10 +132,8 @@ public class PuzzleManager2 : GameBehaviour
     public void EndAction()
     {
         BringMenu();
-        PuzzleSteps.Leave(canvasBringer);
+        ReturnToRoom();
     }
-
-    public void BringMenu() => PuzzleSteps.BringMenu(this, clickable);
 
     /// <summary>The first visit's start: the sixth triangle at 0, the others anywhere.</summary>
     public void Randomize()
@@ -172,18 +162,18 @@ public class PuzzleManager2 : GameBehaviour
 
     private IEnumerator Begin()
     {
-        if (Progress.Int(PrefToEND) != 0)
+        if (IsSolved)
         {
-            BringMenu();
-            PuzzleSteps.Leave(canvasBringer);
+            // It goes on to restore the triangles in the same frame while the change runs.
+            LeaveSolved(menuFirst: true);
             Restore();
             yield break;
         }
 
-        PuzzleSteps.StartSkipMeter(this, CheshmPPref, CheshmPFinal);
+        StartSkipMeter();
         Restore();
         yield return Wait.Seconds(1f);
-        Menu?.MenuesBot();
+        EnterPuzzleMode();
     }
 
     private void Restore()
@@ -255,7 +245,7 @@ public class PuzzleManager2 : GameBehaviour
         }
 
         Progress.Mark(SolvedStep);
-        Progress.Mark(PrefToEND);
+        WriteSolved();
         if (sounds.Count > 2)
         {
             Menu?.Audioplaying(sounds[2]);
