@@ -83,6 +83,10 @@ public class bedroomm2managarpart1dream : GameBehaviour
         var menu = orderingMenu.Of(Stage);
         menu?.FastReales();
         menu?.DissActiveBlocker2();
+        if (OwnLine.Of(Piece(22)) is { Length: > 0 } line)
+        {
+            menu?.ShowHitKadrNew(Fa.faConvert(line));
+        }
     }
 
     /// <summary>The drawer opens on the torch and the batteries.</summary>

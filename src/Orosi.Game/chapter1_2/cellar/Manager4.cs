@@ -158,6 +158,9 @@ public class Manager4 : GameBehaviour
         yield return Wait.Seconds((voice?.Clip?.Length ?? 0f) + 2f);
         Menu?.FastReales();
         Piece(5)?.Show();
+
+        // The music comes back, or a player who leaves before the second voice would leave in silence.
+        MusicPlayer.Of(Stage)?.UnPauseAudio();
     }
 
     private IEnumerator SecondVoice()
