@@ -93,6 +93,24 @@ public sealed class BedroomTests
     }
 
     [Fact]
+    public void The_face_in_the_cloth_screams_the_lamp_out_for_a_while_and_gives_the_room_back()
+    {
+        using var rig = Enter(("notonmirrorm2", 1), ("mojasamem2num", 1));
+        Assert.True(rig.Object("Mirror Face").ActiveSelf);
+
+        rig.Tap("Mirror Face");
+        rig.Seconds(1f);
+        Assert.False(rig.Object("Lamp Glow").ActiveSelf);
+        Assert.True(rig.Object("Scream Shade").ActiveSelf);
+        Assert.False(Orosi.Game.Shell.orderingMenu.Instance!.InputIsFree);
+
+        rig.Seconds(5.5f);
+        Assert.True(rig.Object("Lamp Glow").ActiveSelf);
+        Assert.True(rig.Object("Mirror Cloth").ActiveSelf);
+        Assert.True(Orosi.Game.Shell.orderingMenu.Instance!.InputIsFree);
+    }
+
+    [Fact]
     public void The_dressing_table_opens_the_queens_only_with_all_four_held()
     {
         using var rig = Enter(Touched([.. Queens.Skip(1).Select(q => (q, 1))]));
