@@ -97,6 +97,7 @@ public class bedroomm2manager : GameBehaviour
         }
     }
 
+    /// <summary>Quiets the music; for scene data that wants the room silent.</summary>
     public void PauseAudio() => MusicPlayer.Of(Stage)?.PauseAudio();
 
     /// <summary>The hand on the glass: the room shakes, and the mirror is no longer what it was.</summary>

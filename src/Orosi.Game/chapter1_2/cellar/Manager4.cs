@@ -11,6 +11,7 @@ namespace Orosi.Game.Chapter1_2;
 /// </summary>
 public class Manager4 : GameBehaviour
 {
+    /// <summary>The cellar has been entered.</summary>
     public const string EnteredStep = "Hint89";
 
     /// <summary>The tile is in the wall.</summary>
@@ -75,6 +76,7 @@ public class Manager4 : GameBehaviour
         Progress.Mark(PunishedKey);
     }
 
+    /// <summary>Into the triangles, every sequence of the room stopped first.</summary>
     public void GotoPuzzle()
     {
         StopAllRoutines();

@@ -39,10 +39,13 @@ public class PuzzleQueenManager : ChapterPuzzle
     /// <summary>A season's panel at turns 0 to 3.</summary>
     public List<Sprite> queenSpritsAutomn = [];
 
+    /// <summary>The summer panel at turns 0 to 3.</summary>
     public List<Sprite> queenSpritsSummer = [];
 
+    /// <summary>The spring panel at turns 0 to 3.</summary>
     public List<Sprite> queenSpritsSpring = [];
 
+    /// <summary>The winter panel at turns 0 to 3.</summary>
     public List<Sprite> queenSpritsWinter = [];
 
     /// <summary>The lever at rest, then pulled.</summary>
@@ -66,10 +69,13 @@ public class PuzzleQueenManager : ChapterPuzzle
     /// <summary>Where the next lever pull begins, 0 to 3.</summary>
     public int CurrentQueenFocuse;
 
+    /// <summary>The pause before the first visit's start is drawn.</summary>
     public Wait w6 = Wait.Seconds(0.1f);
 
+    /// <summary>The pace of the first visit's fade-in.</summary>
     public Wait w7 = Wait.Seconds(1f);
 
+    /// <summary>The pace of the lever's and the skip's quarter turns.</summary>
     public Wait w2 = Wait.Seconds(0.5f);
 
     protected override clickableObject? Facade => clickableobj;
@@ -101,6 +107,7 @@ public class PuzzleQueenManager : ChapterPuzzle
         Menu?.FastReales();
     }
 
+    /// <summary>The skip, started from anywhere but the skip object.</summary>
     public void Skip() => StartRoutine(SkipIE());
 
     /// <summary>The skip: each panel turns into place, then the solve. What it turns is not kept.</summary>
@@ -137,6 +144,7 @@ public class PuzzleQueenManager : ChapterPuzzle
         Invoke(nameof(EndAction2), 1f);
     }
 
+    /// <summary>The solve's follow-up: the lock goes and the room comes back.</summary>
     public void EndAction2()
     {
         Release();

@@ -43,8 +43,10 @@ public class PuzzleManager2 : ChapterPuzzle
     /// <summary>The highlight of each triangle.</summary>
     public List<autoHalleh> halles = [];
 
+    /// <summary>Each triangle's button that turns it right.</summary>
     public List<SceneObject> ArrowsRight = [];
 
+    /// <summary>Each triangle's button that turns it left.</summary>
     public List<SceneObject> ArrowsLeft = [];
 
     /// <summary>The triangles' common parent; the selected one is drawn last.</summary>
@@ -56,11 +58,13 @@ public class PuzzleManager2 : ChapterPuzzle
     /// <summary>A turn, a selection, and the solve.</summary>
     public List<AudioClip> sounds = [];
 
+    /// <summary>The selected triangle, or <see cref="NoneSelected"/>.</summary>
     public int CurrentSelected = NoneSelected;
 
     /// <summary>The skip ran in this visit.</summary>
     public bool Skipped;
 
+    /// <summary>The skip's pace between its checks.</summary>
     public Wait w1 = Wait.Seconds(0.5f);
 
     private Routine? co;
@@ -121,8 +125,10 @@ public class PuzzleManager2 : ChapterPuzzle
         CurrentSelected = NoneSelected;
     }
 
+    /// <summary>Turns the triangle a third of a circle to the left, unless one is already turning.</summary>
     public void RotateTriAngleToLeft(SceneObject? triangle) => StartTurn(triangle, left: true);
 
+    /// <summary>Turns it a third of a circle to the right.</summary>
     public void RotateTriAngleToRight(SceneObject? triangle) => StartTurn(triangle, left: false);
 
     /// <summary>The skip: the triangles turn into place one step at a time, the short way.</summary>
