@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -13,7 +14,7 @@ namespace Orosi.Game.Chapter1_2;
 /// lights a green lamp, a wrong one a red; three greens solve it, the third red puts every lamp out. The lamps
 /// are kept between visits.
 /// </summary>
-public class MirrprPuzzleM2 : GameBehaviour
+public class MirrprPuzzleM2 : ChapterPuzzle
 {
     public const string GreenKey = "greenlightpuzzlemirrorm2";
 
@@ -24,18 +25,6 @@ public class MirrprPuzzleM2 : GameBehaviour
 
     /// <summary>How many pictures the box draws from.</summary>
     public const int Pictures = 9;
-
-    /// <summary>The solved key: a profile whole number, 1 once solved.</summary>
-    public string PrefToEND = "";
-
-    /// <summary>The skip meter's profile float key.</summary>
-    public string CheshmPPref = "";
-
-    /// <summary>The skip object, hidden at first; it carries the <see cref="cheshmposhim2puzllemirror"/>.</summary>
-    public SceneObject? CheshmPFinal;
-
-    /// <summary>The scene change back to the room.</summary>
-    public BringAllCanvas? canvasBringer;
 
     /// <summary>The scene's hotspot facade; only its menu is used.</summary>
     public clickableObject? clickabeObj;
@@ -131,9 +120,7 @@ public class MirrprPuzzleM2 : GameBehaviour
 
     private bool ended;
 
-    private orderingMenu? Menu => clickabeObj.Exists() && clickabeObj.MenuOrder.Exists() ? clickabeObj.MenuOrder : orderingMenu.Of(Stage);
-
-    private hintmanager? HintButton => Stage.Find("hint")?.Get<hintmanager>() ?? Stage.FindFirst<hintmanager>();
+    protected override clickableObject? Facade => clickabeObj;
 
     /// <summary>The start button: the two showings, then the questions.</summary>
     public void StartSelecting() => StartRoutine(Showing());
@@ -301,7 +288,7 @@ public class MirrprPuzzleM2 : GameBehaviour
         ended = true;
         endblocker?.Show();
         PlayOwn(FinalAudio);
-        Progress.Mark(PrefToEND);
+        WriteSolved();
         StartRoutine(EndSequence());
     }
 
@@ -318,12 +305,8 @@ public class MirrprPuzzleM2 : GameBehaviour
         Invoke(nameof(Endit), 2f);
     }
 
-    /// <summary>Gives the hint button its usual place and the HUD back.</summary>
-    public void BringMenu()
-    {
-        HintButton?.BackToHintUsuall();
-        Menu?.MenuesTop();
-    }
+    /// <summary>The spent skip meter's object has started: the skip.</summary>
+    public override void SkipFromMeter() => EndCheshmPoshi();
 
     /// <summary>Asks for the next window: its frame and its number come up.</summary>
     public void asknext()
@@ -370,24 +353,19 @@ public class MirrprPuzzleM2 : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (Progress.Int(PrefToEND) != 0)
+        if (IsSolved)
         {
-            if (canvasBringer.Exists())
-            {
-                canvasBringer.ChangeScene();
-            }
-
-            BringMenu();
+            LeaveSolved(menuFirst: false);
         }
         else
         {
-            HintButton?.cheshmPoshiHint(Progress.Float(CheshmPPref), CheshmPPref, CheshmPFinal);
-            Menu?.MenuesBot();
+            StartSkipMeter();
+            EnterPuzzleMode();
         }
 
         WinCounter = LightSaved(GreenKey, GreenAlarms, GreenOn);
         LoseCounter = LightSaved(RedKey, RedAlarms, RedOn);
-        if (Progress.Int(PrefToEND) != 0)
+        if (IsSolved)
         {
             return;
         }
@@ -490,10 +468,7 @@ public class MirrprPuzzleM2 : GameBehaviour
         yield return Wait.Seconds((slideAudio?.Length ?? 0f) + 1f);
         BringMenu();
         yield return Wait.Seconds(1f);
-        if (canvasBringer.Exists())
-        {
-            canvasBringer.ChangeScene();
-        }
+        ReturnToRoom();
 
         // The change holds the clicks itself until the room is loaded; the room finds the input free.
         menu?.FastReales();
