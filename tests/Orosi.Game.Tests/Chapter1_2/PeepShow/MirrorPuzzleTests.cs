@@ -69,15 +69,42 @@ public sealed class MirrorPuzzleTests
             active: false
             Group: {Alpha: 0}
           - {name: End Blocker, active: false}
-          - {name: "0"}
-          - {name: "1"}
-          - {name: "2"}
-          - {name: "3"}
-          - {name: "4"}
-          - {name: "5"}
-          - {name: "6"}
-          - {name: "7"}
-          - {name: "8"}
+          - name: "0"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@0/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "1"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@1/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "2"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@2/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "3"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@3/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "4"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@4/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "5"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@5/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "6"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@6/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "7"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@7/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
+          - name: "8"
+            AnsweringSlide: {puzzle: "@Peep Show", mark: "@8/Asked Picture"}
+            children:
+              - {name: Asked Picture, active: false}
         """;
 
     private const string Elsewhere = """
@@ -247,6 +274,25 @@ public sealed class MirrorPuzzleTests
         Assert.Equal("Fixture Elsewhere", rig.Stage.SceneName);
     }
 
+    [Fact]
+    public void Only_the_slide_the_asked_window_wants_lies_under_its_twin()
+    {
+        using var rig = Load("");
+        var puzzle = Puzzle(rig);
+        Assert.Empty(Marked(rig));
+        Show(rig, puzzle);
+        for (var k = 0; k < 3; k++)
+        {
+            rig.Seconds(0.05f);
+            var asked = puzzle.selectedBetween1[k] == 0 ? puzzle.SelectedPicBySysyem[k] : puzzle.SelectedPicBySysyem2[k];
+            Assert.Equal([asked.ToString()], Marked(rig));
+            puzzle.setawnser(rig.Object(asked.ToString()));
+        }
+
+        rig.Seconds(0.05f);
+        Assert.Empty(Marked(rig));
+    }
+
     private static ToolkitRig Load(string keys)
     {
         var rig = new ToolkitRig(("peep.yaml", Scene), ("elsewhere.yaml", Elsewhere));
@@ -280,6 +326,9 @@ public sealed class MirrorPuzzleTests
 
         puzzle.CompareAwsner();
     }
+
+    private static string[] Marked(ToolkitRig rig) =>
+        [.. Enumerable.Range(0, 9).Select(i => i.ToString()).Where(n => rig.Object(n).Children.Any(c => c.Name == "Asked Picture" && c.ActiveSelf))];
 
     private static string?[] Sprites(ToolkitRig rig, string lamps) =>
         [.. Enumerable.Range(0, 3).Select(i => rig.Get<Picture>($"{lamps} {i}").Sprite?.Name)];
