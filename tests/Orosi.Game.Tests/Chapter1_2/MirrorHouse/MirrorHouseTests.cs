@@ -59,6 +59,9 @@ public sealed class MirrorHouseTests
           - {name: Falling, active: false}
           - name: Seal
             ondestroydo: {number: -1}
+          - name: Music
+            SoundSource: {}
+            MusicPlayer: {source: "@Music.SoundSource"}
         """;
 
     private const string Entrance = $$$"""
@@ -178,6 +181,7 @@ public sealed class MirrorHouseTests
         Assert.False(rig.Object("Frost").ActiveSelf);
         Assert.False(rig.Object("Cracks").ActiveSelf);
         Assert.False(menu.Lucked);
+        Assert.False(rig.Get<MusicPlayer>("Music").isPuased);
     }
 
     [Fact]
@@ -201,15 +205,21 @@ public sealed class MirrorHouseTests
     [Theory]
     [InlineData("medaliontakem2", false)]
     [InlineData("medaliontakem2 Hint57", true)]
-    public void The_bathroom_after_the_seal_shows_the_socket_and_the_medallion_once_brought(string keys, bool medallion)
+    public void The_bathroom_after_the_seal_shows_the_socket_holds_the_music_until_the_mirror_is_looked_into(string keys, bool medallion)
     {
         using var rig = Rig(keys, ("bathroom.yaml", Bathroom)).Load("Fixture Bathroom");
         Assert.True(rig.Object("Socket").ActiveSelf);
         Assert.False(rig.Object("Frost").ActiveSelf);
         Assert.False(rig.Object("Rime").ActiveSelf);
         Assert.Equal(medallion, rig.Object("Medallion").ActiveSelf);
+        rig.Seconds(0.1f);
+        var music = rig.Get<MusicPlayer>("Music");
+        Assert.Equal(!medallion, music.isPuased);
 
         rig.Get<BathRoomMirManagerM2>("Bathroom").BringItem();
+        Assert.Equal(!medallion, music.isPuased);
+        rig.Get<BathRoomMirManagerM2>("Bathroom").UnPause();
+        Assert.False(music.isPuased);
         rig.Get<BathRoomMirManagerM2>("Bathroom").SeeMirror();
         Assert.True(rig.Object("Medallion").ActiveSelf);
         Assert.Equal(1, rig.Progress.Int("Hint57"));
