@@ -47,7 +47,7 @@ public sealed class WalkthroughPlayer(Stage stage)
             string? failure;
             try
             {
-                failure = Do(a);
+                failure = a.Condition.Length > 0 && Expect(a.Condition) is not null ? null : Do(a);
             }
             catch (Exception e)
             {

@@ -63,6 +63,22 @@ public class WalkthroughTests
     }
 
     [Theory]
+    [InlineData("if hidden Curtain: tap Door", 1)]
+    [InlineData("if shown Curtain: tap Door", 0)]
+    [InlineData("if shown Key: tap Door\nif hidden Key: tap Door", 1)]
+    public void A_line_under_a_condition_is_done_only_when_the_screen_shows_it(string script, int clicks)
+    {
+        var (stage, door) = Hall();
+
+        var result = Play(stage, script);
+
+        Assert.True(result.Ok, result.Reason);
+        Assert.Equal(clicks, door.Clicks);
+    }
+
+    [Theory]
+    [InlineData("if Curtain: tap Door", "a condition reads")]
+    [InlineData("if shown Curtain tap Door", "a condition reads")]
     [InlineData("jump Door", "test.txt:1: unknown action 'jump'")]
     [InlineData("drag Key", "drag reads")]
     [InlineData("wait soon", "wait reads")]
