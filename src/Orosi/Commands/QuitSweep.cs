@@ -110,8 +110,8 @@ public static class QuitSweep
         }
 
         // A player who finds a step of the room already done does not do it again (a key still pressed, a room
-        // already turned): leave out every tap and drag of the visit that came before the save, then each one
-        // of the visit alone.
+        // already turned): leave out every tap and drag of the visit up to the one the save was taken in, then
+        // each one of the visit alone.
         var from = VisitStart(sceneBefore, save.Action, save.Scene);
         var ofVisit = new List<int>();
         for (var i = Math.Max(from, 0); from >= 0 && i < Math.Min(actions.Count, from + MostLeftOut); i++)
@@ -127,7 +127,7 @@ public static class QuitSweep
             }
         }
 
-        var tries = ofVisit.Select(i => (IReadOnlyList<int>)[i]).Prepend(ofVisit.Where(i => i < save.Action).ToList());
+        var tries = ofVisit.Select(i => (IReadOnlyList<int>)[i]).Prepend(ofVisit.Where(i => i <= save.Action).ToList());
         foreach (var leaveOut in tries.Where(t => t.Count > 0))
         {
             var without = actions.ToArray();
