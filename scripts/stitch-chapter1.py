@@ -1,15 +1,6 @@
 #!/usr/bin/env python3
-"""Writes walkthroughs/chapter1.txt from the rooms' stretches and the walks between them.
-
-Each stretch in tests/Orosi.Game.Tests/Walkthroughs/rooms/ch1-*.txt is played there from the state its
-"# given:" line names; here they follow one another from a first start, so the given lines are dropped and
-the profile's keys are checked under the profile this walkthrough makes ("player").
-"""
-import pathlib
-import re
-
-root = pathlib.Path(__file__).resolve().parent.parent
-rooms = root / "tests/Orosi.Game.Tests/Walkthroughs/rooms"
+"""Writes walkthroughs/chapter1.txt from the rooms' stretches (ch1-*.txt) and the walks between them."""
+from stitching import walk, write
 
 HEAD = """# Chapter 1, «برف اول», played by pointer from a first start with an empty data folder: the logo and the
 # intro, a new profile made in the start menu, the night in the flat, the drive, the villa, the call, the
@@ -36,15 +27,6 @@ wait 4
 expect scene Loading Mission
 wait for Handset
 """
-
-
-def walk(*ways):
-    """Taps through the villa's ways, each leading to the scene it names."""
-    lines = []
-    for way in ways:
-        scene = way[len("To "):]
-        lines += [f"tap {way}", "wait 3", f"expect scene {scene}", "wait 1"]
-    return "\n".join(lines) + "\n"
 
 
 # In the order the story goes: a stretch, or a walk between two.
@@ -84,20 +66,4 @@ ROAD = [
 ]
 
 
-def stretch(name):
-    text = (rooms / f"{name}.txt").read_text(encoding="utf-8").splitlines()
-    body = [l for l in text if not l.startswith("# starts in:") and not l.startswith("# given:")]
-    body = [re.sub(r"^expect key Player", "expect key player", l) for l in body]
-    return f"\n# ---- {name}\n" + "\n".join(body) + "\n"
-
-
-def part(r):
-    if r.startswith("ch1-"):
-        return stretch(r)
-    return r if r.startswith("expect ") else "\n# ---- walking on\n" + r
-
-
-out = HEAD + "".join(part(r) for r in ROAD)
-out += "expect key playerCurrentMissNum=1\n" + "".join(f"expect key playerHint{n}=1\n" for n in range(26))
-(root / "walkthroughs/chapter1.txt").write_text(out, encoding="utf-8")
-print(f"walkthroughs/chapter1.txt: {len(out.splitlines())} lines")
+write("chapter1.txt", HEAD, ROAD, "ch1-", "expect key playerCurrentMissNum=1\n" + "".join(f"expect key playerHint{n}=1\n" for n in range(26)))

@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        Host.NativePages.Limit();
         if (Platform.DemoHost.Requested)
         {
             return Platform.DemoHost.Run();

@@ -33,8 +33,41 @@ public sealed class Sprite
     /// <summary>The shape that takes taps, in the same local pixels; null means the whole rectangle.</summary>
     internal SKPath? HitShape { get; init; }
 
-    /// <summary>The baked bitmap, covering <see cref="Size"/> at <see cref="ImageScale"/> device pixels a logical pixel.</summary>
-    internal SKImage? Image { get; init; }
+    private readonly SKImage? image;
+    private static long bytesInUse;
+    private long pixelBytes;
+
+    /// <summary>The bytes of every baked bitmap not yet freed, for the benchmark.</summary>
+    public static long BytesInUse => Interlocked.Read(ref bytesInUse);
+
+    ~Sprite()
+    {
+        if (pixelBytes > 0)
+        {
+            GC.RemoveMemoryPressure(pixelBytes);
+            Interlocked.Add(ref bytesInUse, -pixelBytes);
+        }
+    }
+
+    /// <summary>
+    /// The baked bitmap, covering <see cref="Size"/> at <see cref="ImageScale"/> device pixels a logical pixel.
+    /// Its pixels live outside the managed heap; the collector is told of them, so that pictures nothing shows
+    /// any more are freed in time.
+    /// </summary>
+    internal SKImage? Image
+    {
+        get => image;
+        init
+        {
+            image = value;
+            pixelBytes = value is null ? 0 : (long)value.Width * value.Height * 4;
+            if (pixelBytes > 0)
+            {
+                GC.AddMemoryPressure(pixelBytes);
+                Interlocked.Add(ref bytesInUse, pixelBytes);
+            }
+        }
+    }
 
     /// <summary>Device pixels per logical pixel of <see cref="Image"/>: draw it scaled by the inverse.</summary>
     internal float ImageScale { get; init; } = 1f;

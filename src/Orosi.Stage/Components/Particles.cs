@@ -98,9 +98,15 @@ public sealed class Particles : Behaviour, ICustomDrawn
         }
     }
 
-    /// <summary>Runs the emitter ahead by whole steps, as if that much time had passed while shown.</summary>
+    /// <summary>
+    /// Runs the emitter ahead by whole steps, as if that much time had passed while shown. Once the longest
+    /// life has passed every particle alive was born in it, so a longer run ahead only repeats the same
+    /// steady state: it stops there.
+    /// </summary>
     public void Simulate(float seconds)
     {
+        var longestLife = Look.Lifetime * (1f + MathF.Abs(Look.LifetimeSpread));
+        seconds = MathF.Min(seconds, longestLife + Screen.StepSeconds);
         var steps = (int)MathF.Round(seconds / Screen.StepSeconds);
         for (var i = 0; i < steps; i++)
         {

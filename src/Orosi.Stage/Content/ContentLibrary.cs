@@ -15,6 +15,9 @@ public sealed record ContentOptions
 
     /// <summary>Loads a sound or piece of music from a resolved file path.</summary>
     public Func<string, AudioClip?> LoadClip { get; init; } = _ => null;
+
+    /// <summary>Whether <see cref="LoadSprite"/> may run on several threads at once, to load a scene's pictures side by side.</summary>
+    public bool LoadsSpritesInParallel { get; init; }
 }
 
 /// <summary>
@@ -30,7 +33,7 @@ public sealed partial class ContentLibrary : IContent
     private readonly Dictionary<string, TemplateSource> templates = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Unit> compiledScenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Unit> compiledTemplates = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HeldSprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HashSet<string>> drawingGroups = new(StringComparer.Ordinal);
@@ -151,6 +154,8 @@ public sealed partial class ContentLibrary : IContent
     public IReadOnlyList<SceneObject> BuildScene(Stage stage, string authoredName)
     {
         var unit = SceneUnit(authoredName) ?? throw new KeyNotFoundException($"no scene is called '{authoredName}'");
+        LetGoOfOldPictures();
+        LoadPicturesOf(authoredName);
         return Builder.Build(stage, this, unit, null);
     }
 
@@ -258,16 +263,102 @@ public sealed partial class ContentLibrary : IContent
         return text;
     }
 
-    /// <summary>A picture from a resolved drawing path, whole or one group ("…/hall.svg#door"), loaded once.</summary>
+    /// <summary>
+    /// A picture from a resolved drawing path, whole or one group ("…/hall.svg#door"). It is loaded once and
+    /// then shared while anything shows it; see <see cref="HeldSprite"/>.
+    /// </summary>
     internal Sprite? Art(string file)
     {
-        if (!sprites.TryGetValue(file, out var sprite))
+        if (sprites.TryGetValue(file, out var held) && held.Take(scenesBuilt, out var sprite))
         {
-            sprite = options.LoadSprite(file);
-            sprites[file] = sprite;
+            return sprite;
         }
 
+        sprite = options.LoadSprite(file);
+        sprites[file] = new HeldSprite(sprite, scenesBuilt);
         return sprite;
+    }
+
+    /// <summary>
+    /// Before a scene is built: the pictures that neither it nor the scene before asked for are held only as
+    /// long as something still shows them (the menu, an item in the bar), so rooms long left give their pixels back.
+    /// </summary>
+    private void LetGoOfOldPictures()
+    {
+        scenesBuilt++;
+        foreach (var held in sprites.Values)
+        {
+            held.LetGoIfOlderThan(scenesBuilt - 1);
+        }
+    }
+
+    // A few threads decode most of the gain; every further thread keeps its own pool of native memory.
+    private const int LoaderThreads = 4;
+
+    private int scenesBuilt;
+    private readonly Dictionary<string, IReadOnlyList<string>> scenePictures = new(StringComparer.Ordinal);
+
+    /// <summary>Loads the pictures a scene shows that are not loaded yet, side by side when the loader allows it.</summary>
+    private void LoadPicturesOf(string scene)
+    {
+        if (!options.LoadsSpritesInParallel)
+        {
+            return;
+        }
+
+        if (!scenePictures.TryGetValue(scene, out var files))
+        {
+            files = PicturesOf(scene);
+            scenePictures[scene] = files;
+        }
+
+        var missing = files.Where(f => !sprites.TryGetValue(f, out var held) || !held.Take(scenesBuilt, out _)).ToArray();
+        if (missing.Length < 2)
+        {
+            return;
+        }
+
+        var loaded = new Sprite?[missing.Length];
+        Parallel.For(0, missing.Length, new ParallelOptions { MaxDegreeOfParallelism = LoaderThreads }, i => loaded[i] = options.LoadSprite(missing[i]));
+        for (var i = 0; i < missing.Length; i++)
+        {
+            sprites[missing[i]] = new HeldSprite(loaded[i], scenesBuilt);
+        }
+    }
+
+    /// <summary>A loaded picture: held firmly while recent, then only weakly; a missing one is remembered as missing.</summary>
+    private sealed class HeldSprite(Sprite? sprite, int scene)
+    {
+        private Sprite? firm = sprite;
+        private WeakReference<Sprite>? weak;
+        private int lastScene = scene;
+
+        /// <summary>The picture, if it is missing for good or still alive somewhere; false when it must be loaded again.</summary>
+        public bool Take(int scene, out Sprite? sprite)
+        {
+            if (firm is null && weak is not null && weak.TryGetTarget(out var alive))
+            {
+                firm = alive;
+            }
+
+            sprite = firm;
+            if (firm is null && weak is not null)
+            {
+                return false;
+            }
+
+            lastScene = scene;
+            return true;
+        }
+
+        public void LetGoIfOlderThan(int scene)
+        {
+            if (firm is not null && lastScene < scene)
+            {
+                weak = new WeakReference<Sprite>(firm);
+                firm = null;
+            }
+        }
     }
 
     /// <summary>

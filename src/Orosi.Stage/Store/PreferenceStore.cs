@@ -16,7 +16,8 @@ namespace Orosi.Stage;
 /// </remarks>
 public sealed class PreferenceStore : IPreferences, IDisposable
 {
-    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(1);
+    // Short enough that a save, which takes a few milliseconds, still ends within a second of the change.
+    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(0.9);
 
     private readonly Dictionary<string, Preference> _values;
     private readonly PreferenceFolder? _folder;

@@ -41,6 +41,19 @@ public static class BenchCommand
 
     private static void Scenes(IContent content, StageRenderer renderer, IReadOnlyList<string> scenes, TextWriter output)
     {
+        // The process's first room pays for making the game's code ready; that is start-up, not a scene change.
+        var warmUp = Time(() =>
+        {
+            using var store = PreferenceStore.InMemory();
+            var stage = new Stage.Stage(new StageOptions { Content = content, Preferences = store });
+            stage.LoadSceneNow(scenes[0]);
+            for (var i = 0; i < StepsPerScene; i++)
+            {
+                stage.Step();
+                renderer.Measure(stage);
+            }
+        });
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first room of the process, with its {StepsPerScene} steps (start-up): {warmUp:0} ms"));
         output.WriteLine("scene                              load ms  again ms  step ms mean  p99   bytes a step");
         var worstLoad = (Scene: "", Ms: 0.0);
         var worstStep = (Scene: "", Ms: 0.0);
@@ -88,9 +101,10 @@ public static class BenchCommand
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
+                NativePages.Trim();
                 using var self = Process.GetCurrentProcess();
                 marks.Add(string.Create(CultureInfo.InvariantCulture,
-                    $"after {i} changes {self.WorkingSet64 / 1048576.0:0} MB in use, {GC.GetTotalMemory(false) / 1048576.0:0} MB of it managed"));
+                    $"after {i} changes {self.WorkingSet64 / 1048576.0:0} MB in use, {GC.GetTotalMemory(false) / 1048576.0:0} MB of it managed, {Sprite.BytesInUse / 1048576.0:0} MB of it pictures"));
             }
 
             stage.LoadSceneNow(scenes[i % scenes.Count]);

@@ -23,6 +23,7 @@ public static class GameContent
             Assemblies = [GameAssembly],
             LoadSprite = path => Picture(art, path),
             LoadClip = path => Sound(sounds.Value, path),
+            LoadsSpritesInParallel = true,
         });
     }
 

@@ -6,9 +6,10 @@ namespace Orosi.Stage.Tests;
 
 public sealed class PreferenceKillTests : IDisposable
 {
-    private const int Kills = 12;
+    // A dozen in every test run; OROSI_KILLS asks for a longer run (200 before a release).
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("OROSI_KILLS"), out int kills) && kills > 0 ? kills : 12;
 
-    // One save interval, plus room for the save itself and a busy machine.
+    // A second, plus room for a busy machine.
     private static readonly TimeSpan MostStale = TimeSpan.FromSeconds(1.3);
 
     private readonly StoreFolder _folder = new();

@@ -1,0 +1,37 @@
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Chapter1_2;
+
+/// <summary>
+/// The rule the house rooms share for their piece of the carved door: it lies out of sight and out of reach
+/// until the carved door upstairs has been tried, and then shows at the next visit.
+/// </summary>
+internal static class RoomPiece
+{
+    public const string DoorTriedKey = "Hint29";
+
+    /// <summary>Applies the rule; tells whether the piece was put on show.</summary>
+    public static bool Apply(Progress progress, Picture? picture, SceneObject? holder)
+    {
+        if (progress.Int(DoorTriedKey) != 1)
+        {
+            if (picture is not null)
+            {
+                picture.TakesPointer = false;
+            }
+
+            holder?.Hide();
+            return false;
+        }
+
+        if (picture is null)
+        {
+            return false;
+        }
+
+        picture.TakesPointer = true;
+        holder?.Show();
+        return true;
+    }
+}
