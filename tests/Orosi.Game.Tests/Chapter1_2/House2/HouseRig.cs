@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orosi.Game.Tests.RoomsCommon;
+using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Chapter1_2.House2;
 
@@ -24,5 +25,14 @@ internal static class HouseRig
         }
 
         return rig.Load(scene);
+    }
+
+    /// <summary>The card refuses to turn within 5 s of the last turn; a stage just started counts as such a turn.</summary>
+    public static void LongSinceLastCard(ToolkitRig rig)
+    {
+        if (rig.Stage.FindFirst<Orosi.Game.Shell.missionMenuCreater>() is { } cards)
+        {
+            cards.lastTimeUpdated = -100f;
+        }
     }
 }
