@@ -69,6 +69,27 @@ public sealed class EntranceM2Tests
     }
 
     [Fact]
+    public void Without_the_knocking_in_the_room_the_storeroom_still_breathes_and_lets_go()
+    {
+        const string Bare = """
+            scene: Bare Entrance
+            objects:
+              - use: main camera
+              - name: Facade
+                clickableObject: {}
+              - name: Manager
+                SoundSource: {Clip: Sounds/chapter2/house/storeroom}
+                EntranceM2Manager: {clickableObj: "@Facade"}
+            """;
+        using var rig = HouseRig.Enter("Bare Entrance", "firsttimehalm2seen=1", ("bare.yaml", Bare));
+        rig.Get<EntranceM2Manager>("Manager").FirstAnbariSound();
+        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+        rig.Until(() => !orderingMenu.Of(rig.Stage)!.Lucked, 20f);
+        Assert.Contains("storeroom", rig.Heard.Played);
+        Assert.Equal(1, rig.Progress.Int("Hint27"));
+    }
+
+    [Fact]
     public void A_later_visit_plays_the_hiss_and_has_no_call()
     {
         using var rig = HouseRig.Enter(Scene, "firsttimehalm2seen=1 firstAnbariseen=1");
