@@ -239,7 +239,22 @@ public sealed partial class ContentLibrary : IContent
     /// <summary>Every resource path under a prefix of the table ("HintTexts/Hint" gives "HintTexts/Hint1", ...).</summary>
     public IEnumerable<string> ResourcesUnder(string prefix) => Resources.Under(prefix);
 
-    public Sprite? Sprite(string path) => ResourceFile(path) is { } file ? Art(file) : null;
+    /// <summary>
+    /// A picture by resource path, "Items/brass key"; a group of a drawing is named after it, as a movie's
+    /// layers name theirs: "art/people/passer-by.svg#body".
+    /// </summary>
+    public Sprite? Sprite(string path)
+    {
+        var hash = path.IndexOf('#');
+        if (hash < 0)
+        {
+            return ResourceFile(path) is { } file ? Art(file) : null;
+        }
+
+        var drawing = path[..hash];
+        var stem = drawing.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? drawing[..^4] : drawing;
+        return ResourceFile(stem) is { } svg && Groups(svg).Contains(path[(hash + 1)..]) ? Art(svg + path[hash..]) : null;
+    }
 
     public AudioClip? Clip(string path)
     {

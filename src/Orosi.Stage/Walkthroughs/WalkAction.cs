@@ -19,7 +19,10 @@ public sealed record WalkAction(string File, int Line, WalkVerb Verb, string Sub
 {
     public string Where => $"{File}:{Line}";
 
-    public override string ToString() => Verb switch
+    /// <summary>What must be seen for the action to be done, "shown NAME" or "hidden NAME"; empty for always.</summary>
+    public string Condition { get; init; } = "";
+
+    public override string ToString() => (Condition.Length > 0 ? $"if {Condition}: " : "") + Verb switch
     {
         WalkVerb.Drag => $"drag {Subject} onto {Object}",
         WalkVerb.Wait when Subject.Length == 0 => $"wait {Seconds.ToString(CultureInfo.InvariantCulture)}",
@@ -47,6 +50,8 @@ public sealed class WalkthroughSyntaxException(string where, string message) : E
 /// expect text NAME: TEXT   a label or held text contains TEXT
 /// expect key KEY = VALUE   a saved value (reading only)
 /// shot NAME                a picture of the screen as it is
+/// if shown NAME: ACTION    the action only when the named thing is on screen (or, "if hidden", when it is not),
+///                          as a player does what the screen asks: take the bowl that already waits on the bench
 /// </code>
 /// </summary>
 public static class WalkthroughReader
@@ -66,10 +71,23 @@ public static class WalkthroughReader
             }
 
             var where = $"{file}:{i + 1}";
+            var condition = "";
+            if (line.StartsWith("if ", StringComparison.Ordinal))
+            {
+                var colon = line.IndexOf(": ", StringComparison.Ordinal);
+                condition = colon < 0 ? "" : line[3..colon].Trim();
+                if (!(condition.StartsWith("shown ", StringComparison.Ordinal) || condition.StartsWith("hidden ", StringComparison.Ordinal)) || condition.Length < 8)
+                {
+                    throw new WalkthroughSyntaxException(where, "a condition reads 'if shown NAME: ACTION' or 'if hidden NAME: ACTION'");
+                }
+
+                line = line[(colon + 2)..].Trim();
+            }
+
             var space = line.IndexOf(' ');
             var verb = space < 0 ? line : line[..space];
             var rest = space < 0 ? "" : line[(space + 1)..].Trim();
-            actions.Add(verb switch
+            var action = verb switch
             {
                 "tap" => Need(new WalkAction(file, i + 1, WalkVerb.Tap, rest), rest, where, "tap needs the name of what to tap"),
                 "drag" => ReadDrag(file, i + 1, rest, where),
@@ -79,7 +97,8 @@ public static class WalkthroughReader
                 "expect" => Need(new WalkAction(file, i + 1, WalkVerb.Expect, rest), rest, where, "expect needs what to check"),
                 "shot" => Need(new WalkAction(file, i + 1, WalkVerb.Shot, rest), rest, where, "shot needs a name for the picture"),
                 _ => throw new WalkthroughSyntaxException(where, $"unknown action '{verb}'; did you mean {Nearest(verb)}?"),
-            });
+            };
+            actions.Add(condition.Length > 0 ? action with { Condition = condition } : action);
         }
 
         return actions;

@@ -47,7 +47,7 @@ public sealed class WalkthroughPlayer(Stage stage)
             string? failure;
             try
             {
-                failure = Do(a);
+                failure = a.Condition.Length > 0 && Expect(a.Condition) is not null ? null : Do(a);
             }
             catch (Exception e)
             {
@@ -130,6 +130,7 @@ public sealed class WalkthroughPlayer(Stage stage)
 
             case WalkVerb.Drag:
                 {
+                    TurnBarTo(a.Subject);
                     var (from, why) = WaitForPoint(a.Subject, PatienceSeconds);
                     if (from is not { } f)
                     {
@@ -187,6 +188,38 @@ public sealed class WalkthroughPlayer(Stage stage)
                 return null;
             default:
                 return "unknown action";
+        }
+    }
+
+    /// <summary>The bar's page turners, which a player presses to find an item held on another page.</summary>
+    private static readonly string[] PageTurners = ["Next Page", "Previous Page"];
+
+    /// <summary>
+    /// An item held on a page of the bar that is not showing is brought into view as a player would: by
+    /// pressing the bar's page turners, one way and then the other, until the item can be taken.
+    /// </summary>
+    private void TurnBarTo(string item)
+    {
+        if (PointOf(item).Point is not null || ShowingPicture(item) is null && stage.Find(item) is null)
+        {
+            return;
+        }
+
+        foreach (var turner in PageTurners)
+        {
+            for (var i = 0; i < 3 && PointOf(item).Point is null; i++)
+            {
+                if (PointOf(turner).Point is not { } p)
+                {
+                    break;
+                }
+
+                Tap(p);
+                for (var s = 0; s < 30; s++)
+                {
+                    Step();
+                }
+            }
         }
     }
 

@@ -10,8 +10,10 @@ namespace Orosi.Commands;
 /// `replay --quit-sweep FILE…`: plays the walkthroughs once and keeps the save as it stood after every step
 /// that wrote the profile's progress. From each of those saves it starts the game again, continues the
 /// profile from the start menu as a player would, waits for the pointer to be free, and plays the walkthrough
-/// on from the start of the room the save was made in, passing over what the save has already done, to the end.
-/// A save from which the input never comes back or the end cannot be reached is a stuck state.
+/// on from the start of the room the save was made in, passing over what the save has already done, to the end;
+/// when that fails, it tries again leaving out the visit's taps made before the save, then each of its taps
+/// alone, as a player would not press a key the screen shows already pressed. A save from which the input never comes back or the end cannot be
+/// reached is a stuck state.
 /// </summary>
 public static class QuitSweep
 {
@@ -101,10 +103,57 @@ public static class QuitSweep
         IContent content, ProgramOptions options, StageRenderer renderer, Save save, string[] sceneBefore,
         IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed)
     {
-        using var store = save.Store.Copy();
-        var (stage, why) = Continue(content, options, renderer, store, continuing, seed);
-        return stage is null ? why : PlayOn(stage, renderer, save, sceneBefore, actions);
+        var why = PlayOnce(actions);
+        if (why is null)
+        {
+            return null;
+        }
+
+        // A player who finds a step of the room already done does not do it again (a key still pressed, a room
+        // already turned): leave out every tap and drag of the visit up to the one the save was taken in, then
+        // each one of the visit alone.
+        var from = VisitStart(sceneBefore, save.Action, save.Scene);
+        var ofVisit = new List<int>();
+        for (var i = Math.Max(from, 0); from >= 0 && i < Math.Min(actions.Count, from + MostLeftOut); i++)
+        {
+            if (!sceneBefore[i].Equals(save.Scene, StringComparison.OrdinalIgnoreCase))
+            {
+                break;
+            }
+
+            if (actions[i].Verb is WalkVerb.Tap or WalkVerb.Drag)
+            {
+                ofVisit.Add(i);
+            }
+        }
+
+        var tries = ofVisit.Select(i => (IReadOnlyList<int>)[i]).Prepend(ofVisit.Where(i => i <= save.Action).ToList());
+        foreach (var leaveOut in tries.Where(t => t.Count > 0))
+        {
+            var without = actions.ToArray();
+            foreach (var i in leaveOut)
+            {
+                without[i] = new WalkAction(actions[i].File, actions[i].Line, WalkVerb.Wait, "");
+            }
+
+            if (PlayOnce(without) is null)
+            {
+                return null;
+            }
+        }
+
+        return why;
+
+        string? PlayOnce(IReadOnlyList<WalkAction> walk)
+        {
+            using var store = save.Store.Copy();
+            var (stage, stuck) = Continue(content, options, renderer, store, continuing, seed);
+            return stage is null ? stuck : PlayOn(stage, renderer, save, sceneBefore, walk);
+        }
     }
+
+    /// <summary>How many actions of a room's visit may each be left out when playing on from a save made there.</summary>
+    private const int MostLeftOut = 40;
 
     /// <summary>A new game on <paramref name="store"/>, continued from the start menu until the player has the pointer.</summary>
     internal static (Stage.Stage? Stage, string Why) Continue(

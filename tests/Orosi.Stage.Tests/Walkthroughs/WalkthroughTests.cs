@@ -62,7 +62,40 @@ public class WalkthroughTests
         Assert.Contains(reason, result.Reason, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void An_item_on_another_page_of_the_bar_is_brought_into_view_by_the_page_turner()
+    {
+        var (stage, door) = Hall();
+        var key = stage.Find("Key")!;
+        key.LocalPosition = new Vector3(30, 0, 0);
+        var turner = stage.Create("Next Page");
+        turner.LocalPosition = new Vector3(0, -4, 0);
+        turner.AttachRaw(new Picture { Size = new Vector2(1, 1) });
+        turner.AttachRaw(new Turner { Page = key });
+
+        var result = Play(stage, "drag Key onto Door");
+
+        Assert.True(result.Ok, result.Reason);
+        Assert.Equal(1, door.Drops);
+    }
+
     [Theory]
+    [InlineData("if hidden Curtain: tap Door", 1)]
+    [InlineData("if shown Curtain: tap Door", 0)]
+    [InlineData("if shown Key: tap Door\nif hidden Key: tap Door", 1)]
+    public void A_line_under_a_condition_is_done_only_when_the_screen_shows_it(string script, int clicks)
+    {
+        var (stage, door) = Hall();
+
+        var result = Play(stage, script);
+
+        Assert.True(result.Ok, result.Reason);
+        Assert.Equal(clicks, door.Clicks);
+    }
+
+    [Theory]
+    [InlineData("if Curtain: tap Door", "a condition reads")]
+    [InlineData("if shown Curtain tap Door", "a condition reads")]
     [InlineData("jump Door", "test.txt:1: unknown action 'jump'")]
     [InlineData("drag Key", "drag reads")]
     [InlineData("wait soon", "wait reads")]
@@ -71,6 +104,14 @@ public class WalkthroughTests
     {
         var e = Assert.Throws<WalkthroughSyntaxException>(() => WalkthroughReader.Parse("# a comment\n\n" + line, "test.txt"));
         Assert.Contains(message.Replace(":1:", ":3:", StringComparison.Ordinal), e.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A page turner: a click brings the page it turns into view.</summary>
+    private sealed class Turner : Behaviour, IClickHandler
+    {
+        public SceneObject? Page { get; init; }
+
+        public void OnClick(PointerEvent e) => Page!.LocalPosition = new Vector3(3, 0, 0);
     }
 
     private sealed class Counter : Behaviour, IClickHandler, IDropHandler

@@ -132,6 +132,12 @@ public class changeShader : GameBehaviour
 
     protected override void OnCreated()
     {
+        // The movie of this object, or the one named, draws into this object's picture.
+        if ((movieManager ?? Get<Movie>()) is { Material: null } movie && Mat is { } surface)
+        {
+            movie.Material = surface;
+        }
+
         if (DontStart)
         {
             return;

@@ -40,6 +40,11 @@ public class dialugeStarter : GameBehaviour
     /// <summary>Chooses the conversation frame again, as on the first frame (the item-giving people call it after a story step).</summary>
     public void Start()
     {
+        foreach (var frame in Moviess)
+        {
+            frame?.Get<movieKadrManager>()?.GatherAnswers();
+        }
+
         var k = 0;
         for (var i = Moviess.Count - 1; i >= 1; i--)
         {

@@ -114,6 +114,53 @@ public class movieKadrManager : GameBehaviour
 
     public Wait w2 = Wait.Seconds(1f);
 
+    /// <summary>
+    /// Fills the per-answer lists from the <see cref="ConversationAnswer"/>s written beside the frame, once, when
+    /// the room wrote its answers that way and left the lists empty: the answers move into the frame, in the
+    /// order written, and their questions and end hooks are wired to it. Entry 0, no answer, is the idle video.
+    /// </summary>
+    public void GatherAnswers()
+    {
+        if (OtherVideos.Count > 0)
+        {
+            return;
+        }
+
+        var answers = Owner.Root.SelfAndDescendants().SelectMany(o => o.Behaviours).OfType<ConversationAnswer>().ToList();
+        if (answers.Count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < answers.Count; i++)
+        {
+            answers[i].Owner.SetParent(Owner);
+            foreach (var question in answers[i].Buttons?.Owner.SelfAndDescendants().SelectMany(o => o.Behaviours).OfType<buttondialugesender>() ?? [])
+            {
+                question.movidekadr = this;
+                question.videoNumber = i + 1;
+            }
+
+            if (answers[i].EndHook is { } hook)
+            {
+                hook.moviekadrr = this;
+            }
+        }
+
+        OtherVideos = [LoopVideo, .. answers.Select(a => a.Video)];
+        Player = [LoopPlayer, .. answers.Select(a => a.Movie)];
+        HasMission = [false, .. answers.Select(a => a.WaitsForStory)];
+        PrefOtherVideos = ["", .. answers.Select(a => a.Key)];
+        PrefAfterWatch = ["", .. answers.Select(a => a.KeyAfter)];
+        CanNextMission = [false, .. answers.Select(a => a.NextCard)];
+        CanLoadObject = [null, .. answers.Select(a => a.Shows)];
+        Buttons = [answers[0].Buttons, .. answers.Select(a => a.Buttons)];
+        OrDerNumber = [0, .. answers.Select(a => a.Order)];
+        MoviePlayer = [.. answers.Select(a => a.EndHook)];
+    }
+
+    protected override void OnCreated() => GatherAnswers();
+
     public void pen()
     {
         if (opening || closing)
