@@ -133,6 +133,11 @@ public class BookPuzzleManager : ChapterPuzzle
     /// <summary>Puts the asked book's question on the card.</summary>
     public void ChangeText()
     {
+        if (ended)
+        {
+            return;
+        }
+
         blocker?.Hide();
         if (Texter.Exists())
         {

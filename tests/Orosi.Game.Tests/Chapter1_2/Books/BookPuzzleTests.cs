@@ -67,6 +67,20 @@ public sealed class BookPuzzleTests
     }
 
     [Fact]
+    public void The_asked_spine_cannot_be_tapped_before_its_question_is_on_the_card()
+    {
+        using var rig = Open();
+        var m = Manager(rig);
+        rig.Until(() => m.Selected.Contains(true), 4f);
+        Assert.True(rig.Object("Shelf Blocker").Active);
+        Assert.False(rig.Tappable(Books[m.x] + " Spot/Asked Book"));
+
+        rig.Until(() => !rig.Object("Shelf Blocker").Active, 1f);
+        Assert.True(rig.Tappable(Books[m.x] + " Spot/Asked Book"));
+        Assert.True(rig.Tappable("To 2-Study M2"));
+    }
+
+    [Fact]
     public void A_wrong_book_puts_the_found_ones_back_and_the_series_starts_again()
     {
         using var rig = Open();
@@ -122,6 +136,7 @@ public sealed class BookPuzzleTests
         rig.Until(() => rig.Progress.Has(Reward), 4f);
         rig.Seconds(2f);
         Assert.Equal("Book Puzzle M2", rig.Stage.SceneName);
+        Assert.True(rig.Object("Shelf Blocker").Active);
         Assert.True(rig.Tappable("To 2-Study M2"));
     }
 
