@@ -10,7 +10,7 @@ namespace Orosi.Game.Tests.Chapter1_2.Books;
 [Collection(ToolkitCollection.Name)]
 public sealed class BookPuzzleTests
 {
-    private const string Solved = "BookPuezzleM2";
+    private const string Solved = "Miss2BookPuzzlee";
     private const string Reward = "door-handle";
 
     private static readonly string[] Books = ["Hafez", "Masnavi", "Shahnameh", "Golestan", "Khayyam"];
