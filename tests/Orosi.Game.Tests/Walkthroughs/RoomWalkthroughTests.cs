@@ -10,7 +10,7 @@ namespace Orosi.Game.Tests.Walkthroughs;
 /// each starts in the scene its first line names, "# starts in: SCENE", and is then played by pointer alone,
 /// through the same player and hit test as the game's own walkthroughs.
 /// A stretch of a chapter that begins part-way through the story says what the road before it left behind
-/// on a second line, "# given: key=value key=value", a test fixture for the current profile "Player"
+/// on a second line, "# given: key=value key=value", a test fixture for the current profile "Player", "_" a blank in a key
 /// (a whole number, a decimal with a point, or text, in which "_" stands for a blank); the stretch itself is still
 /// played by pointer alone.
 /// </summary>
@@ -75,7 +75,7 @@ public class RoomWalkthroughTests
         {
             var cut = pair.IndexOf('=', StringComparison.Ordinal);
             Assert.True(cut > 0, $"'{pair}' is not key=value");
-            var (key, value) = (Profile + pair[..cut], pair[(cut + 1)..].Replace('_', ' '));
+            var (key, value) = (Profile + pair[..cut].Replace('_', ' '), pair[(cut + 1)..].Replace('_', ' '));
             if (int.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var whole))
             {
                 store.SetInt(key, whole);
