@@ -211,17 +211,16 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
             return;
         }
 
-        Menu?.FastLock();
-        Happiness?.Hide();
-        happinessMaster?.HideHappinessPower();
-        KeepHappiness();
-
         // Leaving the star hunt by the happiness power must give the bar back too.
         if (IsStars(Stage.SceneName))
         {
             Menu?.MenuesTop();
         }
 
+        Menu?.FastLock();
+        Happiness?.Hide();
+        happinessMaster?.HideHappinessPower();
+        KeepHappiness();
         ChangeTo(CurrentPhaseScene);
     }
 
@@ -372,6 +371,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         }
 
         Happiness = Stage.Clone(happinessCopy, bg.Parent);
+        Happiness.Name = happinessCopy.Name;
         Happiness.Hide();
         yield return OneSecond;
         if (!Happiness.Exists())
