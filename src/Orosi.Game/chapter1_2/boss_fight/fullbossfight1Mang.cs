@@ -309,6 +309,13 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         happinessMaster?.BringHappiness();
         HintObj = Stage.Find("hint");
         var display = At(4)?.Get<Group>();
+
+        // Riding where the hint button rides, the dial goes with the bar when a moment takes the bar away.
+        if (At(4) is { } dial && HintObj.Exists() && HintObj.Parent is { } bar)
+        {
+            dial.SetParent(bar, keepWorld: true);
+        }
+
         At(4)?.Show();
         for (var i = 0; i < 10; i++)
         {
