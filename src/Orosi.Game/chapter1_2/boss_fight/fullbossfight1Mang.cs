@@ -106,7 +106,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
     private bool timedOut;
     private bool won;
 
-    /// <summary>True once this controller has lost the night: it is on its way out and counts as gone.</summary>
+    /// <summary>True once this controller has lost or left the night: it is on its way out and counts as gone.</summary>
     public bool TimedOut => timedOut;
 
     /// <summary>The opening panel's control: the tutorial begins and the opening text goes.</summary>
@@ -487,6 +487,14 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
             return;
         }
 
+        // Left for a scene that is no part of the night (the start menu, another chapter's loading): the fight
+        // goes, or its countdown would pull the player back into the first night from wherever they are.
+        if (!IsFightScene(sceneName))
+        {
+            LeaveTheNight();
+            return;
+        }
+
         if (!order.Exists())
         {
             order = orderingMenu.Of(Stage);
@@ -544,6 +552,9 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
     };
 
     private static bool IsPhase3(string scene) => scene is Phase3 or "finalBossm2S3";
+
+    private static bool IsFightScene(string scene) =>
+        scene is Phase1 or Phase2 or ElhamScene || IsPhase3(scene) || IsStars(scene) || IsPairs(scene);
 
     private static bool IsStars(string scene) => scene is StarsScene or "findStarM2";
 
@@ -641,6 +652,28 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         }
 
         Stage.LoadScene(Phase1);
+    }
+
+    private void LeaveTheNight()
+    {
+        timedOut = true;
+        StopAllRoutines();
+        StartShinig = null;
+        if (HintObj.Exists())
+        {
+            HintObj.Show();
+            if (HintObj.Get<Group>() is { } hint)
+            {
+                hint.Alpha = 1f;
+            }
+        }
+
+        if (At(4) is { } dial)
+        {
+            Stage.Destroy(dial);
+        }
+
+        Stage.Destroy(Keeper);
     }
 
     private void StartHappyWait()

@@ -36,6 +36,7 @@ public sealed class BossFightTests
         rig.Until(() => rig.Stage.SceneName == scene, 2f);
 
         Assert.Equal(phaseAfter, fight.PhaseNumber);
+        Assert.Equal(S1, rig.Progress.Text(clickableObject.LastSceneKey));
         Assert.Equal(phase == 2 ? 1 : 0, rig.Progress.Int(fullbossfight1Mang.WrongLimitKey));
         Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
     }
@@ -254,6 +255,42 @@ public sealed class BossFightTests
         // A marked door can no longer be chosen; the others still can.
         Assert.False(rig.Tappable("0"));
         Assert.True(rig.Tappable("1"));
+    }
+
+    [Fact]
+    public void Leaving_the_night_for_the_start_menu_ends_the_fight_and_gives_the_hint_button_back()
+    {
+        using var rig = Fighting();
+        var fight = Fight(rig);
+        rig.Seconds(2.5f);
+        Assert.False(rig.Object("hint").ActiveSelf);
+
+        rig.Stage.LoadSceneNow("Start Menu");
+        rig.Stage.Step();
+
+        Assert.True(fight.IsDestroyed);
+        Assert.Null(InScenManager.Living(rig.Stage));
+        if (rig.Stage.AllObjects().FirstOrDefault(o => o.Name == "hint") is { } hint)
+        {
+            Assert.True(hint.ActiveSelf);
+            Assert.Equal(1f, hint.Get<Group>()!.Alpha);
+        }
+    }
+
+    [Fact]
+    public void The_name_giving_gives_the_pointer_back_and_wakes_me_in_the_villa()
+    {
+        using var rig = Fighting();
+        var fight = Fight(rig);
+        fight.PhaseNumber = 2;
+        fight.list3 = [1, 2, 3];
+        fight.checkDoorSelected(0);
+        rig.Until(() => rig.Stage.SceneName == fullbossfight1Mang.AfterScene, 10f);
+        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+
+        rig.Until(() => !orderingMenu.Of(rig.Stage)!.Lucked, 30f);
+        Assert.Equal(fullbossfight1Mang.AfterScene, rig.Stage.SceneName);
+        rig.Until(() => rig.Stage.SceneName == "Bedroom", 5f);
     }
 
     [Fact]
