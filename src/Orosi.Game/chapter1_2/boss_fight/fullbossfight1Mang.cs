@@ -150,7 +150,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
     /// <summary>A door of the current phase was tapped: its meaning decides the next scene.</summary>
     public void checkDoorSelected(int i)
     {
-        if (won)
+        if (won || RefusedForAHeldItem())
         {
             return;
         }
@@ -208,6 +208,11 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
             SpecialGiftAtEnd();
             happinessMaster?.HideHappinessPower();
             KeepHappiness();
+            return;
+        }
+
+        if (RefusedForAHeldItem())
+        {
             return;
         }
 
@@ -652,6 +657,21 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         }
 
         Stage.LoadScene(Phase1);
+    }
+
+    /// <summary>
+    /// A door or the light tapped with an item in hand: the item goes back to the bar and nothing is chosen, as a
+    /// way out refuses it; otherwise the lock would be held for a change of scene that never comes.
+    /// </summary>
+    private bool RefusedForAHeldItem()
+    {
+        if ((Menu?.ItemNameCurr ?? "") == "")
+        {
+            return false;
+        }
+
+        Stage.FindFirst<clickableObject>()?.ReturnItem();
+        return true;
     }
 
     private void LeaveTheNight()

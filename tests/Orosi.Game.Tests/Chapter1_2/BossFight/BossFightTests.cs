@@ -294,6 +294,22 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void A_door_tapped_with_an_item_in_hand_is_no_choice_and_takes_no_lock()
+    {
+        using var rig = Fighting();
+        var fight = Fight(rig);
+        fight.list1[0] = 1;
+        orderingMenu.Of(rig.Stage)!.ItemNameCurr = "honey";
+
+        fight.checkDoorSelected(0);
+        rig.Seconds(1f);
+
+        Assert.Equal(S1, rig.Stage.SceneName);
+        Assert.Equal(0, fight.PhaseNumber);
+        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+    }
+
+    [Fact]
     public void A_door_whose_name_is_no_number_is_no_choice()
     {
         using var rig = Fighting();
