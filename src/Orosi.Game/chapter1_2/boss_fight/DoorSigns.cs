@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -16,8 +17,17 @@ public class DoorSigns : GameBehaviour
     /// <summary>For each meaning, the name of the door's child that shows it; an empty name shows nothing.</summary>
     public List<string> SignNames = [];
 
-    /// <summary>The lullaby, heard from the right door's side of the corridor.</summary>
+    /// <summary>The lullaby, heard from the right door's side of the corridor, louder as the pointer comes near it.</summary>
     public SoundSource? Lullaby;
+
+    /// <summary>The lullaby's volume with the pointer far from the right door.</summary>
+    public float Quiet = 0.3f;
+
+    /// <summary>The lullaby's volume with the pointer on the right door.</summary>
+    public float Loud = 0.9f;
+
+    /// <summary>How far from the right door, in world units, the lullaby begins to grow.</summary>
+    public float Reach = 7f;
 
     protected override void OnFrame()
     {
@@ -54,6 +64,10 @@ public class DoorSigns : GameBehaviour
             if (meaning == 1 && Lullaby.Exists())
             {
                 Lullaby.Pan = Math.Clamp(door.Position.X / 6f, -1f, 1f);
+                var pointer = Stage.Input.PointerWorld;
+                var near = 1f - Math.Clamp(Vector2.Distance(pointer, new Vector2(door.Position.X, door.Position.Y)) / Reach, 0f, 1f);
+                var target = Quiet + ((Loud - Quiet) * near);
+                Lullaby.Volume += Math.Clamp(target - Lullaby.Volume, -Time.Delta, Time.Delta);
             }
         }
     }

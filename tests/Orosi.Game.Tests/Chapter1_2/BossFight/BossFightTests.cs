@@ -310,6 +310,27 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void The_right_door_frosts_in_a_butterfly_and_the_lullaby_grows_as_the_pointer_nears_it()
+    {
+        using var rig = Fighting();
+        var fight = Fight(rig);
+        fight.list1 = [3, 1, 2];
+        rig.Stage.Step();
+
+        Assert.True(rig.Object("1").FindChild("Butterfly")!.Active);
+        Assert.True(rig.Object("0").FindChild("Star Glow")!.Active);
+        Assert.True(rig.Object("2").FindChild("Girl Shadow")!.Active);
+        Assert.Equal(3, new[] { "Butterfly", "Star Glow", "Girl Shadow", "Card Glimpse" }.Sum(n => Enumerable.Range(0, 3).Count(d => rig.Object(d.ToString(System.Globalization.CultureInfo.InvariantCulture)).FindChild(n)!.Active)));
+
+        var lullaby = rig.Get<SoundSource>("Lullaby");
+        Assert.True(lullaby.Pan > 0.5f);
+        Hover(rig, "1");
+        var near = lullaby.Volume;
+        Hover(rig, "0");
+        Assert.True(near > lullaby.Volume + 0.3f, $"{near} near the right door, {lullaby.Volume} at a wrong one");
+    }
+
+    [Fact]
     public void A_door_whose_name_is_no_number_is_no_choice()
     {
         using var rig = Fighting();
@@ -342,6 +363,13 @@ public sealed class BossFightTests
         rig.Seconds(0.2f);
         Assert.True(rig.Tappable("0"));
         Assert.Equal(599, Fight(rig).TimeLeft);
+    }
+
+    private static void Hover(ToolkitRig rig, string name)
+    {
+        var at = new Stage.Walkthroughs.WalkthroughPlayer(rig.Stage).PointOf(name).Point!.Value;
+        rig.Stage.Step([InputEvent.Move(at)]);
+        rig.Seconds(1.5f);
     }
 
     /// <summary>The first night with its opening and pages behind it: the countdown has begun.</summary>
