@@ -196,6 +196,13 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
                 break;
         }
 
+        // A door the night's lists give no meaning leads nowhere; it must not keep the pointer locked.
+        if (target.Length == 0)
+        {
+            Menu?.FastReales();
+            return;
+        }
+
         ChangeTo(target);
     }
 

@@ -331,11 +331,16 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void A_door_whose_name_is_no_number_is_no_choice()
+    public void A_door_whose_name_is_no_number_or_past_the_list_is_no_choice_and_keeps_no_lock()
     {
         using var rig = Fighting();
         var fight = Fight(rig);
         rig.Get<InScenManager>("Doors").BoosFight1(rig.Object("Sealed 0"));
+        rig.Seconds(1f);
+        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+
+        // A door past the night's list has no meaning either.
+        fight.checkDoorSelected(5);
         rig.Seconds(1f);
 
         Assert.Equal(S1, rig.Stage.SceneName);
