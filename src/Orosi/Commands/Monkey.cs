@@ -30,7 +30,7 @@ public static class Monkey
         var content = GameContent.Open(options);
         using var fonts = GameFonts.Load(options.ContentDir);
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var (saves, sceneBefore, first) = QuitSweep.FirstPlay(content, options, renderer, actions, seed);
+        var (saves, road, first) = QuitSweep.FirstPlay(content, options, renderer, actions, seed);
         if (!first.Ok || saves.Count == 0)
         {
             errors.WriteLine("monkey: the walkthrough itself does not play: " + first.Describe(""));
@@ -45,7 +45,7 @@ public static class Monkey
         {
             var save = saves[(int)((long)b * saves.Count / bursts)];
             var length = Math.Min(Burst, count - played);
-            var why = OneBurst(content, options, renderer, save, sceneBefore, actions, continuing, length, random, seed);
+            var why = OneBurst(content, options, renderer, save, road, actions, continuing, length, random, seed);
             played += length;
             if (why is not null)
             {
@@ -64,7 +64,7 @@ public static class Monkey
     }
 
     private static string? OneBurst(
-        IContent content, ProgramOptions options, StageRenderer renderer, QuitSweep.Save save, string[] sceneBefore,
+        IContent content, ProgramOptions options, StageRenderer renderer, QuitSweep.Save save, QuitSweep.Road road,
         IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int length, Dice random, int seed)
     {
         using var store = save.Store.Copy();
@@ -99,7 +99,7 @@ public static class Monkey
         var after = new QuitSweep.Save(save.Action, stage.SceneName, store.Copy(), "after the random actions");
         try
         {
-            return QuitSweep.PlayOnFrom(content, options, renderer, after, sceneBefore, actions, continuing, seed) is { } stuck
+            return QuitSweep.PlayOnFrom(content, options, renderer, after, road, actions, continuing, seed) is { } stuck
                 ? "the profile cannot go on: " + stuck
                 : null;
         }

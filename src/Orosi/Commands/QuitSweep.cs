@@ -23,6 +23,12 @@ public static class QuitSweep
     /// <summary>One save taken during the first play: where in the walkthrough, and the store as it stood.</summary>
     internal sealed record Save(int Action, string Scene, PreferenceStore Store, string Change);
 
+    /// <summary>
+    /// What the first play went through: the scene before each action, and the story's keys as they stood
+    /// after each action that led into another room, by that action.
+    /// </summary>
+    internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering);
+
     public static int Run(ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, TextWriter output, TextWriter errors)
     {
         var clock = Stopwatch.StartNew();
@@ -30,7 +36,7 @@ public static class QuitSweep
         using var fonts = GameFonts.Load(options.ContentDir);
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
 
-        var (saves, sceneBefore, first) = FirstPlay(content, options, renderer, actions, seed);
+        var (saves, road, first) = FirstPlay(content, options, renderer, actions, seed);
         if (!first.Ok)
         {
             errors.WriteLine("quit sweep: the walkthrough itself does not play: " + first.Describe(""));
@@ -40,7 +46,7 @@ public static class QuitSweep
         var stuck = 0;
         foreach (var save in saves)
         {
-            var why = PlayOnFrom(content, options, renderer, save, sceneBefore, actions, continuing, seed);
+            var why = PlayOnFrom(content, options, renderer, save, road, actions, continuing, seed);
             if (why is not null)
             {
                 stuck++;
@@ -54,13 +60,14 @@ public static class QuitSweep
         return stuck == 0 ? 0 : 1;
     }
 
-    internal static (List<Save> Saves, string[] SceneBefore, WalkResult Result) FirstPlay(
+    internal static (List<Save> Saves, Road Road, WalkResult Result) FirstPlay(
         IContent content, ProgramOptions options, StageRenderer renderer, IReadOnlyList<WalkAction> actions, int seed)
     {
         using var store = PreferenceStore.InMemory();
         var stage = GameStart.Begin(content, options, store, audio: null, seed, TextWriter.Null);
         var saves = new List<Save>();
         var sceneBefore = new string[actions.Count + 1];
+        var keysOnEntering = new Dictionary<int, Dictionary<string, string>>();
         var seen = Progress(store);
         var revision = store.Revision;
         WalkthroughPlayer? player = null;
@@ -71,6 +78,7 @@ public static class QuitSweep
                 renderer.Measure(s);
                 var at = player!.ActionsPlayed;
                 sceneBefore[at] ??= s.SceneName;
+
                 if (store.Revision == revision)
                 {
                     return;
@@ -89,20 +97,31 @@ public static class QuitSweep
         };
         renderer.Measure(stage);
         sceneBefore[0] = stage.SceneName;
-        var result = player.Play(actions);
+        var result = new WalkResult(true, 0, 0);
+        for (var i = 0; i < actions.Count && result.Ok; i++)
+        {
+            var scene = stage.SceneName;
+            result = player.Play([actions[i]]);
+            if (stage.SceneName != scene)
+            {
+                keysOnEntering[i] = Progress(store);
+            }
+        }
+
         for (var i = 1; i < sceneBefore.Length; i++)
         {
             sceneBefore[i] ??= sceneBefore[i - 1];
         }
 
-        return (saves, sceneBefore, result);
+        return (saves, new Road(sceneBefore, keysOnEntering), result);
     }
 
     /// <summary>Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.</summary>
     internal static string? PlayOnFrom(
-        IContent content, ProgramOptions options, StageRenderer renderer, Save save, string[] sceneBefore,
+        IContent content, ProgramOptions options, StageRenderer renderer, Save save, Road road,
         IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed)
     {
+        var sceneBefore = road.SceneBefore;
         var why = PlayOnce(actions);
         if (why is null)
         {
@@ -148,7 +167,7 @@ public static class QuitSweep
         {
             using var store = save.Store.Copy();
             var (stage, stuck) = Continue(content, options, renderer, store, continuing, seed);
-            return stage is null ? stuck : PlayOn(stage, renderer, save, sceneBefore, walk);
+            return stage is null ? stuck : PlayOn(stage, store, renderer, save, road, walk);
         }
     }
 
@@ -173,7 +192,7 @@ public static class QuitSweep
     }
 
     /// <summary>Plays the walkthrough on from the start of the visit to the room the stage is in; null when it reaches the end.</summary>
-    internal static string? PlayOn(Stage.Stage stage, StageRenderer renderer, Save save, string[] sceneBefore, IReadOnlyList<WalkAction> actions)
+    internal static string? PlayOn(Stage.Stage stage, PreferenceStore store, StageRenderer renderer, Save save, Road road, IReadOnlyList<WalkAction> actions)
     {
         // The walkthrough's closing checks (its last lines, when they check keys) must hold at the end of the play;
         // every other step may be passed over, since the save may have done it already.
@@ -183,14 +202,25 @@ public static class QuitSweep
             closing--;
         }
 
-        var from = VisitStart(sceneBefore, save.Action, stage.SceneName);
+        var from = VisitStart(road.SceneBefore, save.Action, stage.SceneName);
         if (from >= 0)
         {
             var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true };
-            var result = player.Play(actions.Take(closing).Skip(from));
-            if (!result.Ok)
+            for (var i = from; i < closing; i++)
             {
-                return result.Describe(stage.SceneName);
+                var result = player.Play([actions[i]]);
+                if (!result.Ok)
+                {
+                    return result.Describe(stage.SceneName);
+                }
+
+                // Back on the first play's road: entering the same room with the same story as it did, the rest
+                // of the play is the one it already made to the end.
+                if (road.KeysOnEntering.TryGetValue(i, out var then) && i >= save.Action
+                    && stage.SceneName.Equals(road.SceneBefore[i + 1], StringComparison.OrdinalIgnoreCase) && Same(then, Progress(store)))
+                {
+                    return null;
+                }
             }
         }
 
@@ -199,6 +229,9 @@ public static class QuitSweep
             : from < 0 ? $"continuing led to '{stage.SceneName}', which the walkthrough does not reach after that point, and {end.Reason}"
             : "the walkthrough's end was not reached: " + end.Describe(stage.SceneName);
     }
+
+    private static bool Same(Dictionary<string, string> a, Dictionary<string, string> b) =>
+        a.Count == b.Count && a.All(p => b.TryGetValue(p.Key, out var v) && v == p.Value);
 
     /// <summary>The first action of the visit to <paramref name="scene"/> that the save at <paramref name="action"/> was made in, or after it.</summary>
     private static int VisitStart(string[] sceneBefore, int action, string scene)

@@ -14,6 +14,17 @@ internal static class RoomPiece
     /// <summary>Applies the rule; tells whether the piece was put on show.</summary>
     public static bool Apply(Progress progress, Picture? picture, SceneObject? holder)
     {
+        // A piece taken at an earlier visit has already been cleared away.
+        if (!holder.Exists())
+        {
+            holder = null;
+        }
+
+        if (!picture.Exists())
+        {
+            picture = null;
+        }
+
         if (progress.Int(DoorTriedKey) != 1)
         {
             if (picture is not null)

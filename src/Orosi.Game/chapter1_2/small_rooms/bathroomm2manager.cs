@@ -41,5 +41,5 @@ public class bathroomm2manager : GameBehaviour
         }
     }
 
-    private SceneObject? At(int i) => i < objs.Length ? objs[i] : null;
+    private SceneObject? At(int i) => i < objs.Length && objs[i].Exists() ? objs[i] : null;
 }

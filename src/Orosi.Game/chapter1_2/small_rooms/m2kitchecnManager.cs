@@ -50,5 +50,5 @@ public class m2kitchecnManager : GameBehaviour
         }
     }
 
-    private SceneObject? At(int i) => i < objs.Length ? objs[i] : null;
+    private SceneObject? At(int i) => i < objs.Length && objs[i].Exists() ? objs[i] : null;
 }

@@ -119,5 +119,5 @@ public class manager3 : GameBehaviour
         }
     }
 
-    private SceneObject? At(int i) => i < Objs.Length ? Objs[i] : null;
+    private SceneObject? At(int i) => i < Objs.Length && Objs[i].Exists() ? Objs[i] : null;
 }

@@ -73,5 +73,5 @@ public class yard1m2manager : GameBehaviour
         menu.ActiveMouse();
     }
 
-    private SceneObject? At(int i) => i < objs.Length ? objs[i] : null;
+    private SceneObject? At(int i) => i < objs.Length && objs[i].Exists() ? objs[i] : null;
 }

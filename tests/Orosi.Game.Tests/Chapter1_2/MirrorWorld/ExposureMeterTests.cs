@@ -145,4 +145,17 @@ public sealed class ExposureMeterTests
         Assert.Equal(0f, warm.Get<Frost>()!.Amount);
         Assert.Equal(0f, warm.Get<Bloom>()!.Amount, 2);
     }
+
+    [Fact]
+    public void The_shipped_meter_counts_every_room_behind_the_glass_and_no_other()
+    {
+        using var rig = new ToolkitRig();
+        rig.Load("Mirror Bedroom M2");
+        var meter = Meter(rig);
+        var mirrorRooms = rig.Stage.Content.SceneNames.Where(n => n.StartsWith("Mirror ", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(mirrorRooms);
+        Assert.All(mirrorRooms, n => Assert.True(meter.IsMirrorRoom(n), n));
+        Assert.False(meter.IsMirrorRoom("2-Bedroom M2"));
+        Assert.Equal(mirrorRooms.Count, meter.MirrorWroldScenes.Length);
+    }
 }

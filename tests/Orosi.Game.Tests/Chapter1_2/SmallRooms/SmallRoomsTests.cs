@@ -1,4 +1,5 @@
 using Orosi.Game.Chapter1_2;
+using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
@@ -252,6 +253,31 @@ public sealed class SmallRoomsTests
 
         rig.Get<manager3>("Fireplace Room").SetPref2();
         Assert.Equal(marked, rig.Progress.Exists("Hint74"));
+    }
+
+    [Theory]
+    [InlineData(OrderKind.NoteTaken, 2)]
+    [InlineData(OrderKind.NoteTaken, 17)]
+    [InlineData(OrderKind.Destroy, 2)]
+    public void The_note_and_the_queen_leaving_the_chest_both_reach_its_check(OrderKind kind, int number)
+    {
+        using var rig = Loaded(Fireplace, "Fixture Fireplace", "firstshominem2 summer-dollm2 notshoominem2");
+        rig.Progress.Set("Hint74", 0);
+        global::Orosi.Game.PlayerAids.Orders.Run(kind, number, rig.Get<manager3>("Fireplace Room"));
+        Assert.Equal(1, rig.Progress.Int("Hint74"));
+    }
+
+    [Fact]
+    public void The_sun_key_and_the_tongs_reach_the_chest_and_the_brazier()
+    {
+        using var rig = Loaded(Fireplace, "Fixture Fireplace", "firstshominem2");
+        global::Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 8, rig.Get<manager3>("Fireplace Room"));
+        AssertChestOpen(rig);
+
+        using var pieces = Loaded(PieceRooms, "Fixture Pieces", "");
+        pieces.Progress.Mark("usedanborm2");
+        global::Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 1, pieces.Get<manager2>("Medallion Room"));
+        Assert.True(pieces.Object("Ash Medallion").ActiveSelf);
     }
 
     [Theory]

@@ -1,0 +1,69 @@
+using System.Collections;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Chapter1_2;
+
+/// <summary>
+/// The children's ward: on the first visit the room's sound, then the music box is wound and plays twice, and
+/// the way into the fortieth night shows; from then on the game resumes at the fight.
+/// </summary>
+public class manager8 : GameBehaviour
+{
+    public const string PlayedKey = "hosm2music4played";
+
+    /// <summary>Where a profile resumes once the music box has played.</summary>
+    public const string FightScene = "FinalBossm2S1";
+
+    /// <summary>The music box; its sound source plays the lullaby.</summary>
+    public SceneObject? MusicBox;
+
+    /// <summary>Shown at the end: what leads on.</summary>
+    public SceneObject? Obj;
+
+    /// <summary>Hidden at the end of a later visit.</summary>
+    public SceneObject? Obj2;
+
+    protected override void OnFirstFrame()
+    {
+        orderingMenu.Of(Stage)?.ActiveMiddleBlocker();
+        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
+        StartRoutine(Progress.Int(PlayedKey) != 0 ? Replay() : FirstRun());
+    }
+
+    private IEnumerator FirstRun()
+    {
+        yield return Wait.Seconds(Stage.Random.Range(3, 5));
+        var own = Get<SoundSource>();
+        own?.Play();
+        yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 2f);
+        Progress.Mark(PlayedKey);
+        Progress.Set(clickableObject.LastSceneKey, FightScene);
+        MusicBox?.Show();
+        yield return Wait.Seconds(5f);
+        yield return PlayBoxTwice();
+
+        // The middle blocker stays up: what shows now leads on while the pointer is held.
+        Obj?.Show();
+    }
+
+    private IEnumerator Replay()
+    {
+        MusicBox?.Show();
+        yield return Wait.Seconds(22f);
+        yield return PlayBoxTwice();
+        Obj2?.Hide();
+        Obj?.Show();
+        orderingMenu.Of(Stage)?.DissActiveMiddleBlocker();
+    }
+
+    private IEnumerator PlayBoxTwice()
+    {
+        var box = MusicBox.Exists() ? MusicBox.Get<SoundSource>() : null;
+        for (var i = 0; i < 2; i++)
+        {
+            box?.Play();
+            yield return Wait.Seconds((box?.Clip?.Length ?? 0f) + 1f);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Collections;
+using Orosi.Game.Shell;
+using Orosi.Stage;
+
+namespace Orosi.Game.Chapter1_2;
+
+/// <summary>
+/// The hall of that winter: the bottom menu comes back, the first far view brings the house's music and the
+/// night's objective card, and the quilt's seam, once cut, stays cut. Its own object holds the first view's
+/// line in a switched-off label.
+/// </summary>
+public class HallM2Mang : GameBehaviour
+{
+    /// <summary>First-time flag of the first far view.</summary>
+    public const string FirstViewKey = "firsttimehalm2seenfar";
+
+    /// <summary>The objective card this night begins with.</summary>
+    public const int FirstCard = 6;
+
+    /// <summary>The scene's hotspot facade.</summary>
+    public clickableObject? clickableObj;
+
+    /// <summary>The house's radio hiss.</summary>
+    public SceneObject? NoiseSound;
+
+    /// <summary>The change: [0] has its picture swapped for <see cref="secondsp"/>, [1] is hidden, [2] shown.</summary>
+    public SceneObject?[] Objs = [];
+
+    /// <summary>The picture [0] takes.</summary>
+    public Sprite? secondsp;
+
+    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+
+    /// <summary>The quilt's seam cut open: [0] changes picture, [1] goes, [2] comes.</summary>
+    public void ChangeIt()
+    {
+        if (Piece(0)?.Get<Picture>() is { } picture)
+        {
+            picture.Sprite = secondsp;
+        }
+
+        Piece(1)?.Hide();
+        Piece(2)?.Show();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Menu?.FullMenuUp();
+        if (Progress.Int("Hint71") == 1)
+        {
+            ChangeIt();
+        }
+
+        if (Progress.Int(EntranceM2Manager.StoreroomKey) == 1)
+        {
+            NoiseSound?.Show();
+            NoiseSound?.Get<SoundSource>()?.Play();
+        }
+
+        if (Progress.Int(FirstViewKey) == 0)
+        {
+            Progress.Mark(FirstViewKey);
+            StartRoutine(FirstView());
+        }
+    }
+
+    private SceneObject? Piece(int index) => index < Objs.Length && Objs[index].Exists() ? Objs[index] : null;
+
+    private IEnumerator FirstView()
+    {
+        if (MusicPlayer.Of(Stage) is { } music)
+        {
+            music.SelectNewMusic(Utility.CreateNewMusicDetailes("2;", false, 0, true), false);
+        }
+
+        var menu = Menu;
+        menu?.ActiveBlocker();
+        menu?.DissActiveMouse();
+        yield return Wait.Seconds(1f);
+        menu?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
+        yield return Wait.Seconds(2f);
+
+        // Without a card on the menu there is nothing to compare; the card is left as it is.
+        if (Stage.FindFirst<menu2ItemHolder>() is { } card && card.Menu2Number != FirstCard)
+        {
+            menu?.GoNextMision();
+        }
+
+        menu?.DissActiveBlocker();
+        menu?.ActiveMouse();
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Orosi.Game.Shell;
+using Orosi.Game.Tests.RoomsCommon;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Game.Tests.Chapter1_2.Lists;
+
+/// <summary>The woodpile corner's torn drawing: its corner carried by pointer, dropped beside it and on it.</summary>
+[Collection(ToolkitCollection.Name)]
+public sealed class YardListTests
+{
+    [Fact]
+    public void The_torn_corner_dropped_anywhere_but_the_drawing_flies_home_and_finds_nothing_it_lands_on()
+    {
+        using var rig = new ToolkitRig().Load("Yard List1 M2");
+        rig.Seconds(1.5f);
+        var piece = rig.Object("drawing-piece");
+        var home = new Vector2(piece.Position.X, piece.Position.Y);
+
+        Drag(rig, "drawing-piece", "bucket");
+        Assert.Equal("", orderingMenu.Instance!.ItemNameCurr);
+        rig.Until(() => rig.Get<Picture>("drawing-piece").TakesPointer, 3f);
+
+        Assert.Equal(home, new Vector2(piece.Position.X, piece.Position.Y));
+        Assert.False(rig.Progress.Has("m2puzl4bucket"));
+        Assert.False(rig.Object("Drop Catcher").Active);
+
+        Drag(rig, "drawing-piece", "Drawing Gap");
+        Assert.True(rig.Progress.Has("m2puzzlelisttablodon"));
+        Assert.False(rig.Object("Drawing Gap").Active);
+        Assert.True(rig.Tappable("drawing-complete"));
+    }
+
+    private static void Drag(ToolkitRig rig, string from, string to)
+    {
+        var player = new WalkthroughPlayer(rig.Stage);
+        var a = player.PointOf(from).Point!.Value;
+        var b = player.PointOf(to).Point!.Value;
+        rig.Stage.Step([InputEvent.Move(a), InputEvent.Down(a)]);
+        for (var i = 1; i <= 20; i++)
+        {
+            rig.Stage.Step([InputEvent.Move(Vector2.Lerp(a, b, i / 20f))]);
+        }
+
+        rig.Stage.Step([InputEvent.Up(b)]);
+        rig.Stage.Step();
+        rig.NoFaults();
+    }
+}
