@@ -159,6 +159,32 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Without_a_header_puzzle_mode_lifts_the_card_out_of_view_and_the_room_after_has_it_back()
+    {
+        var icons = Enumerable.Range(0, 11).Select(i => ($"art/items/i{i}.svg", "<svg/>"));
+        var headless = Menu.Replace("HeaderMenu: \"@Bar\"", "HeaderMenu: ~", StringComparison.Ordinal);
+        using var rig = new ShellRig([("scenes/room.yaml", headless), .. icons]).Load("Room");
+        var hud = rig.Get<alwaysFollorMouse>("MouseImage");
+        rig.Steps(2);
+
+        hud.StartPuzzleMode();
+        rig.Seconds(3f);
+        Assert.True(rig.Object("Card").Position.Y > 0f, $"the card is still at {rig.Object("Card").Position.Y}");
+
+        hud.EndPuzzleMode();
+        rig.Seconds(3f);
+        Assert.Equal(-4f, rig.Object("Card").Position.Y, 0.01f);
+
+        // Left by some other way than the puzzle's own end, the next room still has its card in place.
+        hud.StartPuzzleMode();
+        rig.Seconds(3f);
+        rig.Stage.KeepAcrossLoads(rig.Object("Cursor"));
+        rig.Stage.KeepAcrossLoads(rig.Object("Hud"));
+        rig.Stage.LoadSceneNow("Room");
+        Assert.Equal(-4f, rig.Stage.AllObjects().First(o => o.Name == "Card" && o.Root.IsLasting).Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_shape_set_before_the_cursor_settles_is_put_back_to_the_default_and_the_picture_switched_off()
     {
         using var rig = Rig();

@@ -324,7 +324,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
 
     private void HoldBarUp(bool on)
     {
-        if (alwaysFollorMouse.Intance is { } follower && follower.Exists() && follower.Stage == Stage)
+        if (alwaysFollorMouse.Of(Stage) is { } follower)
         {
             follower.holdTop = on;
         }

@@ -11,7 +11,14 @@ namespace Orosi.Game.Shell;
 public class alwaysFollorMouse : GameBehaviour
 {
     /// <summary>The live follower, or none.</summary>
+    /// <summary>The live follower, or none: the one made first, whichever game it belongs to.</summary>
     public static alwaysFollorMouse? Intance;
+
+    // One follower a game: several games run at once in one process (the tests, the quit sweep), each its own.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Orosi.Stage.Stage, alwaysFollorMouse> ByGame = new();
+
+    /// <summary>The live follower of a game, or none.</summary>
+    public static alwaysFollorMouse? Of(Orosi.Stage.Stage stage) => ByGame.TryGetValue(stage, out var follower) && follower.Exists() ? follower : null;
 
     public SceneObject? myt;
 
@@ -67,6 +74,12 @@ public class alwaysFollorMouse : GameBehaviour
 
     private const float OutOfViewY = -6.4f;
     private const float PuzzleMissionY = -2.2f;
+
+    /// <summary>How far the objective card rises, out of view, in a puzzle when the menu has no header.</summary>
+    private const float CardLift = 4.5f;
+
+    // The menus' first places are known.
+    private bool placed;
     private const float LeaveBandY = -2.2f;
     private const float BandHalfWidth = 5f;
 
@@ -108,7 +121,12 @@ public class alwaysFollorMouse : GameBehaviour
     protected override void OnCreated()
     {
         // A second, self-removing copy of the menu must not take the living menu's follower away.
-        if (Intance == null)
+        if (Of(Stage) is null)
+        {
+            ByGame.AddOrUpdate(Stage, this);
+        }
+
+        if (!Intance.Exists())
         {
             Intance = this;
         }
@@ -120,6 +138,11 @@ public class alwaysFollorMouse : GameBehaviour
         {
             Intance = null;
         }
+
+        if (ReferenceEquals(Of(Stage), this))
+        {
+            ByGame.Remove(Stage);
+        }
     }
 
     protected override void OnFirstFrame()
@@ -129,6 +152,16 @@ public class alwaysFollorMouse : GameBehaviour
         FirstMissionMenu = MissionMenu?.Position ?? default;
         FirstMasterMenu = MasterMenu?.Position ?? default;
         targetY = -3.4f;
+        placed = true;
+    }
+
+    /// <summary>A room entered, whichever way a puzzle was left, has its objective card back in its place.</summary>
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        if (placed && !HeaderMenu.Exists() && MissionMenu.Exists() && MissionMenu.Position.Y != FirstMissionMenu.Y)
+        {
+            MissionMenu.Position = AtY(MissionMenu, FirstMissionMenu.Y);
+        }
     }
 
     protected override void OnFrame()
@@ -210,6 +243,14 @@ public class alwaysFollorMouse : GameBehaviour
     {
         PuzzleMode = true;
         yield return Wait.Seconds(0.5f);
+        if (!HeaderMenu.Exists() && MissionMenu.Exists())
+        {
+            // A menu without a header keeps its objective card over the room's top corner: in a puzzle, which
+            // fills the screen, the card rises out of view instead, and comes back with the room.
+            yield return Slide(MissionMenu, FirstMissionMenu.Y + CardLift, 4f);
+            yield break;
+        }
+
         if (!HeaderMenu.Exists() || !MissionMenu.Exists())
         {
             yield break;
@@ -230,7 +271,11 @@ public class alwaysFollorMouse : GameBehaviour
     private IEnumerator EndPuzzleMove()
     {
         orderingMenu.Instance?.FastReales();
-        if (HeaderMenu.Exists() && MissionMenu.Exists())
+        if (!HeaderMenu.Exists() && MissionMenu.Exists())
+        {
+            yield return Slide(MissionMenu, FirstMissionMenu.Y, 8f);
+        }
+        else if (HeaderMenu.Exists() && MissionMenu.Exists())
         {
             while (Vector3.Distance(HeaderMenu.Position, AtY(HeaderMenu, FirstHeaderMenu.Y)) > 0.1f)
             {
@@ -286,6 +331,17 @@ public class alwaysFollorMouse : GameBehaviour
         }
 
         MasterMenu.Position = AtY(MasterMenu, y);
+    }
+
+    private IEnumerator Slide(SceneObject o, float y, float speed)
+    {
+        while (Math.Abs(o.Position.Y - y) > 0.05f)
+        {
+            o.Position = Vector3.Lerp(o.Position, AtY(o, y), Fraction(speed));
+            yield return null;
+        }
+
+        o.Position = AtY(o, y);
     }
 
     private float Fraction(float speed) => Math.Clamp(speed * Time.Delta, 0f, 1f);

@@ -591,7 +591,7 @@ public class orderingMenu : GameBehaviour
     private cursorManager? Cursor => mouseManager.Exists() ? mouseManager : null;
 
     /// <summary>The HUD mover of this stage's menu, or none.</summary>
-    private alwaysFollorMouse? Follower => alwaysFollorMouse.Intance is { } f && f.Exists() && f.Stage == Stage ? f : null;
+    private alwaysFollorMouse? Follower => alwaysFollorMouse.Of(Stage);
 
     private IEnumerator OpenFrame()
     {

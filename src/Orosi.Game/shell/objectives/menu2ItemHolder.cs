@@ -178,9 +178,9 @@ public class menu2ItemHolder : GameBehaviour
         menu?.DissActiveMiddleBlocker();
         Stage.Find("Update Inventory Black").PlayClip("faderHalfRev");
         Stage.Find("Menu").PlayClip("colorfademenuRev");
-        if (alwaysFollorMouse.Intance.Exists())
+        if (alwaysFollorMouse.Of(Stage) is { } follower)
         {
-            alwaysFollorMouse.Intance.holdDown = false;
+            follower.holdDown = false;
         }
     }
 

@@ -97,9 +97,9 @@ public class missionMenuCreater : GameBehaviour
         var menu = orderingMenu.Instance;
         menu?.FastLock();
         menu?.ActiveMiddleBlocker();
-        if (alwaysFollorMouse.Intance.Exists())
+        if (alwaysFollorMouse.Of(Stage) is { } follower)
         {
-            alwaysFollorMouse.Intance.holdDown = true;
+            follower.holdDown = true;
         }
 
         Fader.PlayClip("fadeHalf");
