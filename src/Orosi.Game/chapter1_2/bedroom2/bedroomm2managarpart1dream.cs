@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -196,5 +197,5 @@ public class bedroomm2managarpart1dream : GameBehaviour
         }
     }
 
-    private SceneObject? Piece(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Piece(int index) => objs.At(index);
 }

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using System.Collections;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
@@ -262,5 +263,5 @@ public class bedroomm2manager : GameBehaviour
         }
     }
 
-    private SceneObject? Piece(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Piece(int index) => objs.At(index);
 }

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using System.Collections;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
@@ -222,5 +223,5 @@ public class Manager4 : GameBehaviour
         }
     }
 
-    private SceneObject? Piece(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Piece(int index) => objs.At(index);
 }

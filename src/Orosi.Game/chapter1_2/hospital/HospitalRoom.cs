@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -18,23 +19,11 @@ public abstract class HospitalRoom : GameBehaviour
 
     protected orderingMenu? Menu => clickable.Exists() && clickable.MenuOrder.Exists() ? clickable.MenuOrder : orderingMenu.Of(Stage);
 
-    protected SceneObject? Piece(int index) => index >= 0 && index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    protected SceneObject? Piece(int index) => objs.At(index);
 
-    protected void ShowPieces(params int[] indices)
-    {
-        foreach (var i in indices)
-        {
-            Piece(i)?.Show();
-        }
-    }
+    protected void ShowPieces(params int[] indices) => objs.ShowAt(indices);
 
-    protected void HidePieces(params int[] indices)
-    {
-        foreach (var i in indices)
-        {
-            Piece(i)?.Hide();
-        }
-    }
+    protected void HidePieces(params int[] indices) => objs.HideAt(indices);
 
     protected void Lock()
     {

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using System.Collections;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
@@ -233,7 +234,7 @@ public class UpstairsM2Manager : GameBehaviour
 
     protected override void OnFirstFrame() => Restore();
 
-    private SceneObject? Piece(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Piece(int index) => objs.At(index);
 
     private AudioClip? Clip(int index) => index < finalAudioClips.Length ? finalAudioClips[index] : null;
 

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -15,23 +16,11 @@ public abstract class MirrorRoom : GameBehaviour
     protected orderingMenu? Menu => Facade.Exists() && Facade.MenuOrder.Exists() ? Facade.MenuOrder : orderingMenu.Of(Stage);
 
     /// <summary>The room's object at an index, or none when the list is shorter or the object is gone.</summary>
-    protected SceneObject? At(int index) => index >= 0 && index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    protected SceneObject? At(int index) => objs.At(index);
 
-    protected void Show(params int[] indices)
-    {
-        foreach (var i in indices)
-        {
-            At(i)?.Show();
-        }
-    }
+    protected void Show(params int[] indices) => objs.ShowAt(indices);
 
-    protected void Hide(params int[] indices)
-    {
-        foreach (var i in indices)
-        {
-            At(i)?.Hide();
-        }
-    }
+    protected void Hide(params int[] indices) => objs.HideAt(indices);
 
     /// <summary>Gives the picture at an index another sprite.</summary>
     protected void Paint(int index, Sprite? sprite)

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -6,24 +7,11 @@ namespace Orosi.Game.Chapter1_2;
 /// <summary>Small steps the mirror rooms share: a listed object that is missing is passed over, never a fault.</summary>
 internal static class MirrorRooms
 {
-    public static SceneObject? At(SceneObject?[] objs, int index) =>
-        index >= 0 && index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    public static SceneObject? At(SceneObject?[] objs, int index) => objs.At(index);
 
-    public static void Show(SceneObject?[] objs, params int[] indices)
-    {
-        foreach (var i in indices)
-        {
-            At(objs, i)?.Show();
-        }
-    }
+    public static void Show(SceneObject?[] objs, params int[] indices) => objs.ShowAt(indices);
 
-    public static void Hide(SceneObject?[] objs, params int[] indices)
-    {
-        foreach (var i in indices)
-        {
-            At(objs, i)?.Hide();
-        }
-    }
+    public static void Hide(SceneObject?[] objs, params int[] indices) => objs.HideAt(indices);
 
     /// <summary>Gives a listed picture another drawing.</summary>
     public static void Swap(SceneObject?[] objs, int index, Sprite? sprite)

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -41,5 +42,5 @@ public class bathroomm2manager : GameBehaviour
         }
     }
 
-    private SceneObject? At(int i) => i < objs.Length && objs[i].Exists() ? objs[i] : null;
+    private SceneObject? At(int i) => objs.At(i);
 }

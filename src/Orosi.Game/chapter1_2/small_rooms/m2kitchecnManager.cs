@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -50,5 +51,5 @@ public class m2kitchecnManager : GameBehaviour
         }
     }
 
-    private SceneObject? At(int i) => i < objs.Length && objs[i].Exists() ? objs[i] : null;
+    private SceneObject? At(int i) => objs.At(i);
 }

@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using System.Collections;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
@@ -73,5 +74,5 @@ public class yard1m2manager : GameBehaviour
         menu.ActiveMouse();
     }
 
-    private SceneObject? At(int i) => i < objs.Length && objs[i].Exists() ? objs[i] : null;
+    private SceneObject? At(int i) => objs.At(i);
 }

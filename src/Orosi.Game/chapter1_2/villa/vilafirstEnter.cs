@@ -1,3 +1,4 @@
+using Orosi.Game.RoomsCommon;
 using System.Collections;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -81,7 +82,7 @@ public class vilafirstEnter : GameBehaviour
 
     protected override void OnFirstFrame() => StartRoutine(Enter());
 
-    private SceneObject? Piece(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Piece(int index) => objs.At(index);
 
     private IEnumerator Enter()
     {

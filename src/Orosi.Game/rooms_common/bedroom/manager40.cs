@@ -15,7 +15,7 @@ public class manager40 : GameBehaviour
 
     protected override void OnFirstFrame() => StartRoutine(Visit());
 
-    private SceneObject? Piece(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Piece(int index) => objs.At(index);
 
     private IEnumerator Visit()
     {

@@ -332,7 +332,7 @@ public class checkendroomfirst : GameBehaviour
     private bool Is(string key) => Progress.Int(key) == 1;
 
     /// <summary>The object at a fixed index, or none when the scene does not give it.</summary>
-    private SceneObject? Obj(int index) => index < objs.Length && objs[index].Exists() ? objs[index] : null;
+    private SceneObject? Obj(int index) => objs.At(index);
 
     private void SetSprite(int index, int sprite)
     {
