@@ -41,9 +41,15 @@ public static class CommandLine
             DefaultValueFactory = _ => Path.Combine("walkthroughs", "parts", "continue.txt"),
         };
         var monkey = new Option<int>("--monkey") { Description = "Play this many random taps, double taps, drags and back presses from saves along the walkthroughs", HelpName = "N" };
-        var replay = new Command("replay", "Play walkthroughs from program start, as fast as possible") { files, seed, shots, window, quitSweep, monkey, continuing };
+        var part = new Option<string>("--part")
+        {
+            Description = "With --quit-sweep: restart only from every Nth save, beginning with the Kth, so that N processes share a sweep",
+            HelpName = "K/N",
+            DefaultValueFactory = _ => "1/1",
+        };
+        var replay = new Command("replay", "Play walkthroughs from program start, as fast as possible") { files, seed, shots, window, quitSweep, monkey, continuing, part };
         replay.SetAction(r => r.GetValue(quitSweep) || r.GetValue(monkey) > 0
-            ? ReplayCommand.Sweep(Options(r), r.GetValue(files) ?? [], r.GetValue(continuing)!, r.GetValue(monkey), r.GetValue(seed), output, error)
+            ? ReplayCommand.Sweep(Options(r), r.GetValue(files) ?? [], r.GetValue(continuing)!, r.GetValue(monkey), r.GetValue(seed), r.GetValue(part)!, output, error)
             : ReplayCommand.Run(Options(r), r.GetValue(files) ?? [], r.GetValue(seed), r.GetValue(shots), r.GetValue(window)));
         root.Add(replay);
 

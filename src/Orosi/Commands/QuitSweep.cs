@@ -29,7 +29,23 @@ public static class QuitSweep
     /// </summary>
     internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering);
 
-    public static int Run(ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, TextWriter output, TextWriter errors)
+    /// <summary>Which restarts one process of a shared sweep makes: every <see cref="Of"/>th save, beginning with the <see cref="Number"/>th.</summary>
+    internal sealed record Part(int Number, int Of)
+    {
+        public static readonly Part Whole = new(1, 1);
+
+        public static Part? Parse(string text)
+        {
+            var cut = text.Split('/');
+            return cut.Length == 2 && int.TryParse(cut[0], out var k) && int.TryParse(cut[1], out var n) && k >= 1 && k <= n ? new Part(k, n) : null;
+        }
+
+        public bool Takes(int save) => save % Of == Number - 1;
+
+        public override string ToString() => Of == 1 ? "" : $" (part {Number} of {Of})";
+    }
+
+    internal static int Run(ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, Part part, TextWriter output, TextWriter errors)
     {
         var clock = Stopwatch.StartNew();
         var content = GameContent.Open(options);
@@ -44,8 +60,17 @@ public static class QuitSweep
         }
 
         var stuck = 0;
-        foreach (var save in saves)
+        var restarts = 0;
+        for (var i = 0; i < saves.Count; i++)
         {
+            var save = saves[i];
+            if (!part.Takes(i))
+            {
+                save.Store.Dispose();
+                continue;
+            }
+
+            restarts++;
             var why = PlayOnFrom(content, options, renderer, save, road, actions, continuing, seed);
             if (why is not null)
             {
@@ -56,7 +81,7 @@ public static class QuitSweep
             save.Store.Dispose();
         }
 
-        output.WriteLine($"{(stuck == 0 ? "ok" : "failed")}: {saves.Count} restarts, {stuck} stuck, {clock.Elapsed.TotalSeconds:0.#} real seconds");
+        output.WriteLine($"{(stuck == 0 ? "ok" : "failed")}: {restarts} restarts{part}, {stuck} stuck, {clock.Elapsed.TotalSeconds:0.#} real seconds");
         return stuck == 0 ? 0 : 1;
     }
 

@@ -12,8 +12,14 @@ public static class ReplayCommand
         Run(options, files, seed, shotsDir, window, Console.Out, Console.Error);
 
     /// <summary>`replay --quit-sweep` (<see cref="QuitSweep"/>), or `replay --monkey N` when <paramref name="monkey"/> is above 0 (<see cref="Monkey"/>).</summary>
-    public static int Sweep(ProgramOptions options, IReadOnlyList<string> files, string continuing, int monkey, int seed, TextWriter output, TextWriter errors)
+    public static int Sweep(ProgramOptions options, IReadOnlyList<string> files, string continuing, int monkey, int seed, string part, TextWriter output, TextWriter errors)
     {
+        if (QuitSweep.Part.Parse(part) is not { } share)
+        {
+            errors.WriteLine($"replay: --part reads K/N with 1 <= K <= N, not '{part}'");
+            return 2;
+        }
+
         if (Read(files, errors, out var actions) is { } status)
         {
             return status;
@@ -26,7 +32,7 @@ public static class ReplayCommand
 
         return monkey > 0
             ? Monkey.Run(options, actions, continueActions, monkey, seed, output, errors)
-            : QuitSweep.Run(options, actions, continueActions, seed, output, errors);
+            : QuitSweep.Run(options, actions, continueActions, seed, share, output, errors);
     }
 
     public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window, TextWriter output, TextWriter errors)
