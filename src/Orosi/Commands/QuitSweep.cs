@@ -27,7 +27,10 @@ public static class QuitSweep
     /// What the first play went through: the scene before each action, and the story's keys as they stood
     /// after each action that led into another room, by that action.
     /// </summary>
-    internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering);
+    internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering, HashSet<string> ClockKeys);
+
+    /// <summary>A key written this often in one play counts up with time (the mirror's exposure, a recharge), not with the story.</summary>
+    private const int ClockChanges = 12;
 
     /// <summary>Which restarts one process of a shared sweep makes: every <see cref="Of"/>th save, beginning with the <see cref="Number"/>th.</summary>
     internal sealed record Part(int Number, int Of)
@@ -95,6 +98,7 @@ public static class QuitSweep
         var keysOnEntering = new Dictionary<int, Dictionary<string, string>>();
         var seen = Progress(store);
         var revision = store.Revision;
+        var changes = new Dictionary<string, int>(StringComparer.Ordinal);
         WalkthroughPlayer? player = null;
         player = new WalkthroughPlayer(stage)
         {
@@ -115,6 +119,11 @@ public static class QuitSweep
                 var change = Difference(seen, now);
                 if (change is not null && now.Count > 0)
                 {
+                    foreach (var key in Differences(seen, now))
+                    {
+                        changes[key] = changes.GetValueOrDefault(key) + 1;
+                    }
+
                     saves.Add(new Save(at, s.SceneName, store.Copy(), change));
                     seen = now;
                 }
@@ -138,7 +147,26 @@ public static class QuitSweep
             sceneBefore[i] ??= sceneBefore[i - 1];
         }
 
-        return (saves, new Road(sceneBefore, keysOnEntering), result);
+        // A save that only a clock key set apart from the one before is the same point of the story: drop it.
+        var clock = changes.Where(c => c.Value >= ClockChanges).Select(c => c.Key).ToHashSet(StringComparer.Ordinal);
+        var kept = new List<Save>();
+        Dictionary<string, string>? last = null;
+        foreach (var save in saves)
+        {
+            var keys = Without(Progress(save.Store), clock);
+            if (last is not null && Same(last, keys, []))
+            {
+                save.Store.Dispose();
+                continue;
+            }
+
+            kept.Add(save with { Change = Difference(last ?? [], keys) ?? save.Change });
+            last = keys;
+        }
+
+        saves = kept;
+
+        return (saves, new Road(sceneBefore, keysOnEntering, clock), result);
     }
 
     /// <summary>Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.</summary>
@@ -242,7 +270,7 @@ public static class QuitSweep
                 // Back on the first play's road: entering the same room with the same story as it did, the rest
                 // of the play is the one it already made to the end.
                 if (road.KeysOnEntering.TryGetValue(i, out var then) && i >= save.Action
-                    && stage.SceneName.Equals(road.SceneBefore[i + 1], StringComparison.OrdinalIgnoreCase) && Same(then, Progress(store)))
+                    && stage.SceneName.Equals(road.SceneBefore[i + 1], StringComparison.OrdinalIgnoreCase) && Same(then, Progress(store), road.ClockKeys))
                 {
                     return null;
                 }
@@ -255,8 +283,17 @@ public static class QuitSweep
             : "the walkthrough's end was not reached: " + end.Describe(stage.SceneName);
     }
 
-    private static bool Same(Dictionary<string, string> a, Dictionary<string, string> b) =>
-        a.Count == b.Count && a.All(p => b.TryGetValue(p.Key, out var v) && v == p.Value);
+    /// <summary>Whether two sets of keys tell the same story, the clock keys aside.</summary>
+    private static bool Same(Dictionary<string, string> a, Dictionary<string, string> b, HashSet<string> clock) =>
+        a.Where(p => !clock.Contains(p.Key)).All(p => b.TryGetValue(p.Key, out var v) && v == p.Value)
+        && b.Keys.Where(k => !clock.Contains(k)).All(a.ContainsKey);
+
+    private static Dictionary<string, string> Without(Dictionary<string, string> keys, HashSet<string> clock) =>
+        keys.Where(p => !clock.Contains(p.Key)).ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+
+    /// <summary>Every key that was set, changed or removed.</summary>
+    private static IEnumerable<string> Differences(Dictionary<string, string> before, Dictionary<string, string> after) =>
+        after.Where(p => !before.TryGetValue(p.Key, out var old) || old != p.Value).Select(p => p.Key).Concat(before.Keys.Where(k => !after.ContainsKey(k)));
 
     /// <summary>The first action of the visit to <paramref name="scene"/> that the save at <paramref name="action"/> was made in, or after it.</summary>
     private static int VisitStart(string[] sceneBefore, int action, string scene)
