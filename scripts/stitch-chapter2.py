@@ -18,7 +18,12 @@ def tap_into(name, scene):
     return f"tap {name}\nwait 3\nexpect scene {scene}\nwait 1\n"
 
 
-MIRROR = "tap Mirror Pass\nwait 3\nexpect scene Mirror Bedroom M2\nwait 1\n"
+# Through the bedroom's mirror; a glass that will not take the hand yet (too long behind it before) is
+# tried again after a while in the warm room, as a player does.
+MIRROR = ("tap Mirror Pass\nwait 3\n"
+          "if shown Mirror Pass: tap Close Hint\nif shown Mirror Pass: wait 60\n"
+          "if shown Mirror Pass: tap Mirror Pass\nif shown Mirror Pass: wait 3\n"
+          "expect scene Mirror Bedroom M2\nwait 1\n")
 HALL_TO_MIRROR = walk("To 2-Upstairs M2", "To 2-Bedroom M2") + MIRROR
 MIRROR_TO_HALL = walk("To 2-Bedroom M2", "To 2-Upstairs M2", "To 2-InsideHall M2")
 
