@@ -295,7 +295,10 @@ public static class QuitSweep
     private static IEnumerable<string> Differences(Dictionary<string, string> before, Dictionary<string, string> after) =>
         after.Where(p => !before.TryGetValue(p.Key, out var old) || old != p.Value).Select(p => p.Key).Concat(before.Keys.Where(k => !after.ContainsKey(k)));
 
-    /// <summary>The first action of the visit to <paramref name="scene"/> that the save at <paramref name="action"/> was made in, or after it.</summary>
+    /// <summary>
+    /// The first action of the visit to <paramref name="scene"/> that the save at <paramref name="action"/> was
+    /// made in, or of the next visit to it, or else of the last visit before.
+    /// </summary>
     private static int VisitStart(string[] sceneBefore, int action, string scene)
     {
         var at = Math.Min(action, sceneBefore.Length - 1);
@@ -314,6 +317,20 @@ public static class QuitSweep
         {
             if (sceneBefore[i].Equals(scene, StringComparison.OrdinalIgnoreCase))
             {
+                return i;
+            }
+        }
+
+        // Or one it has left, which the game takes the player back to (a fight begun again from its first room).
+        for (var i = at - 1; i >= 0; i--)
+        {
+            if (sceneBefore[i].Equals(scene, StringComparison.OrdinalIgnoreCase))
+            {
+                while (i > 0 && sceneBefore[i - 1].Equals(scene, StringComparison.OrdinalIgnoreCase))
+                {
+                    i--;
+                }
+
                 return i;
             }
         }
