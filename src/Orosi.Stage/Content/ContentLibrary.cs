@@ -33,8 +33,8 @@ public sealed partial class ContentLibrary : IContent
     private readonly Dictionary<string, TemplateSource> templates = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Unit> compiledScenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Unit> compiledTemplates = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, HeldSprite> sprites = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Held<Sprite>> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Held<AudioClip>> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HashSet<string>> drawingGroups = new(StringComparer.Ordinal);
     private readonly List<string> sceneNames = [];
@@ -258,12 +258,13 @@ public sealed partial class ContentLibrary : IContent
 
     public AudioClip? Clip(string path)
     {
-        if (!clips.TryGetValue(path, out var clip))
+        if (clips.TryGetValue(path, out var held) && held.Take(scenesBuilt, out var clip))
         {
-            clip = ResourceFile(path) is { } file ? options.LoadClip(file) : null;
-            clips[path] = clip;
+            return clip;
         }
 
+        clip = ResourceFile(path) is { } file ? options.LoadClip(file) : null;
+        clips[path] = new Held<AudioClip>(clip, scenesBuilt);
         return clip;
     }
 
@@ -280,7 +281,7 @@ public sealed partial class ContentLibrary : IContent
 
     /// <summary>
     /// A picture from a resolved drawing path, whole or one group ("…/hall.svg#door"). It is loaded once and
-    /// then shared while anything shows it; see <see cref="HeldSprite"/>.
+    /// then shared while anything shows it; see <see cref="Held{T}"/>.
     /// </summary>
     internal Sprite? Art(string file)
     {
@@ -290,13 +291,14 @@ public sealed partial class ContentLibrary : IContent
         }
 
         sprite = options.LoadSprite(file);
-        sprites[file] = new HeldSprite(sprite, scenesBuilt);
+        sprites[file] = new Held<Sprite>(sprite, scenesBuilt);
         return sprite;
     }
 
     /// <summary>
-    /// Before a scene is built: the pictures that neither it nor the scene before asked for are held only as
-    /// long as something still shows them (the menu, an item in the bar), so rooms long left give their pixels back.
+    /// Before a scene is built: the pictures and sounds that neither it nor the scene before asked for are held only
+    /// as long as something still shows or plays them (the menu, an item in the bar, the music), so rooms long left
+    /// give their memory back.
     /// </summary>
     private void LetGoOfOldPictures()
     {
@@ -305,7 +307,13 @@ public sealed partial class ContentLibrary : IContent
         {
             held.LetGoIfOlderThan(scenesBuilt - 1);
         }
+
+        foreach (var held in clips.Values)
+        {
+            held.LetGoIfOlderThan(scenesBuilt - 1);
+        }
     }
+
 
     // A few threads decode most of the gain; every further thread keeps its own pool of native memory.
     private const int LoaderThreads = 4;
@@ -337,26 +345,27 @@ public sealed partial class ContentLibrary : IContent
         Parallel.For(0, missing.Length, new ParallelOptions { MaxDegreeOfParallelism = LoaderThreads }, i => loaded[i] = options.LoadSprite(missing[i]));
         for (var i = 0; i < missing.Length; i++)
         {
-            sprites[missing[i]] = new HeldSprite(loaded[i], scenesBuilt);
+            sprites[missing[i]] = new Held<Sprite>(loaded[i], scenesBuilt);
         }
     }
 
-    /// <summary>A loaded picture: held firmly while recent, then only weakly; a missing one is remembered as missing.</summary>
-    private sealed class HeldSprite(Sprite? sprite, int scene)
+    /// <summary>A loaded picture or sound: held firmly while recent, then only weakly; a missing one is remembered as missing.</summary>
+    private sealed class Held<T>(T? loaded, int scene)
+        where T : class
     {
-        private Sprite? firm = sprite;
-        private WeakReference<Sprite>? weak;
+        private T? firm = loaded;
+        private WeakReference<T>? weak;
         private int lastScene = scene;
 
         /// <summary>The picture, if it is missing for good or still alive somewhere; false when it must be loaded again.</summary>
-        public bool Take(int scene, out Sprite? sprite)
+        public bool Take(int scene, out T? value)
         {
             if (firm is null && weak is not null && weak.TryGetTarget(out var alive))
             {
                 firm = alive;
             }
 
-            sprite = firm;
+            value = firm;
             if (firm is null && weak is not null)
             {
                 return false;
@@ -370,7 +379,7 @@ public sealed partial class ContentLibrary : IContent
         {
             if (firm is not null && lastScene < scene)
             {
-                weak = new WeakReference<Sprite>(firm);
+                weak = new WeakReference<T>(firm);
                 firm = null;
             }
         }
