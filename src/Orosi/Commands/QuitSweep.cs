@@ -384,24 +384,6 @@ public static class QuitSweep
     }
 
     /// <summary>The first key that differs, for the report; null when nothing did.</summary>
-    private static string? Difference(Dictionary<string, string> before, Dictionary<string, string> after)
-    {
-        foreach (var (key, value) in after)
-        {
-            if (!before.TryGetValue(key, out var old) || old != value)
-            {
-                return key;
-            }
-        }
-
-        foreach (var key in before.Keys)
-        {
-            if (!after.ContainsKey(key))
-            {
-                return key + " removed";
-            }
-        }
-
-        return null;
-    }
+    private static string? Difference(Dictionary<string, string> before, Dictionary<string, string> after) =>
+        Differences(before, after).Select(key => after.ContainsKey(key) ? key : key + " removed").FirstOrDefault();
 }
