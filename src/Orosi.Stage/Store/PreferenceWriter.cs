@@ -161,7 +161,8 @@ internal sealed class PreferenceWriter : IDisposable
             if (!_failing)
             {
                 _failing = true;
-                _log.WriteLine($"preferences: could not save {_saveFile} ({e.Message}); will keep trying, and nothing is lost while the game runs.");
+                string kept = File.Exists(_saveFile) ? "it keeps the last save that reached it" : "nothing is saved there yet";
+                _log.WriteLine($"preferences: could not save {_saveFile} ({e.Message}); {kept}. The game keeps trying; what changes until a save succeeds is lost if it closes.");
             }
 
             _status = PreferenceStatus.Failing;
