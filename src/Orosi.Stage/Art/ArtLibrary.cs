@@ -146,6 +146,21 @@ public sealed class ArtLibrary
         }
     }
 
+    /// <summary>Whether a picture can be loaded without baking it first; false also for one that cannot be had at all.</summary>
+    public bool IsBaked(string name, string? sceneFolder = null)
+    {
+        try
+        {
+            var piece = Parse(name, sceneFolder);
+            SvgDrawing? read = null;
+            return piece.Kind == PieceKind.Bitmap || File.Exists(ManifestPath(Key(piece, FactsOf(piece.File, ref read).Hash)));
+        }
+        catch (ArtException)
+        {
+            return false;
+        }
+    }
+
     enum PieceKind
     {
         Whole,
