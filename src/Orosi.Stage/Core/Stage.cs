@@ -663,9 +663,17 @@ public sealed partial class Stage
         var shown = RentShown();
         try
         {
+            // Nothing is called out to while the behaviours are read, so they need no copy of their own as GetAll makes.
             foreach (var o in shown)
             {
-                found.AddRange(o.GetAll<T>());
+                var behaviours = o.Behaviours;
+                for (var i = 0; i < behaviours.Count; i++)
+                {
+                    if (behaviours[i] is T t && !behaviours[i].IsDestroyed)
+                    {
+                        found.Add(t);
+                    }
+                }
             }
 
             return found;

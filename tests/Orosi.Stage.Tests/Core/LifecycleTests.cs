@@ -250,6 +250,23 @@ public class LifecycleTests
         Assert.Equal(plainLog, waitedLog);
     }
 
+    [Theory]
+    [InlineData("door", "door")]
+    [InlineData("door/lock", "lock")]
+    [InlineData("door/lock/pin", "pin")]
+    [InlineData("door/key", null)]
+    [InlineData("lock", null)]
+    [InlineData("door/", null)]
+    public void A_child_is_found_by_its_path(string path, string? found)
+    {
+        var stage = new Stage();
+        var room = stage.Create("room");
+        var door = stage.Create("door", room);
+        stage.Create("pin", stage.Create("lock", door));
+
+        Assert.Equal(found, room.FindChild(path)?.Name);
+    }
+
     [Fact]
     public void An_unknown_scene_leaves_the_scene_as_it_is()
     {
