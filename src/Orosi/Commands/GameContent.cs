@@ -15,12 +15,15 @@ public static class GameContent
     /// </summary>
     public static ContentLibrary Open(ProgramOptions options, float artScale = 1f) => Open(options, Art(options, artScale));
 
+    /// <summary>Opens the content for playing the game through without a window: every picture, once loaded, is kept.</summary>
+    public static ContentLibrary OpenToPlayThrough(ProgramOptions options) => Open(options, Art(options, 1f), keepPictures: true);
+
     /// <summary>The pictures of the content, baked into .bake/art beside the content folder at a device scale.</summary>
     public static ArtLibrary Art(ProgramOptions options, float artScale) =>
         new(options.ContentDir, Path.Combine(BakeFolder(options), "art"), artScale);
 
     /// <summary>Opens the content folder as <see cref="Open(ProgramOptions, float)"/> does, its pictures from <paramref name="art"/>.</summary>
-    public static ContentLibrary Open(ProgramOptions options, ArtLibrary art)
+    public static ContentLibrary Open(ProgramOptions options, ArtLibrary art, bool keepPictures = false)
     {
         var bake = BakeFolder(options);
         var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
@@ -30,6 +33,7 @@ public static class GameContent
             LoadSprite = path => Picture(art, path),
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,
+            KeepsPictures = keepPictures,
         });
     }
 
