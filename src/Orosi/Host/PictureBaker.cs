@@ -29,9 +29,6 @@ internal sealed class PictureBaker : IDisposable
         thread = new Thread(Run) { IsBackground = true, Name = "picture baker" };
     }
 
-    /// <summary>Whether every picture has been looked at and baked where it was not.</summary>
-    public bool Finished => finished;
-
     /// <summary>How far the scene being waited for is: pieces done and pieces in all; (0, 0) before it is counted.</summary>
     public (int Done, int Total) Progress => (Volatile.Read(ref done), Volatile.Read(ref total));
 
@@ -95,6 +92,23 @@ internal sealed class PictureBaker : IDisposable
 
     private void Run()
     {
+        try
+        {
+            BakeEverything();
+        }
+        catch (Exception e)
+        {
+            // The game must not wait on a baker that has stopped: from here on pictures bake where they are loaded.
+            Console.Error.WriteLine($"orosi: baking the pictures stopped: {e.Message}");
+        }
+        finally
+        {
+            finished = true;
+        }
+    }
+
+    private void BakeEverything()
+    {
         var art = GameContent.Art(options, artScale);
         var content = GameContent.Open(options, art);
         var queue = new Queue<string>(content.SceneNames);
@@ -126,7 +140,6 @@ internal sealed class PictureBaker : IDisposable
             var named = content.ResourcesUnder("").Select(content.ResourceFile).OfType<string>()
                 .Where(f => f.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)).Distinct(StringComparer.Ordinal).ToList();
             Bake(art, named, counted: false);
-            finished = true;
         }
     }
 
