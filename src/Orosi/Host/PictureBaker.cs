@@ -18,6 +18,7 @@ internal sealed class PictureBaker : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Thread thread;
     private string? wanted;
+    private string? baking;
     private volatile bool finished;
     private int done;
     private int total;
@@ -72,7 +73,7 @@ internal sealed class PictureBaker : IDisposable
 
         lock (gate)
         {
-            if (wanted != name)
+            if (wanted != name && baking != name)
             {
                 wanted = name;
                 Volatile.Write(ref done, 0);
@@ -83,12 +84,8 @@ internal sealed class PictureBaker : IDisposable
         return false;
     }
 
-    public void Dispose()
-    {
-        stop.Cancel();
-        thread.Join();
-        stop.Dispose();
-    }
+    // Quitting does not wait for the piece in hand: a bake cut short is never taken for a finished one.
+    public void Dispose() => stop.Cancel();
 
     private void Run()
     {
@@ -114,7 +111,9 @@ internal sealed class PictureBaker : IDisposable
         var queue = new Queue<string>(content.SceneNames);
         while (!stop.IsCancellationRequested)
         {
-            var scene = TakeWanted() ?? (queue.TryDequeue(out var next) ? next : null);
+            var scene = TakeWanted();
+            var counted = scene is not null;
+            scene ??= queue.TryDequeue(out var next) ? next : null;
             if (scene is null)
             {
                 break;
@@ -122,15 +121,13 @@ internal sealed class PictureBaker : IDisposable
 
             if (!IsKnownReady(scene))
             {
-                Bake(art, content.PicturesOf(scene), counted: scene == TakeWanted());
-                lock (gate)
-                {
-                    ready.Add(scene);
-                    if (wanted == scene)
-                    {
-                        wanted = null;
-                    }
-                }
+                Bake(art, content.PicturesOf(scene), counted);
+            }
+
+            lock (gate)
+            {
+                ready.Add(scene);
+                baking = null;
             }
         }
 
@@ -143,11 +140,14 @@ internal sealed class PictureBaker : IDisposable
         }
     }
 
+    // The scene the game waits for, taken off the front of the queue: it stays the one being baked until it is done.
     private string? TakeWanted()
     {
         lock (gate)
         {
-            return wanted;
+            baking = wanted;
+            wanted = null;
+            return baking;
         }
     }
 
