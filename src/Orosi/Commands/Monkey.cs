@@ -60,6 +60,8 @@ public static class Monkey
                 failures++;
                 errors.WriteLine($"monkey: from the save after {actions[Math.Max(save.Action - 1, 0)].Where} in '{save.Scene}', burst {b + 1} of {bursts} (seed {seed}): {why}");
             }
+
+            output.WriteLine($"burst {b + 1} of {bursts} in '{save.Scene}': {(why is null ? "ok" : "failed")}; {played} actions so far, {clock.Elapsed.TotalSeconds:0} real seconds");
         }
 
         foreach (var save in saves)
