@@ -24,6 +24,12 @@ public static class Monkey
 
     private const int Slots = 18;
 
+    /// <summary>
+    /// How many times a burst's save is played on again, leaving out taps of the visit, before it counts as
+    /// one the story cannot go on from: each try plays to the end, and the random taps leave few keys pressed.
+    /// </summary>
+    private const int Retries = 6;
+
     internal static int Run(
         ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int count, int seed, QuitSweep.Part part, TextWriter output, TextWriter errors)
     {
@@ -110,8 +116,8 @@ public static class Monkey
         var after = save with { Store = store.Copy(), Change = "after the random actions", ReturnTo = save.Scene };
         try
         {
-            return QuitSweep.PlayOnFrom(content, options, renderer, after, road, actions, continuing, seed) is { } stuck
-                ? "the profile cannot go on: " + stuck
+            return QuitSweep.PlayOnFrom(content, options, renderer, after, road, actions, continuing, seed, Retries) is { } stuck
+                ? $"the profile cannot go on: {stuck}; the random actions went through {string.Join(" > ", hands.Rooms)}"
                 : null;
         }
         finally
@@ -152,6 +158,9 @@ public static class Monkey
     private sealed class Hands(Stage.Stage stage, StageRenderer renderer)
     {
         private readonly WalkthroughPlayer finder = new(stage);
+
+        /// <summary>The rooms the hands have been in, in turn.</summary>
+        public List<string> Rooms { get; } = [stage.SceneName];
 
         public string RandomAction(Dice random)
         {
@@ -219,6 +228,10 @@ public static class Monkey
         {
             stage.Step(input);
             renderer.Measure(stage);
+            if (Rooms[^1] != stage.SceneName)
+            {
+                Rooms.Add(stage.SceneName);
+            }
         }
     }
 

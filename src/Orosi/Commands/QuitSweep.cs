@@ -172,10 +172,13 @@ public static class QuitSweep
         return (saves, new Road(sceneBefore, keysOnEntering, clock, WayBack.Doors(sceneBefore, actions)), result);
     }
 
-    /// <summary>Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.</summary>
+    /// <summary>
+    /// Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.
+    /// When that fails it tries again up to <paramref name="retries"/> times, leaving out taps of the visit.
+    /// </summary>
     internal static string? PlayOnFrom(
         IContent content, ProgramOptions options, StageRenderer renderer, Save save, Road road,
-        IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed)
+        IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, int retries = int.MaxValue)
     {
         var sceneBefore = road.SceneBefore;
         var why = PlayOnce(actions);
@@ -203,7 +206,7 @@ public static class QuitSweep
         }
 
         var tries = ofVisit.Select(i => (IReadOnlyList<int>)[i]).Prepend(ofVisit.Where(i => i <= save.Action).ToList());
-        foreach (var leaveOut in tries.Where(t => t.Count > 0))
+        foreach (var leaveOut in tries.Where(t => t.Count > 0).Take(retries))
         {
             var without = actions.ToArray();
             foreach (var i in leaveOut)
