@@ -6,7 +6,8 @@ namespace Orosi.Commands;
 
 /// <summary>
 /// The way back to a room of the story for a player who has wandered off: through the doors the walkthrough
-/// itself went through, nearest first, trying another way when a door does not open.
+/// itself went through, nearest first, trying another way when a door does not open, and by the back button
+/// out of a room no door of the walkthrough leads out of.
 /// </summary>
 internal static class WayBack
 {
@@ -50,44 +51,53 @@ internal static class WayBack
         return doors;
     }
 
+    /// <summary>The back button, the way out of a close-up or a list that the walkthrough leaves by finishing it.</summary>
+    private static readonly WalkAction Back = new("", 0, WalkVerb.Tap, "Back Button");
+
     /// <summary>Goes from the room the stage is in to <paramref name="room"/>; true once there.</summary>
     public static bool Walk(Stage.Stage stage, StageRenderer renderer, IReadOnlyList<Door> doors, string room)
     {
         var shut = new HashSet<Door>();
-        for (var tries = 0; tries < MostDoors && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase); tries++)
+        var backTried = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        for (var tries = 0; tries < MostDoors && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase) && stage.Faults.Count == 0; tries++)
         {
-            if (Way(doors, shut, stage.SceneName, room) is not { } door)
+            if (Way(doors, shut, stage.SceneName, room) is { } door)
             {
-                return false;
-            }
-
-            var scene = stage.SceneName;
-            var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PatienceSeconds = DoorPatience };
-            if (player.Play([door.Tap]).Ok)
-            {
-                for (var i = 0; i < (int)(DoorPatience * 60f) && stage.SceneName == scene && stage.Faults.Count == 0; i++)
+                if (!Through(stage, renderer, door.Tap))
                 {
-                    stage.Step();
-                    renderer.Measure(stage);
+                    shut.Add(door);
                 }
             }
-
-            if (stage.Faults.Count > 0)
+            else if (!backTried.Add(stage.SceneName) || !Through(stage, renderer, Back))
             {
                 return false;
-            }
-
-            if (stage.SceneName == scene)
-            {
-                shut.Add(door);
-            }
-            else
-            {
-                QuitSweep.WaitForInput(stage, renderer, DoorPatience);
             }
         }
 
         return stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Taps a way out and waits for the next room and the pointer; false when the room stays.</summary>
+    private static bool Through(Stage.Stage stage, StageRenderer renderer, WalkAction tap)
+    {
+        var scene = stage.SceneName;
+        var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PatienceSeconds = DoorPatience };
+        if (player.Play([tap]).Ok)
+        {
+            for (var i = 0; i < (int)(DoorPatience * 60f) && stage.SceneName == scene && stage.Faults.Count == 0; i++)
+            {
+                stage.Step();
+                renderer.Measure(stage);
+            }
+        }
+
+        if (stage.SceneName == scene)
+        {
+            return false;
+        }
+
+        QuitSweep.WaitForInput(stage, renderer, DoorPatience);
+        return true;
     }
 
     /// <summary>The first door of the shortest way from one room to another, leaving out the doors found shut; null when there is none.</summary>
