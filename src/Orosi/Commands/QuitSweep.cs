@@ -261,8 +261,18 @@ public static class QuitSweep
             closing--;
         }
 
-        if (save.ReturnTo is { } room && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase))
+        if (save.ReturnTo is { } room && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase)
+            && !WayBack.Walk(stage, renderer, road.Doors, room))
         {
+            // A room left only by its own end (a list to finish): play its visit through, then look for the way again.
+            var here = stage.SceneName;
+            var visit = VisitStart(road.SceneBefore, save.Action, here);
+            var finishing = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true };
+            for (var i = Math.Max(visit, 0); visit >= 0 && i < closing && stage.SceneName == here && road.SceneBefore[i].Equals(here, StringComparison.OrdinalIgnoreCase); i++)
+            {
+                finishing.Play([actions[i]]);
+            }
+
             WayBack.Walk(stage, renderer, road.Doors, room);
         }
 
