@@ -9,6 +9,7 @@ public class MenuLockTests
     // The half blocker covers only the lower half of the screen, so it is tried on the back button there.
     public static TheoryData<string, string, string, string> Forms => new()
     {
+        { "LockInput", "UnlockInput", "Blocker", "Chest" },
         { "FastLock", "FastReales", "Blocker", "Chest" },
         { "ActiveBlocker", "DissActiveBlocker", "Blocker", "Chest" },
         { "ActiveBlocker2", "DissActiveBlocker2", "Blocker2", "Chest" },

@@ -37,7 +37,7 @@ internal sealed class BedroomOrders : IOrderTable
         else
         {
             // No room to redraw: the gift's lock still has to go.
-            Shell.orderingMenu.Of(call.Stage)?.FastReales();
+            Shell.orderingMenu.Of(call.Stage)?.UnlockInput();
             Shell.orderingMenu.Of(call.Stage)?.DissActiveBlocker2();
         }
     }

@@ -82,7 +82,7 @@ public class bedroomm2managarpart1dream : GameBehaviour
         Piece(22)?.Show();
         GiveHappiness();
         var menu = orderingMenu.Of(Stage);
-        menu?.FastReales();
+        menu?.UnlockInput();
         menu?.DissActiveBlocker2();
         if (OwnLine.Of(Piece(22)) is { Length: > 0 } line)
         {

@@ -55,7 +55,7 @@ public class bedroomm2manager : GameBehaviour
     /// <summary>The pace of the shaking.</summary>
     public Wait w1 = Wait.Seconds(0.5f);
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     /// <summary>The green medallion taken: its step and the next objective card, once.</summary>
     public void SetPrefs()
@@ -147,7 +147,7 @@ public class bedroomm2manager : GameBehaviour
 
     private IEnumerator Shaking()
     {
-        Lock();
+        Menu?.LockInput();
         Piece(18)?.Hide();
         Piece(19)?.Hide();
         var shake = Piece(10)?.Get<CameraShake>();
@@ -205,12 +205,12 @@ public class bedroomm2manager : GameBehaviour
         yield return Wait.Seconds(2f);
         Piece(18)?.Show();
         Piece(19)?.Show();
-        Release();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator Screaming()
     {
-        Lock();
+        Menu?.LockInput();
         Piece(7)?.Show();
         CopyLine();
         Piece(4)?.Hide();
@@ -229,22 +229,10 @@ public class bedroomm2manager : GameBehaviour
         }
 
         yield return Wait.Seconds(6f);
-        Release();
+        Menu?.UnlockInput();
         Piece(4)?.Show();
         Piece(5)?.Show();
         Piece(11)?.Show();
-    }
-
-    private void Lock()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
-    }
-
-    private void Release()
-    {
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
     }
 
     private void CopyLine()

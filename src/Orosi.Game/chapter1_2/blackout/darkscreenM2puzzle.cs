@@ -29,7 +29,7 @@ public class darkscreenM2puzzle : GameBehaviour
     /// <summary>The screen is dark now.</summary>
     public bool IsDark => dark;
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     protected override void OnShown() => StartRoutine(Loop());
 

@@ -45,7 +45,7 @@ public class Manager4 : GameBehaviour
     /// <summary>The house's crying, found again by type each time it is needed.</summary>
     public SoundCryM2? crysound;
 
-    private orderingMenu? Menu => clickable.Exists() && clickable.MenuOrder.Exists() ? clickable.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
 
     /// <summary>The tile is set into the wall: the placed look, and the first voice.</summary>
     public void ItemDone()
@@ -148,7 +148,7 @@ public class Manager4 : GameBehaviour
 
     private IEnumerator FirstVoice()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         BackButton(false);
         crysound = Stage.FindFirst<SoundCryM2>();
         Piece(18)?.Show();
@@ -159,7 +159,7 @@ public class Manager4 : GameBehaviour
         var voice = Get<SoundSource>();
         voice?.Play();
         yield return Wait.Seconds((voice?.Clip?.Length ?? 0f) + 2f);
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         Piece(5)?.Show();
 
         // The music comes back, or a player who leaves before the second voice would leave in silence.
@@ -168,7 +168,7 @@ public class Manager4 : GameBehaviour
 
     private IEnumerator SecondVoice()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         BackButton(false);
         MusicPlayer.Of(Stage)?.PauseAudio();
         if (audio2 is not null)
@@ -177,7 +177,7 @@ public class Manager4 : GameBehaviour
         }
 
         yield return Wait.Seconds((audio2?.Length ?? 0f) + 3f);
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         CrySource()?.Play();
         MusicPlayer.Of(Stage)?.UnPauseAudio();
         GotoPuzzle();
@@ -186,7 +186,7 @@ public class Manager4 : GameBehaviour
     private IEnumerator Punishment()
     {
         BackButton(false);
-        Menu?.FastLock();
+        Menu?.LockInput();
         Piece(13)?.Hide();
         crysound = Stage.FindFirst<SoundCryM2>();
         CrySource()?.Pause();
@@ -206,7 +206,7 @@ public class Manager4 : GameBehaviour
         yield return Wait.Seconds(10f);
         Piece(15)?.Show();
         Piece(13)?.Show();
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         BackButton(true);
     }
 

@@ -49,7 +49,7 @@ public abstract class CarriedPictureTarget : GameBehaviour
     /// <summary>The profile key set to 1 on success.</summary>
     protected abstract string SuccessKey { get; }
 
-    protected orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    protected orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     /// <summary>The carried picture was dropped here.</summary>
     public void check()

@@ -12,7 +12,7 @@ public class LohehaHave : GameBehaviour
 
     private static readonly string[] Plates = ["air-plate", "dust-plate", "water-plate"];
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     public void Check()
     {
@@ -30,13 +30,11 @@ public class LohehaHave : GameBehaviour
     private IEnumerator Sequence()
     {
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
         var line = Get<Label>()?.Text ?? Get<TextHolder>()?.Text ?? "";
-        orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(line));
+        Menu?.ShowHitKadrNew(Fa.faConvert(line));
         yield return Wait.Seconds(1f);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 }

@@ -53,8 +53,7 @@ public class m2puzzlebathroomcheckmirrordirt : CarriedPictureTarget
     {
         var menu = Menu;
         menu?.ReleaseObjectFromFollowingMouse();
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         dastmalanimated?.Show();
         dastmalimage?.Hide();
         if (handd.Exists())
@@ -74,7 +73,6 @@ public class m2puzzlebathroomcheckmirrordirt : CarriedPictureTarget
         yield return Wait.Seconds(4f);
         Dirt?.Owner.Hide();
         Dirtempty?.Hide();
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 }

@@ -17,25 +17,13 @@ public abstract class HospitalRoom : GameBehaviour
     /// <summary>The room's pieces by place; each room says what stands at each index.</summary>
     public SceneObject?[] objs = [];
 
-    protected orderingMenu? Menu => clickable.Exists() && clickable.MenuOrder.Exists() ? clickable.MenuOrder : orderingMenu.Of(Stage);
+    protected orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
 
     protected SceneObject? Piece(int index) => objs.At(index);
 
     protected void ShowPieces(params int[] indices) => objs.ShowAt(indices);
 
     protected void HidePieces(params int[] indices) => objs.HideAt(indices);
-
-    protected void Lock()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
-    }
-
-    protected void Release()
-    {
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
-    }
 
     /// <summary>The room's recorded sound: a pause of 3 or 4 whole seconds, the sound, then its length and <paramref name="after"/> seconds more.</summary>
     protected IEnumerator PlayOwnSound(float after)
@@ -58,6 +46,6 @@ public abstract class HospitalRoom : GameBehaviour
             change.SceneToLoadName = "";
         }
 
-        orderingMenu.Of(Stage)?.BackButton?.SetButtonActive(false);
+        Menu?.BackButton?.SetButtonActive(false);
     }
 }

@@ -49,14 +49,14 @@ public class manager5 : HospitalRoom
         if (Progress.Int(FirstSeenKey) == 0)
         {
             Progress.Mark(FirstSeenKey);
-            menu?.FastLock();
+            menu?.LockInput();
             yield return Wait.Seconds(2f);
             menu?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner)));
             yield return Wait.Seconds(12f);
             menu?.CloseHint();
 
             // The lock stays on into the doors' sequence; its release ends this one too.
-            menu?.FastLock();
+            menu?.LockInput();
         }
 
         if (Progress.Int(PlayedKey) != 0)
@@ -68,7 +68,7 @@ public class manager5 : HospitalRoom
         yield return Wait.Seconds(4f);
         yield return PlayOwnSound(after: 1f);
         Progress.Mark(PlayedKey);
-        Lock();
+        Menu?.LockInput();
         Get<SoundSource>()?.PlayOneShot(dooropen);
         if (Doors() is { } doors)
         {
@@ -80,6 +80,6 @@ public class manager5 : HospitalRoom
         }
 
         ShowOpen();
-        Release();
+        Menu?.UnlockInput();
     }
 }

@@ -52,7 +52,7 @@ public class manager6 : HospitalRoom
     {
         yield return PlayOwnSound(after: 1f);
         Progress.Mark(PlayedKey);
-        Lock();
+        Menu?.LockInput();
         if (Piece(8) is { Active: true } view)
         {
             view.Get<movekadr>()?.ReturnKadr();
@@ -61,6 +61,6 @@ public class manager6 : HospitalRoom
         ShowPieces(3, 4);
         yield return Wait.Seconds(12f);
         DoorOpen();
-        Release();
+        Menu?.UnlockInput();
     }
 }

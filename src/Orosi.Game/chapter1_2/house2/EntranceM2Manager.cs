@@ -57,7 +57,7 @@ public class EntranceM2Manager : GameBehaviour
     /// <summary>The storeroom was heard in this visit: Setareh may call out once.</summary>
     public bool see;
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     /// <summary>Opens the drawer at once: its sound, its open picture, the ruby inside.</summary>
     public void ChangeBack()
@@ -143,22 +143,19 @@ public class EntranceM2Manager : GameBehaviour
     private IEnumerator FirstLook()
     {
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
         yield return Wait.Seconds(2f);
         menu?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
         yield return Wait.Seconds(2f);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 
     private IEnumerator Storeroom()
     {
         see = true;
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
 
         // The knocking may have gone with a "Loading Mission" in between: then there is nothing to quiet.
         if (Stage.FindFirst<SoundDoorM2>() is { } door)
@@ -173,17 +170,16 @@ public class EntranceM2Manager : GameBehaviour
         var own = Get<SoundSource>();
         own?.Play();
         yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 2f);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
         NoiseSound?.Show();
     }
 
     private IEnumerator Call()
     {
         var menu = Menu;
-        menu?.FastLock();
+        menu?.LockInput();
         Get<SoundSource>()?.PlayOneShot(SetarehCall);
         yield return Wait.Seconds((SetarehCall?.Length ?? 0f) + 1f);
-        menu?.FastReales();
+        menu?.UnlockInput();
     }
 }

@@ -29,7 +29,7 @@ public class HallM2Mang : GameBehaviour
     /// <summary>The picture [0] takes.</summary>
     public Sprite? secondsp;
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     /// <summary>The quilt's seam cut open: [0] changes picture, [1] goes, [2] comes.</summary>
     public void ChangeIt()
@@ -74,8 +74,7 @@ public class HallM2Mang : GameBehaviour
         }
 
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
         menu?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
         yield return Wait.Seconds(2f);
@@ -86,7 +85,6 @@ public class HallM2Mang : GameBehaviour
             menu?.GoNextMision();
         }
 
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 }

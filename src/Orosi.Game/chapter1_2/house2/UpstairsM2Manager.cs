@@ -89,7 +89,7 @@ public class UpstairsM2Manager : GameBehaviour
     /// <summary>This room's piece of the carving, shown once the door has been tried.</summary>
     public SceneObject? itemradio;
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     private SoundRadioM2? Radio => Stage.FindFirst<SoundRadioM2>();
 
@@ -129,7 +129,7 @@ public class UpstairsM2Manager : GameBehaviour
             return;
         }
 
-        Lock();
+        Menu?.LockInput();
         StartRoutine(FirstEnding());
     }
 
@@ -178,7 +178,7 @@ public class UpstairsM2Manager : GameBehaviour
         {
             Progress.Mark(FirstSeenKey);
             Progress.Mark("Hint28");
-            Lock();
+            Menu?.LockInput();
             StartRoutine(FirstVisit());
         }
 
@@ -256,18 +256,6 @@ public class UpstairsM2Manager : GameBehaviour
         }
     }
 
-    private void Lock()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
-    }
-
-    private void Release()
-    {
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
-    }
-
     private IEnumerator FirstVisit()
     {
         Radio?.Checker();
@@ -278,25 +266,25 @@ public class UpstairsM2Manager : GameBehaviour
         Menu?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
         yield return Wait.Seconds(1f);
         Music?.UnPauseAudio();
-        Release();
+        Menu?.UnlockInput();
         for (var i = 0; i < 4; i++)
         {
             yield return Wait.Seconds(1f);
-            Release();
+            Menu?.UnlockInput();
         }
     }
 
     private IEnumerator DoorDone()
     {
         Progress.Mark("radioSoundM2Part2");
-        Lock();
+        Menu?.LockInput();
         Get<SoundSource>()?.PlayOneShot(DoorOpen);
         yield return Wait.Seconds(3f);
         Music?.PauseAudio();
         Radio?.Checker();
         Music?.UnPauseAudio();
         yield return Wait.Seconds(5f);
-        Release();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator Warning()
@@ -307,31 +295,31 @@ public class UpstairsM2Manager : GameBehaviour
         }
 
         Progress.Mark("radioSoundM2Part3");
-        Lock();
+        Menu?.LockInput();
         yield return Wait.Seconds(3f);
         Radio?.Checker();
         yield return Wait.Seconds(5f);
-        Release();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator FinalPart()
     {
         Progress.Mark("radioSoundM2Part4");
-        Lock();
+        Menu?.LockInput();
         yield return Wait.Seconds(3f);
         Music?.PauseAudio();
         Radio?.Checker();
         yield return Wait.Seconds(5f);
         Music?.UnPauseAudio();
-        Release();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator Fear()
     {
-        Lock();
+        Menu?.LockInput();
         Music?.PauseAudio();
         yield return Wait.Seconds(5f);
-        Release();
+        Menu?.UnlockInput();
         Music?.UnPauseAudio();
         var fear = Clip(0);
         Get<SoundSource>()?.PlayOneShot(fear);
@@ -341,7 +329,7 @@ public class UpstairsM2Manager : GameBehaviour
 
     private IEnumerator FirstEnding()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         Progress.Set(FearKey, 2);
         Music?.PauseAudio();
         var ending = Clip(1);
@@ -352,7 +340,7 @@ public class UpstairsM2Manager : GameBehaviour
         Menu?.ShowHitKadrNew(Fa.faConvert(line));
         yield return Wait.Seconds(2f);
         Piece(2)?.Show();
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         Music?.UnPauseAudio();
     }
 }

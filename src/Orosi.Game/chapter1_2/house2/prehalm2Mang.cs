@@ -38,7 +38,7 @@ public class prehalm2Mang : GameBehaviour
     /// <summary>The ids of the first night's spent things, taken out of the bar.</summary>
     public string[] ItemNamsPieces = [];
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     protected override void OnFirstFrame() => StartRoutine(Wake());
 
@@ -56,13 +56,13 @@ public class prehalm2Mang : GameBehaviour
             yield return Wait.Seconds(0.7f);
         }
 
-        orderingMenu.Of(Stage)?.FullMenuUp();
+        Menu?.FullMenuUp();
         Progress.Mark(WokenKey);
         animatedEye?.Get<Clips>()?.Play(EyeClip);
         yield return Wait.Seconds(1f);
 
         StartRoutine(RemoveSpentItems());
-        orderingMenu.Of(Stage)?.Audioplaying(dornok);
+        Menu?.Audioplaying(dornok);
         yield return Wait.Seconds(2f);
 
         Obj?.Show();
@@ -72,7 +72,7 @@ public class prehalm2Mang : GameBehaviour
         own?.Play();
         yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 1f);
 
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         Menu?.DissActiveBlocker2();
         canvaser?.ChangeScene();
     }

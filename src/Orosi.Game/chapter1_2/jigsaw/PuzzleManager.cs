@@ -144,7 +144,7 @@ public class PuzzleManager : ChapterPuzzle
         }
 
         CurrentM2 = null;
-        Lock();
+        Menu?.LockInput();
         for (var i = 0; i < PlayerParts.Count; i++)
         {
             if (PlayerParts[i].Exists() && At(allPics, i) is { } piece && piece.Exists() && piece.FinalDist.Exists())
@@ -153,7 +153,7 @@ public class PuzzleManager : ChapterPuzzle
             }
         }
 
-        Lock();
+        Menu?.LockInput();
         Invoke(nameof(endskiped), 3f);
     }
 
@@ -250,7 +250,7 @@ public class PuzzleManager : ChapterPuzzle
         if (Progress.Int(StartedKey) == 0)
         {
             Progress.Mark(StartedKey);
-            Lock();
+            Menu?.LockInput();
             StartRoutine(FadeIn());
         }
 
@@ -280,8 +280,7 @@ public class PuzzleManager : ChapterPuzzle
             yield return w1;
         }
 
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
     }
 
     private void StartEnd()
@@ -298,7 +297,7 @@ public class PuzzleManager : ChapterPuzzle
     private IEnumerator EndSequence()
     {
         WriteSolved(SolvedStep);
-        Lock();
+        Menu?.LockInput();
         yield return w1;
         yield return Wait.Seconds(3f);
         var line = Get<TextHolder>()?.Text ?? "";
@@ -311,20 +310,13 @@ public class PuzzleManager : ChapterPuzzle
         BringMenu();
         var menu = Menu;
         menu?.CloseHint();
-        menu?.ActiveMouse();
-        menu?.DissActiveBlocker();
+        menu?.UnlockInput();
         if (!canvasBringer.Exists())
         {
             canvasBringer = Stage.FindFirst<BringAllCanvas>();
         }
 
         ReturnToRoom();
-    }
-
-    private void Lock()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
     }
 
     private void ShowRotators(bool on)

@@ -85,7 +85,7 @@ public class BathRoomMirManagerM2 : MirrorRoom
     {
         Music?.PauseAudio();
         Menu?.Audioplaying(Clip(3));
-        Block();
+        Menu?.LockInput();
         yield return Wait.Seconds(1f);
         Show(10);
         Hide(5, 7);
@@ -104,7 +104,7 @@ public class BathRoomMirManagerM2 : MirrorRoom
             own.PlayOneShot(thaw);
         }
 
-        Unblock();
+        Menu?.UnlockInput();
         Music?.UnPauseAudio();
     }
 

@@ -31,19 +31,6 @@ public abstract class MirrorRoom : GameBehaviour
         }
     }
 
-    /// <summary>The blocker form of the input lock: the full-screen blocker and the wait cursor.</summary>
-    protected void Block()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
-    }
-
-    protected void Unblock()
-    {
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
-    }
-
     /// <summary>Opens the hint frame on the room's own line, shaped.</summary>
     protected void SpeakOwnLine() => Menu?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
 }

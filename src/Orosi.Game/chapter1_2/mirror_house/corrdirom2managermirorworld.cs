@@ -89,7 +89,7 @@ public class corrdirom2managermirorworld : MirrorRoom
 
     private IEnumerator KeyScene()
     {
-        Block();
+        Menu?.LockInput();
         Menu?.Audioplaying(ghostSeeAudio);
         var key = At(10)?.Get<Picture>();
         if (key is not null)
@@ -110,17 +110,17 @@ public class corrdirom2managermirorworld : MirrorRoom
         yield return Wait.Seconds(2f);
         SpeakOwnLine();
         yield return Wait.Seconds(2f);
-        Unblock();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator GhostAtTheDoor()
     {
-        Block();
+        Menu?.LockInput();
         yield return Wait.Seconds(1f);
         Show(0, 1);
         Menu?.Audioplaying(ghostSeeAudio);
         yield return Wait.Seconds(5f);
         Menu?.Audioplaying(doorOpenAudio);
-        Unblock();
+        Menu?.UnlockInput();
     }
 }

@@ -72,7 +72,7 @@ public class entrancem2managermirror : MirrorRoom
     private IEnumerator FirstVisit()
     {
         var menu = Menu;
-        menu?.FastLock();
+        menu?.LockInput();
         yield return Wait.Seconds(2f);
         Paint(5, Sprite(2));
         var own = Get<SoundSource>();
@@ -92,7 +92,7 @@ public class entrancem2managermirror : MirrorRoom
         yield return Wait.Seconds(0.5f);
         yield return Wait.Seconds(2f);
         own?.Resume();
-        menu?.FastReales();
+        menu?.UnlockInput();
 
         // She does not see me: what I say after her, in the bar.
         Get<sendToTextSpeechs>()?.SendText();

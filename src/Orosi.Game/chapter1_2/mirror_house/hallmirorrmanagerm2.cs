@@ -68,12 +68,10 @@ public class hallmirorrmanagerm2 : GameBehaviour
     private IEnumerator Warning()
     {
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
         Obj2?.Hide();
         yield return Wait.Seconds(2f);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 }

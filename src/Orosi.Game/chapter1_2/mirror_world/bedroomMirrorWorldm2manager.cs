@@ -132,8 +132,7 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
     // The music stays paused after this: the call resumes it.
     private IEnumerator FirstVisit()
     {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         var sources = new SoundSource?[3];
         var noted = new float[3];
         for (var i = 0; i < 3; i++)
@@ -166,15 +165,13 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
             }
         }
 
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator Call()
     {
         Music?.PauseAudio();
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         MirrorRooms.At(objs, 6)?.Get<movekadr>()?.CloseForever();
         MirrorRooms.Hide(objs, 8);
         Menu?.FadingStart();
@@ -215,8 +212,7 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
 
         yield return Wait.Seconds(1f);
         Menu?.FadingRev();
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
         yield return Wait.Seconds(1f);
         Music?.UnPauseAudio();
         Stage.Destroy(caller);

@@ -55,8 +55,7 @@ public class fereydonmanagerm2mirror : GameBehaviour
 
     private IEnumerator FirstVisit()
     {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         yield return Wait.Seconds(2f);
         PlayOwn(0);
         MirrorRooms.Swap(objs, 0, secondSprite);
@@ -64,8 +63,7 @@ public class fereydonmanagerm2mirror : GameBehaviour
         yield return Wait.Seconds(2f);
         PlayOwn(1);
         yield return Wait.Seconds(1f);
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
     }
 
     private void PlayOwn(int index)

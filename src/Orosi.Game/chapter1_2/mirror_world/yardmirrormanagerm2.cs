@@ -48,7 +48,7 @@ public class yardmirrormanagerm2 : GameBehaviour
     /// <summary>The charm opened before the devil.</summary>
     public void RunDevil()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         Menu?.ActiveBlocker2();
         StartRoutine(Devil());
         MirrorRooms.Show(objs, 2);
@@ -88,14 +88,14 @@ public class yardmirrormanagerm2 : GameBehaviour
         }
 
         yield return Wait.Seconds(1f);
-        Menu?.FastLock();
+        Menu?.LockInput();
         Own?.Play();
         MirrorRooms.At(objs, 0)?.Get<changeShader>()?.SpecialChangeShader(Own?.Clip);
         yield return Wait.Seconds(0.1f);
-        Menu?.FastLock();
+        Menu?.LockInput();
         yield return Wait.Seconds((Own?.Clip?.Length ?? 0f) + 1f);
         MirrorRooms.Hide(objs, 0, 1);
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         Menu?.DissActiveBlocker2();
     }
 

@@ -48,11 +48,11 @@ public class yardsnowmanm2manager : GameBehaviour
 
         Progress.Mark("snowmanzoomnotem2");
         MakeCrying();
-        Menu?.FastLock();
+        Menu?.LockInput();
         yield return Wait.Seconds(1f);
         Menu?.GetPictureAndZoom(notezoom);
         yield return Wait.Seconds(5f);
-        Menu?.FastReales();
+        Menu?.UnlockInput();
     }
 
     private void MakeCrying()

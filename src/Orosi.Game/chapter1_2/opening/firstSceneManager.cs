@@ -35,8 +35,7 @@ public class firstSceneManager : GameBehaviour
         var menu = orderingMenu.Of(Stage);
         menu?.ActiveMiddleBlocker();
         NamedClips.Play(menu?.MenuParent?.Owner, "StartGameMissionMenuAnim");
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         menu?.FadingStart();
         yield return Wait.Seconds(0.5f);
 

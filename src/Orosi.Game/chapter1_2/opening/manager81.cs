@@ -27,7 +27,7 @@ public class manager81 : GameBehaviour
     {
         // Index 1 of a one-track list starts nothing now: the track playing goes on, and the next pick is the villa's.
         MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 1, true), false);
-        orderingMenu.Of(Stage)?.FastLock();
+        orderingMenu.Of(Stage)?.LockInput();
         yield return Wait.Seconds(1f);
 
         Progress.Mark(ArrivedKey);
@@ -42,6 +42,6 @@ public class manager81 : GameBehaviour
         }
 
         Stage.FindFirst<missionMenuCreater>()?.Startmenu2();
-        orderingMenu.Of(Stage)?.FastReales();
+        orderingMenu.Of(Stage)?.UnlockInput();
     }
 }

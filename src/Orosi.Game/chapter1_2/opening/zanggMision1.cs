@@ -41,7 +41,7 @@ public class zanggMision1 : GameBehaviour
     /// <summary>A ring has died away during this visit.</summary>
     public bool ZangPlayed;
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     /// <summary>The ring. A held item is refused and sent back, and the bell rings all the same.</summary>
     public void OnClickk()
@@ -56,8 +56,7 @@ public class zanggMision1 : GameBehaviour
         CopyDoorLine();
         Get<SoundSource>()?.Play();
         StartRoutine(zang());
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
     }
 
     /// <summary>After a ring in this visit, shows the way on for the pointer in use; before one, nothing.</summary>
@@ -98,7 +97,7 @@ public class zanggMision1 : GameBehaviour
             Progress.Mark(StepKey);
             if (i < Texts.Length && Texts[i].Length > 0)
             {
-                orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(LineOf(Owner.Parent)));
+                Menu?.ShowHitKadrNew(Fa.faConvert(LineOf(Owner.Parent)));
             }
 
             break;
@@ -107,8 +106,7 @@ public class zanggMision1 : GameBehaviour
         yield return Wait.Seconds(1f);
 
         ZangPlayed = true;
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
         if (tut.Exists())
         {
             tut.Show();

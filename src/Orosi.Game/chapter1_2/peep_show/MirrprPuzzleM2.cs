@@ -225,7 +225,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             }
             else
             {
-                Lock();
+                Menu?.LockInput();
                 Invoke(nameof(askthemallagainOnPartEnd), 2f);
             }
         }
@@ -235,7 +235,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             PlayOwn(RedOnAudio);
             Light(RedAlarms, LoseCounter, RedOn);
             LoseCounter++;
-            Lock();
+            Menu?.LockInput();
             Invoke(LoseCounter >= 3 ? nameof(ResetAllPuzzle) : nameof(askthemallagainOnPartEnd), 2f);
         }
     }
@@ -252,7 +252,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         }
 
         judging = false;
-        Release();
+        Menu?.UnlockInput();
     }
 
     /// <summary>The third red lamp: every lamp goes out and both counts start again.</summary>
@@ -311,7 +311,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
     /// <summary>Asks for the next window: its frame and its number come up.</summary>
     public void asknext()
     {
-        Release();
+        Menu?.UnlockInput();
         if (asknumber > 0)
         {
             Frame(asknumber - 1)?.Owner.Hide();
@@ -377,14 +377,14 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         }
         else if (LoseCounter >= 3)
         {
-            Lock();
+            Menu?.LockInput();
             ResetAllPuzzle();
         }
     }
 
     private IEnumerator Showing()
     {
-        Lock();
+        Menu?.LockInput();
         SetButton(selectButton, false);
         SetButton(acceptimage, false);
         Started = true;
@@ -451,7 +451,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
     private IEnumerator EndSequence()
     {
         var menu = Menu;
-        menu?.FastLock();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
         if (finalBlacker.Exists())
         {
@@ -471,7 +471,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         ReturnToRoom();
 
         // The change holds the clicks itself until the room is loaded; the room finds the input free.
-        menu?.FastReales();
+        menu?.UnlockInput();
     }
 
     private int LightSaved(string key, List<Picture?> lamps, Sprite? lit)
@@ -505,18 +505,6 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         {
             own.PlayOneShot(clip);
         }
-    }
-
-    private void Lock()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
-    }
-
-    private void Release()
-    {
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
     }
 
     private static void Light(List<Picture?> lamps, int index, Sprite? lit)

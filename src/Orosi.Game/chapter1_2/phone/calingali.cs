@@ -45,7 +45,7 @@ public class calingali : GameBehaviour
     /// <summary>Shown for the length of the call.</summary>
     public SceneObject? TutBlocker;
 
-    private orderingMenu? Menu => tt.Exists() && tt.MenuOrder.Exists() ? tt.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, tt);
 
     /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
     private MusicPlayer? Music => MusicPlayer.Of(Stage);
@@ -57,8 +57,7 @@ public class calingali : GameBehaviour
         var ring = Get<SoundSource>();
 
         Music?.PauseAudio();
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         TutBlocker?.Show();
         po?.to();
         ring?.Play();
@@ -69,7 +68,7 @@ public class calingali : GameBehaviour
         reutnrkadr?.ReturnKadr();
         if (PhoneImage?.Get<Label>() is { } message)
         {
-            orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(message.Text));
+            Menu?.ShowHitKadrNew(Fa.faConvert(message.Text));
         }
 
         PlayOwn(ring, mashoksound);
@@ -77,7 +76,7 @@ public class calingali : GameBehaviour
 
         yield return Wait.Seconds(5.5f);
 
-        orderingMenu.Of(Stage)?.CloseHint();
+        Menu?.CloseHint();
         foreach (var sparkle in DerakhsheshObj)
         {
             sparkle?.Hide();
@@ -133,8 +132,7 @@ public class calingali : GameBehaviour
         TutBlocker?.Hide();
         yield return Wait.Seconds(1f);
 
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
         po?.Checkit();
         if (Music is { } music)
         {

@@ -73,11 +73,11 @@ public class bedromendmiss1 : GameBehaviour
     private IEnumerator SecondNightLine()
     {
         vilafirstEnter.Silence(Stage, random: true);
-        orderingMenu.Of(Stage)?.FastLock();
+        orderingMenu.Of(Stage)?.LockInput();
         yield return Wait.Seconds(12f);
         orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner)));
         Progress.Mark("showendm2hint");
-        orderingMenu.Of(Stage)?.FastReales();
+        orderingMenu.Of(Stage)?.UnlockInput();
         Stage.Destroy(Owner);
     }
 

@@ -57,7 +57,7 @@ public class fenjanlast : GameBehaviour
     /// <summary>Whether the first look ends by showing the hint frame.</summary>
     public bool cando;
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     private hintmanager? Hint => Menu is { } m && m.MyHint.Exists() ? m.MyHint : Stage.Find("hint")?.Get<hintmanager>();
 
@@ -143,8 +143,7 @@ public class fenjanlast : GameBehaviour
             if (seen == 0)
             {
                 Progress.Set("fenjanSeen", 2);
-                Menu?.ActiveBlocker();
-                Menu?.DissActiveMouse();
+                Menu?.LockInput();
                 var own = Get<SoundSource>();
                 own?.Play();
                 kitchenblock?.Hide();
@@ -156,8 +155,7 @@ public class fenjanlast : GameBehaviour
                     (own ?? Owner.Add<SoundSource>()).PlayOneShot(mashkook);
                 }
 
-                Menu?.DissActiveBlocker();
-                Menu?.ActiveMouse();
+                Menu?.UnlockInput();
             }
             else if (seen == 2 && Bar?.Held is null)
             {
@@ -201,8 +199,7 @@ public class fenjanlast : GameBehaviour
         FenjanMajoonNeed?.Hide();
         fenjanfullback?.Hide();
         CloseKadr();
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         menu?.FadingStart();
         var view = Owner.Parent?.Get<Group>();
         for (var i = 0; i < 10; i++)
@@ -238,7 +235,6 @@ public class fenjanlast : GameBehaviour
 
         Owner.Parent?.Get<movekadr>()?.CloseForever();
         vilafirstEnter.Silence(Stage, random: false);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 }

@@ -97,14 +97,14 @@ public class PuzzleQueenManager : ChapterPuzzle
     {
         if (IsAnswer())
         {
-            Lock();
+            Menu?.LockInput();
             EndAction();
             return;
         }
 
         Handle(pulled: false);
         Play(3);
-        Menu?.FastReales();
+        Menu?.UnlockInput();
     }
 
     /// <summary>The skip, started from anywhere but the skip object.</summary>
@@ -113,7 +113,7 @@ public class PuzzleQueenManager : ChapterPuzzle
     /// <summary>The skip: each panel turns into place, then the solve. What it turns is not kept.</summary>
     public IEnumerator SkipIE()
     {
-        Lock();
+        Menu?.LockInput();
         for (var i = 0; i < 4; i++)
         {
             while (queenTurnNumber[i] != Answer[i])
@@ -126,7 +126,7 @@ public class PuzzleQueenManager : ChapterPuzzle
         }
 
         yield return null;
-        Release();
+        Menu?.UnlockInput();
         EndAction();
     }
 
@@ -147,7 +147,7 @@ public class PuzzleQueenManager : ChapterPuzzle
     /// <summary>The solve's follow-up: the lock goes and the room comes back.</summary>
     public void EndAction2()
     {
-        Release();
+        Menu?.UnlockInput();
         ReturnToRoom();
     }
 
@@ -192,7 +192,7 @@ public class PuzzleQueenManager : ChapterPuzzle
             Show(i);
         }
 
-        Lock();
+        Menu?.LockInput();
         yield return w7;
         for (var i = 0; i < 4; i++)
         {
@@ -205,13 +205,13 @@ public class PuzzleQueenManager : ChapterPuzzle
             yield return w7;
         }
 
-        Release();
+        Menu?.UnlockInput();
         StartRoutine(SweepItems(ItemNamsPieces));
     }
 
     private IEnumerator Pull()
     {
-        Lock();
+        Menu?.LockInput();
         Handle(pulled: true);
         Play(0);
         yield return w2;
@@ -299,18 +299,6 @@ public class PuzzleQueenManager : ChapterPuzzle
         {
             Get<SoundSource>()?.PlayOneShot(c);
         }
-    }
-
-    private void Lock()
-    {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
-    }
-
-    private void Release()
-    {
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
     }
 
     private Picture? Panel(int i) => i < QueenPicks.Count && QueenPicks[i].Exists() ? QueenPicks[i] : null;

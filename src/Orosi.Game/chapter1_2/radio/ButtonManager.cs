@@ -100,7 +100,7 @@ public class ButtonManager : GameBehaviour
 
     private Routine? checking;
 
-    private orderingMenu? Menu => ClickableObj.Exists() && ClickableObj.MenuOrder.Exists() ? ClickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, ClickableObj);
 
     /// <summary>A button reports its new state.</summary>
     public void ButClickedAgain(Picture? button)
@@ -321,7 +321,7 @@ public class ButtonManager : GameBehaviour
         }
 
         var menu = Menu;
-        menu?.FastLock();
+        menu?.LockInput();
         MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         endStart = true;
 
@@ -356,7 +356,7 @@ public class ButtonManager : GameBehaviour
         }
 
         BringMenu();
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         if (canvasBringer.Exists())
         {
             canvasBringer.ChangeScene();
@@ -366,8 +366,7 @@ public class ButtonManager : GameBehaviour
     private IEnumerator skipingg()
     {
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         StopRoutine(checking);
         checking = null;
         ReleaseUnlessAnswer(ButSelected1);

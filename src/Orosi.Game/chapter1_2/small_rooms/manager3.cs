@@ -83,12 +83,12 @@ public class manager3 : GameBehaviour
         SetPref2();
         if (Progress.Int(FirstLineKey) == 0)
         {
-            menu.FastLock();
+            menu.LockInput();
             Progress.Mark(FirstLineKey);
             yield return Wait.Seconds(1f);
             menu.ShowHitKadrNew(Fa.faConvert(line));
             yield return Wait.Seconds(1f);
-            menu.FastReales();
+            menu.UnlockInput();
         }
 
         // The room's own objects may have gone with a scene change during the line.

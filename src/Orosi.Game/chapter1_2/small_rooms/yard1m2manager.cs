@@ -23,7 +23,7 @@ public class yard1m2manager : GameBehaviour
     /// </summary>
     public SceneObject?[] objs = [];
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     protected override void OnFirstFrame()
     {
@@ -63,15 +63,13 @@ public class yard1m2manager : GameBehaviour
     // Runs on the menu, so that a scene change in the middle still ends with the input given back.
     private IEnumerator FirstView(orderingMenu menu, string line)
     {
-        menu.ActiveBlocker();
-        menu.DissActiveMouse();
+        menu.LockInput();
         yield return Wait.Seconds(5f);
         menu.GetPictureAndZoom(AnimClip);
         yield return Wait.Seconds(7f);
         menu.ShowHitKadrNew(Fa.faConvert(line));
         yield return Wait.Seconds(2f);
-        menu.DissActiveBlocker();
-        menu.ActiveMouse();
+        menu.UnlockInput();
     }
 
     private SceneObject? At(int i) => objs.At(i);

@@ -269,8 +269,7 @@ public class PuzzleManager2 : ChapterPuzzle
     {
         Skipped = true;
         Blocker?.Show();
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         for (var i = 0; i < CurrentTurns.Count; i++)
         {
             Halo(i)?.Owner.Hide();
@@ -299,8 +298,7 @@ public class PuzzleManager2 : ChapterPuzzle
             Blocker?.Hide();
         }
 
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
     }
 
     private void Orient(int i)

@@ -42,7 +42,7 @@ public class vilafirstEnter : GameBehaviour
     /// <summary>The full-screen black of the hand-over.</summary>
     public Group? balckercg;
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     /// <summary>Swaps the backdrop's picture and shows its companion.</summary>
     public void ChnageBck()
@@ -109,26 +109,23 @@ public class vilafirstEnter : GameBehaviour
         Progress.Mark("Hint3");
         Progress.Mark("firstVilaEnter");
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(1f);
         var length = firstSound?.Length ?? 0f;
         Get<SoundSource>()?.Play();
         yield return Wait.Seconds((length * 0.5f) + 2f);
         menu?.GetPictureAndZoom(myclip);
         yield return Wait.Seconds(length * 0.5f);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
     }
 
     private IEnumerator ThirdNight()
     {
         Piece(5)?.Hide();
         Piece(6)?.Show();
-        if (orderingMenu.Of(Stage)?.BackButton is { } back)
+        if (Menu?.BackButton is { } back)
         {
             back.SetButtonActive(false);
         }
@@ -143,20 +140,20 @@ public class vilafirstEnter : GameBehaviour
         }
 
         Progress.Mark("Hint148");
-        orderingMenu.Of(Stage)?.FastLock();
+        Menu?.LockInput();
         yield return Wait.Seconds(2f);
-        orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner.Parent)));
+        Menu?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner.Parent)));
         yield return Wait.Seconds(6f);
-        orderingMenu.Of(Stage)?.CloseHint();
+        Menu?.CloseHint();
         yield return Wait.Seconds(1f);
         Piece(4)?.Show();
         yield return Wait.Seconds(1f);
-        orderingMenu.Of(Stage)?.FastReales();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator endIe()
     {
-        orderingMenu.Of(Stage)?.FastLock();
+        Menu?.LockInput();
         if (!balckercg.Exists())
         {
             yield return Wait.Seconds(1f);

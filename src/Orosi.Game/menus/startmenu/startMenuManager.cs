@@ -220,7 +220,7 @@ public class startMenuManager : GameBehaviour
         yield return Wait.Seconds(0.5f);
         yield return FadeWhile(Obj(1)?.Get<Group>(), 1f);
         canMove = true;
-        orderingMenu.Instance?.FastReales();
+        orderingMenu.Instance?.UnlockInput();
         StartRoutine(animCamColr());
     }
 
@@ -341,7 +341,7 @@ public class startMenuManager : GameBehaviour
         Globals.SetString(Progress.CurrentProfileKey, name);
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
-        orderingMenu.Instance?.FastLock();
+        orderingMenu.Instance?.LockInput();
         playSound(2);
         StartRoutine(continueGameFunc());
     }
@@ -368,7 +368,7 @@ public class startMenuManager : GameBehaviour
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
         playSound(2);
-        orderingMenu.Instance?.FastLock();
+        orderingMenu.Instance?.LockInput();
         StartRoutine(continueGameFunc());
     }
 

@@ -24,7 +24,7 @@ public class firstTimeHintSet : GameBehaviour
 
     protected override void OnFirstFrame() => StartRoutine(FirstVisit());
 
-    private orderingMenu? Menu => clickaable.Exists() && clickaable.MenuOrder.Exists() ? clickaable.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickaable);
 
     private IEnumerator FirstVisit()
     {
@@ -32,15 +32,13 @@ public class firstTimeHintSet : GameBehaviour
         {
             Progress.Mark(PrefToSet);
             yield return Wait.Seconds(0.6f);
-            Menu?.ActiveBlocker();
-            Menu?.DissActiveMouse();
+            Menu?.LockInput();
             yield return Wait.Seconds(1f);
             Menu?.GetPictureAndZoom(myclip);
             yield return Wait.Seconds(2f);
             Owner.Get<SoundSource>()?.Play();
             yield return Wait.Seconds(3f);
-            Menu?.DissActiveBlocker();
-            Menu?.ActiveMouse();
+            Menu?.UnlockInput();
         }
 
         if (Progress.Int(bookNext) == 1)

@@ -453,14 +453,12 @@ public class hintmanager : GameBehaviour
 
     private IEnumerator SpeechFrame()
     {
-        Menu?.DissActiveMouse();
-        Menu?.ActiveBlocker();
+        Menu?.LockInput();
         Menu?.OpenHint();
         yield return Wait.Seconds(1f);
         yield return Wait.Seconds(1f);
         SetTakesPointer(HintbackBoard, true);
-        Menu?.ActiveMouse();
-        Menu?.DissActiveBlocker();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator StarSearch(SceneObject target)

@@ -55,7 +55,7 @@ public class ItemforPeople : GameBehaviour
     [OrderNumber(OrderKind.ItemGiven)]
     public int Number;
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     private SubMenuManager? Bar => Menu is { } m && m.SubMenuMang.Exists() ? m.SubMenuMang : null;
 
@@ -141,7 +141,7 @@ public class ItemforPeople : GameBehaviour
         switch (Number)
         {
             case 0:
-                menu?.FastLock();
+                menu?.LockInput();
                 ShowAfter();
                 CloseConversation();
                 menu?.mouseManager?.Default();
@@ -153,10 +153,10 @@ public class ItemforPeople : GameBehaviour
 
                 yield return Wait.Seconds(1f);
                 Stage.Destroy(Owner.Parent?.Parent ?? Owner.Parent ?? Owner);
-                menu?.FastReales();
+                menu?.UnlockInput();
                 break;
             case 1:
-                menu?.FastLock();
+                menu?.LockInput();
                 menu?.ActiveBlocker2();
                 if (thisAudio is not null)
                 {
@@ -179,7 +179,7 @@ public class ItemforPeople : GameBehaviour
                 Orders.Run(OrderKind.ItemGiven, Number, this);
                 break;
             case 2:
-                menu?.FastLock();
+                menu?.LockInput();
                 if (objafter.Exists())
                 {
                     objafter.Show();

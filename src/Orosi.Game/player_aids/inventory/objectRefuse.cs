@@ -20,7 +20,7 @@ public class objectRefuse : GameBehaviour, IDropHandler
             textbring = Stage.FindFirst<TextBringer>();
         }
 
-        var menu = ClickableObj.Exists() && ClickableObj.MenuOrder.Exists() ? ClickableObj.MenuOrder : orderingMenu.Of(Stage);
+        var menu = orderingMenu.Of(Stage, ClickableObj);
         if (menu?.SubMenuMang is { } bar && bar.Exists() && bar.Held is { } held)
         {
             bar.RefusinItemTexts();

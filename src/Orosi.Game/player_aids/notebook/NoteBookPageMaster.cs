@@ -230,7 +230,7 @@ public class NoteBookPageMaster : GameBehaviour
         if (holdsLock)
         {
             ReleaseLock();
-            Menu?.FastReales();
+            Menu?.UnlockInput();
         }
     }
 
@@ -435,7 +435,7 @@ public class NoteBookPageMaster : GameBehaviour
         holdsLock = true;
         if (fast)
         {
-            Menu?.FastLock();
+            Menu?.LockInput();
         }
         else
         {
@@ -446,7 +446,7 @@ public class NoteBookPageMaster : GameBehaviour
     private void Unlock()
     {
         holdsLock = false;
-        Menu?.FastReales();
+        Menu?.UnlockInput();
     }
 
     private void Blink(Picture? arrow, SceneObject? glow, bool on)

@@ -49,7 +49,7 @@ public class notebookpicker : GameBehaviour
 
     public Wait shortWait4 = Wait.Seconds(0.002f);
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     /// <summary>The tap on the notebook in the close-up.</summary>
     public void onclick() => StartRoutine(ToFrame());
@@ -69,7 +69,7 @@ public class notebookpicker : GameBehaviour
         }
 
         Owner.Get<fakeitempref>()?.derakhsheshobj?.Hide();
-        Menu?.FastLock();
+        Menu?.LockInput();
         foreach (var sparkle in DerakhsheshObj)
         {
             sparkle?.Hide();
@@ -107,14 +107,12 @@ public class notebookpicker : GameBehaviour
             Stage.Destroy(obj2);
         }
 
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator ToButton()
     {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         halleh?.Show();
         foreach (var sparkle in DerakhsheshObj)
         {
@@ -133,8 +131,7 @@ public class notebookpicker : GameBehaviour
         Tutorial?.Show();
         Stage.Find("Note Book Movie")?.Get<notebookStart>()?.CheckNotebook();
         yield return Wait.Seconds(1f);
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
         FirstTimePhone?.CheckSound();
         Owner.Hide();
     }

@@ -136,7 +136,7 @@ public class DemoPlayer : GameBehaviour
         Orders.Run(OrderKind.CutScene, OrderNumber, this);
 
         var menu = orderingMenu.Of(Stage);
-        menu?.FastReales();
+        menu?.UnlockInput();
         if (!wasPuased && SilenceMusic)
         {
             Stage.FindFirst<MusicPlayer>()?.UnPauseAudio();

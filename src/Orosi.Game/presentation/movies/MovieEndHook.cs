@@ -54,9 +54,7 @@ public abstract class PreGameMovieHook : MovieEndHook
     public override void OnFinished()
     {
         BeforeRelease();
-        var menu = Menu;
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        Menu?.UnlockInput();
         AfterRelease();
     }
 
@@ -70,9 +68,7 @@ public abstract class PreGameMovieHook : MovieEndHook
     protected override void OnFirstFrame()
     {
         PlayOwnSound();
-        var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        Menu?.LockInput();
     }
 
     private orderingMenu? Menu => Stage.Find("Pre Game Menu Canvas")?.Get<orderingMenu>();

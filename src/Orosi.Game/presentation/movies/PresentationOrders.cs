@@ -16,7 +16,7 @@ internal sealed class PresentationOrders : IOrderTable
         {
             var menu = orderingMenu.Of(call.Stage);
             menu?.DissActiveBlocker2();
-            menu?.FastReales();
+            menu?.UnlockInput();
             menu?.DissActiveMiddleBlocker();
         });
         rows.Add(OrderKind.CutScene, 8, NextObjective);
@@ -69,8 +69,7 @@ internal sealed class PresentationOrders : IOrderTable
             radio.Volume = 1f;
         }
 
-        menu?.ActiveMouse();
-        menu?.DissActiveBlocker();
+        menu?.UnlockInput();
         call.Find<happinesse>()?.HappinesseFound();
     }
 }

@@ -11,9 +11,7 @@ public class loadm2EndM1 : MovieEndHook
 
     public override void OnFinished()
     {
-        var menu = orderingMenu.Of(Stage);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        orderingMenu.Of(Stage)?.UnlockInput();
         Stage.Find("Menues")?.Get<Clips>()?.Play("fullMenuUp");
         Stage.LoadScene(Apptoload);
     }
@@ -23,9 +21,7 @@ public class loadm2EndM1 : MovieEndHook
     protected override void OnFirstFrame()
     {
         PlayOwnSound();
-        var menu = orderingMenu.Of(Stage);
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        orderingMenu.Of(Stage)?.LockInput();
         Stage.Find("Menues")?.Get<Clips>()?.Play("fullMenuDown");
     }
 }

@@ -18,7 +18,7 @@ public class manager168 : GameBehaviour
     public IEnumerator LastDialuger()
     {
         var menu = orderingMenu.Of(Stage);
-        menu?.FastLock();
+        menu?.LockInput();
         yield return Wait.Seconds(2f);
         Entry(0)?.Get<movekadr>()?.CloseForever();
         yield return Wait.Seconds(1f);

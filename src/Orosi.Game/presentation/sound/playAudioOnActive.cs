@@ -17,24 +17,10 @@ public class playAudioOnActive : GameBehaviour
 
     private IEnumerator PlayLocked()
     {
-        orderingMenu.Of(Stage)?.FastLock();
-        var facadeMenu = ClickableObj.Exists() ? ClickableObj.MenuOrder : null;
-        if (facadeMenu.Exists())
-        {
-            facadeMenu.ActiveBlocker();
-            facadeMenu.DissActiveMouse();
-        }
-
+        orderingMenu.Of(Stage, ClickableObj)?.LockInput();
         Get<SoundSource>()?.Play();
         yield return Wait.Seconds((Audio?.Length ?? 0f) + 1f);
-        facadeMenu = ClickableObj.Exists() ? ClickableObj.MenuOrder : null;
-        if (facadeMenu.Exists())
-        {
-            facadeMenu.DissActiveBlocker();
-            facadeMenu.ActiveMouse();
-        }
-
-        orderingMenu.Of(Stage)?.FastReales();
+        orderingMenu.Of(Stage, ClickableObj)?.UnlockInput();
         MusicChanger.SelectTrack(Stage, 1);
     }
 }

@@ -22,15 +22,15 @@ public class manager40 : GameBehaviour
         if (Progress.Int("Hint94") == 1 && Progress.Int("Hint147") == 0 && Progress.Int("shownextmism1bedrom") == 0)
         {
             // The lock is let go at once: the player keeps the room while the sign is up.
-            orderingMenu.Of(Stage)?.FastLock();
-            orderingMenu.Of(Stage)?.FastReales();
+            orderingMenu.Of(Stage)?.LockInput();
+            orderingMenu.Of(Stage)?.UnlockInput();
             Piece(2)?.Show();
             yield return Wait.Seconds(10f);
             Progress.Mark("shownextmism1bedrom");
-            var menu = clickable.Exists() && clickable.MenuOrder.Exists() ? clickable.MenuOrder : orderingMenu.Of(Stage);
+            var menu = orderingMenu.Of(Stage, clickable);
             menu?.GoNextMision();
             yield return Wait.Seconds(5f);
-            orderingMenu.Of(Stage)?.FastReales();
+            orderingMenu.Of(Stage)?.UnlockInput();
             orderingMenu.Of(Stage)?.DissActiveBlocker2();
         }
 

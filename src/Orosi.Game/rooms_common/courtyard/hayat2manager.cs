@@ -82,7 +82,7 @@ public class hayat2manager : GameBehaviour
     /// <summary>Moved into the notebook's map page during the journey.</summary>
     public SceneObject? PanelMapBlocker;
 
-    private orderingMenu? Menu => clicableObj.Exists() && clicableObj.MenuOrder.Exists() ? clicableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clicableObj);
 
     /// <summary>Brings the map picture on screen, once per profile.</summary>
     public void MoveMap()
@@ -179,12 +179,12 @@ public class hayat2manager : GameBehaviour
     private IEnumerator MapOnScreen()
     {
         var menu = Menu;
-        menu?.FastLock();
+        menu?.LockInput();
         menu?.ActiveMiddleBlocker();
         Rectt?.Show();
         if (!MapImage.Exists())
         {
-            menu?.FastReales();
+            menu?.UnlockInput();
             yield break;
         }
 
@@ -195,7 +195,7 @@ public class hayat2manager : GameBehaviour
             var to = MapFirstPos.Exists() ? MapFirstPos.Position : at;
             if (Flat(at) == Flat(to))
             {
-                menu?.FastReales();
+                menu?.UnlockInput();
                 yield break;
             }
 
@@ -209,7 +209,7 @@ public class hayat2manager : GameBehaviour
         Progress.Mark("havemap");
         Progress.Mark("havetutorial");
         var menu = Menu;
-        menu?.FastLock();
+        menu?.LockInput();
         menu?.GetAllDerakhshesh();
         Rectt?.Get<Clips>()?.Play("ItemGetKadrClose");
 
@@ -291,7 +291,7 @@ public class hayat2manager : GameBehaviour
             yield return Wait.Seconds(1f);
         }
 
-        menu?.FastReales();
+        menu?.UnlockInput();
         menu?.DissActiveMiddleBlocker();
     }
 

@@ -66,7 +66,7 @@ public class checkendroomfirst : GameBehaviour
     /// <summary>The room's way out, shown when the chapter-1 end is over.</summary>
     public SceneObject? backport;
 
-    private orderingMenu? Menu => clickableobj.Exists() && clickableobj.MenuOrder.Exists() ? clickableobj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
     private MusicPlayer? Music => MusicPlayer.Of(Stage);
@@ -110,14 +110,14 @@ public class checkendroomfirst : GameBehaviour
     /// <summary>Locks input and goes to the token puzzle a second later.</summary>
     public void GoToPuzzleO()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         Invoke(nameof(Nextt), 1f);
     }
 
     /// <summary>The change to the token puzzle.</summary>
     public void Nextt()
     {
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         var change = Stage.FindFirst<BringAllCanvas>();
         if (!change.Exists())
         {
@@ -162,7 +162,7 @@ public class checkendroomfirst : GameBehaviour
     }
 
     /// <summary>The row of the two chapter-4 notes: advances the objective card.</summary>
-    public void GoNextMissionHere() => orderingMenu.Of(Stage)?.GoNextMision();
+    public void GoNextMissionHere() => Menu?.GoNextMision();
 
     protected override void OnFirstFrame()
     {
@@ -255,8 +255,7 @@ public class checkendroomfirst : GameBehaviour
     private IEnumerator EndIt()
     {
         var menu = Menu;
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
+        menu?.LockInput();
         yield return Wait.Seconds(0.1f);
 
         if (Is("noteferedydonroom") && Is("dastourferedydonroom"))
@@ -287,13 +286,12 @@ public class checkendroomfirst : GameBehaviour
 
         backport?.Show();
         menu = Menu;
-        menu?.ActiveMouse();
-        menu?.DissActiveBlocker();
+        menu?.UnlockInput();
     }
 
     private IEnumerator StoneHandOut()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         yield return Wait.Seconds(1f);
         Obj(10)?.Show();
         yield return Wait.Seconds(1f);
@@ -302,12 +300,12 @@ public class checkendroomfirst : GameBehaviour
         Obj(13)?.Get<movekadr>()?.CloseForever();
         Obj(12)?.Show();
         Obj(0)?.Hide();
-        Menu?.FastReales();
+        Menu?.UnlockInput();
     }
 
     private IEnumerator LoginSequence()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         Progress.Mark("PClogged");
         Progress.Mark("Hint200");
         Owner.Parent?.Get<SoundSource>()?.PlayOneShot(LoginClip);
@@ -320,7 +318,7 @@ public class checkendroomfirst : GameBehaviour
 
         yield return Wait.Seconds(1f);
         Obj(19)?.Get<movekadr>()?.ReturnKadr();
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         if (canvaser.Exists())
         {
             canvaser.ChangeAudio = walkSound;

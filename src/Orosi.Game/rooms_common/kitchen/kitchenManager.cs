@@ -63,7 +63,7 @@ public class kitchenManager : GameBehaviour
     /// <summary>Set once the potion is made.</summary>
     public const string PotionKey = "majoonCreated";
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     /// <summary>The potion is made: it is shown, and a second later the kettle goes.</summary>
     public void endKetry()
@@ -151,14 +151,14 @@ public class kitchenManager : GameBehaviour
     private IEnumerator FirstAppearance()
     {
         var menu = Menu;
-        Lock(menu);
+        menu?.LockInput();
         yield return Wait.Seconds(0.2f);
-        Lock(menu);
+        menu?.LockInput();
         yield return Wait.Seconds(0.3f);
-        Lock(menu);
+        menu?.LockInput();
         Progress.Mark(FirstAppearanceKey);
         yield return Wait.Seconds(0.5f);
-        Lock(menu);
+        menu?.LockInput();
         yield return Wait.Seconds(3f);
         if (FindHint() is { } hint)
         {
@@ -199,12 +199,6 @@ public class kitchenManager : GameBehaviour
         {
             picture.Enabled = on;
         }
-    }
-
-    private static void Lock(orderingMenu? menu)
-    {
-        menu?.ActiveBlocker();
-        menu?.DissActiveMouse();
     }
 
     private static void ShowAll(params SceneObject?[] objects)

@@ -47,7 +47,7 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
     /// <summary>The skip object, kept off until the player spends a full meter.</summary>
     public SceneObject? CheshmPFinal;
 
-    private orderingMenu? Menu => ClickableObj.Exists() ? ClickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, ClickableObj);
 
     private hintmanager? Hint => Stage.FindFirst<hintmanager>();
 
@@ -66,8 +66,7 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
     /// <summary>The skip: every object is found in turn, one a second, with input held meanwhile.</summary>
     public void FindAll()
     {
-        Menu?.ActiveBlocker();
-        Menu?.DissActiveMouse();
+        Menu?.LockInput();
         StartRoutine(StartFinding());
     }
 
@@ -108,19 +107,18 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
             }
         }
 
-        Menu?.DissActiveBlocker();
-        Menu?.ActiveMouse();
+        Menu?.UnlockInput();
     }
 
     public IEnumerator changeScen()
     {
-        Menu?.FastLock();
+        Menu?.LockInput();
         BringMenu();
         yield return null;
         Freeze?.EndWarmingFast();
         yield return Wait.Seconds(1.5f);
         Freeze?.EndWarmingFast();
-        Menu?.FastReales();
+        Menu?.UnlockInput();
         if (canvasBringer.Exists())
         {
             canvasBringer.SceneToLoadName = EndSceneName;

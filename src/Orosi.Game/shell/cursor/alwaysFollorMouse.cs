@@ -270,7 +270,7 @@ public class alwaysFollorMouse : GameBehaviour
 
     private IEnumerator EndPuzzleMove()
     {
-        orderingMenu.Instance?.FastReales();
+        orderingMenu.Instance?.UnlockInput();
         if (!HeaderMenu.Exists() && MissionMenu.Exists())
         {
             yield return Slide(MissionMenu, FirstMissionMenu.Y, 8f);

@@ -17,7 +17,7 @@ public class happinesse : GameBehaviour
         if (Progress.Int(FoundKey) != 1)
         {
             Progress.Mark(FoundKey);
-            var menu = clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+            var menu = orderingMenu.Of(Stage, clickableObj);
             if (HappineseObj.Exists() && menu.Exists())
             {
                 Stage.Clone(HappineseObj, menu.Owner).Show();

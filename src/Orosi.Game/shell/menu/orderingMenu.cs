@@ -128,21 +128,31 @@ public class orderingMenu : GameBehaviour
     /// <summary>The live menu of this stage, or none: what a scene binds to.</summary>
     public static orderingMenu? Of(Stage.Stage stage) => Instance is { } m && m.Stage == stage ? m : null;
 
+    /// <summary>The menu a room's hotspot facade is bound to, else the live menu of this stage: how a room finds its menu.</summary>
+    public static orderingMenu? Of(Stage.Stage stage, clickableObject? facade) =>
+        facade.Exists() && facade.MenuOrder.Exists() ? facade.MenuOrder : Of(stage);
+
     // ---- the input lock -------------------------------------------------------------------
 
-    public void FastLock()
+    /// <summary>Takes the pointer from the player: the main blocker covers the scene, the wait indicator and the waiting cursor show.</summary>
+    public void LockInput()
     {
-        Lucked = true;
         ActiveBlocker();
-        Cursor?.nullMouse();
+        DissActiveMouse();
     }
 
-    public void FastReales()
+    /// <summary>Gives the pointer back: one call clears any number of <see cref="LockInput"/>s.</summary>
+    public void UnlockInput()
     {
-        Lucked = false;
         DissActiveBlocker();
-        Cursor?.backfromnull();
+        ActiveMouse();
     }
+
+    /// <summary>The older name of <see cref="LockInput"/>.</summary>
+    public void FastLock() => LockInput();
+
+    /// <summary>The older name of <see cref="UnlockInput"/>.</summary>
+    public void FastReales() => UnlockInput();
 
     public void ActiveBlocker()
     {
@@ -216,8 +226,8 @@ public class orderingMenu : GameBehaviour
     /// <summary>Locks now and releases after <paramref name="sec"/> seconds, whatever was locked meanwhile.</summary>
     public void LockAndRealaes(float sec)
     {
-        FastLock();
-        Invoke(nameof(FastReales), sec);
+        LockInput();
+        Invoke(nameof(UnlockInput), sec);
     }
 
     public void DissActiveMouse() => Cursor?.nullMouse();
@@ -253,7 +263,7 @@ public class orderingMenu : GameBehaviour
         }
         else
         {
-            FastReales();
+            UnlockInput();
         }
     }
 

@@ -174,7 +174,7 @@ public class menu2ItemHolder : GameBehaviour
 
         Show(working.Text);
         var menu = orderingMenu.Instance;
-        menu?.FastReales();
+        menu?.UnlockInput();
         menu?.DissActiveMiddleBlocker();
         Stage.Find("Update Inventory Black").PlayClip("faderHalfRev");
         Stage.Find("Menu").PlayClip("colorfademenuRev");

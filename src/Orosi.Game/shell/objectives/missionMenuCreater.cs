@@ -95,7 +95,7 @@ public class missionMenuCreater : GameBehaviour
     private IEnumerator Change(menu2ItemHolder card)
     {
         var menu = orderingMenu.Instance;
-        menu?.FastLock();
+        menu?.LockInput();
         menu?.ActiveMiddleBlocker();
         if (alwaysFollorMouse.Of(Stage) is { } follower)
         {

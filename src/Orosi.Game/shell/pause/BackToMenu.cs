@@ -13,8 +13,7 @@ public class BackToMenu : GameBehaviour
 
     public void exitt()
     {
-        menuOrder?.ActiveBlocker();
-        menuOrder?.DissActiveMouse();
+        menuOrder?.LockInput();
         NamedClips.CrossFade(Owner.Parent?.Parent, "pausemenuanim", 0.25f);
         var menu = orderingMenu.Of(Stage);
         menu?.MenuesBot();

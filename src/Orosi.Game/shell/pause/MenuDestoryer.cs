@@ -19,8 +19,7 @@ public class MenuDestoryer : GameBehaviour
     protected override void OnFirstFrame()
     {
         var menu = orderingMenu.Of(Stage);
-        menu?.DissActiveBlocker();
-        menu?.ActiveMouse();
+        menu?.UnlockInput();
         Stage.Destroy(Stage.Find("Game Canvas"));
         Stage.Destroy(Stage.Find("Puzzle List"));
         if (menu.Exists())

@@ -65,7 +65,7 @@ public class BringAllCanvas : GameBehaviour
 
     private const string BlurClip = "camerablureDialuge";
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     private void RequestChange()
     {
