@@ -109,8 +109,6 @@ public static class QuitSweep
             {
                 renderer.Measure(s);
                 var at = player!.ActionsPlayed;
-                sceneBefore[at] ??= s.SceneName;
-
                 if (store.Revision == revision)
                 {
                     return;
@@ -133,21 +131,23 @@ public static class QuitSweep
             },
         };
         renderer.Measure(stage);
-        sceneBefore[0] = stage.SceneName;
         var result = new WalkResult(true, 0, 0);
-        for (var i = 0; i < actions.Count && result.Ok; i++)
+        var played = 0;
+
+        // The scene each action begins in is the one the action before it left, even when it makes no step (a check).
+        for (; played < actions.Count && result.Ok; played++)
         {
-            var scene = stage.SceneName;
-            result = player.Play([actions[i]]);
+            var scene = sceneBefore[played] = stage.SceneName;
+            result = player.Play([actions[played]]);
             if (stage.SceneName != scene)
             {
-                keysOnEntering[i] = Progress(store);
+                keysOnEntering[played] = Progress(store);
             }
         }
 
-        for (var i = 1; i < sceneBefore.Length; i++)
+        for (var i = played; i < sceneBefore.Length; i++)
         {
-            sceneBefore[i] ??= sceneBefore[i - 1];
+            sceneBefore[i] = stage.SceneName;
         }
 
         // A save that only a clock key set apart from the one before is the same point of the story: drop it.
