@@ -158,12 +158,20 @@ public sealed class HudTests
         Assert.Equal(-6.4f, BarY(rig));
     }
 
+    /// <summary>The menu without a header, as the game's own is, with more objects after it.</summary>
+    private static ShellRig HeadlessRig(string more = "")
+    {
+        var icons = Enumerable.Range(0, 11).Select(i => ($"art/items/i{i}.svg", "<svg/>"));
+        var headless = Menu.Replace("HeaderMenu: \"@Bar\"", "HeaderMenu: ~", StringComparison.Ordinal) + more;
+        return new ShellRig([("scenes/room.yaml", headless), .. icons]).Load("Room");
+    }
+
+    private static float LastingCardY(ShellRig rig) => rig.Stage.AllObjects().First(o => o.Name == "Card" && o.Root.IsLasting).Position.Y;
+
     [Fact]
     public void Without_a_header_puzzle_mode_lifts_the_card_out_of_view_and_the_room_after_has_it_back()
     {
-        var icons = Enumerable.Range(0, 11).Select(i => ($"art/items/i{i}.svg", "<svg/>"));
-        var headless = Menu.Replace("HeaderMenu: \"@Bar\"", "HeaderMenu: ~", StringComparison.Ordinal);
-        using var rig = new ShellRig([("scenes/room.yaml", headless), .. icons]).Load("Room");
+        using var rig = HeadlessRig();
         var hud = rig.Get<alwaysFollorMouse>("MouseImage");
         rig.Steps(2);
 
@@ -181,7 +189,39 @@ public sealed class HudTests
         rig.Stage.KeepAcrossLoads(rig.Object("Cursor"));
         rig.Stage.KeepAcrossLoads(rig.Object("Hud"));
         rig.Stage.LoadSceneNow("Room");
-        Assert.Equal(-4f, rig.Stage.AllObjects().First(o => o.Name == "Card" && o.Root.IsLasting).Position.Y, 0.01f);
+        Assert.Equal(-4f, LastingCardY(rig), 0.01f);
+    }
+
+    [Fact]
+    public void Without_a_header_an_open_close_up_lifts_the_card_until_it_closes_or_the_room_changes()
+    {
+        const string View = """
+
+              - name: View
+                scale: [0, 0, 0]
+                Group: {Alpha: 0}
+                movekadr: {Parenter: "@View"}
+            """;
+        using var rig = HeadlessRig(View);
+        rig.Steps(2);
+        var view = rig.Get<movekadr>("View");
+
+        view.MoveKadr();
+        rig.Seconds(2f);
+        Assert.True(rig.Object("Card").Position.Y > 0f, $"the card is still at {rig.Object("Card").Position.Y}");
+
+        view.ReturnKadr();
+        rig.Seconds(2f);
+        Assert.Equal(-4f, rig.Object("Card").Position.Y, 0.01f);
+
+        // A room left with its close-up open: the next room's card is in place and stays there.
+        view.MoveKadr();
+        rig.Seconds(2f);
+        rig.Stage.KeepAcrossLoads(rig.Object("Cursor"));
+        rig.Stage.KeepAcrossLoads(rig.Object("Hud"));
+        rig.Stage.LoadSceneNow("Room");
+        rig.Seconds(1f);
+        Assert.Equal(-4f, LastingCardY(rig), 0.01f);
     }
 
     [Fact]

@@ -61,6 +61,19 @@ public class FaTests
         Assert.True(CodePoints(visual) == shaped, $"{rule}: expected {CodePoints(visual)}, got {shaped}");
     }
 
+    [Theory]
+    [InlineData(0, "\u06F0")]
+    [InlineData(7, "\u06F7")]
+    [InlineData(40, "\u06F4\u06F0")]
+    [InlineData(1905, "\u06F1\u06F9\u06F0\u06F5")]
+    public void NumbersAreWrittenInPersianDigitsMostSignificantFirst(int number, string expected)
+    {
+        Assert.Equal(expected, Fa.Digits(number));
+
+        // A number written into a line keeps its order when the line is mirrored.
+        Assert.Contains(expected, Fa.faConvert("باید " + Fa.Digits(number) + " تا"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void LongTextsShapeLikeShortOnes()
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Orosi.Game.RoomsCommon;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -52,10 +51,13 @@ public class managerbosm2_7star : GameBehaviour, IStarHunt
         Menu?.MenuesBot();
         var fight = InScenManager.Living(Stage);
         var n = fight is not null && fight.PhaseNumber >= 0 && fight.PhaseNumber < fight.NeedStar.Count ? fight.NeedStar[fight.PhaseNumber] : 0;
-        NeedStar = Stage.Random.Range(n - 2, n + 2);
+        // From two fewer to one more than the night's number, but always one star at least and never more
+        // than the ceiling has places and the count has lamps for.
+        var most = Math.Max(1, Math.Min(ShowStars.Count, AllStars.Count));
+        NeedStar = Math.Clamp(Stage.Random.Range(n - 2, n + 2), 1, most);
         if (Info.Exists())
         {
-            Info.Text = Fa.faConvert(" ستاره را در محیط پیدا کنید  ") + NeedStar.ToString(CultureInfo.InvariantCulture) + Fa.faConvert("شما باید");
+            Info.Text = Fa.faConvert("شما باید " + Fa.Digits(NeedStar) + " ستاره را روی سقف پیدا کنید.");
         }
 
         for (var i = 0; i < NeedStar && i < ShowStars.Count; i++)

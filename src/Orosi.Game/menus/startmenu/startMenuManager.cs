@@ -16,7 +16,7 @@ public class startMenuManager : GameBehaviour
     /// <summary><see cref="currentSelected"/> after a return to the start position.</summary>
     public const int AtHome = 99;
 
-    private static readonly string[] ModeWords = [")رویا(", ")کابوس(", ")بیداری("];
+    private static readonly string[] ModeWords = ["(رویا)", "(کابوس)", "(بیداری)"];
 
     /// <summary>Hotspots and flights are accepted.</summary>
     public bool canMove = true;

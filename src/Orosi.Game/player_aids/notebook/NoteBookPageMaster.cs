@@ -325,8 +325,7 @@ public class NoteBookPageMaster : GameBehaviour
         if (PageNumber.Exists())
         {
             // Written in Persian digits, as every number the player reads.
-            var digits = (CurrentPageNumber + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            PageNumber.Text = Fa.faConvert(string.Concat(digits.Select(d => (char)('۰' + (d - '0')))));
+            PageNumber.Text = Fa.faConvert(Fa.Digits(CurrentPageNumber + 1));
         }
     }
 

@@ -109,6 +109,7 @@ public class movekadr : GameBehaviour
         }
 
         canmove = false;
+        SetCardAside(true);
         Camera.PlayClip("camerablureDialuge");
         if (TempTransform.Exists())
         {
@@ -126,6 +127,7 @@ public class movekadr : GameBehaviour
         }
 
         closing = true;
+        SetCardAside(false);
         if (SoundsToChange.Length > 0)
         {
             Invoke(nameof(DecreaseSounds), 0.5f);
@@ -193,6 +195,14 @@ public class movekadr : GameBehaviour
             {
                 SoundsToChange[i].Volume = TempSoundAmounts[i];
             }
+        }
+    }
+
+    private void SetCardAside(bool open)
+    {
+        if (alwaysFollorMouse.Of(Stage) is { } follower)
+        {
+            follower.CloseUpOpen = open;
         }
     }
 

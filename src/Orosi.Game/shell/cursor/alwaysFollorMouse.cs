@@ -72,6 +72,9 @@ public class alwaysFollorMouse : GameBehaviour
     /// <summary>A timed move owns the HUD; the bar slide is suspended.</summary>
     public bool PuzzleMode;
 
+    /// <summary>A close-up is open over the room: the objective card rises out of its frame until it closes.</summary>
+    public bool CloseUpOpen;
+
     private const float OutOfViewY = -6.4f;
     private const float PuzzleMissionY = -2.2f;
 
@@ -158,6 +161,7 @@ public class alwaysFollorMouse : GameBehaviour
     /// <summary>A room entered, whichever way a puzzle was left, has its objective card back in its place.</summary>
     protected override void OnSceneLoaded(string sceneName)
     {
+        CloseUpOpen = false;
         if (placed && !HeaderMenu.Exists() && MissionMenu.Exists() && MissionMenu.Position.Y != FirstMissionMenu.Y)
         {
             MissionMenu.Position = AtY(MissionMenu, FirstMissionMenu.Y);
@@ -175,6 +179,24 @@ public class alwaysFollorMouse : GameBehaviour
         {
             SlideBar(HeaderMenu);
         }
+
+        if (!PuzzleMode && placed && !HeaderMenu.Exists() && MissionMenu.Exists())
+        {
+            FollowCloseUp(MissionMenu);
+        }
+    }
+
+    // The card sits over the room's top corner, where a close-up's frame also reaches: it glides up while one
+    // is open and back when it has closed. A puzzle's own moves of the card win.
+    private void FollowCloseUp(SceneObject card)
+    {
+        var y = CloseUpOpen ? FirstMissionMenu.Y + CardLift : FirstMissionMenu.Y;
+        if (card.Position.Y == y)
+        {
+            return;
+        }
+
+        card.Position = Math.Abs(card.Position.Y - y) <= 0.05f ? AtY(card, y) : Vector3.Lerp(card.Position, AtY(card, y), Fraction(CloseUpOpen ? 6f : 8f));
     }
 
     private void Follow()

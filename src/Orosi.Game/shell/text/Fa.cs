@@ -72,6 +72,19 @@ public static class Fa
         return result;
     }
 
+    /// <summary>A whole number in Persian digits, in logical order, ready to be written into a line before it is shaped.</summary>
+    public static string Digits(int number)
+    {
+        var latin = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return string.Create(latin.Length, latin, static (span, s) =>
+        {
+            for (var i = 0; i < s.Length; i++)
+            {
+                span[i] = s[i] is >= '0' and <= '9' ? (char)('\u06F0' + (s[i] - '0')) : s[i];
+            }
+        });
+    }
+
     // Writes one line, shaped and mirrored: each Persian character is a unit of its own at the mirrored place.
     // Between them, a run of other characters keeps the reading order of its Latin letters and digits, while the
     // blanks and punctuation on either side of those, or a run that has none, read right to left with the line,

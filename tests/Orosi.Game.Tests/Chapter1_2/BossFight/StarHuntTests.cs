@@ -1,4 +1,5 @@
 using Orosi.Game.Chapter1_2;
+using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
 
 namespace Orosi.Game.Tests.Chapter1_2.BossFight;
@@ -23,10 +24,23 @@ public sealed class StarHuntTests
             Assert.Equal(hunt.NeedStar, hunt.AllStars.Count(s => s!.ActiveSelf));
             Assert.Equal(hunt.NeedStar, hunt.AllStarsFades.Count(s => s!.ActiveSelf));
             Assert.Equal(hunt.NeedStar, hunt.ShowStars.Count(s => s!.ActiveSelf));
-            Assert.Contains(hunt.NeedStar.ToString(System.Globalization.CultureInfo.InvariantCulture), hunt.Info!.Text, StringComparison.Ordinal);
+            Assert.Contains(Fa.Digits(hunt.NeedStar), hunt.Info!.Text, StringComparison.Ordinal);
         }
 
         Assert.Equal([3, 4, 5, 6], counts.Order());
+    }
+
+    [Fact]
+    public void A_ceiling_shown_without_a_fight_still_asks_for_a_star_and_reads_its_number_in_the_line()
+    {
+        using var rig = new ToolkitRig().Load(fullbossfight1Mang.StarsScene);
+        rig.Seconds(0.5f);
+        var hunt = rig.Get<managerbosm2_7star>("Star Hunt");
+
+        Assert.InRange(hunt.NeedStar, 1, hunt.ShowStars.Count);
+        Assert.Equal(hunt.NeedStar, hunt.AllStars.Count(s => s!.ActiveSelf));
+        Assert.Equal(Fa.faConvert("شما باید " + Fa.Digits(hunt.NeedStar) + " ستاره را روی سقف پیدا کنید."), hunt.Info!.Text);
+        Assert.DoesNotContain('-', hunt.Info.Text);
     }
 
     [Fact]
