@@ -9,7 +9,6 @@ root="$(cd "$(dirname "$0")/.." && pwd)"
 out="${1:-$root/out/game-window-test}"
 mkdir -p "$out"
 data="$(mktemp -d)"
-display=":93"
 
 cleanup() {
     [ -n "${game_pid:-}" ] && kill "$game_pid" 2>/dev/null || true
@@ -19,10 +18,9 @@ cleanup() {
 trap cleanup EXIT
 fail() { echo "game-window-test: FAIL: $*" >&2; exit 1; }
 
-Xvfb "$display" -screen 0 1600x900x24 >/dev/null 2>&1 &
-xvfb_pid=$!
-export DISPLAY="$display" LIBGL_ALWAYS_SOFTWARE=1
-sleep 1
+. "$root/scripts/virtual-display.sh"
+start_virtual_display "$out/xvfb.log"
+export LIBGL_ALWAYS_SOFTWARE=1
 
 program="$root/src/Orosi/bin/${CONFIGURATION:-Release}/net10.0/Orosi"
 [ -x "$program" ] || fail "build the program first ($program)"

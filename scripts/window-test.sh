@@ -43,20 +43,7 @@ cleanup() {
     wait 2>/dev/null || true
 }
 trap cleanup EXIT
-
-start_display() {
-    local n=99
-    while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$((n + 1)); done
-    export DISPLAY=":$n"
-    Xvfb "$DISPLAY" -screen 0 1600x900x24 -nolisten tcp >"$out/xvfb.log" 2>&1 &
-    xvfb_pid=$!
-    for _ in $(seq 100); do
-        xdotool getdisplaygeometry >/dev/null 2>&1 && return
-        kill -0 "$xvfb_pid" 2>/dev/null || fail "Xvfb did not start: $(cat "$out/xvfb.log")"
-        sleep 0.1
-    done
-    fail "Xvfb did not answer on $DISPLAY"
-}
+. "$root/scripts/virtual-display.sh"
 
 # Waits until FILE has more than COUNT lines; fails after a few seconds.
 wait_for_lines() {
@@ -199,7 +186,7 @@ run_case() {
 need_tools
 dotnet build "$root/src/Orosi" -c "$configuration" -nologo -v quiet >"$out/build.log" 2>&1 || fail "build: $(tail -20 "$out/build.log")"
 program="$root/src/Orosi/bin/$configuration/net10.0/Orosi"
-start_display
+start_virtual_display "$out/xvfb.log"
 sound_file="$out/opengl-sound.raw" run_case opengl "OpenGL" SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$out/opengl-sound.raw"
 run_case cpu "the CPU" OROSI_SOFTWARE=1
 # OpenGL that cannot be loaded: the window must fall back to the CPU by itself.

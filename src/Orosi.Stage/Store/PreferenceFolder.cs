@@ -44,14 +44,19 @@ internal sealed class PreferenceFolder : IDisposable
         try
         {
             // No sharing: the runtime takes an exclusive lock on the open file, which the system drops
-            // when the process ends, however it ends.
-            _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // when the process ends, however it ends. Opened only for reading, so that the one failure
+            // left with the file in place is another copy holding it: a read-only disk is told as such
+            // by the first save, not mistaken for a second copy of the game.
+            _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException e) when (e is not (DirectoryNotFoundException or PathTooLongException) && File.Exists(lockFile))
         {
             return false;
         }
 
+        // Clears what a save cut short left behind, and finds out now, not at the first save, whether the
+        // folder can be written.
+        new FileStream(Path + TemporaryName, FileMode.Create, FileAccess.Write, FileShare.None).Dispose();
         File.Delete(Path + TemporaryName);
         return true;
     }

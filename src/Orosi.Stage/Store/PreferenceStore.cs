@@ -16,8 +16,9 @@ namespace Orosi.Stage;
 /// </remarks>
 public sealed class PreferenceStore : IPreferences, IDisposable
 {
-    // Short enough that a save, which takes a few milliseconds, still ends within a second of the change.
-    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(0.9);
+    // A save takes a few milliseconds, and a few hundred on a busy disk; half a second between the starts of
+    // two saves keeps every change on disk within a second of it.
+    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(0.5);
 
     private readonly Dictionary<string, Preference> _values;
     private readonly PreferenceFolder? _folder;
@@ -79,7 +80,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             return new PreferenceStore(values, files, null, PreferenceStatus.ReadOnly);
         }
 
-        var writer = new PreferenceWriter(files, values, log, saveInterval, saveAtOnce: recovered || unwritable);
+        var writer = new PreferenceWriter(files.Save, files.SaveFile, values, log, saveInterval, saveAtOnce: recovered || unwritable);
         return new PreferenceStore(values, files, writer, PreferenceStatus.Saving);
     }
 

@@ -3,14 +3,20 @@ using System.Diagnostics;
 
 namespace Orosi.Stage;
 
+/// <summary>Puts the bytes of a whole save on disk, or throws IOException or UnauthorizedAccessException.</summary>
+internal delegate void SaveBytes(ReadOnlySpan<byte> json);
+
 /// <summary>
 /// Saves on a thread of its own. Steps hand over their changes; the writer keeps its own copy of the values,
-/// saves at once after a quiet spell and then at most once per interval, so a change is never longer than
-/// about one interval from disk. A failed save is reported once and retried every interval.
+/// saves at once after a quiet spell and then at most once per interval. The interval runs from the start of
+/// one save to the start of the next, so a slow write on a busy disk does not push the next save out: a change
+/// is on disk at most one interval and one write after it was made. A failed save is reported once and
+/// retried every interval.
 /// </summary>
 internal sealed class PreferenceWriter : IDisposable
 {
-    private readonly PreferenceFolder _folder;
+    private readonly SaveBytes _save;
+    private readonly string _saveFile;
     private readonly TextWriter _log;
     private readonly long _interval;
     private readonly Thread _thread;
@@ -33,9 +39,10 @@ internal sealed class PreferenceWriter : IDisposable
     private volatile PreferenceStatus _status = PreferenceStatus.Saving;
     private int _saves;
 
-    public PreferenceWriter(PreferenceFolder folder, Dictionary<string, Preference> values, TextWriter log, TimeSpan interval, bool saveAtOnce)
+    public PreferenceWriter(SaveBytes save, string saveFile, Dictionary<string, Preference> values, TextWriter log, TimeSpan interval, bool saveAtOnce)
     {
-        _folder = folder;
+        _save = save;
+        _saveFile = saveFile;
         _log = log;
         _interval = (long)(interval.TotalSeconds * Stopwatch.Frequency);
         _values = new Dictionary<string, Preference>(values, StringComparer.Ordinal);
@@ -66,10 +73,12 @@ internal sealed class PreferenceWriter : IDisposable
         lock (_saving)
         {
             List<PreferenceChanges> batch;
+            long started;
             lock (_gate)
             {
                 (batch, _queue, _drained) = (_queue, _drained, _queue);
                 _wanted = false;
+                started = Stopwatch.GetTimestamp();
             }
 
             foreach (var changes in batch)
@@ -81,7 +90,7 @@ internal sealed class PreferenceWriter : IDisposable
             batch.Clear();
             if (_unsaved)
             {
-                Write();
+                Write(started);
             }
         }
     }
@@ -130,19 +139,19 @@ internal sealed class PreferenceWriter : IDisposable
         }
     }
 
-    private void Write()
+    private void Write(long started)
     {
         _buffer.ResetWrittenCount();
         PreferenceFile.Write(_buffer, _values);
         try
         {
-            _folder.Save(_buffer.WrittenSpan);
+            _save(_buffer.WrittenSpan);
             _unsaved = false;
             Interlocked.Increment(ref _saves);
             if (_failing)
             {
                 _failing = false;
-                _log.WriteLine($"preferences: saved {_folder.SaveFile} again.");
+                _log.WriteLine($"preferences: saved {_saveFile} again.");
             }
 
             _status = PreferenceStatus.Saving;
@@ -152,7 +161,8 @@ internal sealed class PreferenceWriter : IDisposable
             if (!_failing)
             {
                 _failing = true;
-                _log.WriteLine($"preferences: could not save {_folder.SaveFile} ({e.Message}); will keep trying, and nothing is lost while the game runs.");
+                string kept = File.Exists(_saveFile) ? "it keeps the last save that reached it" : "nothing is saved there yet";
+                _log.WriteLine($"preferences: could not save {_saveFile} ({e.Message}); {kept}. The game keeps trying; what changes until a save succeeds is lost if it closes.");
             }
 
             _status = PreferenceStatus.Failing;
@@ -160,7 +170,7 @@ internal sealed class PreferenceWriter : IDisposable
 
         lock (_gate)
         {
-            _notBefore = Stopwatch.GetTimestamp() + _interval;
+            _notBefore = started + _interval;
             _wanted |= _unsaved;
         }
     }

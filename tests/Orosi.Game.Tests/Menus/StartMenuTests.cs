@@ -112,11 +112,8 @@ public sealed class StartMenuTests
         rig.Seconds(0.05f);
         var labels = rig.Manager.profileUserText;
         Assert.False(labels[0].Owner.ActiveSelf);
-        Assert.Equal(Fa.faConvert("(کابوس)") + " " + Fa.faConvert("mina"), labels[1].Text);
-
-        // Drawn left to right, the mode stands in brackets that open towards it.
-        Assert.StartsWith("(", labels[1].Text, StringComparison.Ordinal);
-        Assert.EndsWith(") mina", labels[1].Text, StringComparison.Ordinal);
+        // Read from the right: the name, then the mode in brackets that open towards it.
+        Assert.Equal("(" + Fa.faConvert("کابوس") + ") " + Fa.faConvert("mina"), labels[1].Text);
         Assert.False(labels[1].Owner.Child(0).ActiveSelf);
         Assert.True(labels[2].Owner.Child(0).ActiveSelf);
         Assert.True(rig.Obj(23).ActiveSelf);

@@ -9,8 +9,8 @@ public sealed class PreferenceKillTests : IDisposable
     // A dozen in every test run; OROSI_KILLS asks for a longer run (200 before a release).
     private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("OROSI_KILLS"), out int kills) && kills > 0 ? kills : 12;
 
-    // A second, plus room for a busy machine.
-    private static readonly TimeSpan MostStale = TimeSpan.FromSeconds(1.3);
+    // A kill may lose the last second of play, and no more, however busy the machine.
+    private static readonly TimeSpan MostStale = TimeSpan.FromSeconds(1);
 
     private readonly StoreFolder _folder = new();
     private readonly ITestOutputHelper _output;

@@ -65,6 +65,42 @@ public sealed class PreferenceSavingTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_write_does_not_push_the_next_save_out()
+    {
+        // Each write takes most of an interval, as on a busy disk; the next save must still start one
+        // interval after the last one started, not one interval after it ended.
+        const double Interval = 0.3;
+        var starts = new List<TimeSpan>();
+        var clock = Stopwatch.StartNew();
+        void SlowSave(ReadOnlySpan<byte> json)
+        {
+            lock (starts)
+            {
+                starts.Add(clock.Elapsed);
+            }
+
+            Thread.Sleep(250);
+        }
+
+        using (var writer = new PreferenceWriter(SlowSave, "slow.json", [], TextWriter.Null, TimeSpan.FromSeconds(Interval), saveAtOnce: false))
+        {
+            for (int step = 0; clock.Elapsed < TimeSpan.FromSeconds(2); step++)
+            {
+                var changes = new PreferenceChanges();
+                changes.Record("step", Preference.Of(step));
+                writer.Post(changes);
+                Thread.Sleep(16);
+            }
+        }
+
+        lock (starts)
+        {
+            var gaps = starts.Zip(starts.Skip(1), (a, b) => (b - a).TotalSeconds).ToArray();
+            Assert.True(gaps.Length >= 4 && gaps.All(gap => gap < Interval + 0.15), $"saves started {string.Join(", ", gaps.Select(g => $"{g:F2}"))} s apart");
+        }
+    }
+
+    [Fact]
     public void Each_save_keeps_the_one_before_as_the_last_good_copy()
     {
         using var store = _folder.Open();
