@@ -20,7 +20,7 @@ namespace Orosi.Stage;
 public sealed class ArtLibrary
 {
     /// <summary>Raise when baking changes, so that old bakes are not used.</summary>
-    const string PipelineVersion = "1";
+    const string PipelineVersion = "2";
 
     /// <summary>Creates a library over a content root that bakes into <paramref name="bakeFolder"/> at a device scale.</summary>
     public ArtLibrary(string contentRoot, string bakeFolder, float scale = 1f)
@@ -77,7 +77,11 @@ public sealed class ArtLibrary
     public IReadOnlyList<Sprite> Layers(string drawing, IReadOnlyCollection<string> groups, string? sceneFolder = null)
     {
         var rest = Parse(RestName(drawing, groups), sceneFolder);
-        var order = SvgDrawing.Load(rest.File).GroupOrder(groups);
+        SvgDrawing? read = null;
+        var known = FactsOf(rest.File, ref read);
+        var order = known.Orders.GetOrAdd(
+            string.Join('\n', groups.Order(StringComparer.Ordinal)),
+            _ => (read ?? SvgDrawing.Load(rest.File)).GroupOrder(groups));
         var sprites = new Sprite[order.Count];
         IReadOnlyList<Baked> runs = [];
         Parallel.For(-1, order.Count, i =>
@@ -119,10 +123,11 @@ public sealed class ArtLibrary
         {
             try
             {
-                var drawing = SvgDrawing.Load(piece.File);
-                if (!File.Exists(ManifestPath(Key(piece, drawing))))
+                SvgDrawing? drawing = null;
+                var key = Key(piece, FactsOf(piece.File, ref drawing).Hash);
+                if (!File.Exists(ManifestPath(key)))
                 {
-                    Bake(piece, drawing);
+                    Bake(piece, drawing ?? SvgDrawing.Load(piece.File));
                 }
             }
             catch (ArtException e)
@@ -138,6 +143,21 @@ public sealed class ArtLibrary
         if (!errors.IsEmpty)
         {
             throw new ArtException(string.Join('\n', errors.Order(StringComparer.Ordinal)));
+        }
+    }
+
+    /// <summary>Whether a picture can be loaded without baking it first; false also for one that cannot be had at all.</summary>
+    public bool IsBaked(string name, string? sceneFolder = null)
+    {
+        try
+        {
+            var piece = Parse(name, sceneFolder);
+            SvgDrawing? read = null;
+            return piece.Kind == PieceKind.Bitmap || File.Exists(ManifestPath(Key(piece, FactsOf(piece.File, ref read).Hash)));
+        }
+        catch (ArtException)
+        {
+            return false;
         }
     }
 
@@ -210,7 +230,7 @@ public sealed class ArtLibrary
     static string[] RestIds(Piece piece) =>
         piece.Rest!.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    string Key(Piece piece, SvgDrawing drawing)
+    string Key(Piece piece, string contentHash)
     {
         var what = piece.Kind switch
         {
@@ -218,21 +238,54 @@ public sealed class ArtLibrary
             PieceKind.Rest => "rest " + string.Join(',', RestIds(piece).Order(StringComparer.Ordinal)),
             _ => "whole",
         };
-        var text = $"{PipelineVersion}\n{drawing.ContentHash}\n{what}\n{Scale.ToString("R", CultureInfo.InvariantCulture)}";
+        var text = $"{PipelineVersion}\n{contentHash}\n{what}\n{Scale.ToString("R", CultureInfo.InvariantCulture)}\n{SKImageInfo.PlatformColorType}";
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32];
     }
 
     string ManifestPath(string key) => Path.Combine(BakeFolder, key + ".txt");
 
-    string BitmapPath(string key, int index, bool hit) => Path.Combine(BakeFolder, $"{key}-{index}{(hit ? ".hit" : "")}.webp");
+    string BitmapPath(string key, int index, bool hit) => Path.Combine(BakeFolder, $"{key}-{index}{(hit ? ".hit" : "")}.px");
 
     /// <summary>The baked layers of a drawing's piece, from the bake folder or baked now.</summary>
     IReadOnlyList<Baked> Get(Piece piece)
     {
-        var drawing = SvgDrawing.Load(piece.File);
-        var key = Key(piece, drawing);
+        SvgDrawing? drawing = null;
+        var key = Key(piece, FactsOf(piece.File, ref drawing).Hash);
         var manifest = ManifestPath(key);
-        return File.Exists(manifest) ? Read(piece, key, manifest) : Bake(piece, drawing);
+        return File.Exists(manifest) ? Read(piece, key, manifest) : Bake(piece, drawing ?? SvgDrawing.Load(piece.File));
+    }
+
+    /// <summary>
+    /// What loading needs to know of a drawing: its hash, from which the names of its bakes follow, and the order of
+    /// its groups. Read once and kept while none of the files it is made from changes, so that a room's many pieces
+    /// come from the bake without reading the drawing again for each; <paramref name="drawing"/> is set when it had
+    /// to be read.
+    /// </summary>
+    Facts FactsOf(string file, ref SvgDrawing? drawing)
+    {
+        if (facts.TryGetValue(file, out var known) && known.Stamps.All(s => s == Stamp(s.Path)))
+        {
+            return known;
+        }
+
+        drawing = SvgDrawing.Load(file);
+        known = new Facts(drawing.ContentHash, [.. drawing.Files.Select(Stamp)]);
+        facts[file] = known;
+        return known;
+    }
+
+    readonly ConcurrentDictionary<string, Facts> facts = new(StringComparer.Ordinal);
+
+    static (string Path, DateTime Written, long Length) Stamp(string path)
+    {
+        var info = new FileInfo(path);
+        return info.Exists ? (path, info.LastWriteTimeUtc, info.Length) : (path, default, -1);
+    }
+
+    sealed record Facts(string Hash, (string Path, DateTime Written, long Length)[] Stamps)
+    {
+        /// <summary>The named groups in drawing order, by the set of names asked for.</summary>
+        public ConcurrentDictionary<string, IReadOnlyList<string>> Orders { get; } = new(StringComparer.Ordinal);
     }
 
     IReadOnlyList<Baked> Read(Piece piece, string key, string manifest)
@@ -243,8 +296,8 @@ public sealed class ArtLibrary
         {
             var f = lines[i].Split(' ').Select(int.Parse).ToArray();
             var rect = SKRectI.Create(f[1], f[2], f[3], f[4]);
-            var picture = Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, false)), piece.Name);
-            var hit = f[5] == 1 ? Raster.Decode(File.ReadAllBytes(BitmapPath(key, i, true)), piece.Name) : null;
+            var picture = Raster.Unpack(File.ReadAllBytes(BitmapPath(key, i, false)), PictureInfo(rect), piece.Name);
+            var hit = f[5] == 1 ? Raster.Unpack(File.ReadAllBytes(BitmapPath(key, i, true)), HitInfo(rect), piece.Name) : null;
             layers[i] = new Baked(f[0], MakeSprite(piece, rect, picture, hit));
         });
         return layers;
@@ -258,7 +311,7 @@ public sealed class ArtLibrary
             PieceKind.Group => [(-1, Named(piece, () => drawing.Group(piece.Id!)))],
             _ => Named(piece, () => drawing.Rest(RestIds(piece))).Select(r => (r.After, (r.Picture, Hit: r.Picture))).ToList(),
         };
-        var key = Key(piece, drawing);
+        var key = Key(piece, drawing.ContentHash);
         Directory.CreateDirectory(BakeFolder);
         var layers = new List<Baked>();
         var manifest = new StringBuilder();
@@ -284,12 +337,12 @@ public sealed class ArtLibrary
             }
 
             var picture = Raster.Crop(full, rect);
-            var hit = fullHit is null ? null : Raster.Crop(fullHit, rect);
+            var hit = fullHit is null ? null : HitOf(Raster.Crop(fullHit, rect));
             var index = layers.Count;
-            WriteWhole(BitmapPath(key, index, false), Raster.Encode(picture));
+            WriteWhole(BitmapPath(key, index, false), Raster.Pack(picture));
             if (hit is not null)
             {
-                WriteWhole(BitmapPath(key, index, true), Raster.Encode(hit));
+                WriteWhole(BitmapPath(key, index, true), Raster.Pack(hit));
             }
 
             manifest.Append(CultureInfo.InvariantCulture, $"{after} {rect.Left} {rect.Top} {rect.Width} {rect.Height} {(hit is null ? 0 : 1)}\n");
@@ -299,6 +352,20 @@ public sealed class ArtLibrary
         // Written last, so that a bake cut short is never taken for a finished one.
         WriteWhole(ManifestPath(key), Encoding.UTF8.GetBytes(manifest.ToString()));
         return layers;
+    }
+
+    static SKImageInfo PictureInfo(SKRectI rect) => new(rect.Width, rect.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    // A hit shape is only its alpha: a quarter of the memory of the colours it was drawn in.
+    static SKImageInfo HitInfo(SKRectI rect) => new(rect.Width, rect.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+
+    static SKBitmap HitOf(SKBitmap drawn)
+    {
+        using (drawn)
+        using (var pixmap = drawn.PeekPixels())
+        {
+            return Raster.Alpha(pixmap);
+        }
     }
 
     /// <summary>Writes a file beside its place and moves it in, so that readers and other bakers never see half of it.</summary>

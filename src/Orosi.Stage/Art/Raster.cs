@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -76,13 +77,48 @@ internal static class Raster
         return view.Copy() ?? throw new ArtException($"cannot copy a {rect.Width}×{rect.Height} picture");
     }
 
-    /// <summary>Encodes a bitmap as lossless WebP.</summary>
-    public static byte[] Encode(SKBitmap bitmap)
+    /// <summary>
+    /// A bitmap's pixels as they lie in memory, row after row, squeezed for the bake folder. Reading them back is a
+    /// few times quicker than decoding a picture format, and rooms load as fast as their pictures are read.
+    /// </summary>
+    public static byte[] Pack(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();
-        using var data = pixmap.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 25))
-            ?? throw new ArtException($"cannot encode a {bitmap.Width}×{bitmap.Height} picture");
-        return data.ToArray();
+        var pixels = pixmap.GetPixelSpan();
+        var row = pixmap.Info.RowBytes;
+        using var packed = new MemoryStream();
+        using (var zip = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            for (var y = 0; y < pixmap.Height; y++)
+            {
+                zip.Write(pixels.Slice(y * pixmap.RowBytes, row));
+            }
+        }
+
+        return packed.ToArray();
+    }
+
+    /// <summary>A bitmap of the given kind made from what <see cref="Pack"/> wrote.</summary>
+    public static SKBitmap Unpack(byte[] packed, SKImageInfo info, string what)
+    {
+        var bitmap = new SKBitmap(info);
+        try
+        {
+            using var pixmap = bitmap.PeekPixels();
+            var pixels = pixmap.GetPixelSpan<byte>();
+            using var zip = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
+            for (var y = 0; y < info.Height; y++)
+            {
+                zip.ReadExactly(pixels.Slice(y * pixmap.RowBytes, info.RowBytes));
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            bitmap.Dispose();
+            throw new ArtException($"{what}: its baked picture is damaged ({e.Message})");
+        }
+
+        return bitmap;
     }
 
     /// <summary>Decodes a PNG or WebP file's bytes into a premultiplied bitmap ready to draw.</summary>

@@ -29,12 +29,13 @@ internal sealed partial class SvgDrawing
     readonly string fileName;
     readonly XDocument document;
 
-    SvgDrawing(string fileName, XDocument document, SKRect frame, string contentHash)
+    SvgDrawing(string fileName, XDocument document, SKRect frame, string contentHash, IReadOnlyList<string> files)
     {
         this.fileName = fileName;
         this.document = document;
         Frame = frame;
         ContentHash = contentHash;
+        Files = files;
     }
 
     /// <summary>The viewBox: the drawing's own frame in its user units, which are logical pixels.</summary>
@@ -43,14 +44,18 @@ internal sealed partial class SvgDrawing
     /// <summary>A hash of the file's bytes and of every shared file it pulls in.</summary>
     public string ContentHash { get; }
 
+    /// <summary>The file and every shared file it pulls in, in full: what <see cref="ContentHash"/> was made from.</summary>
+    public IReadOnlyList<string> Files { get; }
+
     /// <summary>Reads a drawing, pulling in the pieces of other files that its &lt;use&gt; elements name.</summary>
     public static SvgDrawing Load(string path)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var imported = 0;
-        var document = Read(Path.GetFullPath(path), hash, [], ref imported);
+        var files = new List<string>();
+        var document = Read(Path.GetFullPath(path), hash, [], files, ref imported);
         var frame = ViewBox(document.Root!, path);
-        return new SvgDrawing(Path.GetFileName(path), document, frame, Convert.ToHexStringLower(hash.GetHashAndReset()));
+        return new SvgDrawing(Path.GetFileName(path), document, frame, Convert.ToHexStringLower(hash.GetHashAndReset()), files);
     }
 
     /// <summary>The error for a group the drawing lacks, naming the closest id it has.</summary>
@@ -325,7 +330,7 @@ internal sealed partial class SvgDrawing
     /// Reads one file into the hash and replaces each &lt;use&gt; of another file's piece by a local copy,
     /// with that file's ids prefixed so that two files may use the same names.
     /// </summary>
-    static XDocument Read(string path, IncrementalHash hash, List<string> reading, ref int imported)
+    static XDocument Read(string path, IncrementalHash hash, List<string> reading, List<string> files, ref int imported)
     {
         if (reading.Contains(path))
         {
@@ -356,6 +361,7 @@ internal sealed partial class SvgDrawing
         }
 
         reading.Add(path);
+        files.Add(path);
         var folder = Path.GetDirectoryName(path)!;
         foreach (var use in document.Descendants(Svg + "use").ToList())
         {
@@ -368,7 +374,7 @@ internal sealed partial class SvgDrawing
             var hashAt = href.Value.IndexOf('#');
             var file = Path.GetFullPath(Path.Combine(folder, hashAt < 0 ? href.Value : href.Value[..hashAt]));
             var id = hashAt < 0 ? null : href.Value[(hashAt + 1)..];
-            var other = Read(file, hash, reading, ref imported);
+            var other = Read(file, hash, reading, files, ref imported);
             var prefix = $"shared{imported++}-";
             Prefix(other.Root!, prefix);
             var defs = DefsOf(document);

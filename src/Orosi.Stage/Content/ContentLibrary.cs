@@ -18,6 +18,13 @@ public sealed record ContentOptions
 
     /// <summary>Whether <see cref="LoadSprite"/> may run on several threads at once, to load a scene's pictures side by side.</summary>
     public bool LoadsSpritesInParallel { get; init; }
+
+    /// <summary>
+    /// Whether every picture loaded is kept until the library goes, instead of letting rooms long left give theirs
+    /// back. For a run that plays the game through without a window: all the pictures of every scene take about
+    /// 100 MB at 1280×720, and no room's are read twice.
+    /// </summary>
+    public bool KeepsPictures { get; init; }
 }
 
 /// <summary>
@@ -303,9 +310,12 @@ public sealed partial class ContentLibrary : IContent
     private void LetGoOfOldPictures()
     {
         scenesBuilt++;
-        foreach (var held in sprites.Values)
+        if (!options.KeepsPictures)
         {
-            held.LetGoIfOlderThan(scenesBuilt - 1);
+            foreach (var held in sprites.Values)
+            {
+                held.LetGoIfOlderThan(scenesBuilt - 1);
+            }
         }
 
         foreach (var held in clips.Values)

@@ -333,13 +333,17 @@ public sealed class SceneObject
     /// <summary>The first child with this name, shown or not; a path "a/b" walks down.</summary>
     public SceneObject? FindChild(string path)
     {
+        // Read a part at a time in place, since behaviours look children up every frame.
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             SceneObject? next = null;
             foreach (var c in current.children)
             {
-                if (c.Name == part && !c.IsDestroyed)
+                if (!c.IsDestroyed && part.SequenceEqual(c.Name))
                 {
                     next = c;
                     break;
@@ -352,9 +356,13 @@ public sealed class SceneObject
             }
 
             current = next;
-        }
+            if (slash < 0)
+            {
+                return current;
+            }
 
-        return current;
+            rest = rest[(slash + 1)..];
+        }
     }
 
     /// <summary>This object and everything under it, in tree order.</summary>

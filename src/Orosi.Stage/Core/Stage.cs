@@ -48,6 +48,7 @@ public sealed partial class Stage
     private readonly List<(double Due, object Target)> delayedDestroy = [];
     private readonly List<IStageSystem> systems = [];
     private string? pendingLoad;
+    private string? heldLoad;
     private int sceneSerial;
     private bool registryHasGaps;
 
@@ -132,9 +133,31 @@ public sealed partial class Stage
 
     // ---- the step ------------------------------------------------------------------------
 
+    /// <summary>
+    /// Asked at the end of a step that loads a scene whether what the scene shows is ready, with the scene's name as
+    /// it was asked for. While it answers false the load waits, and every step until then does nothing at all, its
+    /// input dropped and its clock still, so that the game goes on as if the scene had loaded at once. A window sets
+    /// it while pictures are still being baked; without it scenes load at once.
+    /// </summary>
+    public Func<string, bool>? SceneReady { get; set; }
+
+    /// <summary>The scene whose load waits on <see cref="SceneReady"/>, or null.</summary>
+    public string? WaitingFor => heldLoad;
+
     /// <summary>Runs one fixed step with this step's input.</summary>
     public void Step(IReadOnlyList<InputEvent>? input = null)
     {
+        if (heldLoad is { } held)
+        {
+            if (SceneReady?.Invoke(held) == false)
+            {
+                return;
+            }
+
+            heldLoad = null;
+            ApplyLoad(held);
+        }
+
         Time.Advance();
         Input.BeginStep(input ?? Array.Empty<InputEvent>());
         Lifecycle.RunPendingFirstFrames();
@@ -186,7 +209,14 @@ public sealed partial class Stage
         if (pendingLoad is { } name)
         {
             pendingLoad = null;
-            ApplyLoad(name);
+            if (SceneReady?.Invoke(name) == false)
+            {
+                heldLoad = name;
+            }
+            else
+            {
+                ApplyLoad(name);
+            }
         }
 
         CompactRegistry();
@@ -226,6 +256,7 @@ public sealed partial class Stage
     public bool LoadSceneNow(string name)
     {
         pendingLoad = null;
+        heldLoad = null;
         return ApplyLoad(name);
     }
 
@@ -632,9 +663,17 @@ public sealed partial class Stage
         var shown = RentShown();
         try
         {
+            // Nothing is called out to while the behaviours are read, so they need no copy of their own as GetAll makes.
             foreach (var o in shown)
             {
-                found.AddRange(o.GetAll<T>());
+                var behaviours = o.Behaviours;
+                for (var i = 0; i < behaviours.Count; i++)
+                {
+                    if (behaviours[i] is T t && !behaviours[i].IsDestroyed)
+                    {
+                        found.Add(t);
+                    }
+                }
             }
 
             return found;

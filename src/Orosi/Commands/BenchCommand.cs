@@ -33,7 +33,7 @@ public static class BenchCommand
         Memory(content, renderer, scenes, output);
         if (File.Exists(walkthrough))
         {
-            ReplaySpeed(content, options, renderer, walkthrough, output);
+            ReplaySpeed(GameContent.OpenToPlayThrough(options), options, renderer, walkthrough, output);
         }
 
         return 0;

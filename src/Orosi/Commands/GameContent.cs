@@ -13,10 +13,19 @@ public static class GameContent
     /// baked once into .bake/ beside the content folder and loaded from there after; pictures at
     /// <paramref name="artScale"/> device pixels a logical pixel, 1.5 for a 1920×1080 screen.
     /// </summary>
-    public static ContentLibrary Open(ProgramOptions options, float artScale = 1f)
+    public static ContentLibrary Open(ProgramOptions options, float artScale = 1f) => Open(options, Art(options, artScale));
+
+    /// <summary>Opens the content for playing the game through without a window: every picture, once loaded, is kept.</summary>
+    public static ContentLibrary OpenToPlayThrough(ProgramOptions options) => Open(options, Art(options, 1f), keepPictures: true);
+
+    /// <summary>The pictures of the content, baked into .bake/art beside the content folder at a device scale.</summary>
+    public static ArtLibrary Art(ProgramOptions options, float artScale) =>
+        new(options.ContentDir, Path.Combine(BakeFolder(options), "art"), artScale);
+
+    /// <summary>Opens the content folder as <see cref="Open(ProgramOptions, float)"/> does, its pictures from <paramref name="art"/>.</summary>
+    public static ContentLibrary Open(ProgramOptions options, ArtLibrary art, bool keepPictures = false)
     {
-        var bake = Path.Combine(Path.GetDirectoryName(options.ContentDir) ?? options.ContentDir, ".bake");
-        var art = new ArtLibrary(options.ContentDir, Path.Combine(bake, "art"), artScale);
+        var bake = BakeFolder(options);
         var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
         return new ContentLibrary(options.ContentDir, new ContentOptions
         {
@@ -24,8 +33,12 @@ public static class GameContent
             LoadSprite = path => Picture(art, path),
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,
+            KeepsPictures = keepPictures,
         });
     }
+
+    private static string BakeFolder(ProgramOptions options) =>
+        Path.Combine(Path.GetDirectoryName(options.ContentDir) ?? options.ContentDir, ".bake");
 
     /// <summary>Every content rule the game defines: any class that implements the rule interface and can be made without arguments.</summary>
     public static IReadOnlyList<IContentRule> Rules() =>

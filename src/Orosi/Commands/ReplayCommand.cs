@@ -48,7 +48,7 @@ public static class ReplayCommand
         }
 
         var clock = Stopwatch.StartNew();
-        var content = GameContent.Open(options);
+        var content = GameContent.OpenToPlayThrough(options);
         using var fonts = GameFonts.Load(options.ContentDir);
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
         using var store = options.DataGiven ? PreferenceStore.Open(options.DataDir) : PreferenceStore.InMemory();

@@ -22,11 +22,16 @@ public static class Game
 
     private static int PlayIn(WindowOptions window, ProgramOptions options)
     {
-        var content = GameContent.Open(options, ArtScale);
+        var art = GameContent.Art(options, ArtScale);
+        var content = GameContent.Open(options, art);
+        using var baker = PictureBaker.Start(options, ArtScale);
         using var store = PreferenceStore.Open(options.DataDir);
         var mixer = new Mixer();
         var stage = GameStart.Begin(content, options, store, mixer, Environment.TickCount, Console.Error);
-        using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer);
+
+        // A scene whose pictures are not baked yet waits for them with the window alive, never baking on its thread.
+        stage.SceneReady = scene => baker.IsReady(scene, content, art);
+        using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer) { BakeProgress = () => baker.Progress };
         GameWindow.Run(host, window);
         store.Flush();
         return 0;

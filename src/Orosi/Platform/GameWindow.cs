@@ -175,12 +175,14 @@ internal sealed unsafe class GameWindow : IDisposable
                 Draw();
                 var drawn = Stopwatch.GetTimestamp();
                 target.Present();
-                options.FrameWork?.Invoke(Stopwatch.GetElapsedTime(frameStart, drawn).TotalMilliseconds);
                 if (!presented)
                 {
+                    // Told before the frame's work, whose listener may go on to load the next scene.
                     presented = true;
                     options.FirstPicture?.Invoke();
                 }
+
+                options.FrameWork?.Invoke(Stopwatch.GetElapsedTime(frameStart, drawn).TotalMilliseconds);
 
                 if (options.ReportFrameTimes)
                 {

@@ -30,11 +30,12 @@ internal sealed class ContentFolder : IDisposable
         File.WriteAllText(full, text);
     }
 
-    public ContentLibrary Library() => Open(Root, Loaded);
+    public ContentLibrary Library(bool keepsPictures = false) => Open(Root, Loaded, keepsPictures);
 
     /// <summary>A library over any folder, with this test assembly's behaviours and a loader that records what it is asked for.</summary>
-    public static ContentLibrary Open(string root, List<string>? loaded = null) => new(root, new ContentOptions
+    public static ContentLibrary Open(string root, List<string>? loaded = null, bool keepsPictures = false) => new(root, new ContentOptions
     {
+        KeepsPictures = keepsPictures,
         Assemblies = [typeof(ContentFolder).Assembly],
         LoadSprite = path =>
         {

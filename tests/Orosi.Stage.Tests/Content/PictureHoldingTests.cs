@@ -36,6 +36,21 @@ public sealed class PictureHoldingTests
         Assert.Same(lamp, stage.Roots.First(o => o.Name == "Lamp" && !o.IsLasting).Get<Picture>()!.Sprite);
     }
 
+    [Fact]
+    public void A_library_that_keeps_its_pictures_never_loads_one_twice()
+    {
+        using var folder = Rooms();
+        var stage = new Stage(new StageOptions { Content = folder.Library(keepsPictures: true) });
+
+        foreach (var scene in new[] { "A", "B", "C", "A", "B", "C", "A" })
+        {
+            stage.LoadSceneNow(scene);
+            Collect();
+        }
+
+        Assert.Equal(1, Loads(folder, "door"));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static Sprite ShowAndKeepLamp(Stage stage)
     {

@@ -190,6 +190,84 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_load_waiting_for_its_pictures_holds_the_stage_still_and_then_plays_on_as_if_it_had_not_waited()
+    {
+        Stage Make(List<string> log)
+        {
+            var content = new CodeContent()
+                .Scene("One", s =>
+                {
+                    var o = s.Make("one");
+                    o.AttachRaw(new Recorder { Id = "one", Log = log, OnFirstDo = r => r.Stage.LoadScene("two") });
+                    return [o];
+                })
+                .Scene("Two", s =>
+                {
+                    var o = s.Make("two");
+                    o.AttachRaw(new Recorder { Id = "two", Log = log });
+                    return [o];
+                });
+            var stage = new Stage(new StageOptions { Content = content });
+            stage.LoadSceneNow("One");
+            return stage;
+        }
+
+        var waitedLog = new List<string>();
+        var waited = Make(waitedLog);
+        var ready = false;
+        var asked = new List<string>();
+        waited.SceneReady = scene =>
+        {
+            asked.Add(scene);
+            return ready;
+        };
+        var plainLog = new List<string>();
+        var plain = Make(plainLog);
+
+        waited.Step();
+        var heldAt = waited.Time.Now;
+        for (var i = 0; i < 5; i++)
+        {
+            waited.Step([InputEvent.Down(new(640, 360))]);
+        }
+
+        Assert.Equal("One", waited.SceneName);
+        Assert.Equal("two", waited.WaitingFor);
+        Assert.Equal(heldAt, waited.Time.Now);
+        Assert.Equal(["two", "two", "two", "two", "two", "two"], asked);
+
+        ready = true;
+        waited.Step();
+        waited.Step();
+        plain.Step();
+        plain.Step();
+        plain.Step();
+
+        Assert.Null(waited.WaitingFor);
+        Assert.Equal("Two", waited.SceneName);
+        Assert.Equal(plain.Time.Now, waited.Time.Now);
+        Assert.Equal(plain.Time.SinceSceneLoad, waited.Time.SinceSceneLoad);
+        Assert.Equal(plainLog, waitedLog);
+    }
+
+    [Theory]
+    [InlineData("door", "door")]
+    [InlineData("door/lock", "lock")]
+    [InlineData("door/lock/pin", "pin")]
+    [InlineData("door/key", null)]
+    [InlineData("lock", null)]
+    [InlineData("door/", null)]
+    public void A_child_is_found_by_its_path(string path, string? found)
+    {
+        var stage = new Stage();
+        var room = stage.Create("room");
+        var door = stage.Create("door", room);
+        stage.Create("pin", stage.Create("lock", door));
+
+        Assert.Equal(found, room.FindChild(path)?.Name);
+    }
+
+    [Fact]
     public void An_unknown_scene_leaves_the_scene_as_it_is()
     {
         var content = new CodeContent().Scene("One", s => [s.Make("here")]);

@@ -96,6 +96,40 @@ public sealed class SpriteEffectTests
         Assert.True(soft.GetPixel(32, 32 - 25).Alpha > 20, "the glow does not spread past the shape");
     }
 
+    [Theory]
+    [InlineData(1, 1f, 1f)]
+    [InlineData(2, 1f, 0.5f)]
+    [InlineData(3, 0.4f, 1f)]
+    public void A_baked_picture_glows_as_its_drawing_does(int pixelsPerUnit, float opacity, float green)
+    {
+        // The drawing baked at the given resolution, as the art baker leaves it.
+        using var baked = SKSurface.Create(new SKImageInfo(Size * pixelsPerUnit, Size * pixelsPerUnit, SKColorType.Rgba8888, SKAlphaType.Premul));
+        baked.Canvas.Scale(pixelsPerUnit);
+        baked.Canvas.DrawPicture(Disc);
+        using var image = baked.Snapshot();
+        var tint = new SKColorF(1f, green, 0.2f, opacity);
+        var softly = new SilhouetteEffect { Softness = 5 };
+        using var painter = new SpritePainter();
+
+        using var fromDrawing = Canvas.Draw(Size, Size, c => painter.Draw(c, Disc, new SKSize(Size, Size), tint, [softly], 0), Backdrop);
+        using var fromImage = Canvas.Draw(Size, Size, c => painter.Draw(c, image, SKRect.Create(Size, Size), tint, [softly], 0), Backdrop);
+        using var again = Canvas.Draw(Size, Size, c => painter.Draw(c, image, SKRect.Create(Size, Size), tint, [softly], 0), Backdrop);
+
+        var worst = 0;
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                SKColor a = fromDrawing.GetPixel(x, y), b = fromImage.GetPixel(x, y);
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                Assert.Equal(b, again.GetPixel(x, y));
+            }
+        }
+
+        Assert.True(worst <= 6, $"the glow of the baked picture is up to {worst} off its drawing's");
+        Assert.NotEqual(Backdrop, fromImage.GetPixel(32, 32 - 25));
+    }
+
     [Fact]
     public void Shine_brightens_the_band_on_the_shape_only()
     {

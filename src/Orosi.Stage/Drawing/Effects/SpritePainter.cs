@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Orosi.Stage.Drawing.Effects;
@@ -95,6 +96,12 @@ public sealed class SpritePainter : IDisposable
             }
         }
 
+        if (dissolve is { Drawn: >= 1f })
+        {
+            // Eaten away whole: the smoke leaves nothing, and drawing it cost a full-size layer and two shader passes.
+            return;
+        }
+
         color = silhouette
             ? ColorMatrix.Flat(tint)
             : ColorMatrix.Scale(tint.Red, tint.Green, tint.Blue, tint.Alpha) * color;
@@ -108,6 +115,13 @@ public sealed class SpritePainter : IDisposable
             DrawSource(canvas, picture, image, bounds);
             paint.BlendMode = SKBlendMode.SrcOver;
             paint.ColorFilter = null;
+            return;
+        }
+
+        if (image is not null && silhouette && softness > 0f && shine is null && dissolve is null)
+        {
+            paint.ColorFilter = null;
+            DrawGlow(canvas, image, bounds, tint, softness, blend);
             return;
         }
 
@@ -169,6 +183,48 @@ public sealed class SpritePainter : IDisposable
         pass.Shader = null;
         canvas.Restore();
         layer.ImageFilter = null;
+    }
+
+    // A soft silhouette of a baked image is its blurred alpha in the tint, made once for the image and softness;
+    // a frame only draws it. Blurring a layer every frame for each halo of a room's ways out made the courtyard
+    // fifteen times slower to draw on software OpenGL. As through the layer, the tint's alpha counts twice: once in
+    // the shape, once in the glow.
+    private void DrawGlow(SKCanvas canvas, SKImage image, SKRect bounds, SKColorF tint, float softness, SKBlendMode blend)
+    {
+        var perUnit = image.Width / bounds.Width;
+        var sigma = softness * perUnit;
+        if (!Glows.TryGetValue(image, out var glow) || glow.Sigma != sigma)
+        {
+            glow = Glow.Of(image, sigma);
+            Glows.AddOrUpdate(image, glow);
+        }
+
+        var margin = glow.Margin / perUnit;
+        var colour = Clamp(tint);
+        paint.Color = colour.WithAlpha((byte)MathF.Round(colour.Alpha * colour.Alpha / 255f));
+        paint.BlendMode = blend;
+        canvas.DrawImage(glow.Image, new SKRect(bounds.Left - margin, bounds.Top - margin, bounds.Right + margin, bounds.Bottom + margin), FilterPass.Linear, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+        paint.Color = SKColors.Black;
+    }
+
+    // Kept as long as the picture is.
+    private static readonly ConditionalWeakTable<SKImage, Glow> Glows = [];
+
+    /// <summary>An image's alpha blurred by <see cref="Sigma"/> of its pixels, with <see cref="Margin"/> pixels around it for the spread.</summary>
+    private sealed record Glow(float Sigma, int Margin, SKImage Image)
+    {
+        public static Glow Of(SKImage image, float sigma)
+        {
+            // The layer it stands for reaches three softnesses past the picture; so does this.
+            var margin = (int)MathF.Ceiling(sigma * 3f);
+            using var surface = SKSurface.Create(new SKImageInfo(image.Width + (2 * margin), image.Height + (2 * margin), SKColorType.Alpha8, SKAlphaType.Premul));
+            using var blur = SKImageFilter.CreateBlur(sigma, sigma);
+            using var paint = new SKPaint { ImageFilter = blur };
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.DrawImage(image, margin, margin, FilterPass.Linear, paint);
+            return new Glow(sigma, margin, surface.Snapshot());
+        }
     }
 
     private static SKColor Clamp(SKColorF color) => (SKColor)new SKColorF(
