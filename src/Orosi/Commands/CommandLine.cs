@@ -44,7 +44,7 @@ public static class CommandLine
         var monkey = new Option<int>("--monkey") { Description = "Play this many random taps, double taps, drags and back presses from saves along the walkthroughs", HelpName = "N" };
         var part = new Option<string>("--part")
         {
-            Description = "With --quit-sweep: restart only from every Nth save, beginning with the Kth, so that N processes share a sweep",
+            Description = "With --quit-sweep or --monkey: take only every Nth save or burst, beginning with the Kth, so that N processes share the work",
             HelpName = "K/N",
             DefaultValueFactory = _ => "1/1",
         };

@@ -24,7 +24,14 @@ public static class Monkey
 
     private const int Slots = 18;
 
-    public static int Run(ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int count, int seed, TextWriter output, TextWriter errors)
+    /// <summary>
+    /// How many times a burst's save is played on again, leaving out taps of the visit, before it counts as
+    /// one the story cannot go on from: each try plays to the end, and the random taps leave few keys pressed.
+    /// </summary>
+    private const int Retries = 6;
+
+    internal static int Run(
+        ProgramOptions options, IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int count, int seed, QuitSweep.Part part, TextWriter output, TextWriter errors)
     {
         var clock = Stopwatch.StartNew();
         var content = GameContent.Open(options);
@@ -37,21 +44,30 @@ public static class Monkey
             return 1;
         }
 
-        var random = new Dice((uint)seed);
+        // Each burst throws its own dice, so that one burst plays the same in whichever process takes it.
         var bursts = Math.Max(1, (count + Burst - 1) / Burst);
         var played = 0;
+        var taken = 0;
         var failures = 0;
-        for (var b = 0; b < bursts && played < count; b++)
+        for (var b = 0; b < bursts; b++)
         {
+            var length = Math.Min(Burst, count - b * Burst);
+            if (!part.Takes(b))
+            {
+                continue;
+            }
+
             var save = saves[(int)((long)b * saves.Count / bursts)];
-            var length = Math.Min(Burst, count - played);
-            var why = OneBurst(content, options, renderer, save, road, actions, continuing, length, random, seed);
+            var why = OneBurst(content, options, renderer, save, road, actions, continuing, length, new Dice(Dice.SeedOf(seed, b)), seed);
             played += length;
+            taken++;
             if (why is not null)
             {
                 failures++;
-                errors.WriteLine($"monkey: from the save after {actions[Math.Max(save.Action - 1, 0)].Where} in '{save.Scene}', burst {b + 1} (seed {seed}): {why}");
+                errors.WriteLine($"monkey: from the save after {actions[Math.Max(save.Action - 1, 0)].Where} in '{save.Scene}', burst {b + 1} of {bursts} (seed {seed}): {why}");
             }
+
+            output.WriteLine($"burst {b + 1} of {bursts} in '{save.Scene}': {(why is null ? "ok" : "failed")}; {played} actions so far, {clock.Elapsed.TotalSeconds:0} real seconds");
         }
 
         foreach (var save in saves)
@@ -59,7 +75,7 @@ public static class Monkey
             save.Store.Dispose();
         }
 
-        output.WriteLine($"{(failures == 0 ? "ok" : "failed")}: {played} random actions in {bursts} bursts, {failures} failed, {clock.Elapsed.TotalSeconds:0.#} real seconds");
+        output.WriteLine($"{(failures == 0 ? "ok" : "failed")}: {played} random actions in {taken} bursts{part}, {failures} failed, {clock.Elapsed.TotalSeconds:0.#} real seconds");
         return failures == 0 ? 0 : 1;
     }
 
@@ -96,11 +112,12 @@ public static class Monkey
 
         // The save the careless player leaves must still be one the story can be played on from.
         stage.Prefs.EndStep();
-        var after = new QuitSweep.Save(save.Action, stage.SceneName, store.Copy(), "after the random actions");
+        // A player who has wandered off finds the way back to the room the story was left in.
+        var after = save with { Store = store.Copy(), Change = "after the random actions", ReturnTo = save.Scene };
         try
         {
-            return QuitSweep.PlayOnFrom(content, options, renderer, after, road, actions, continuing, seed) is { } stuck
-                ? "the profile cannot go on: " + stuck
+            return QuitSweep.PlayOnFrom(content, options, renderer, after, road, actions, continuing, seed, Retries) is { } stuck
+                ? $"the profile cannot go on: {stuck}; the random actions went through {string.Join(" > ", hands.Rooms)}"
                 : null;
         }
         finally
@@ -141,6 +158,9 @@ public static class Monkey
     private sealed class Hands(Stage.Stage stage, StageRenderer renderer)
     {
         private readonly WalkthroughPlayer finder = new(stage);
+
+        /// <summary>The rooms the hands have been in, in turn.</summary>
+        public List<string> Rooms { get; } = [stage.SceneName];
 
         public string RandomAction(Dice random)
         {
@@ -208,6 +228,10 @@ public static class Monkey
         {
             stage.Step(input);
             renderer.Measure(stage);
+            if (Rooms[^1] != stage.SceneName)
+            {
+                Rooms.Add(stage.SceneName);
+            }
         }
     }
 
@@ -215,6 +239,16 @@ public static class Monkey
     private sealed class Dice(uint seed)
     {
         private uint state = seed == 0 ? 0x9E3779B9u : seed;
+
+        /// <summary>The seed of one burst's dice, from the run's seed and the burst's number.</summary>
+        public static uint SeedOf(int seed, int burst)
+        {
+            var h = ((uint)seed * 0x9E3779B1u) ^ ((uint)burst * 0x85EBCA77u);
+            h ^= h >> 15;
+            h *= 0x2C1B3C6Du;
+            h ^= h >> 12;
+            return h;
+        }
 
         public int Below(int n)
         {

@@ -20,14 +20,17 @@ public static class QuitSweep
     /// <summary>How long a continued game may hold the pointer before it counts as stuck, in game seconds.</summary>
     private const float InputPatience = 30f;
 
-    /// <summary>One save taken during the first play: where in the walkthrough, and the store as it stood.</summary>
-    internal sealed record Save(int Action, string Scene, PreferenceStore Store, string Change);
+    /// <summary>
+    /// One save taken during the first play: where in the walkthrough, and the store as it stood; when the
+    /// player has since wandered off, <see cref="ReturnTo"/> is the room to go back to before playing on.
+    /// </summary>
+    internal sealed record Save(int Action, string Scene, PreferenceStore Store, string Change, string? ReturnTo = null);
 
     /// <summary>
     /// What the first play went through: the scene before each action, and the story's keys as they stood
     /// after each action that led into another room, by that action.
     /// </summary>
-    internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering, HashSet<string> ClockKeys);
+    internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering, HashSet<string> ClockKeys, List<WayBack.Door> Doors);
 
     /// <summary>A key written this often in one play counts up with time (the mirror's exposure, a recharge), not with the story.</summary>
     private const int ClockChanges = 12;
@@ -106,8 +109,6 @@ public static class QuitSweep
             {
                 renderer.Measure(s);
                 var at = player!.ActionsPlayed;
-                sceneBefore[at] ??= s.SceneName;
-
                 if (store.Revision == revision)
                 {
                     return;
@@ -130,21 +131,23 @@ public static class QuitSweep
             },
         };
         renderer.Measure(stage);
-        sceneBefore[0] = stage.SceneName;
         var result = new WalkResult(true, 0, 0);
-        for (var i = 0; i < actions.Count && result.Ok; i++)
+        var played = 0;
+
+        // The scene each action begins in is the one the action before it left, even when it makes no step (a check).
+        for (; played < actions.Count && result.Ok; played++)
         {
-            var scene = stage.SceneName;
-            result = player.Play([actions[i]]);
+            var scene = sceneBefore[played] = stage.SceneName;
+            result = player.Play([actions[played]]);
             if (stage.SceneName != scene)
             {
-                keysOnEntering[i] = Progress(store);
+                keysOnEntering[played] = Progress(store);
             }
         }
 
-        for (var i = 1; i < sceneBefore.Length; i++)
+        for (var i = played; i < sceneBefore.Length; i++)
         {
-            sceneBefore[i] ??= sceneBefore[i - 1];
+            sceneBefore[i] = stage.SceneName;
         }
 
         // A save that only a clock key set apart from the one before is the same point of the story: drop it.
@@ -166,13 +169,16 @@ public static class QuitSweep
 
         saves = kept;
 
-        return (saves, new Road(sceneBefore, keysOnEntering, clock), result);
+        return (saves, new Road(sceneBefore, keysOnEntering, clock, WayBack.Doors(sceneBefore, actions)), result);
     }
 
-    /// <summary>Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.</summary>
+    /// <summary>
+    /// Starts the game from a save, continues it, and plays the walkthrough on; null when that works, else why not.
+    /// When that fails it tries again up to <paramref name="retries"/> times, leaving out taps of the visit.
+    /// </summary>
     internal static string? PlayOnFrom(
         IContent content, ProgramOptions options, StageRenderer renderer, Save save, Road road,
-        IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed)
+        IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int seed, int retries = int.MaxValue)
     {
         var sceneBefore = road.SceneBefore;
         var why = PlayOnce(actions);
@@ -200,7 +206,7 @@ public static class QuitSweep
         }
 
         var tries = ofVisit.Select(i => (IReadOnlyList<int>)[i]).Prepend(ofVisit.Where(i => i <= save.Action).ToList());
-        foreach (var leaveOut in tries.Where(t => t.Count > 0))
+        foreach (var leaveOut in tries.Where(t => t.Count > 0).Take(retries))
         {
             var without = actions.ToArray();
             foreach (var i in leaveOut)
@@ -255,16 +261,33 @@ public static class QuitSweep
             closing--;
         }
 
+        if (save.ReturnTo is { } room && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase)
+            && !WayBack.Walk(stage, renderer, road.Doors, room))
+        {
+            // A room left only by its own end (a list to finish): play its visit through, then look for the way again.
+            var here = stage.SceneName;
+            var visit = VisitStart(road.SceneBefore, save.Action, here);
+            var finishing = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true };
+            for (var i = Math.Max(visit, 0); visit >= 0 && i < closing && stage.SceneName == here && road.SceneBefore[i].Equals(here, StringComparison.OrdinalIgnoreCase); i++)
+            {
+                finishing.Play([actions[i]]);
+            }
+
+            WayBack.Walk(stage, renderer, road.Doors, room);
+        }
+
         var from = VisitStart(road.SceneBefore, save.Action, stage.SceneName);
+        WalkthroughPlayer? lastPlayer = null;
         if (from >= 0)
         {
             var player = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true };
+            lastPlayer = player;
             for (var i = from; i < closing; i++)
             {
                 var result = player.Play([actions[i]]);
                 if (!result.Ok)
                 {
-                    return result.Describe(stage.SceneName);
+                    return result.Describe(stage.SceneName) + Passed(player);
                 }
 
                 // Back on the first play's road: entering the same room with the same story as it did, the rest
@@ -280,8 +303,14 @@ public static class QuitSweep
         var end = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(actions.Skip(closing));
         return end.Ok ? null
             : from < 0 ? $"continuing led to '{stage.SceneName}', which the walkthrough does not reach after that point, and {end.Reason}"
-            : "the walkthrough's end was not reached: " + end.Describe(stage.SceneName);
+            : "the walkthrough's end was not reached: " + end.Describe(stage.SceneName) + Passed(lastPlayer);
     }
+
+    /// <summary>What the play passed over, for a report: how much, and the first check of a key that did not hold.</summary>
+    private static string Passed(WalkthroughPlayer? player) =>
+        player is not { Passed.Count: > 0 } ? ""
+        : $"; it passed over {player.Passed.Count} actions" + (player.Passed.FirstOrDefault(p => p.Action.Verb == WalkVerb.Expect && p.Action.Subject.StartsWith("key ", StringComparison.Ordinal)) is ({ } check, var why)
+            ? $", the first check of a key {check.Where}: {why}" : "");
 
     /// <summary>Whether two sets of keys tell the same story, the clock keys aside.</summary>
     private static bool Same(Dictionary<string, string> a, Dictionary<string, string> b, HashSet<string> clock) =>

@@ -31,7 +31,7 @@ public static class ReplayCommand
         }
 
         return monkey > 0
-            ? Monkey.Run(options, actions, continueActions, monkey, seed, output, errors)
+            ? Monkey.Run(options, actions, continueActions, monkey, seed, share, output, errors)
             : QuitSweep.Run(options, actions, continueActions, seed, share, output, errors);
     }
 

@@ -53,7 +53,7 @@ internal sealed class Storeroom
 
     public Progress Progress => new(Stage.Prefs);
 
-    public HeardSounds Sounds { get; } = new();
+    public SoundLog Sounds { get; } = new();
 
     public SubMenuManager Bar => orderingMenu.Of(Stage)!.SubMenuMang!;
 
@@ -75,15 +75,11 @@ internal sealed class Storeroom
 
     public void Wait(float seconds)
     {
-        for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++)
-        {
-            Stage.Step();
-        }
-
+        Stage.Run(seconds);
         Assert.Empty(Stage.Faults);
     }
 
-    public Vector2 PointOf(string name) => new WalkthroughPlayer(Stage).PointOf(name).Point ?? throw new InvalidOperationException($"'{name}' cannot be tapped");
+    public Vector2 PointOf(string name) => Stage.PointOf(name);
 
     /// <summary>Presses on a thing and keeps the pointer down.</summary>
     public void Hold(string name)
@@ -99,38 +95,4 @@ internal sealed class Storeroom
 
     public T Find<T>(string name)
         where T : Behaviour => Stage.Find(name)?.Get<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on '{name}'");
-}
-
-/// <summary>A sound device that only writes down which clips were started.</summary>
-internal sealed class HeardSounds : IAudioOutput
-{
-    private int voices;
-
-    public List<string> Played { get; } = [];
-
-    public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
-    {
-        Played.Add(clip.Name);
-        return ++voices;
-    }
-
-    public void SetVolume(int voice, float volume)
-    {
-    }
-
-    public void SetPan(int voice, float pan)
-    {
-    }
-
-    public void Pause(int voice)
-    {
-    }
-
-    public void Resume(int voice)
-    {
-    }
-
-    public void Stop(int voice)
-    {
-    }
 }

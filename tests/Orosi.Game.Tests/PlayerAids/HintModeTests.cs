@@ -21,7 +21,7 @@ public sealed class HintModeTests
         var hint = s.Get<hintmanager>("hint");
         hint.changeHardness(chosen);
         Assert.Equal(counter, hint.HintCounterCD);
-        Assert.Equal(ready, s.Obj("Glow").ActiveSelf);
+        Assert.Equal(ready, s.Object("Glow").ActiveSelf);
         Assert.Equal(chosen, s.Int("hintmode"));
         s.Run(2);
         Assert.InRange(hint.ConvertRange(hint.HintCounterCD), 0, 40);
@@ -40,7 +40,7 @@ public sealed class HintModeTests
 
         hint.changeHardness(0);
         Assert.True(s.Tappable("Button"));
-        s.Until(() => s.Obj("Glow").ActiveSelf, 55);
+        s.Until(() => s.Object("Glow").ActiveSelf, 55);
     }
 
     [Fact]
@@ -59,8 +59,8 @@ public sealed class HintModeTests
                 ModChnager: {HintNumber: 2, changer: "@Panel"}
             """;
         using var s = new AidsStage(HintFixture.Room + panel).With(("hintmode", 1)).Load();
-        s.Obj("Panel").Show();
-        Assert.Equal([false, true, false], new[] { "Easy", "Normal", "Hard" }.Select(n => s.Obj(n).ActiveSelf));
+        s.Object("Panel").Show();
+        Assert.Equal([false, true, false], new[] { "Easy", "Normal", "Hard" }.Select(n => s.Object(n).ActiveSelf));
 
         var button = s.Get<ModChnager>("Mode Hard");
         button.OnClickk2();
@@ -68,7 +68,7 @@ public sealed class HintModeTests
         Assert.True(s.Tappable("Button"));
         button.OnClickk();
         Assert.False(s.Tappable("Button"));
-        Assert.True(s.Obj("Hard").ActiveSelf);
+        Assert.True(s.Object("Hard").ActiveSelf);
 
         s.Get<hintMasterChange>("Panel").firstmenumode(7);
         Assert.Equal(2, s.Int("hintmode"));
@@ -78,7 +78,7 @@ public sealed class HintModeTests
 public sealed class SkipMeterTests
 {
     private static void Enter(AidsStage s, float fill) =>
-        s.Get<hintmanager>("hint").cheshmPoshiHint(fill, "puzzlecheshmp", s.Obj("Skip Object"));
+        s.Get<hintmanager>("hint").cheshmPoshiHint(fill, "puzzlecheshmp", s.Object("Skip Object"));
 
     [Fact]
     public void In_easy_mode_an_empty_meter_fills_in_three_minutes_and_the_skip_activates_the_skip_object()
@@ -91,13 +91,13 @@ public sealed class SkipMeterTests
 
         var seconds = 0.6f + s.Until(() => s.Tappable("Skip"), 185f);
         Assert.InRange(seconds, 179.5f, 181.5f);
-        Assert.True(s.Obj("Skip Glow").ActiveSelf);
+        Assert.True(s.Object("Skip Glow").ActiveSelf);
         Assert.Equal(1f, s.Float("puzzlecheshmp"));
         Assert.Contains("full", s.Sounds.Played);
 
         s.Tap("Skip");
-        Assert.True(s.Obj("Skip Object").ActiveSelf);
-        Assert.False(s.Obj("Skip Glow").ActiveSelf);
+        Assert.True(s.Object("Skip Object").ActiveSelf);
+        Assert.False(s.Object("Skip Glow").ActiveSelf);
     }
 
     [Theory]
@@ -133,7 +133,7 @@ public sealed class SkipMeterTests
         using var s = HintFixture.Open(("hintmode", 0), ("hintcounter", 3));
         Enter(s, 0f);
         s.Seconds(6f);
-        Assert.True(s.Obj("Glow").ActiveSelf);
+        Assert.True(s.Object("Glow").ActiveSelf);
         Assert.False(s.Get<Picture>("Glow").Enabled);
 
         var hint = s.Get<hintmanager>("hint");
@@ -161,7 +161,7 @@ public sealed class HintStarTests
         var hint = s.Get<hintmanager>("hint");
         hint.puzzleHint = true;
         s.Tap("Button");
-        Assert.False(s.Obj("Frame").ActiveSelf);
+        Assert.False(s.Object("Frame").ActiveSelf);
         Assert.False(s.Has("CurrentHint"));
 
         var star = s.Get<rotateStarAroundItem>("Star 1");
@@ -187,7 +187,7 @@ public sealed class HintStarTests
         hint.IsListPuzzle = true;
         hint.cheshPoshiActivated = true;
         s.Tap("Button");
-        Assert.True(s.Obj("Frame").ActiveSelf);
+        Assert.True(s.Object("Frame").ActiveSelf);
 
         hint.EndPuzzleHint();
         Assert.False(hint.puzzleHint || hint.IsListPuzzle || hint.cheshPoshiActivated);

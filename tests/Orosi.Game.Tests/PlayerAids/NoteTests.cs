@@ -52,11 +52,11 @@ public sealed class NoteTests
     public void A_note_is_recorded_as_it_appears_read_full_and_put_into_the_notebook_by_a_second_tap()
     {
         using var s = Open(keys: ("notepageSeen", 2));
-        s.Obj("Note").Show();
+        s.Object("Note").Show();
         s.Run(1);
         Assert.Equal([1, 1, 1, 1, 3], new[] { "note7m2", "canpagenote4", "CanGoNextPage4", "Hint40", "notepageSeen" }.Select(s.Int));
-        Assert.True(s.Obj("Middle Blocker").ActiveSelf);
-        Assert.Equal("TepmPlace", s.Obj("Note").Parent!.Name);
+        Assert.True(s.Object("Middle Blocker").ActiveSelf);
+        Assert.Equal("TepmPlace", s.Object("Note").Parent!.Name);
 
         var note = s.Get<noteCode>("Note");
         Assert.False(s.Tappable("Note"));
@@ -64,13 +64,13 @@ public sealed class NoteTests
         Assert.False(note.phase1);
         Assert.DoesNotContain("NoteTakeEnd", s.Sounds.Played);
         s.Until(() => note.phase1, 2f);
-        Assert.Equal(new Vector3(0, 1, 1), s.Obj("Note").Position);
+        Assert.Equal(new Vector3(0, 1, 1), s.Object("Note").Position);
         s.Seconds(0.5f);
-        Assert.Equal(Vector3.One, s.Obj("Note").LocalScale);
+        Assert.Equal(Vector3.One, s.Object("Note").LocalScale);
 
         s.Tap("Note");
         Assert.Contains("NoteTakeEnd", s.Sounds.Played);
-        Assert.False(s.Obj("Middle Blocker").ActiveSelf);
+        Assert.False(s.Object("Middle Blocker").ActiveSelf);
         var seconds = s.Until(() => !note.Exists(), 3f);
         Assert.InRange(seconds, 1f, 2.5f);
         Assert.Equal(3, s.Int("notepageSeen"));
@@ -80,7 +80,7 @@ public sealed class NoteTests
     public void A_note_already_taken_is_removed_with_its_holder_and_nothing_written()
     {
         using var s = Open(keys: [("note7m2", 1), ("notepageSeen", 2)]);
-        s.Obj("Note").Show();
+        s.Object("Note").Show();
         s.Run(2);
         Assert.DoesNotContain(s.Stage.AllObjects(), o => o.Name == "Note Holder");
         Assert.Equal(2, s.Int("notepageSeen"));
@@ -97,7 +97,7 @@ public sealed class NoteTests
     public void The_count_follows_the_new_flag_and_empty_or_unknown_orders_change_nothing_else(bool isNew, int order, int count)
     {
         using var s = Open(isNew, order, ("notepageSeen", 2));
-        s.Obj("Note").Show();
+        s.Object("Note").Show();
         s.Run(1);
         Assert.Equal(count, s.Int("notepageSeen"));
         Assert.Equal(1, s.Int("note7m2"));
@@ -107,11 +107,11 @@ public sealed class NoteTests
     public void A_silent_end_before_the_note_has_risen_only_fades_and_shrinks_it()
     {
         using var s = Open();
-        s.Obj("Note").Show();
+        s.Object("Note").Show();
         s.Run(2);
         s.Get<noteCode>("Note").SpecialClick();
         s.Seconds(2f);
-        Assert.True(s.Obj("Note").Exists());
+        Assert.True(s.Object("Note").Exists());
         Assert.Equal(0f, s.Get<Picture>("Note").Alpha, 3);
         Assert.Empty(s.Sounds.Played);
     }
@@ -174,12 +174,12 @@ public sealed class NoteViewTests
     public void A_page_element_shows_its_note_and_lowers_the_count_only_the_first_time()
     {
         using var s = new AidsStage(Room).With(("note3", 1), ("notepageSeen", 1)).Load();
-        Assert.True(s.Obj("Note Picture").ActiveSelf);
-        Assert.False(s.Obj("Other Picture").ActiveSelf);
+        Assert.True(s.Object("Note Picture").ActiveSelf);
+        Assert.False(s.Object("Other Picture").ActiveSelf);
         Assert.Equal(0, s.Int("notepageSeen"));
 
-        s.Obj("Page").Hide();
-        s.Obj("Page").Show();
+        s.Object("Page").Hide();
+        s.Object("Page").Show();
         s.Run(1);
         Assert.Equal(0, s.Int("notepageSeen"));
         Assert.Equal(1, s.Int("note3seen"));
@@ -189,13 +189,13 @@ public sealed class NoteViewTests
     public void A_note_frame_closed_while_rising_returns_to_its_paper_from_where_it_is()
     {
         using var s = new AidsStage(Room).Load();
-        s.Obj("Frame").Show();
+        s.Object("Frame").Show();
         s.Seconds(0.2f);
-        Assert.NotEqual(new Vector3(0, 1, 0), s.Obj("Frame").Position);
+        Assert.NotEqual(new Vector3(0, 1, 0), s.Object("Frame").Position);
         s.Get<notpermkadr>("Frame").CloseNot();
         Assert.False(s.Tappable("Paper"));
-        s.Until(() => !s.Obj("Frame").ActiveSelf, 3f);
-        Assert.Equal(new Vector3(-4, -3, 0), s.Obj("Frame").Position);
+        s.Until(() => !s.Object("Frame").ActiveSelf, 3f);
+        Assert.Equal(new Vector3(-4, -3, 0), s.Object("Frame").Position);
         Assert.True(s.Tappable("Paper"));
     }
 
@@ -205,19 +205,19 @@ public sealed class NoteViewTests
         using var s = new AidsStage(Room).Load();
         var note = s.Get<permenantenote>("Kept Note");
         note.OnClickk();
-        Assert.Equal("TepmPlace Item", s.Obj("Kept Note").Parent!.Name);
-        Assert.False(s.Obj("Kept Glint").ActiveSelf);
+        Assert.Equal("TepmPlace Item", s.Object("Kept Note").Parent!.Name);
+        Assert.False(s.Object("Kept Glint").ActiveSelf);
         s.Seconds(1f);
         Assert.Equal(1f, s.Get<Group>("Kept Note").Alpha, 3);
         Assert.True(s.Get<Group>("Kept Note").Interactable);
         Assert.Equal(0.7f, s.Get<Picture>("Kept Blocker").Alpha, 2);
 
         note.returnit();
-        Assert.True(s.Obj("Kept Glint").ActiveSelf);
+        Assert.True(s.Object("Kept Glint").ActiveSelf);
         Assert.False(s.Get<Group>("Kept Note").Interactable);
         s.Seconds(1f);
-        Assert.Equal("Shelf", s.Obj("Kept Note").Parent!.Name);
-        Assert.Equal(new Vector3(3, -2, 0), s.Obj("Kept Note").Position);
+        Assert.Equal("Shelf", s.Object("Kept Note").Parent!.Name);
+        Assert.Equal(new Vector3(3, -2, 0), s.Object("Kept Note").Position);
         Assert.Equal(0f, s.Get<Group>("Kept Note").Alpha, 3);
     }
 
@@ -225,17 +225,17 @@ public sealed class NoteViewTests
     public void An_enlarged_text_hidden_in_mid_fade_leaves_no_lock_behind()
     {
         using var s = new AidsStage(Room).Load();
-        s.Obj("Big Text Holder").Show();
+        s.Object("Big Text Holder").Show();
         s.Run(3);
-        Assert.True(s.Obj("Blocker").ActiveSelf);
-        s.Obj("Big Text Holder").Hide();
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ActiveSelf);
+        s.Object("Big Text Holder").Hide();
+        Assert.False(s.Object("Blocker").ActiveSelf);
 
-        s.Obj("Big Text Holder").Show();
+        s.Object("Big Text Holder").Show();
         s.Seconds(1f);
         s.Get<notebokbigtext>("Big Text").Endit();
         s.Seconds(1f);
-        Assert.False(s.Obj("Big Text Holder").ActiveSelf);
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.False(s.Object("Big Text Holder").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
     }
 }

@@ -129,7 +129,7 @@ public sealed class NotebookTests
         s.Seconds(3f);
     }
 
-    private static string Shown(AidsStage s) => s.Obj("Page View").Children.Single(c => !c.IsDying).Name;
+    private static string Shown(AidsStage s) => s.Object("Page View").Children.Single(c => !c.IsDying).Name;
 
     [Fact]
     public void The_first_opening_shows_page_one_and_the_left_arrow_turns_one_page_toward_a_permitted_one()
@@ -140,8 +140,8 @@ public sealed class NotebookTests
         Assert.Equal("۱", s.Get<Label>("Page Number").Text);
         Assert.Equal("off", s.Get<Picture>("Right").Sprite!.Name);
         Assert.Equal("on", s.Get<Picture>("Left").Sprite!.Name);
-        Assert.True(s.Obj("Left Glow").ActiveSelf);
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Object("Left Glow").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
 
         s.Tap("Left");
         s.Seconds(0.7f);
@@ -151,7 +151,7 @@ public sealed class NotebookTests
         Assert.Equal("Page 1", Shown(s));
         Assert.Equal("۲", s.Get<Label>("Page Number").Text);
         Assert.Equal(1, s.Int("notebookpageNum"));
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
 
         s.Tap("Right");
         s.Seconds(1.5f);
@@ -167,10 +167,10 @@ public sealed class NotebookTests
     public void The_arrows_blink_toward_an_unread_page_within_four(int page, bool left, bool right)
     {
         using var s = Open(("notebookpageNum", page), ("canpagenote5", 1));
-        s.Obj("Right Glow").Show();
+        s.Object("Right Glow").Show();
         Toggle(s);
-        Assert.Equal(left, s.Obj("Left Glow").ActiveSelf);
-        Assert.Equal(right, s.Obj("Right Glow").ActiveSelf);
+        Assert.Equal(left, s.Object("Left Glow").ActiveSelf);
+        Assert.Equal(right, s.Object("Right Glow").ActiveSelf);
         Assert.Equal($"Page {page}", Shown(s));
     }
 
@@ -188,8 +188,8 @@ public sealed class NotebookTests
         Assert.Same(opener.mat1, shower.Material);
         Toggle(s);
         Assert.Same(opener.mat2, shower.Material);
-        Assert.False(s.Obj("Button Glow").ActiveSelf);
-        Assert.False(s.Obj("NoteBook").ActiveSelf);
+        Assert.False(s.Object("Button Glow").ActiveSelf);
+        Assert.False(s.Object("NoteBook").ActiveSelf);
 
         s.Get<orderingMenu>("Menu Canvas").ItemNameCurr = "brass key";
         s.Tap("Notebook Button");
@@ -201,7 +201,7 @@ public sealed class NotebookTests
     {
         using var s = Open(("notebookpageNum", 3));
         Toggle(s);
-        var first = s.Obj("Page 3");
+        var first = s.Object("Page 3");
         Toggle(s);
         Assert.False(first.Exists());
         Toggle(s);
@@ -218,11 +218,11 @@ public sealed class NotebookTests
         s.Seconds(0.5f);
         s.Get<NoteBookPageMaster>("Pages").GoLeft();
         s.Get<NoteBookPageMaster>("Pages").OpenMapPage();
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
         s.Seconds(3f);
-        Assert.False(s.Obj("NoteBook").ActiveSelf);
+        Assert.False(s.Object("NoteBook").ActiveSelf);
         Assert.Equal(0, s.Int("notebookpageNum"));
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
         Assert.False(s.Get<orderingMenu>("Menu Canvas").Lucked);
     }
 
@@ -233,19 +233,19 @@ public sealed class NotebookTests
         Toggle(s);
         s.Tap("Map Button");
         s.Seconds(1.5f);
-        Assert.True(s.Obj("Map").ActiveSelf);
-        Assert.False(s.Obj("Page View").ActiveSelf);
-        Assert.Equal([false, true, false], new[] { "Go 0", "Go 1", "Go 2" }.Select(n => s.Obj(n).ActiveSelf));
-        Assert.Equal([true, false, true], new[] { "Lock 0", "Lock 1", "Lock 2" }.Select(n => s.Obj(n).ActiveSelf));
-        Assert.Equal(new Vector3(0, 2, 0), s.Obj("Sign").LocalPosition);
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Object("Map").ActiveSelf);
+        Assert.False(s.Object("Page View").ActiveSelf);
+        Assert.Equal([false, true, false], new[] { "Go 0", "Go 1", "Go 2" }.Select(n => s.Object(n).ActiveSelf));
+        Assert.Equal([true, false, true], new[] { "Lock 0", "Lock 1", "Lock 2" }.Select(n => s.Object(n).ActiveSelf));
+        Assert.Equal(new Vector3(0, 2, 0), s.Object("Sign").LocalPosition);
+        Assert.False(s.Object("Blocker").ActiveSelf);
 
         s.Tap("Go 1");
-        Assert.True(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ActiveSelf);
         s.Until(() => s.Stage.SceneName == "Yard", 3f);
-        Assert.Equal(new Vector3(0, 2, 0), s.Obj("Sign").LocalPosition);
+        Assert.Equal(new Vector3(0, 2, 0), s.Object("Sign").LocalPosition);
         s.Seconds(3f);
-        Assert.False(s.Obj("NoteBook").ActiveSelf);
-        Assert.False(s.Obj("Blocker").ActiveSelf);
+        Assert.False(s.Object("NoteBook").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
     }
 }

@@ -67,23 +67,23 @@ public sealed class NotebookWidgetTests
         using var s = new AidsStage(Room).Load();
         s.Tap("Notebook");
         Assert.Equal([1, 1, 1, 1], new[] { "notebookinhall", "Hint5", "mission1phone", "CanGoNextPage0" }.Select(s.Int));
-        Assert.True(s.Obj("Blocker").ActiveSelf);
-        Assert.True(s.Obj("Item Frame").ActiveSelf);
+        Assert.True(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Item Frame").ActiveSelf);
 
-        s.Until(() => !s.Obj("Blocker").ActiveSelf, 2f);
-        Assert.Equal(new Vector3(0, 0.5f, 0), s.Obj("Notebook").Position);
+        s.Until(() => !s.Object("Blocker").ActiveSelf, 2f);
+        Assert.Equal(new Vector3(0, 0.5f, 0), s.Object("Notebook").Position);
         Assert.DoesNotContain(s.Stage.AllObjects(), o => o.Name == "Cover");
 
         s.Get<notebookpicker>("Notebook").GOnext();
-        Assert.True(s.Obj("Blocker").ActiveSelf);
-        s.Until(() => s.Obj("Tutorial").ActiveSelf, 2f);
-        Assert.True(s.Obj("HUD Notebook").ActiveSelf);
-        Assert.InRange(Vector3.Distance(s.Obj("Notebook").Position, new Vector3(-6, -4, 0)), 0f, 0.05f);
+        Assert.True(s.Object("Blocker").ActiveSelf);
+        s.Until(() => s.Object("Tutorial").ActiveSelf, 2f);
+        Assert.True(s.Object("HUD Notebook").ActiveSelf);
+        Assert.InRange(Vector3.Distance(s.Object("Notebook").Position, new Vector3(-6, -4, 0)), 0f, 0.05f);
         s.Seconds(0.9f);
-        Assert.True(s.Obj("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ActiveSelf);
         s.Seconds(0.2f);
-        Assert.False(s.Obj("Blocker").ActiveSelf);
-        Assert.False(s.Obj("Notebook").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Notebook").ActiveSelf);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class NotebookWidgetTests
     public void The_page_of_directions_shows_each_arrow_as_the_chapter_stored_it()
     {
         using var s = new AidsStage(Room).With(("DirectionFound0", 2), ("DirectionFound1", 1)).Load();
-        s.Obj("Directions").Show();
+        s.Object("Directions").Show();
         Assert.Equal(["h2", "h1"], new[] { "Arrow 0", "Arrow 1" }.Select(n => s.Get<Picture>(n).Sprite!.Name));
         Assert.Equal(new Vector2(64, 64) / 72f, s.Get<Picture>("Arrow 0").Size);
     }
@@ -119,7 +119,7 @@ public sealed class NotebookWidgetTests
     {
         using var s = new AidsStage(Room).Load();
         var glow = s.Get<Picture>("Glow");
-        s.Obj("Glow").Show();
+        s.Object("Glow").Show();
         Assert.Equal(0.1f, glow.Alpha, 3);
         s.Seconds(2f);
         Assert.InRange(glow.Alpha, 0.95f, 1f);
@@ -128,7 +128,7 @@ public sealed class NotebookWidgetTests
         s.Seconds(2f);
         Assert.InRange(glow.Alpha, 0.95f, 1f);
         s.Seconds(1f);
-        s.Obj("Glow").Hide();
+        s.Object("Glow").Hide();
         s.Run(1);
         Assert.Equal(0.1f, glow.Alpha, 3);
     }
@@ -140,11 +140,11 @@ public sealed class NotebookWidgetTests
     {
         using var s = new AidsStage(Room).With(("firstlookhall", seen ? 1 : 0), ("notebookinhall", 1)).Load();
         s.Seconds(0.7f);
-        Assert.Equal(locks, s.Obj("Blocker").ActiveSelf);
+        Assert.Equal(locks, s.Object("Blocker").ActiveSelf);
         Assert.Equal(1, s.Int("firstlookhall"));
         s.Seconds(6.1f);
-        Assert.False(s.Obj("Blocker").ActiveSelf);
-        Assert.True(s.Obj("Book Shown").ActiveSelf);
-        Assert.False(s.Obj("Book Lying").ActiveSelf);
+        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Book Shown").ActiveSelf);
+        Assert.False(s.Object("Book Lying").ActiveSelf);
     }
 }

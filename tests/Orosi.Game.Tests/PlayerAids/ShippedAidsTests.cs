@@ -1,7 +1,6 @@
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Stage;
-using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.PlayerAids;
 
@@ -14,15 +13,11 @@ public sealed class ShippedAidsTests : IDisposable
     public ShippedAidsTests()
     {
         // The shipped content as it is, linked rather than copied, beside one room of this test's own.
-        var shipped = Repository();
+        var shipped = Commands.DemoContent.ContentFolder;
         var content = Path.Combine(root, "content");
+        TestContent.Link(shipped, content, except: "scenes");
         Directory.CreateDirectory(Path.Combine(content, "scenes", "sample"));
-        foreach (var entry in Directory.EnumerateFileSystemEntries(shipped).Where(e => Path.GetFileName(e) != "scenes"))
-        {
-            Link(Path.Combine(content, Path.GetFileName(entry)), entry);
-        }
-
-        Link(Path.Combine(content, "scenes", "sample", "room.svg"), Path.Combine(shipped, "scenes", "sample", "room.svg"));
+        TestContent.LinkEntry(Path.Combine(content, "scenes", "sample", "room.svg"), Path.Combine(shipped, "scenes", "sample", "room.svg"));
         File.WriteAllText(Path.Combine(root, "content", "scenes", "sample", "aids.yaml"), """
             scene: Aids
             objects:
@@ -57,22 +52,22 @@ public sealed class ShippedAidsTests : IDisposable
         }
 
         Assert.True(stage.LoadSceneNow("Aids"));
-        Seconds(0.5f);
-        Tap("Astrolabe");
-        Seconds(1.5f);
+        stage.Run(0.5f);
+        stage.Tap("Astrolabe");
+        stage.Run(1.5f);
         Assert.Equal(Fa.faConvert("روی کمد زیر چراغ، یک دفترچه هست."), Named("Hint Text").Get<Label>()!.Text);
-        Tap("Scroll");
-        Seconds(1.5f);
+        stage.Tap("Scroll");
+        stage.Run(1.5f);
         Assert.False(Named("Hint Frame").ActiveSelf);
 
-        Tap("Notebook Button");
-        Seconds(3f);
+        stage.Tap("Notebook Button");
+        stage.Run(3f);
         Assert.Equal(Fa.faConvert("دفترِ فریدون"), Named("Title").Get<Label>()!.Text);
-        Tap("Turn Forward");
-        Seconds(1.5f);
+        stage.Tap("Turn Forward");
+        stage.Run(1.5f);
         Assert.Equal("۲", Named("Page Number").Get<Label>()!.Text);
-        Tap("Close Notebook");
-        Seconds(3f);
+        stage.Tap("Close Notebook");
+        stage.Run(3f);
         Assert.False(Named("NoteBook").ActiveSelf);
         Assert.Empty(stage.Faults);
     }
@@ -80,44 +75,4 @@ public sealed class ShippedAidsTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     private SceneObject Named(string name) => stage.AllObjects().First(o => o.Name == name && !o.IsDying);
-
-    private void Seconds(float s)
-    {
-        for (var i = 0; i < (int)(s * 60); i++)
-        {
-            stage.Step();
-        }
-    }
-
-    private void Tap(string name)
-    {
-        var (point, why) = new WalkthroughPlayer(stage).PointOf(name);
-        Assert.True(point is not null, why);
-        stage.Step([InputEvent.Down(point.Value), InputEvent.Up(point.Value)]);
-    }
-
-    private static void Link(string path, string target)
-    {
-        if (Directory.Exists(target))
-        {
-            Directory.CreateSymbolicLink(path, target);
-        }
-        else
-        {
-            File.CreateSymbolicLink(path, target);
-        }
-    }
-
-    private static string Repository()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "content", "resources.yaml")))
-            {
-                return Path.Combine(dir.FullName, "content");
-            }
-        }
-
-        throw new DirectoryNotFoundException("no content/resources.yaml above the test's folder");
-    }
 }

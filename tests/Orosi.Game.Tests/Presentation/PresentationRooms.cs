@@ -278,37 +278,9 @@ internal static class PresentationRooms
         return stage;
     }
 
-    /// <summary>The object of that name, shown or hidden.</summary>
-    public static SceneObject Named(this Stage.Stage stage, string name) =>
-        stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
-
-    /// <summary>Runs the stage for a time of the game's clock.</summary>
-    public static void Run(this Stage.Stage stage, float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds / Screen.StepSeconds); i++)
-        {
-            stage.Step();
-        }
-    }
-
-    /// <summary>Runs the stage until <paramref name="done"/> holds; the seconds that took.</summary>
-    public static float RunUntil(this Stage.Stage stage, Func<bool> done, float limit = 60f)
-    {
-        var t = 0f;
-        while (!done())
-        {
-            Assert.True(t < limit, $"not done after {limit} s");
-            stage.Step();
-            t += Screen.StepSeconds;
-        }
-
-        return t;
-    }
-
     private static ContentLibrary Make()
     {
-        var root = Path.Combine(Path.GetTempPath(), "orosi-presentation-rooms", "content-" + Guid.NewGuid().ToString("N"));
-        Copy(Commands.DemoContent.ContentFolder, root);
+        var root = TestContent.ShippedCopy("presentation-rooms");
         var rooms = Path.Combine(root, "scenes", "presentation-tests");
         Directory.CreateDirectory(rooms);
         File.WriteAllText(Path.Combine(rooms, "cut.yaml"), CutRoom);
@@ -330,19 +302,5 @@ internal static class PresentationRooms
         }
 
         return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
-    }
-
-    private static void Copy(string from, string to)
-    {
-        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-        {
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        }
-
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
-        }
     }
 }

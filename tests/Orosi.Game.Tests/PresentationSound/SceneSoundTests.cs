@@ -88,20 +88,7 @@ public sealed class SceneSoundTests
     /// <summary>The seconds between the door's starts over a stretch of play.</summary>
     private static List<int> Intervals(ShellRig rig, float seconds)
     {
-        var source = Sound(rig);
-        var starts = new List<double>();
-        var last = float.MaxValue;
-        for (var i = 0; i < seconds * 60; i++)
-        {
-            if (source.IsPlaying && source.Seconds < last)
-            {
-                starts.Add(rig.Stage.Time.Now);
-            }
-
-            last = source.IsPlaying ? source.Seconds : float.MaxValue;
-            rig.Stage.Step();
-        }
-
+        var starts = rig.StartsOf(Sound(rig), seconds);
         return starts.Zip(starts.Skip(1), (a, b) => (int)Math.Round(b - a)).ToList();
     }
 

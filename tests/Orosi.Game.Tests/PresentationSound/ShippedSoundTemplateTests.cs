@@ -15,7 +15,7 @@ public sealed class ShippedSoundTemplateTests : IDisposable
 
     public ShippedSoundTemplateTests()
     {
-        var shipped = Path.Combine(RepositoryRoot(), "content");
+        var shipped = Commands.DemoContent.ContentFolder;
         foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(shipped, file);
@@ -114,17 +114,4 @@ public sealed class ShippedSoundTemplateTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Orosi.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("no Orosi.slnx above " + AppContext.BaseDirectory);
-    }
 }

@@ -18,25 +18,6 @@ public sealed class SoundUtilityTests
 
     private static MusicPlayer Music(ShellRig rig) => rig.Get<MusicPlayer>("Music");
 
-    /// <summary>The game times at which the source started its clip over a stretch of play.</summary>
-    private static List<double> Starts(ShellRig rig, SoundSource source, float seconds)
-    {
-        var starts = new List<double>();
-        var last = float.MaxValue;
-        for (var i = 0; i < seconds * 60; i++)
-        {
-            if (source.IsPlaying && source.Seconds < last)
-            {
-                starts.Add(rig.Stage.Time.Now);
-            }
-
-            last = source.IsPlaying ? source.Seconds : float.MaxValue;
-            rig.Stage.Step();
-        }
-
-        return starts;
-    }
-
     [Fact]
     public void A_delayed_sound_plays_first_within_its_delay_then_at_its_fixed_interval_and_draws_anew_when_shown_again()
     {
@@ -50,7 +31,7 @@ public sealed class SoundUtilityTests
         for (var round = 0; round < 12; round++)
         {
             var shownAt = rig.Stage.Time.Now;
-            var starts = Starts(rig, knock, 35f);
+            var starts = rig.StartsOf(knock, 35f);
             var first = starts[0] - shownAt;
             Assert.InRange(first, 0, 9.05);
             Assert.Equal(Math.Round(first), first, 0.05);
@@ -58,7 +39,7 @@ public sealed class SoundUtilityTests
             Assert.All(starts.Zip(starts.Skip(1), (a, b) => b - a), gap => Assert.Equal(10, gap, 0.05));
 
             knock.Owner.Hide();
-            Assert.Empty(Starts(rig, knock, 12f));
+            Assert.Empty(rig.StartsOf(knock, 12f));
             knock.Owner.Show();
         }
 
@@ -78,7 +59,7 @@ public sealed class SoundUtilityTests
             """);
         Assert.True(rig.Stage.LoadSceneNow("Room"));
         var knock = rig.Get<SoundSource>("Knock");
-        var starts = Starts(rig, knock, 8f);
+        var starts = rig.StartsOf(knock, 8f);
 
         Assert.Equal(heardAt, Assert.Single(starts), 0.05);
         Assert.Null(knock.Get<playSoundWithDelay>());

@@ -57,8 +57,6 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
     /// <summary>A point of the drawing (pixels from the top left) on the logical screen, whose y runs up.</summary>
     private static Vector2 OnScreen(float x, float y) => new(x, Screen.Height - y);
 
-    private static SceneObject Find(Orosi.Stage.Stage stage, string name) => stage.AllObjects().First(o => o.Name == name);
-
     [Fact]
     public void The_room_draws_exactly_as_its_drawing()
     {
@@ -69,7 +67,7 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
 
         Assert.Equal(
             ["- under window", "window", "niche", "door", "carpet", "portrait", "chest", "flame", "- under glow", "Dust", "glow", "- over glow"],
-            Find(stage, "hall").Children.Select(c => c.Name));
+            stage.Named("hall").Children.Select(c => c.Name));
         Assert.InRange(ArtFolder.MaxDifference(room, whole), 0, 4);
     }
 
@@ -77,7 +75,7 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
     public void Hiding_the_door_leaves_the_drawing_without_a_door()
     {
         var stage = hall.Load();
-        Find(stage, "door").Hide();
+        stage.Named("door").Hide();
 
         using var room = Frame.Draw(stage);
         using var whole = hall.Whole();
@@ -105,7 +103,7 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
     public void Tapping_the_portrait_shows_its_line()
     {
         var stage = hall.Load();
-        var line = Find(stage, "Portrait Line");
+        var line = stage.Named("Portrait Line");
         Assert.False(line.ActiveSelf);
 
         stage.Step([InputEvent.Down(OnScreen(950, 224))]);
@@ -119,8 +117,8 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
     public void Something_always_moves()
     {
         var stage = hall.Load();
-        var flame = Find(stage, "flame");
-        var glow = Find(stage, "glow").Get<Picture>()!;
+        var flame = stage.Named("flame");
+        var glow = stage.Named("glow").Get<Picture>()!;
         var scales = new HashSet<Vector3>();
         var alphas = new HashSet<float>();
 
@@ -132,6 +130,6 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
         }
 
         Assert.True(scales.Count > 10 && alphas.Count > 10, $"{scales.Count} flame scales, {alphas.Count} glow alphas in a second");
-        Assert.True(Find(stage, "Dust").Get<Particles>()!.Count > 0);
+        Assert.True(stage.Named("Dust").Get<Particles>()!.Count > 0);
     }
 }

@@ -27,23 +27,7 @@ public sealed class ChapterPuzzleTests
     private static ToolkitRig Open(params (string Key, object Value)[] given)
     {
         var rig = new ToolkitRig(("puzzle.yaml", Scene), ("room.yaml", "scene: Fixture Room\nobjects:\n  - use: main camera\n"));
-        foreach (var (key, value) in given)
-        {
-            switch (value)
-            {
-                case int i:
-                    rig.Progress.Set(key, i);
-                    break;
-                case float f:
-                    rig.Progress.Set(key, f);
-                    break;
-                case string s:
-                    rig.Progress.Set(key, s);
-                    break;
-            }
-        }
-
-        rig.Load("Fixture Puzzle");
+        rig.Given(given).Load("Fixture Puzzle");
         return rig;
     }
 

@@ -15,72 +15,18 @@ public sealed class ShellStatics
 /// A stage over a content folder written for one test: YAML scenes and templates, silent music clips of
 /// chosen lengths ("Musics/N" lasts <see cref="TrackSeconds"/>), and a profile named "p".
 /// </summary>
-internal sealed class ShellRig : IDisposable
+internal sealed class ShellRig : ContentRig<ShellRig>
 {
     public const float TrackSeconds = 3f;
 
-    private readonly string root;
-
     public ShellRig(params (string Path, string Text)[] files)
+        : this(TestContent.NewFolder("shell"), files)
     {
-        root = Path.Combine(Path.GetTempPath(), "orosi-shell-" + Guid.NewGuid().ToString("N"), "content");
-        Write("resources.yaml", "Musics/: music/\nItems/: art/items/\n");
-        foreach (var (path, text) in files)
-        {
-            Write(path, text);
-        }
-
-        var library = new ContentLibrary(root, new ContentOptions
-        {
-            Assemblies = [typeof(GameBehaviour).Assembly],
-            LoadSprite = path => new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(64, 64)),
-            LoadClip = path => new AudioClip(Path.GetFileNameWithoutExtension(path), new float[(int)(TrackSeconds * AudioClip.SampleRate) * 2]),
-        });
-        Stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
-        Stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
-        ResetStatics();
     }
 
-    public Orosi.Stage.Stage Stage { get; }
-
-    public Progress Progress => new(Stage.Prefs);
-
-    /// <summary>Loads a scene and runs its first step.</summary>
-    public ShellRig Load(string scene)
+    private ShellRig(string folder, (string Path, string Text)[] files)
+        : base(folder, Make(Path.Combine(folder, "content"), files))
     {
-        Assert.True(Stage.LoadSceneNow(scene), $"no scene '{scene}'");
-        Stage.Step();
-        NoFaults();
-        return this;
-    }
-
-    public SceneObject Object(string name) =>
-        Stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
-
-    public T Get<T>(string name)
-        where T : class => Object(name).Get<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}");
-
-    public void Steps(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Stage.Step();
-        }
-    }
-
-    public void Seconds(float seconds) => Steps((int)MathF.Round(seconds / Screen.StepSeconds));
-
-    /// <summary>Steps until the condition holds and returns the seconds it took; fails after <paramref name="limit"/>.</summary>
-    public float Until(Func<bool> condition, float limit = 10f)
-    {
-        var start = Stage.Time.Now;
-        while (!condition())
-        {
-            Assert.True(Stage.Time.Now - start < limit, "the condition never held");
-            Stage.Step();
-        }
-
-        return (float)(Stage.Time.Now - start);
     }
 
     /// <summary>A tap on a world point, as a player's pointer makes it: move there, press, release.</summary>
@@ -94,25 +40,40 @@ internal sealed class ShellRig : IDisposable
     public void PointAt(Vector2 world) =>
         Stage.Step([InputEvent.Move(Camera.Main(Stage).WorldToScreen(new Vector3(world, 0f)))]);
 
-    public void NoFaults() => Assert.True(Stage.Faults.Count == 0, string.Join("\n", Stage.Faults));
+    public void Steps(int count) => Stage.Steps(count);
 
-    public void Dispose()
+    /// <summary>The game times at which the source started its clip over a stretch of play.</summary>
+    public List<double> StartsOf(SoundSource source, float seconds)
     {
-        ResetStatics();
-        Directory.Delete(Path.GetDirectoryName(root)!, recursive: true);
+        var starts = new List<double>();
+        var last = float.MaxValue;
+        for (var i = 0; i < seconds * 60; i++)
+        {
+            if (source.IsPlaying && source.Seconds < last)
+            {
+                starts.Add(Stage.Time.Now);
+            }
+
+            last = source.IsPlaying ? source.Seconds : float.MaxValue;
+            Stage.Step();
+        }
+
+        return starts;
     }
 
-    private static void ResetStatics()
+    private static ContentLibrary Make(string root, (string Path, string Text)[] files)
     {
-        MusicPlayer.Instance = null;
-        alwaysFollorMouse.Intance = null;
-        orderingMenu.Instance = null;
-    }
+        TestContent.Write(root, "resources.yaml", "Musics/: music/\nItems/: art/items/\n");
+        foreach (var (path, text) in files)
+        {
+            TestContent.Write(root, path, text);
+        }
 
-    private void Write(string path, string text)
-    {
-        var full = Path.Combine(root, path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.WriteAllText(full, text);
+        return new ContentLibrary(root, new ContentOptions
+        {
+            Assemblies = [typeof(GameBehaviour).Assembly],
+            LoadSprite = path => new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(64, 64)),
+            LoadClip = path => new AudioClip(Path.GetFileNameWithoutExtension(path), new float[(int)(TrackSeconds * AudioClip.SampleRate) * 2]),
+        });
     }
 }

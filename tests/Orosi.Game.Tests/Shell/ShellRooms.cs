@@ -1,7 +1,6 @@
 using Orosi.Commands;
 using Orosi.Game.Shell;
 using Orosi.Stage;
-using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Shell;
 
@@ -132,46 +131,11 @@ internal static class ShellRooms
         return stage;
     }
 
-    /// <summary>The object of that name, shown or hidden.</summary>
-    public static SceneObject Named(this Stage.Stage stage, string name) =>
-        stage.AllObjects().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"no object '{name}'");
-
     public static orderingMenu Menu(this Stage.Stage stage) => orderingMenu.Of(stage) ?? throw new InvalidOperationException("no menu lives: " + stage.FaultsText());
-
-    /// <summary>Runs the stage for a time of the game's clock.</summary>
-    public static void Run(this Stage.Stage stage, float seconds)
-    {
-        for (var i = 0; i < (int)MathF.Round(seconds / Screen.StepSeconds); i++)
-        {
-            stage.Step();
-        }
-    }
-
-    /// <summary>Taps the named thing where a player could see and touch it; false, with the reason, when it cannot be tapped.</summary>
-    public static bool Tap(this Stage.Stage stage, string name, out string why)
-    {
-        var (point, reason) = new WalkthroughPlayer(stage).PointOf(name);
-        why = reason;
-        if (point is not { } p)
-        {
-            return false;
-        }
-
-        stage.Step([InputEvent.Move(p), InputEvent.Down(p)]);
-        stage.Step([InputEvent.Up(p)]);
-        return true;
-    }
-
-    public static void Tap(this Stage.Stage stage, string name) => Assert.True(stage.Tap(name, out var why), why);
-
-    /// <summary>The faults of the stage, for an assertion that there are none.</summary>
-    public static string FaultsText(this Stage.Stage stage) => string.Join("\n", stage.Faults);
 
     private static ContentLibrary Make()
     {
-        // Each run gets its own copy; the baked pictures and sounds beside the copies are shared by all runs.
-        var root = Path.Combine(Path.GetTempPath(), "orosi-shell-rooms", "content-" + Guid.NewGuid().ToString("N"));
-        Copy(Commands.DemoContent.ContentFolder, root);
+        var root = TestContent.ShippedCopy("shell-rooms");
         var rooms = Path.Combine(root, "scenes", "shell");
         Directory.CreateDirectory(rooms);
         string[] own = [Hall, Yard, Loading, Others, PreGame, StartMenu];
@@ -193,19 +157,5 @@ internal static class ShellRooms
         File.WriteAllText(Path.Combine(rooms, "pregame.yaml"), PreGame);
         File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
         return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
-    }
-
-    private static void Copy(string from, string to)
-    {
-        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-        {
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        }
-
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
-        }
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
-using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Shell;
 
@@ -14,7 +13,7 @@ public sealed class ShippedTemplateTests : IDisposable
 
     public ShippedTemplateTests()
     {
-        var shipped = Repository();
+        var shipped = Commands.DemoContent.ContentFolder;
         foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(shipped, file);
@@ -47,43 +46,23 @@ public sealed class ShippedTemplateTests : IDisposable
         MusicPlayer.Instance = null;
     }
 
-    private SceneObject Named(string name) => stage.AllObjects().First(o => o.Name == name);
-
-    private void Seconds(float s)
-    {
-        for (var i = 0; i < (int)(s * 60); i++)
-        {
-            stage.Step();
-        }
-    }
-
-    /// <summary>Taps a point where the player sees the object and can touch it.</summary>
-    private void Tap(SceneObject o)
-    {
-        var (point, why) = new WalkthroughPlayer(stage).PointOf(o.Name);
-        Assert.True(point.HasValue, why);
-        var at = point.Value;
-        stage.Step([InputEvent.Move(at)]);
-        stage.Step([InputEvent.Down(at), InputEvent.Up(at)]);
-    }
-
     [Fact]
     public void The_close_up_opens_on_a_tap_over_a_shade_and_its_close_button_shuts_it()
     {
         Assert.True(stage.LoadSceneNow("Trial"));
         stage.Step();
-        Tap(Named("Lamp Spot"));
-        Seconds(0.5f);
+        stage.Tap("Lamp Spot");
+        stage.Run(0.5f);
 
-        Assert.Same(Named("TepmPlace"), Named("Lamp View").Parent);
-        Assert.Equal(Vector3.One, Named("Lamp View").LocalScale);
-        Assert.True(Named("Lamp Blocker").Active);
+        Assert.Same(stage.Named("TepmPlace"), stage.Named("Lamp View").Parent);
+        Assert.Equal(Vector3.One, stage.Named("Lamp View").LocalScale);
+        Assert.True(stage.Named("Lamp Blocker").Active);
 
-        var close = Named("Lamp View").Children.First(c => c.Name == "close");
-        Tap(close);
-        Seconds(0.5f);
-        Assert.False(Named("Lamp Home").ActiveSelf);
-        Assert.False(Named("Lamp Blocker").ActiveSelf);
+        var close = stage.Named("Lamp View").Children.First(c => c.Name == "close");
+        stage.Tap(close.Name);
+        stage.Run(0.5f);
+        Assert.False(stage.Named("Lamp Home").ActiveSelf);
+        Assert.False(stage.Named("Lamp Blocker").ActiveSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -91,14 +70,14 @@ public sealed class ShippedTemplateTests : IDisposable
     public void A_locked_exit_stays_and_shows_no_halo_and_the_first_card_shows_its_goal()
     {
         Assert.True(stage.LoadSceneNow("Trial"));
-        Seconds(0.2f);
+        stage.Run(0.2f);
 
-        Tap(Named("Door"));
+        stage.Tap("Door");
 
         Assert.Equal("Trial", stage.SceneName);
-        Assert.False(Named("Door").Get<passwithpref>()!.CanLoadLevel);
-        Assert.False(Named("Door Halo").ActiveSelf);
-        var card = Named("Mission 0").Get<menu2ItemHolder>()!;
+        Assert.False(stage.Named("Door").Get<passwithpref>()!.CanLoadLevel);
+        Assert.False(stage.Named("Door Halo").ActiveSelf);
+        var card = stage.Named("Mission 0").Get<menu2ItemHolder>()!;
         Assert.True(card.Texts!.Enabled);
         Assert.Equal(Fa.faConvert(card.WorkingText), card.Texts.Text);
     }
@@ -106,23 +85,10 @@ public sealed class ShippedTemplateTests : IDisposable
     [Fact]
     public void The_repository_content_is_clean_with_the_games_classes()
     {
-        var repository = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Repository()));
+        var repository = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Commands.DemoContent.ContentFolder));
 
         Assert.Empty(repository.Check(Orosi.Commands.GameContent.Rules()));
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
-
-    private static string Repository()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "content", "resources.yaml")))
-            {
-                return Path.Combine(dir.FullName, "content");
-            }
-        }
-
-        throw new DirectoryNotFoundException("content/");
-    }
 }

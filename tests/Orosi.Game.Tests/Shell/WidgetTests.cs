@@ -11,7 +11,7 @@ public sealed class WidgetTests
         scene: Room
         objects:
           - name: Doll
-            Clips: {}
+            Clips: {Source: clips/doll, PlayOnShown: false}
             SoundSource: {Clip: Musics/1}
             rotateAroosak: {}
           - name: Weight
@@ -25,8 +25,19 @@ public sealed class WidgetTests
             TextHolder: {}
         """;
 
+    /// <summary>The doll's rest and its spin, the two clips it plays.</summary>
+    private const string DollClips = """
+        aroosakcar:
+          loop: true
+          tracks:
+            rotation: [[0, 0], [1, 5], [2, 0]]
+        aroosakcar2:
+          tracks:
+            rotation: [[0, 0], [1, 360]]
+        """;
+
     private static ShellRig Rig() =>
-        new ShellRig(("scenes/room.yaml", Room), ("art/items/spot.svg", "<svg/>"), ("music/1.txt", "a squeak")).Load("Room");
+        new ShellRig(("scenes/room.yaml", Room), ("clips/doll.txt", DollClips), ("art/items/spot.svg", "<svg/>"), ("music/1.txt", "a squeak")).Load("Room");
 
     [Fact]
     public void A_second_tap_on_the_doll_within_six_seconds_is_ignored()

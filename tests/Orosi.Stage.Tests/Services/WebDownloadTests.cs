@@ -29,7 +29,8 @@ public class WebDownloadTests
 
     private static WebDownload Finish(WebDownload d)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
+        // Generous: on a loaded machine the thread pool can take seconds to run the little server.
+        var until = DateTime.UtcNow.AddSeconds(30);
         while (!d.IsDone && DateTime.UtcNow < until)
         {
             Thread.Sleep(10);

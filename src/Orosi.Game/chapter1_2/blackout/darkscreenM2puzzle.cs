@@ -8,6 +8,7 @@ namespace Orosi.Game.Chapter1_2;
 /// The light going: every 5 to 14 s, at random, the screen goes dark for 2 s or flickers twice, and taps are
 /// held while it is dark. It runs for as long as its object lives. A blackout takes the input lock only when
 /// no one else holds it, and gives back only the lock it took; going away in the dark gives it back too.
+/// A tap pressed in the light is not taken away by the dark coming before it is let go: the lock waits for the release.
 /// </summary>
 public class darkscreenM2puzzle : GameBehaviour
 {
@@ -25,6 +26,7 @@ public class darkscreenM2puzzle : GameBehaviour
 
     private bool dark;
     private bool lockTaken;
+    private bool lockWaiting;
 
     /// <summary>The screen is dark now.</summary>
     public bool IsDark => dark;
@@ -32,6 +34,15 @@ public class darkscreenM2puzzle : GameBehaviour
     private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
 
     protected override void OnShown() => StartRoutine(Loop());
+
+    protected override void OnFrame()
+    {
+        if (lockWaiting && Stage.Input.Pressed is null)
+        {
+            lockWaiting = false;
+            TakeLock();
+        }
+    }
 
     protected override void OnHidden()
     {
@@ -74,6 +85,15 @@ public class darkscreenM2puzzle : GameBehaviour
             darkscreen.Enabled = true;
         }
 
+        lockWaiting = Stage.Input.Pressed is not null;
+        if (!lockWaiting)
+        {
+            TakeLock();
+        }
+    }
+
+    private void TakeLock()
+    {
         var menu = Menu;
         lockTaken = menu is { Lucked: false };
         if (lockTaken)
@@ -85,6 +105,7 @@ public class darkscreenM2puzzle : GameBehaviour
     private void Light()
     {
         dark = false;
+        lockWaiting = false;
         if (darkscreen.Exists())
         {
             darkscreen.Enabled = false;

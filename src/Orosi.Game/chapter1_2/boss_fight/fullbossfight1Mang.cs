@@ -615,6 +615,9 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         won = true;
         PhaseNumber = 3;
         Progress.Mark(WonKey);
+
+        // The night is won for good: a game left from here on takes up the name-giving, not the first doors again.
+        Progress.Set(clickableObject.LastSceneKey, AfterScene);
         StopRoutine(countdown);
         countdown = null;
         StopHappyWait();

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Orosi.Game.PlayerAids;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -18,23 +19,7 @@ public abstract class CarriedPictureTarget : GameBehaviour
     /// <summary>Where the carried picture lies when the scene starts: its home.</summary>
     public Vector3 firsttarget;
 
-    /// <summary>The flight home: its start, its control point, its end, the point it is at and its time.</summary>
-    public float StartPointX;
-
-    public float StartPointY;
-
-    public float ControlPointX;
-
-    public float ControlPointY;
-
-    public float EndPointX;
-
-    public float EndPointY;
-
-    public float CurveX;
-
-    public float CurveY;
-
+    /// <summary>Where the carried picture is along its flight home, 0 to 1.</summary>
     public float BezierTime;
 
     /// <summary>The wait between steps of the flight home.</summary>
@@ -78,13 +63,6 @@ public abstract class CarriedPictureTarget : GameBehaviour
 
         Menu?.ReleaseObjectFromFollowingMouse();
         Carried.LocalScale = Vector3.One;
-        var at = Carried.Position;
-        StartPointX = at.X;
-        StartPointY = at.Y;
-        EndPointX = firsttarget.X;
-        EndPointY = firsttarget.Y;
-        ControlPointX = (at.X + firsttarget.X) / 2f;
-        ControlPointY = at.Y + 0.5f;
         BezierTime = 0f;
         StartRoutine(FlyHome(Carried, image));
     }
@@ -109,31 +87,26 @@ public abstract class CarriedPictureTarget : GameBehaviour
 
     private IEnumerator FlyHome(SceneObject picture, Picture image)
     {
+        var start = CurvedFlight.Flat(picture.Position);
+        var home = CurvedFlight.Flat(firsttarget);
+        var control = CurvedFlight.Control(start, home);
+
         // The curve ends once its time reaches 1, where it stands on home, so a long frame cannot carry it past.
         while (Distance(picture) > 1f && BezierTime < 1f)
         {
             BezierTime = MathF.Min(BezierTime + (2f * Time.Delta), 1f);
-            var t = BezierTime;
-            CurveX = ((1 - t) * (1 - t) * StartPointX) + (t * (1 - t) * ControlPointX) + (t * t * EndPointX);
-            CurveY = ((1 - t) * (1 - t) * StartPointY) + (t * (1 - t) * ControlPointY) + (t * t * EndPointY);
-            picture.Position = new Vector3(CurveX, CurveY, picture.Position.Z);
+            picture.Position = new Vector3(CurvedFlight.At(start, control, home, BezierTime), picture.Position.Z);
             yield return w1;
         }
 
         while (Distance(picture) > 0.01f)
         {
-            var at = new Vector2(picture.Position.X, picture.Position.Y);
-            var home = new Vector2(firsttarget.X, firsttarget.Y);
-            var gap = home - at;
-            var step = 10f * Time.Delta;
-            var next = gap.Length() <= step ? home : at + (Vector2.Normalize(gap) * step);
-            picture.Position = new Vector3(next, picture.Position.Z);
+            picture.Position = new Vector3(Motion.MoveToward(CurvedFlight.Flat(picture.Position), home, 10f * Time.Delta), picture.Position.Z);
             yield return w1;
         }
 
         image.TakesPointer = true;
     }
 
-    private float Distance(SceneObject picture) =>
-        Vector2.Distance(new Vector2(picture.Position.X, picture.Position.Y), new Vector2(firsttarget.X, firsttarget.Y));
+    private float Distance(SceneObject picture) => Vector2.Distance(CurvedFlight.Flat(picture.Position), CurvedFlight.Flat(firsttarget));
 }

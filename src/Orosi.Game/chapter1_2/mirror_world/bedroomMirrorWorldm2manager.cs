@@ -38,7 +38,7 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
 
     private static readonly float[] HushedVolumes = [0.02f, 0.05f, 0.05f];
 
-    private orderingMenu? Menu => clickableObj.Exists() && clickableObj.MenuOrder.Exists() ? clickableObj.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
 
     private MusicPlayer? Music => MusicPlayer.Of(Stage);
 

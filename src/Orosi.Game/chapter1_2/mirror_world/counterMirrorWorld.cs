@@ -129,7 +129,7 @@ public class counterMirrorWorld : GameBehaviour
 
         PulseGlow(Time.Delta);
         var frostTarget = outofmirror ? 0f : FrostFor(CurrentNumber);
-        FrostAmount = MoveToward(FrostAmount, frostTarget, FrostSpeed * Time.Delta);
+        FrostAmount = Motion.MoveToward(FrostAmount, frostTarget, FrostSpeed * Time.Delta);
         if (CameraEffect.Exists())
         {
             CameraEffect!.Amount = Glow * BloomAtFullGlow;
@@ -206,7 +206,7 @@ public class counterMirrorWorld : GameBehaviour
         var target = PhaseNumber == 1 || Reset ? low
             : CurrentNumber is > 0f and < Threshold ? 0.3f
             : CurruntGlow;
-        Glow = MoveToward(Glow, target, changeSpeed * delta);
+        Glow = Motion.MoveToward(Glow, target, changeSpeed * delta);
     }
 
     private void Decide(string sceneName)
@@ -258,7 +258,4 @@ public class counterMirrorWorld : GameBehaviour
         StopRoutine(counting);
         Stage.Destroy(Owner.Parent ?? Owner);
     }
-
-    private static float MoveToward(float from, float to, float step) =>
-        Math.Abs(to - from) <= step ? to : from + (Math.Sign(to - from) * step);
 }

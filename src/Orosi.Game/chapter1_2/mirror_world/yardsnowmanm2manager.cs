@@ -22,7 +22,7 @@ public class yardsnowmanm2manager : GameBehaviour
     /// <summary>The crying's template: a hidden object tagged "CryM2" that lives across rooms once copied.</summary>
     public SceneObject? crySound;
 
-    private orderingMenu? Menu => clickable.Exists() && clickable.MenuOrder.Exists() ? clickable.MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
 
     protected override void OnFirstFrame() => StartRoutine(Restore());
 

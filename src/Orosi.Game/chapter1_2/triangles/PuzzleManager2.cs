@@ -180,7 +180,15 @@ public class PuzzleManager2 : ChapterPuzzle
         Restore();
         yield return Wait.Seconds(1f);
         EnterPuzzleMode();
+
+        // A game left while the last triangle was turning into place comes back to a whole star: it opens now.
+        if (InPlace)
+        {
+            SolvedTest();
+        }
     }
+
+    private bool InPlace => CurrentTurns.Select((turn, i) => i >= NeedTurns.Count || turn == NeedTurns[i]).All(ok => ok);
 
     private void Restore()
     {
@@ -237,12 +245,9 @@ public class PuzzleManager2 : ChapterPuzzle
     /// <summary>All six in place: the keys, the sound, and back to the cellar two seconds later.</summary>
     private void SolvedTest()
     {
-        for (var i = 0; i < CurrentTurns.Count; i++)
+        if (!InPlace)
         {
-            if (i < NeedTurns.Count && CurrentTurns[i] != NeedTurns[i])
-            {
-                return;
-            }
+            return;
         }
 
         if (Skipped)

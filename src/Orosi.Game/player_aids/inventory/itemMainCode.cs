@@ -26,15 +26,6 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     /// <summary>Where the item flies to.</summary>
     public SceneObject? target;
 
-    public float StartPointX;
-    public float StartPointY;
-    public float ControlPointX;
-    public float ControlPointY;
-    public float EndPointX;
-    public float EndPointY;
-    public float CurveX;
-    public float CurveY;
-
     /// <summary>Where the item is along its curve into the bar, 0 to 1.</summary>
     public float BezierTime;
 
@@ -65,6 +56,8 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     public Sprite? sp;
 
     private bool pickStarted;
+    private Vector2 flightStart;
+    private Vector2 flightControl;
     private SceneObject? homeParent;
     private Vector3 homePosition;
     private Vector2 homeSize;
@@ -199,12 +192,8 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     {
         target = slot;
         BezierTime = 0f;
-        StartPointX = Owner.Position.X;
-        StartPointY = Owner.Position.Y;
-        EndPointX = slot.Position.X;
-        EndPointY = slot.Position.Y;
-        ControlPointX = (StartPointX + EndPointX) / 2f;
-        ControlPointY = StartPointY + 0.5f;
+        flightStart = CurvedFlight.Flat(Owner.Position);
+        flightControl = CurvedFlight.Control(flightStart, CurvedFlight.Flat(slot.Position));
     }
 
     /// <summary>The flight into the frame: straight at 7 units a second, growing to the frame's size.</summary>
@@ -252,14 +241,8 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
         while (target.Exists() && Distance() > 1f && BezierTime < 1f)
         {
             BezierTime = Math.Min(1f, BezierTime + (1.15f * Time.Delta));
-            EndPointX = target.Position.X;
-            EndPointY = target.Position.Y;
-            var tt = BezierTime;
-            var u = 1f - tt;
-            var x = (u * u * StartPointX) + (tt * u * ControlPointX) + (tt * tt * EndPointX);
-            var y = (u * u * StartPointY) + (tt * u * ControlPointY) + (tt * tt * EndPointY);
-            Owner.Position = new Vector3(x, y, 0f);
-            Grow(image, fromSize, toSize, tt);
+            Owner.Position = new Vector3(CurvedFlight.At(flightStart, flightControl, CurvedFlight.Flat(target.Position), BezierTime), 0f);
+            Grow(image, fromSize, toSize, BezierTime);
             yield return null;
         }
 
@@ -306,10 +289,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     {
         var to = new Vector2(target!.Position.X, target.Position.Y);
         var at = new Vector2(Owner.Position.X, Owner.Position.Y);
-        var d = to - at;
-        var max = speed * Time.Delta;
-        var p = d.Length() <= max ? to : at + (Vector2.Normalize(d) * max);
-        Owner.Position = new Vector3(p, 0f);
+        Owner.Position = new Vector3(Motion.MoveToward(at, to, speed * Time.Delta), 0f);
     }
 
     private void Land() => Owner.Position = new Vector3(target!.Position.X, target.Position.Y, 0f);

@@ -8,12 +8,7 @@ namespace Orosi.Game.PlayerAids;
 internal static class Moves
 {
     /// <summary>A point moved toward a target by at most a distance, landing on it when nearer.</summary>
-    public static Vector3 Towards(Vector3 from, Vector3 to, float distance)
-    {
-        var way = to - from;
-        var length = way.Length();
-        return length <= distance || length == 0f ? to : from + (way / length * distance);
-    }
+    public static Vector3 Towards(Vector3 from, Vector3 to, float distance) => Motion.MoveToward(from, to, distance);
 
     /// <summary>Scales an object toward a size at a speed each frame, then sets it exactly.</summary>
     public static IEnumerator ScaleTo(SceneObject o, Vector3 size, float speed)

@@ -26,9 +26,7 @@ internal static class ScreenPlacement
     /// <summary>Moves an object straight toward a point by at most <paramref name="maxStep"/>; true once it stands there.</summary>
     public static bool MoveToward(SceneObject o, Vector3 target, float maxStep)
     {
-        var offset = target - o.Position;
-        var distance = offset.Length();
-        o.Position = distance <= maxStep ? target : o.Position + (offset / distance * maxStep);
+        o.Position = Motion.MoveToward(o.Position, target, maxStep);
         return o.Position == target;
     }
 }

@@ -53,8 +53,8 @@ public class SoundCryM2 : SceneTableSound
     {
         while (MySource.Exists() && (MySource.Volume != SoundAmounts[n] || MySource.Pan != SterioPan[n]))
         {
-            MySource.Volume = MoveToward(MySource.Volume, SoundAmounts[n], Time.Delta);
-            MySource.Pan = MoveToward(MySource.Pan, SterioPan[n], Time.Delta);
+            MySource.Volume = Motion.MoveToward(MySource.Volume, SoundAmounts[n], Time.Delta);
+            MySource.Pan = Motion.MoveToward(MySource.Pan, SterioPan[n], Time.Delta);
             yield return Wait.NextFrame;
         }
     }
@@ -68,7 +68,4 @@ public class SoundCryM2 : SceneTableSound
             yield return Wait.NextFrame;
         }
     }
-
-    private static float MoveToward(float from, float to, float step) =>
-        Math.Abs(to - from) <= step ? to : from + (Math.Sign(to - from) * step);
 }

@@ -317,13 +317,7 @@ public class hayat2manager : GameBehaviour
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
-    private static Vector3 Toward(Vector3 from, Vector3 to, float step)
-    {
-        var gap = Flat(to) - Flat(from);
-        var length = gap.Length();
-        var next = length <= step || length == 0f ? Flat(to) : Flat(from) + (gap / length * step);
-        return new Vector3(next, from.Z);
-    }
+    private static Vector3 Toward(Vector3 from, Vector3 to, float step) => new(Motion.MoveToward(Flat(from), Flat(to), step), from.Z);
 
     private SceneObject? Obj(int index) => index < objs.Count && objs[index].Exists() ? objs[index] : null;
 

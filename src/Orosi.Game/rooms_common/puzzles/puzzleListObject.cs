@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -40,15 +41,6 @@ public class puzzleListObject : GameBehaviour
 
     /// <summary>Flies to its line when found; otherwise pulses and fades where it is.</summary>
     public bool ShouldMove = true;
-
-    public float StartPointX;
-    public float StartPointY;
-    public float ControlPointX;
-    public float ControlPointY;
-    public float EndPointX;
-    public float EndPointY;
-    public float CurveX;
-    public float CurveY;
 
     /// <summary>The curve's parameter t; an object flies once, so it is never reset.</summary>
     public float BezierTime;
@@ -169,25 +161,14 @@ public class puzzleListObject : GameBehaviour
 
     private IEnumerator Flight(SceneObject target)
     {
-        StartPointX = Owner.Position.X;
-        StartPointY = Owner.Position.Y;
-        EndPointX = target.Position.X;
-        EndPointY = target.Position.Y;
-        ControlPointX = (StartPointX + EndPointX) / 2f;
-        ControlPointY = StartPointY + 0.5f;
+        var start = CurvedFlight.Flat(Owner.Position);
+        var control = CurvedFlight.Control(start, CurvedFlight.Flat(target.Position));
 
-        // The middle weight is t(1 - t), which draws the path toward the world's centre in mid-flight.
         // The curve meets its end at t = 1, so the phase ends there even when a long step passed the end.
         while (Distance(target) > 1f && BezierTime < 1f)
         {
             BezierTime = MathF.Min(1f, BezierTime + (2f * Time.Delta));
-            EndPointX = target.Position.X;
-            EndPointY = target.Position.Y;
-            var t = BezierTime;
-            var u = 1f - t;
-            CurveX = (u * u * StartPointX) + (t * u * ControlPointX) + (t * t * EndPointX);
-            CurveY = (u * u * StartPointY) + (t * u * ControlPointY) + (t * t * EndPointY);
-            Owner.Position = new Vector3(CurveX, CurveY, 0f);
+            Owner.Position = new Vector3(CurvedFlight.At(start, control, CurvedFlight.Flat(target.Position), BezierTime), 0f);
             yield return null;
         }
 
@@ -195,8 +176,7 @@ public class puzzleListObject : GameBehaviour
         {
             var here = new Vector2(Owner.Position.X, Owner.Position.Y);
             var there = new Vector2(target.Position.X, target.Position.Y);
-            var next = Vector2.Distance(here, there) <= 10f * Time.Delta ? there : here + (Vector2.Normalize(there - here) * 10f * Time.Delta);
-            Owner.Position = new Vector3(next, 0f);
+            Owner.Position = new Vector3(Motion.MoveToward(here, there, 10f * Time.Delta), 0f);
             yield return null;
         }
     }

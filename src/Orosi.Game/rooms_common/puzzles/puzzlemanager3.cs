@@ -191,12 +191,7 @@ public class puzzlemanager3 : GameBehaviour
 
     protected override void OnFirstFrame() => StartRoutine(Begin());
 
-    private static Vector3 MoveToward(Vector3 from, Vector3 to)
-    {
-        var step = 4f * Screen.StepSeconds;
-        var gap = to - from;
-        return gap.Length() <= step ? to : from + (Vector3.Normalize(gap) * step);
-    }
+    private static Vector3 MoveToward(Vector3 from, Vector3 to) => Motion.MoveToward(from, to, 4f * Screen.StepSeconds);
 
     private IEnumerator Begin()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orosi.Game.Chapter1_2;
 using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
@@ -15,6 +16,10 @@ public sealed class BlackoutTests
           - use: main camera
           - name: Facade
             clickableObject: {}
+          - name: Door
+            art: ui/shade.svg#shade
+            Picture: {Alpha: 0, HitsFollowShape: false}
+            on: {click: Door.Hide}
           - name: Failing Bulb
             darkscreenM2puzzle: {darkscreen: "@Dark.Picture", clickableobj: "@Facade"}
           - name: Dark
@@ -66,6 +71,35 @@ public sealed class BlackoutTests
             Assert.InRange(rig.Until(() => Dark(rig), 1f), 0.25f, 0.35f);
             Assert.InRange(rig.Until(() => !Dark(rig), 1f), 0.25f, 0.35f);
         }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_tap_pressed_in_the_light_goes_through_when_let_go_in_the_dark_and_one_pressed_in_the_dark_does_not(bool pressInLight, bool goesThrough)
+    {
+        const int seed = 5;
+        float gap;
+        using (var probe = Enter(seed))
+        {
+            gap = probe.Until(() => Dark(probe), 20f);
+        }
+
+        using var rig = Enter(seed);
+        var door = new Vector2(640, 360);
+        var steps = (int)MathF.Round(gap / Screen.StepSeconds);
+        for (var i = 0; i < steps - (pressInLight ? 3 : -3); i++)
+        {
+            rig.Stage.Step();
+        }
+
+        rig.Stage.Step([InputEvent.Move(door), InputEvent.Down(door)]);
+        rig.Until(() => Dark(rig), 1f);
+        rig.Stage.Step();
+        rig.Stage.Step([InputEvent.Up(door)]);
+        rig.Stage.Step();
+        Assert.Equal(goesThrough, rig.Object("Door").Active is false);
+        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked, "the dark holds the input once the pointer is let go");
     }
 
     [Fact]

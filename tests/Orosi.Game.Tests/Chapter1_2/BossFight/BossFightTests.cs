@@ -42,7 +42,7 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void After_a_wrong_door_in_the_third_night_any_door_wins_and_the_name_giving_follows()
+    public void After_a_wrong_door_in_the_third_night_any_door_wins_and_the_name_giving_follows_and_is_gone_on_from()
     {
         using var rig = Fighting();
         var fight = Fight(rig);
@@ -53,6 +53,7 @@ public sealed class BossFightTests
 
         fight.checkDoorSelected(1);
         Assert.Equal(1, rig.Progress.Int(fullbossfight1Mang.WonKey));
+        Assert.Equal(fullbossfight1Mang.AfterScene, rig.Progress.Text(clickableObject.LastSceneKey));
         Assert.Equal(3, fight.PhaseNumber);
         rig.Until(() => rig.Stage.SceneName == fullbossfight1Mang.AfterScene, 10f);
         Assert.True(fight.IsDestroyed);

@@ -21,19 +21,7 @@ public sealed class DoorJigsawTests
             rig.Progress.Set("puzzledorm2started", 1);
         }
 
-        foreach (var (key, value) in given)
-        {
-            if (value is int i)
-            {
-                rig.Progress.Set(key, i);
-            }
-            else
-            {
-                rig.Progress.Set(key, (string)value);
-            }
-        }
-
-        rig.Load("Door Jigsaw M2");
+        rig.Given(given).Load("Door Jigsaw M2");
         rig.Seconds(0.2f);
         return rig;
     }
@@ -104,7 +92,7 @@ public sealed class DoorJigsawTests
         Assert.False(rig.Object("To 2-Upstairs M2 Way").Active);
         Assert.True(rig.Object("Turn On").Active);
 
-        Drag(rig, "Rose Piece", "Rose Gap");
+        rig.Drag("Rose Piece", "Rose Gap");
         rig.Seconds(0.3f);
 
         Assert.True(rig.Progress.Has("puzzlepicefindedm2part5"));
@@ -214,20 +202,5 @@ public sealed class DoorJigsawTests
         Assert.All(Names, n => Assert.False(Exists(rig, n)));
         Assert.Equal(1, rig.Progress.Int("puzzledoorm2ended"));
         rig.Until(() => rig.Stage.SceneName == "2-Upstairs M2", 10f);
-    }
-
-    private static void Drag(ToolkitRig rig, string from, string to)
-    {
-        var player = new Orosi.Stage.Walkthroughs.WalkthroughPlayer(rig.Stage);
-        var a = player.PointOf(from).Point!.Value;
-        rig.Stage.Step([InputEvent.Move(a), InputEvent.Down(a)]);
-        var b = player.PointOf(to).Point!.Value;
-        for (var i = 1; i <= 20; i++)
-        {
-            rig.Stage.Step([InputEvent.Move(Vector2.Lerp(a, b, i / 20f))]);
-        }
-
-        rig.Stage.Step([InputEvent.Up(b)]);
-        rig.NoFaults();
     }
 }

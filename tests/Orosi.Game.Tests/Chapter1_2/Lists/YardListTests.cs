@@ -2,7 +2,6 @@ using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
 using Orosi.Stage;
-using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Chapter1_2.Lists;
 
@@ -18,7 +17,8 @@ public sealed class YardListTests
         var piece = rig.Object("drawing-piece");
         var home = new Vector2(piece.Position.X, piece.Position.Y);
 
-        Drag(rig, "drawing-piece", "bucket");
+        rig.Drag("drawing-piece", "bucket");
+        rig.Stage.Step();
         Assert.Equal("", orderingMenu.Instance!.ItemNameCurr);
         rig.Until(() => rig.Get<Picture>("drawing-piece").TakesPointer, 3f);
 
@@ -26,25 +26,10 @@ public sealed class YardListTests
         Assert.False(rig.Progress.Has("m2puzl4bucket"));
         Assert.False(rig.Object("Drop Catcher").Active);
 
-        Drag(rig, "drawing-piece", "Drawing Gap");
+        rig.Drag("drawing-piece", "Drawing Gap");
+        rig.Stage.Step();
         Assert.True(rig.Progress.Has("m2puzzlelisttablodon"));
         Assert.False(rig.Object("Drawing Gap").Active);
         Assert.True(rig.Tappable("drawing-complete"));
-    }
-
-    private static void Drag(ToolkitRig rig, string from, string to)
-    {
-        var player = new WalkthroughPlayer(rig.Stage);
-        var a = player.PointOf(from).Point!.Value;
-        var b = player.PointOf(to).Point!.Value;
-        rig.Stage.Step([InputEvent.Move(a), InputEvent.Down(a)]);
-        for (var i = 1; i <= 20; i++)
-        {
-            rig.Stage.Step([InputEvent.Move(Vector2.Lerp(a, b, i / 20f))]);
-        }
-
-        rig.Stage.Step([InputEvent.Up(b)]);
-        rig.Stage.Step();
-        rig.NoFaults();
     }
 }

@@ -4,7 +4,6 @@ using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
 using Orosi.Stage;
-using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Chapter1_2.Potion;
 
@@ -77,23 +76,8 @@ public sealed class CupTests
                 active: false
         """;
 
-    private static ToolkitRig Enter(params (string Key, object Value)[] keys)
-    {
-        var rig = new ToolkitRig(("cup.yaml", Room));
-        foreach (var (key, value) in keys)
-        {
-            if (value is string text)
-            {
-                rig.Progress.Set(key, text);
-            }
-            else
-            {
-                rig.Progress.Set(key, (int)value);
-            }
-        }
-
-        return rig.Load("Cup Fixture");
-    }
+    private static ToolkitRig Enter(params (string Key, object Value)[] keys) =>
+        new ToolkitRig(("cup.yaml", Room)).Given(keys).Load("Cup Fixture");
 
     private static orderingMenu Menu(ToolkitRig rig) => orderingMenu.Of(rig.Stage)!;
 
@@ -102,15 +86,14 @@ public sealed class CupTests
     /// <summary>Lifts slot 0's item over the named object and lets it go there; the held copy may be renamed on the way.</summary>
     private static void Drop(ToolkitRig rig, string onto, string? heldAs = null)
     {
-        var player = new WalkthroughPlayer(rig.Stage);
-        var from = player.PointOf("Slot 0").Point!.Value;
+        var from = rig.Stage.PointOf("Slot 0");
         rig.Stage.Step([InputEvent.Move(from), InputEvent.Down(from)]);
         if (heldAs is not null)
         {
             rig.Stage.FindFirst<SubMenuManager>()!.Held!.Get<Picture>()!.Sprite = new Sprite(heldAs, new(64, 64));
         }
 
-        var to = player.PointOf(onto).Point!.Value;
+        var to = rig.Stage.PointOf(onto);
         rig.Stage.Step([InputEvent.Move(to)]);
         rig.Stage.Step([InputEvent.Up(to)]);
         rig.NoFaults();

@@ -4,7 +4,6 @@ using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
 using Orosi.Stage;
-using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Chapter1_2.Radio;
 
@@ -15,20 +14,7 @@ public sealed class RadioPuzzleTests
     private static ToolkitRig Open(params (string Key, object Value)[] given)
     {
         var rig = new ToolkitRig();
-        foreach (var (key, value) in given)
-        {
-            switch (value)
-            {
-                case int i:
-                    rig.Progress.Set(key, i);
-                    break;
-                case float f:
-                    rig.Progress.Set(key, f);
-                    break;
-            }
-        }
-
-        rig.Load("Radio Puzzle");
+        rig.Given(given).Load("Radio Puzzle");
         rig.Seconds(1.2f);
         return rig;
     }
@@ -219,13 +205,13 @@ public sealed class RadioPuzzleTests
     {
         using var rig = Open();
         var knob = Knob(rig, "Right");
-        var centre = PointOf(rig, "Right Knob");
+        var centre = rig.Stage.PointOf("Right Knob");
 
-        Drag(rig, centre, centre + new Vector2(-100f, 0f));
+        rig.Drag(centre, centre + new Vector2(-100f, 0f), hold: 0.2f);
         Assert.InRange(Angle(rig, knob), 80f, 100f);
         Assert.Equal(knob.Angle, rig.Progress.Float("rprdarajeh"));
 
-        Drag(rig, centre, centre + new Vector2(0f, -100f));
+        rig.Drag(centre, centre + new Vector2(0f, -100f), hold: 0.2f);
         Assert.InRange(Angle(rig, knob), 170f, 190f);
         Assert.Equal(knob.Angle, rig.Progress.Float("rprdarajeh"));
         Assert.Null(knob.co);
@@ -236,7 +222,7 @@ public sealed class RadioPuzzleTests
     {
         using var rig = Open(("rpldarajeh", 20f));
         var knob = Knob(rig, "Left");
-        var arrow = PointOf(rig, "Left Knob Up");
+        var arrow = rig.Stage.PointOf("Left Knob Up");
 
         rig.Stage.Step([InputEvent.Move(arrow), InputEvent.Down(arrow)]);
         rig.Seconds(0.5f);
@@ -261,7 +247,7 @@ public sealed class RadioPuzzleTests
             Press(rig, 3);
         }
 
-        var arrow = PointOf(rig, "Right Knob Up");
+        var arrow = rig.Stage.PointOf("Right Knob Up");
         var statics = Enumerable.Range(1, 3).Select(i => rig.Get<SoundSource>("Static " + i)).ToList();
         rig.Stage.Step([InputEvent.Move(arrow), InputEvent.Down(arrow)]);
         var heard = false;
@@ -279,25 +265,5 @@ public sealed class RadioPuzzleTests
     {
         rig.Seconds(0.1f);
         return knob.Angle;
-    }
-
-    private static Vector2 PointOf(ToolkitRig rig, string name)
-    {
-        var (point, why) = new WalkthroughPlayer(rig.Stage).PointOf(name);
-        Assert.True(point is not null, why);
-        return point.Value;
-    }
-
-    private static void Drag(ToolkitRig rig, Vector2 from, Vector2 to)
-    {
-        rig.Stage.Step([InputEvent.Move(from), InputEvent.Down(from)]);
-        for (var i = 1; i <= 20; i++)
-        {
-            rig.Stage.Step([InputEvent.Move(Vector2.Lerp(from, to, i / 20f))]);
-        }
-
-        rig.Seconds(0.2f);
-        rig.Stage.Step([InputEvent.Up(to)]);
-        rig.NoFaults();
     }
 }

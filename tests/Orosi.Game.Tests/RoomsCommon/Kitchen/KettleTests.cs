@@ -63,11 +63,11 @@ public sealed class KettleTests
         using var kitchen = new KitchenFixture(Ready, "key", "lamp");
         kitchen.Seconds(1f);
         var bar = kitchen.Menu.SubMenuMang!;
-        var over = new Orosi.Stage.Walkthroughs.WalkthroughPlayer(kitchen.Stage).PointOf("Pot").Point!.Value;
+        var over = kitchen.Stage.PointOf("Pot");
         var away = new System.Numerics.Vector2(640, 200);
         foreach (var (slot, glows) in new[] { (0, true), (1, false) })
         {
-            var from = new Orosi.Stage.Walkthroughs.WalkthroughPlayer(kitchen.Stage).PointOf($"Slot {slot}").Point!.Value;
+            var from = kitchen.Stage.PointOf($"Slot {slot}");
             kitchen.Stage.Step([InputEvent.Move(from), InputEvent.Down(from)]);
             kitchen.Stage.Step([InputEvent.Move(over)]);
             Assert.Equal(glows, bar.CurrentFreeSlot!.tBack.Exists());

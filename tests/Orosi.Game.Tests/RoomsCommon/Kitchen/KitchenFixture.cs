@@ -124,7 +124,7 @@ internal sealed class KitchenFixture : IDisposable
 
     public Progress Progress => rig.Progress;
 
-    public Inventory.HeardSounds Heard => rig.Heard;
+    public SoundLog Heard => rig.Heard;
 
     public orderingMenu Menu => orderingMenu.Of(Stage)!;
 

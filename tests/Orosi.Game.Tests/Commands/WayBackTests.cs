@@ -1,0 +1,82 @@
+using Orosi.Commands;
+using Orosi.Game.Tests.RoomsCommon;
+using Orosi.Host;
+using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
+
+namespace Orosi.Game.Tests.Commands;
+
+/// <summary>A careless player's way back to the story's room, by the doors the walkthrough went through.</summary>
+[Collection(ToolkitCollection.Name)]
+public sealed class WayBackTests
+{
+    // Three rooms in a ring; the way from the cellar straight to the hall is locked until "cellarDoorOpen".
+    private static string Room(string name, params (string Door, string To, string Keys)[] doors) =>
+        $"""
+        scene: {name}
+        objects:
+          - use: main camera
+          - name: Facade
+            clickableObject: {"{}"}
+          - name: Scene Change
+            BringAllCanvas: {"{"}clickableObj: "@Facade"{"}"}
+        {ToolkitRig.Menu}
+        """ + string.Concat(doors.Select((d, i) => $"""
+
+          - use: exit
+            with: {"{"}name: {d.Door}, art: "{(i == 0 ? "ui/shade.svg#shade" : "ui/tutorial.svg#panel")}", to: {d.To}, keys: [{d.Keys}], lines: [قفل است]{"}"}
+        """));
+
+    private static ToolkitRig Rig() => new(
+        ("hall.yaml", Room("Way Hall", ("To Way Yard", "Way Yard", ""))),
+        ("yard.yaml", Room("Way Yard", ("To Way Hall", "Way Hall", ""), ("To Way Cellar", "Way Cellar", ""))),
+        ("cellar.yaml", Room("Way Cellar", ("To Way Hall", "Way Hall", "cellarDoorOpen"), ("To Way Yard", "Way Yard", ""))));
+
+    private static WalkAction Tap(int line, string what) => new("walk.txt", line, WalkVerb.Tap, what);
+
+    private static WalkAction Wait(int line) => new("walk.txt", line, WalkVerb.Wait, "", Seconds: 3);
+
+    // hall -> yard -> cellar -> yard -> cellar -> hall, each door a tap, a wait and a check.
+    private static readonly WalkAction[] Road =
+    [
+        Tap(1, "To Way Yard"), Wait(2), Tap(3, "To Way Cellar"), Wait(4), new("walk.txt", 5, WalkVerb.Expect, "scene Way Cellar"),
+        Tap(6, "To Way Yard"), Wait(7), Tap(8, "To Way Cellar"), Wait(9), Tap(10, "To Way Hall"), Wait(11),
+    ];
+
+    private static readonly string[] SceneBefore =
+        ["Way Hall", "Way Hall", "Way Yard", "Way Yard", "Way Cellar", "Way Cellar", "Way Cellar", "Way Yard", "Way Yard", "Way Cellar", "Way Cellar", "Way Hall"];
+
+    [Fact]
+    public void The_doors_are_the_taps_that_led_out_of_each_room_past_the_waits_and_checks_after_them()
+    {
+        var doors = WayBack.Doors(SceneBefore, Road).Select(d => $"{d.From} > {d.To} by {d.Tap.Subject} at {d.Tap.Line}");
+        Assert.Equal(["Way Hall > Way Yard by To Way Yard at 1", "Way Yard > Way Cellar by To Way Cellar at 3", "Way Cellar > Way Yard by To Way Yard at 6", "Way Cellar > Way Hall by To Way Hall at 10"], doors);
+    }
+
+    [Fact]
+    public void The_way_back_goes_round_by_another_door_when_the_nearest_is_locked()
+    {
+        using var rig = Rig();
+        rig.Load("Way Cellar");
+        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        var doors = WayBack.Doors(SceneBefore, Road);
+        doors.Add(new WayBack.Door("Way Yard", "Way Hall", Tap(12, "To Way Hall")));
+
+        Assert.True(WayBack.Walk(rig.Stage, renderer, doors, "Way Hall"));
+        Assert.Equal("Way Hall", rig.Stage.SceneName);
+        rig.NoFaults();
+    }
+
+    [Fact]
+    public void There_is_no_way_back_to_a_room_no_door_of_the_walkthrough_leads_to()
+    {
+        using var rig = Rig();
+        rig.Load("Way Yard");
+        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+
+        Assert.False(WayBack.Walk(rig.Stage, renderer, WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
+        Assert.Equal("Way Yard", rig.Stage.SceneName);
+    }
+}
