@@ -25,8 +25,9 @@ public static class CommandLine
         var shotScenes = new Argument<string[]>("scene") { Arity = ArgumentArity.ZeroOrMore, Description = "Scenes to draw (all if none)" };
         var shotOut = new Option<string>("--out") { Description = "Folder for the pictures", HelpName = "DIR", DefaultValueFactory = _ => "out" };
         var shotScale = new Option<float>("--scale") { Description = "Pixels per logical pixel: 1 for 1280×720, 1.5 for 1920×1080", DefaultValueFactory = _ => 1f };
-        var shot = new Command("shot", "A PNG of each named scene, without a window") { shotScenes, shotOut, shotScale };
-        shot.SetAction(r => ShotCommand.Run(Options(r), r.GetValue(shotScenes) ?? [], r.GetValue(shotOut)!, r.GetValue(shotScale), output, error));
+        var shotWait = new Option<float>("--wait") { Description = "Game seconds to run each scene before the picture, for one that fades in", HelpName = "SECONDS", DefaultValueFactory = _ => ShotCommand.SettleSeconds };
+        var shot = new Command("shot", "A PNG of each named scene, without a window") { shotScenes, shotOut, shotScale, shotWait };
+        shot.SetAction(r => ShotCommand.Run(Options(r), r.GetValue(shotScenes) ?? [], r.GetValue(shotOut)!, r.GetValue(shotScale), r.GetValue(shotWait), output, error));
         root.Add(shot);
 
         var files = new Argument<string[]>("file") { Arity = ArgumentArity.OneOrMore, Description = "Walkthroughs to play in turn" };

@@ -4,12 +4,15 @@ using SkiaSharp;
 
 namespace Orosi.Commands;
 
-/// <summary>`shot [SCENE…] --out DIR [--scale S]`: a PNG of each named scene (of all, if none is named), without a window.</summary>
-/// <remarks>Each scene is drawn on the CPU once it has loaded and run long enough for its first-frame hooks and opening moves.</remarks>
+/// <summary>`shot [SCENE…] --out DIR [--scale S] [--wait SECONDS]`: a PNG of each named scene (of all, if none is named), without a window.</summary>
+/// <remarks>
+/// Each scene is drawn on the CPU once it has loaded and run long enough for its first-frame hooks and opening moves:
+/// half a second of game time, or as long as <c>--wait</c> asks, for a scene that fades in from black.
+/// </remarks>
 public static class ShotCommand
 {
-    /// <summary>Steps run after loading, half a second of game time, before the picture is taken.</summary>
-    public const int SettleSteps = 30;
+    /// <summary>Game seconds run after loading before the picture is taken, unless more are asked for.</summary>
+    public const float SettleSeconds = 0.5f;
 
     /// <summary>
     /// Writes <c>SCENE.png</c> into <paramref name="outDir"/> for each scene, at 1280×720 times <paramref name="scale"/>.
@@ -22,14 +25,16 @@ public static class ShotCommand
     }
 
     /// <summary>`shot` from the command line: the scenes of the content folder, in the fonts it ships.</summary>
-    public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir, float scale, TextWriter output, TextWriter errors)
+    public static int Run(ProgramOptions options, IReadOnlyList<string> scenes, string outDir, float scale, float seconds, TextWriter output, TextWriter errors)
     {
         using var fonts = GameFonts.Load(options.ContentDir);
-        return Run(GameContent.Open(options, scale), scenes, outDir, scale, fonts, output, errors);
+        return Run(GameContent.Open(options, scale), scenes, outDir, scale, fonts, output, errors, seconds);
     }
 
-    internal static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, GameFonts fonts, TextWriter output, TextWriter errors)
+    internal static int Run(IContent content, IReadOnlyList<string> scenes, string outDir, float scale, GameFonts fonts, TextWriter output, TextWriter errors, float seconds = SettleSeconds)
     {
+        // At least one step, so that first-frame hooks have run whatever was asked.
+        var steps = Math.Max(1, (int)MathF.Round(seconds * 60f));
         var names = scenes.Count > 0 ? scenes : content.SceneNames;
         var size = new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
         Directory.CreateDirectory(outDir);
@@ -49,7 +54,7 @@ public static class ShotCommand
                 continue;
             }
 
-            for (var i = 0; i < SettleSteps; i++)
+            for (var i = 0; i < steps; i++)
             {
                 stage.Step();
             }

@@ -16,7 +16,7 @@ internal sealed class DemoContent : IContent
 
     private static readonly Lazy<Sprite> HallSprite = new(() => Svg("look/hall.svg"));
 
-    public IReadOnlyList<string> SceneNames => ["Hall", "Recolour", "Broken"];
+    public IReadOnlyList<string> SceneNames => ["Hall", "Recolour", "Late", "Broken"];
 
     public static string ContentFolder
     {
@@ -47,6 +47,11 @@ internal sealed class DemoContent : IContent
                 break;
             case "Recolour":
                 Place(stage, room, null, Vector2.Zero, new Vector2(400f, 300f)).Owner.Add<RecolourOnFirstFrame>();
+                break;
+            case "Late":
+                var late = Place(stage, room, null, Vector2.Zero, new Vector2(400f, 300f));
+                late.Color = Color.Black;
+                late.Owner.Add<RecolourAfterTwoSeconds>();
                 break;
             default:
                 room.Add<FailOnFirstFrame>();
@@ -109,6 +114,20 @@ internal sealed class DemoContent : IContent
     private sealed class RecolourOnFirstFrame : Behaviour
     {
         protected internal override void OnFirstFrame() => Get<Picture>()!.Color = new Color(Recoloured.Red / 255f, Recoloured.Green / 255f, Recoloured.Blue / 255f);
+    }
+
+    /// <summary>A scene that shows itself late, as one fading in from black does.</summary>
+    private sealed class RecolourAfterTwoSeconds : Behaviour
+    {
+        private int steps;
+
+        protected internal override void OnFrame()
+        {
+            if (++steps == 120)
+            {
+                Get<Picture>()!.Color = new Color(Recoloured.Red / 255f, Recoloured.Green / 255f, Recoloured.Blue / 255f);
+            }
+        }
     }
 
     private sealed class FailOnFirstFrame : Behaviour

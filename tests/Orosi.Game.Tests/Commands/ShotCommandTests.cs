@@ -32,10 +32,23 @@ public sealed class ShotCommandTests : IDisposable
         var code = Run([], 1f);
 
         Assert.Equal(1, code);
-        Assert.Equal(["Hall.png", "Recolour.png", "Broken.png"], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Path.GetFileName));
+        Assert.Equal(["Hall.png", "Recolour.png", "Late.png", "Broken.png"], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Path.GetFileName));
         Assert.Contains("shot Broken:", errors.ToString());
         Assert.Contains("the hook failed", errors.ToString());
         Assert.DoesNotContain("shot Hall:", errors.ToString());
+    }
+
+    [Theory]
+    [InlineData(ShotCommand.SettleSeconds, false)]
+    [InlineData(1.9f, false)]
+    [InlineData(2.1f, true)]
+    public void Waits_the_asked_game_seconds_before_the_picture_for_a_scene_that_shows_itself_late(float seconds, bool shown)
+    {
+        var code = ShotCommand.Run(new DemoContent(), ["late"], folder, 1f, Fonts.Value, output, errors, seconds);
+
+        Assert.Equal(0, code);
+        using var shot = SKBitmap.Decode(Path.Combine(folder, "Late.png"));
+        Assert.Equal(shown ? DemoContent.Recoloured : SKColors.Black, shot.GetPixel(640, 360));
     }
 
     [Fact]

@@ -53,6 +53,28 @@ public sealed class StartMenuTests
     }
 
     [Fact]
+    public void Escape_closes_a_panel_that_has_landed_as_its_cross_does_and_is_ignored_in_flight_and_at_home()
+    {
+        var rig = new StartMenuRig().Opened();
+        void Escape() => rig.Stage.Step([InputEvent.Press(Key.Escape), InputEvent.Release(Key.Escape)]);
+        Escape();
+        Assert.True(rig.Manager.canMove);
+
+        rig.Press(2);
+        Escape();
+        Assert.Equal(2, rig.Manager.currentSelected);
+        rig.Seconds(1.8f);
+        Assert.True(rig.Obj(11).Get<Group>()!.Interactable);
+
+        Escape();
+        Assert.Equal(startMenuManager.AtHome, rig.Manager.currentSelected);
+        Assert.False(rig.Obj(11).Get<Group>()!.Interactable);
+        Assert.True(rig.Manager.clickDetectors[2].ActiveSelf);
+        Assert.False(rig.Manager.returners[2].ActiveSelf);
+        Assert.False(rig.Manager.canMove);
+    }
+
+    [Fact]
     public void Continue_leaves_for_the_game_three_and_a_half_seconds_after_the_press()
     {
         var rig = new StartMenuRig(p => StartMenuRig.Profiles(p, "sara")).Opened();

@@ -57,6 +57,22 @@ public class TextBarTests
     }
 
     [Fact]
+    public void Saying_the_line_that_is_up_shows_it_again_where_sending_it_would_hide_it()
+    {
+        var (stage, bar) = BarRoom();
+        var door = stage.Named("Door").Get<sendToTextSpeechs>()!;
+        door.SendText();
+        stage.Run(2f);
+
+        door.Say();
+        stage.Run(1.1f);
+        Assert.True(Band(stage).ActiveSelf);
+        Assert.Equal(TextBringer.Displayed("قفل است"), stage.Named("Top Bar Text").Get<Label>()!.Text);
+        stage.Run(2.5f);
+        Assert.True(Band(stage).ActiveSelf);
+    }
+
+    [Fact]
     public void A_line_that_faded_by_itself_is_only_re_armed_by_its_next_send()
     {
         var (stage, _) = BarRoom();

@@ -528,6 +528,12 @@ public class startMenuManager : GameBehaviour
 
     protected override void OnFrame()
     {
+        // Escape is the back button here as in the rooms: once a panel has landed, it does what the panel's ✕ does.
+        if (Stage.Input.KeyWentDown(Key.Escape) && canMove && At(returners, currentSelected) is { Active: true })
+        {
+            returnCam();
+        }
+
         var ready = createUserOk[0] && createUserOk[1];
         if (Obj(13) is { } readyMark && readyMark.ActiveSelf != ready)
         {

@@ -16,7 +16,15 @@ public class sendToTextSpeechs : GameBehaviour
     public bool canBeshown = true;
 
     /// <summary>Shows this source's line, or hides it when it is the line already up.</summary>
-    public void SendText()
+    public void SendText() => Send(toggles: true);
+
+    /// <summary>
+    /// Shows this source's line, and shows it again when it is already up: the answer to an item dropped here,
+    /// which must never take the line away as a second tap does.
+    /// </summary>
+    public void Say() => Send(toggles: false);
+
+    private void Send(bool toggles)
     {
         if (!canBeshown)
         {
@@ -30,7 +38,7 @@ public class sendToTextSpeechs : GameBehaviour
         }
 
         var line = Get<Label>() is { } own ? own.Text : text;
-        if (line != showText.MyText)
+        if (line != showText.MyText || !toggles)
         {
             showText.MyText = line;
             showText.Startt();
