@@ -100,6 +100,8 @@ public static class Monkey
             }
         }
 
+        // A player who left the game paused takes it up again before anything else.
+        hands.Resume();
         if (!QuitSweep.WaitForInput(stage, renderer, Settle))
         {
             return $"the pointer was still held {Settle:0} s after the last random action, in '{stage.SceneName}'";
@@ -206,6 +208,16 @@ public static class Monkey
 
             Steps(random.Below(40));
             return what;
+        }
+
+        /// <summary>Presses the pause panel's resume button if the panel is up, and lets it go.</summary>
+        public void Resume()
+        {
+            if (finder.PointOf("Resume").Point is { } resume)
+            {
+                Tap(resume);
+                Steps(60);
+            }
         }
 
         private static Vector2 Anywhere(Dice random) => new(random.Below(1280) + 0.5f, random.Below(720) + 0.5f);
