@@ -9,6 +9,24 @@ public sealed record BloomFilter : CameraFilter
     // and the halo is soft enough that the lower resolution never shows.
     private const int Divisor = 4;
 
+    // Screens the boosted halo over the picture in one full-size pass: it lifts dark areas near light
+    // fully and bright ones gently. The boost is clamped as a colour would be, to the halo's own alpha.
+    private static readonly SKRuntimeEffect Composite = Sksl.Shader("""
+        uniform shader image;
+        uniform shader glow;
+        uniform float2 size;
+        uniform float scale;
+        uniform float time;
+        uniform float strength;
+
+        half4 main(float2 p) {
+            half4 c = image.eval(p);
+            half4 g = glow.eval(p);
+            g.rgb = min(g.rgb * strength, g.aaa);
+            return c + g - c * g;
+        }
+        """);
+
     /// <summary>Strength of the halo, 0 (none) to about 30.</summary>
     public float Amount { get; set; }
 
@@ -22,28 +40,33 @@ public sealed record BloomFilter : CameraFilter
 
     internal override void Apply(FilterPass pass, SKImage source, SKCanvas target)
     {
-        var small = pass.Small(source, Divisor);
-        var canvas = small.Canvas;
+        // Shrink first and pick out the bright parts there, so no full-size pass goes into the blur.
+        var bright = pass.Small(source, Divisor, 0);
         float threshold = Math.Clamp(Threshold, 0f, 0.99f);
         float gain = 1f / (1f - threshold);
-        float sigma = Glow * pass.Scale;
-        using (var bright = ColorMatrix.Affine(gain, -threshold * gain).ToColorFilter())
-        using (var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp))
+        using (var lift = ColorMatrix.Affine(gain, -threshold * gain).ToColorFilter())
         {
-            canvas.Save();
-            canvas.Scale(1f / Divisor);
-            pass.DrawImage(canvas, source, bright, blur);
-            canvas.Restore();
+            bright.Canvas.Save();
+            bright.Canvas.Scale(1f / Divisor);
+            pass.DrawImage(bright.Canvas, source, lift);
+            bright.Canvas.Restore();
         }
 
-        // Screen the halo over the picture: it lifts dark areas near light fully and bright ones gently.
-        using var glow = small.Snapshot();
-        float strength = Amount / 10f;
-        using var boost = ColorMatrix.Scale(strength, strength, strength, 1f).ToColorFilter();
-        pass.DrawImage(target, source);
-        target.Save();
-        target.Scale(Divisor);
-        pass.DrawImage(target, glow, boost, blend: SKBlendMode.Screen);
-        target.Restore();
+        var halo = pass.Small(source, Divisor, 1);
+        float sigma = Glow * pass.Scale / Divisor;
+        using (var small = bright.Snapshot())
+        using (var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp))
+        {
+            pass.DrawImage(halo.Canvas, small, imageFilter: blur);
+        }
+
+        using var glow = halo.Snapshot();
+        using var glowShader = glow.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPass.Linear, SKMatrix.CreateScale(Divisor, Divisor));
+        var program = pass.Program(Composite, source);
+        program.Uniforms["strength"] = Amount / 10f;
+        program.Children["glow"] = glowShader;
+        pass.DrawShader(target, source, program, SKBlendMode.SrcOver);
+        program.Children["glow"] = null;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class FilterPass : IDisposable
 {
     private readonly SkslPrograms programs = new();
     private readonly SKPaint paint = new() { IsAntialias = false };
-    private readonly ScratchSurface small = new();
+    private readonly ScratchSurface[] small = [new(), new()];
 
     /// <summary>Stage time in seconds, for animated filters.</summary>
     public float Time { get; set; }
@@ -76,11 +76,11 @@ internal sealed class FilterPass : IDisposable
 
     /// <summary>
     /// A scratch surface at <paramref name="divisor"/>-th of the source's size, cleared,
-    /// on the same device as the layer. One is kept and reused while the size holds.
+    /// on the same device as the layer. Two are kept, by <paramref name="slot"/>, and reused while the size holds.
     /// </summary>
-    public SKSurface Small(SKImage source, int divisor)
+    public SKSurface Small(SKImage source, int divisor, int slot = 0)
     {
-        var surface = small.Get(Context, Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
+        var surface = small[slot].Get(Context, Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
         surface.Canvas.Clear(SKColors.Transparent);
         return surface;
     }
@@ -89,6 +89,9 @@ internal sealed class FilterPass : IDisposable
     {
         programs.Dispose();
         paint.Dispose();
-        small.Dispose();
+        foreach (var surface in small)
+        {
+            surface.Dispose();
+        }
     }
 }

@@ -17,6 +17,12 @@ public sealed record FrostFilter : ShaderFilter
         uniform half4 tint;
         uniform shader crystals;
 
+        float3 chill(float3 col, float t) {
+            float l = dot(col, float3(0.2126, 0.7152, 0.0722));
+            float3 cold = mix(float3(l), col, 0.35) * tint.rgb;
+            return mix(col, cold, t);
+        }
+
         half4 main(float2 p) {
             float2 q = p / scale;
             float2 s = size / scale;
@@ -28,15 +34,18 @@ public sealed record FrostFilter : ShaderFilter
             float reach = amount * 1.05;
             float cover = (1.0 - smoothstep(reach - 0.14, reach + 0.01, front)) * min(1.0, amount * 12.0);
 
+            float tintMix = min(1.0, amount * 1.6) * 0.75;
+            if (cover <= 0.0) {
+                // Clear of ice: only the cold tint, without the crystals' lookups.
+                half4 c = image.eval(p);
+                return half4(chill(c.rgb, tintMix), c.a);
+            }
+
             half4 k = crystals.eval(q);
             float turn = k.b * 6.2831853;
             float2 bend = float2(cos(turn), sin(turn)) * 5.0 * scale * cover;
             half4 c = image.eval(p + bend);
-            float3 col = c.rgb;
-
-            float l = dot(col, float3(0.2126, 0.7152, 0.0722));
-            float3 cold = mix(float3(l), col, 0.35) * tint.rgb;
-            col = mix(col, cold, min(1.0, amount * 1.6) * 0.75);
+            float3 col = chill(c.rgb, tintMix);
 
             float3 ice = float3(0.78, 0.88, 0.98);
             // Thickest where it started, thinning to a crisp frosted front.
@@ -44,8 +53,9 @@ public sealed record FrostFilter : ShaderFilter
             float density = cover * (0.5 + 0.25 * n + 0.2 * depth);
             col = mix(col, ice * (0.62 + 0.2 * n + 0.12 * k.b), density * 0.85);
             col += cover * ((1.0 - depth) * 0.14 + k.r * 0.22 + k.g * 0.12) * ice;
-            float glint = step(0.992, hash12(floor(q / 2.0))) * cover;
-            col += glint * 0.6 * (0.5 + 0.5 * sin(time * 3.0 + hash12(floor(q / 2.0)) * 40.0));
+            float h = hash12(floor(q / 2.0));
+            float glint = step(0.992, h) * cover;
+            col += glint * 0.6 * (0.5 + 0.5 * sin(time * 3.0 + h * 40.0));
             return half4(col, c.a);
         }
         """);
