@@ -262,7 +262,7 @@ public static class QuitSweep
         }
 
         if (save.ReturnTo is { } room && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase)
-            && !WayBack.Walk(stage, renderer, road.Doors, room))
+            && !WalkBack(stage, renderer, road, save.Action, room))
         {
             // A room left only by its own end (a list to finish): play its visit through, then look for the way again.
             var here = stage.SceneName;
@@ -273,7 +273,7 @@ public static class QuitSweep
                 finishing.Play([actions[i]]);
             }
 
-            WayBack.Walk(stage, renderer, road.Doors, room);
+            WalkBack(stage, renderer, road, save.Action, room);
         }
 
         var from = VisitStart(road.SceneBefore, save.Action, stage.SceneName);
@@ -304,6 +304,30 @@ public static class QuitSweep
         return end.Ok ? null
             : from < 0 ? $"continuing led to '{stage.SceneName}', which the walkthrough does not reach after that point, and {end.Reason}"
             : "the walkthrough's end was not reached: " + end.Describe(stage.SceneName) + Passed(lastPlayer);
+    }
+
+    /// <summary>How many of the rooms the walkthrough goes on into after a save the way back may try, when the save's own room cannot be walked back to.</summary>
+    private const int NextRooms = 3;
+
+    /// <summary>
+    /// Walks back to the room a save was made in; when no door leads back into it (a room the story only passes
+    /// through, such as a waking that leads into the house once), to the first of the rooms the walkthrough goes
+    /// on into after it that can be reached, so that the play goes on from the story's next room and not from
+    /// a later visit to wherever the player stopped. True once in one of them.
+    /// </summary>
+    internal static bool WalkBack(Stage.Stage stage, StageRenderer renderer, Road road, int action, string room)
+    {
+        if (WayBack.Walk(stage, renderer, road.Doors, room))
+        {
+            return true;
+        }
+
+        var next = road.SceneBefore.Skip(Math.Max(action, 0))
+            .SkipWhile(s => s.Equals(room, StringComparison.OrdinalIgnoreCase))
+            .Distinct(StringComparer.OrdinalIgnoreCase)
+            .Where(s => !s.Equals(room, StringComparison.OrdinalIgnoreCase))
+            .Take(NextRooms);
+        return next.Any(s => stage.SceneName.Equals(s, StringComparison.OrdinalIgnoreCase) || WayBack.Walk(stage, renderer, road.Doors, s));
     }
 
     /// <summary>What the play passed over, for a report: how much, and the first check of a key that did not hold.</summary>

@@ -79,4 +79,20 @@ public sealed class WayBackTests
         Assert.False(WayBack.Walk(rig.Stage, renderer, WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
         Assert.Equal("Way Yard", rig.Stage.SceneName);
     }
+
+    [Fact]
+    public void A_player_who_cannot_get_back_to_a_room_the_story_passed_through_goes_on_to_the_next_room_it_enters()
+    {
+        using var rig = Rig();
+        rig.Load("Way Cellar");
+        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        // No door leads into the hall, the room the save was made in: the yard, entered next, is where play goes on.
+        var doors = WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList();
+        var road = new QuitSweep.Road(SceneBefore, [], [], doors);
+
+        Assert.True(QuitSweep.WalkBack(rig.Stage, renderer, road, 0, "Way Hall"));
+        Assert.Equal("Way Yard", rig.Stage.SceneName);
+        rig.NoFaults();
+    }
 }
