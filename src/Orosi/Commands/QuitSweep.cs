@@ -270,7 +270,7 @@ public static class QuitSweep
             var finishing = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PlayOn = true };
             for (var i = Math.Max(visit, 0); visit >= 0 && i < closing && stage.SceneName == here && road.SceneBefore[i].Equals(here, StringComparison.OrdinalIgnoreCase); i++)
             {
-                finishing.Play([actions[i]]);
+                PlayStep(stage, renderer, finishing, actions[i]);
             }
 
             WalkBack(stage, renderer, road, save.Action, room);
@@ -284,7 +284,7 @@ public static class QuitSweep
             lastPlayer = player;
             for (var i = from; i < closing; i++)
             {
-                var result = player.Play([actions[i]]);
+                var result = PlayStep(stage, renderer, player, actions[i]);
                 if (!result.Ok)
                 {
                     return result.Describe(stage.SceneName) + Passed(player);
@@ -329,6 +329,36 @@ public static class QuitSweep
             .Take(NextRooms);
         return next.Any(s => stage.SceneName.Equals(s, StringComparison.OrdinalIgnoreCase) || WayBack.Walk(stage, renderer, road.Doors, s));
     }
+
+    /// <summary>
+    /// Plays one action on; when it is passed over because something lies over its object and a close-up is open
+    /// (one the story closed by itself the first time, as a sound ended, but no longer does), the player shuts
+    /// the close-up by its close button and does the action again.
+    /// </summary>
+    internal static WalkResult PlayStep(Stage.Stage stage, StageRenderer renderer, WalkthroughPlayer player, WalkAction action)
+    {
+        var passed = player.Passed.Count;
+        var result = player.Play([action]);
+        if (player.Passed.Count == passed || action.Verb is not (WalkVerb.Tap or WalkVerb.Drag)
+            || !player.Passed[^1].Reason.Contains("' is covered by '", StringComparison.Ordinal) || OpenCloseUp(stage) is not { } close)
+        {
+            return result;
+        }
+
+        var shutting = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure, PatienceSeconds = 1f };
+        if (!shutting.Play([new WalkAction(action.File, action.Line, WalkVerb.Tap, close), new WalkAction(action.File, action.Line, WalkVerb.Wait, "", Seconds: 1.5f)]).Ok)
+        {
+            return result;
+        }
+
+        player.Passed.RemoveAt(player.Passed.Count - 1);
+        return player.Play([action]);
+    }
+
+    /// <summary>The close button of the close-up open over the room, by its path; null when none is open.</summary>
+    private static string? OpenCloseUp(Stage.Stage stage) =>
+        stage.ShownObjects().Select(o => o.Get<movekadr>()).FirstOrDefault(v => v is { closing: false, myrealyparent.Active: true }) is { } view
+            ? view.Owner.Name + "/close" : null;
 
     /// <summary>What the play passed over, for a report: how much, and the first check of a key that did not hold.</summary>
     private static string Passed(WalkthroughPlayer? player) =>

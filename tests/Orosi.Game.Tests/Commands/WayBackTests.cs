@@ -95,4 +95,30 @@ public sealed class WayBackTests
         Assert.Equal("Way Yard", rig.Stage.SceneName);
         rig.NoFaults();
     }
+
+    [Fact]
+    public void Played_on_a_close_up_left_open_over_the_door_is_shut_and_the_door_tapped_again()
+    {
+        // The hall's door fills the screen; the lamp's close-up, once open, lies over it with its shade.
+        const string lamp = """
+
+              - use: close-up
+                with: {name: Lamp, spot: ui/tutorial.svg#panel, view: ui/tutorial.svg#panel, keys: [lampTaken]}
+            """;
+        using var rig = new ToolkitRig(("hall.yaml", Room("Way Hall", ("To Way Yard", "Way Yard", "")) + lamp), ("yard.yaml", Room("Way Yard", ("To Way Hall", "Way Hall", ""))));
+        rig.Load("Way Hall");
+        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
+        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        var player = new WalkthroughPlayer(rig.Stage) { AfterStep = renderer.Measure, PlayOn = true, PatienceSeconds = 1f };
+        Assert.True(player.Play([Tap(1, "Lamp Spot"), Wait(2)]).Ok);
+        Assert.True(rig.Stage.Find("Lamp Home") is { Active: true }, string.Join("; ", player.Passed.Select(p => p.Reason)));
+        Assert.Empty(player.Passed);
+
+        Assert.True(QuitSweep.PlayStep(rig.Stage, renderer, player, Tap(3, "To Way Yard")).Ok);
+        player.Play([Wait(4)]);
+
+        Assert.Empty(player.Passed);
+        Assert.Equal("Way Yard", rig.Stage.SceneName);
+        rig.NoFaults();
+    }
 }
