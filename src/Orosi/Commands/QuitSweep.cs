@@ -262,7 +262,7 @@ public static class QuitSweep
         }
 
         if (save.ReturnTo is { } room && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase)
-            && !WalkBack(stage, renderer, road, save.Action, room))
+            && !WayBack.Walk(stage, renderer, road.Doors, room))
         {
             // A room left only by its own end (a list to finish): play its visit through, then look for the way again.
             var here = stage.SceneName;
