@@ -24,9 +24,13 @@ public class manager8 : GameBehaviour
     /// <summary>Hidden at the end of a later visit.</summary>
     public SceneObject? Obj2;
 
+    /// <summary>True while the blocker this visit raised is up and nothing after it has taken it over.</summary>
+    private bool holdsBlocker;
+
     protected override void OnFirstFrame()
     {
         orderingMenu.Of(Stage)?.ActiveMiddleBlocker();
+        holdsBlocker = true;
         MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         StartRoutine(Progress.Int(PlayedKey) != 0 ? Replay() : FirstRun());
     }
@@ -55,6 +59,17 @@ public class manager8 : GameBehaviour
         Obj2?.Hide();
         Obj?.Show();
         orderingMenu.Of(Stage)?.DissActiveMiddleBlocker();
+        holdsBlocker = false;
+    }
+
+    // The blocker covers only the lower half, so the door stays in reach: a player who walks out before the
+    // way on shows must not carry the blocker into every room after. Once the way on shows, its end lowers it.
+    protected override void OnDestroyed()
+    {
+        if (holdsBlocker && !(Obj?.ActiveSelf ?? false))
+        {
+            orderingMenu.Of(Stage)?.DissActiveMiddleBlocker();
+        }
     }
 
     private IEnumerator PlayBoxTwice()

@@ -102,9 +102,15 @@ public sealed class HospitalRoomsTests
             manager8: {MusicBox: "@Box", Obj: "@Lights Out", Obj2: "@Curtain"}
         """;
 
+    private const string Away = """
+        scene: Away Fixture
+        objects:
+          - use: main camera
+        """;
+
     private static ToolkitRig Enter(string fixture, string scene, params (string Key, int Value)[] keys)
     {
-        var rig = new ToolkitRig(("hospital.yaml", fixture));
+        var rig = new ToolkitRig(("hospital.yaml", fixture), ("away.yaml", Away));
         foreach (var (key, value) in keys)
         {
             rig.Progress.Set(key, value);
@@ -266,5 +272,19 @@ public sealed class HospitalRoomsTests
         Assert.InRange(shown, 22f + (2 * Clip(rig, "Box")) + 1.9f, 22f + (2 * Clip(rig, "Box")) + 2.1f);
         Assert.False(rig.Object("Curtain").ActiveSelf);
         Assert.False(Menu(rig).Lucked);
+    }
+
+    [Fact]
+    public void Walking_out_of_the_ward_before_the_way_on_shows_takes_its_blocker_down_with_it()
+    {
+        using var rig = Enter(Ward, "Ward Fixture");
+        Assert.True(Menu(rig).HalfBlock!.Active);
+        rig.Seconds(2f);
+
+        rig.Load("Away Fixture");
+        rig.Seconds(2f);
+
+        Assert.False(Menu(rig).HalfBlock!.Active);
+        Assert.True(Menu(rig).InputIsFree);
     }
 }
