@@ -1,14 +1,13 @@
 using Orosi.Commands;
 using Orosi.Game.Tests.RoomsCommon;
-using Orosi.Host;
 using Orosi.Stage;
 using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Commands;
 
-/// <summary>A careless player's way back to the story's room, by the doors the walkthrough went through.</summary>
+/// <summary>Playing on: a careless player's way back to the story's room, by the doors the walkthrough went through, and a step played on.</summary>
 [Collection(ToolkitCollection.Name)]
-public sealed class WayBackTests
+public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<MeasuringFixture>
 {
     // Three rooms in a ring; the way from the cellar straight to the hall is locked until "cellarDoorOpen".
     private static string Room(string name, params (string Door, string To, string Keys)[] doors) =>
@@ -49,7 +48,7 @@ public sealed class WayBackTests
     [Fact]
     public void The_doors_are_the_taps_that_led_out_of_each_room_past_the_waits_and_checks_after_them()
     {
-        var doors = WayBack.Doors(SceneBefore, Road).Select(d => $"{d.From} > {d.To} by {d.Tap.Subject} at {d.Tap.Line}");
+        var doors = PlayOn.Doors(SceneBefore, Road).Select(d => $"{d.From} > {d.To} by {d.Tap.Subject} at {d.Tap.Line}");
         Assert.Equal(["Way Hall > Way Yard by To Way Yard at 1", "Way Yard > Way Cellar by To Way Cellar at 3", "Way Cellar > Way Yard by To Way Yard at 6", "Way Cellar > Way Hall by To Way Hall at 10"], doors);
     }
 
@@ -58,12 +57,10 @@ public sealed class WayBackTests
     {
         using var rig = Rig();
         rig.Load("Way Cellar");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var doors = WayBack.Doors(SceneBefore, Road);
-        doors.Add(new WayBack.Door("Way Yard", "Way Hall", Tap(12, "To Way Hall")));
+        var doors = PlayOn.Doors(SceneBefore, Road);
+        doors.Add(new PlayOn.Door("Way Yard", "Way Hall", Tap(12, "To Way Hall")));
 
-        Assert.True(WayBack.Walk(rig.Stage, renderer, doors, "Way Hall"));
+        Assert.True(PlayOn.Walk(rig.Stage, measuring.Renderer, doors, "Way Hall"));
         Assert.Equal("Way Hall", rig.Stage.SceneName);
         rig.NoFaults();
     }
@@ -73,10 +70,8 @@ public sealed class WayBackTests
     {
         using var rig = Rig();
         rig.Load("Way Yard");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
 
-        Assert.False(WayBack.Walk(rig.Stage, renderer, WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
+        Assert.False(PlayOn.Walk(rig.Stage, measuring.Renderer, PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
         Assert.Equal("Way Yard", rig.Stage.SceneName);
     }
 
@@ -85,13 +80,11 @@ public sealed class WayBackTests
     {
         using var rig = Rig();
         rig.Load("Way Cellar");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
         // No door leads into the hall, the room the save was made in: the yard, entered next, is where play goes on.
-        var doors = WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList();
-        var road = new QuitSweep.Road(SceneBefore, [], [], doors);
+        var doors = PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList();
+        var road = new PlayOn.Road(SceneBefore, [], [], doors);
 
-        Assert.True(QuitSweep.WalkBack(rig.Stage, renderer, road, 0, "Way Hall"));
+        Assert.True(PlayOn.WalkBack(rig.Stage, measuring.Renderer, road, 0, "Way Hall"));
         Assert.Equal("Way Yard", rig.Stage.SceneName);
         rig.NoFaults();
     }
@@ -107,14 +100,12 @@ public sealed class WayBackTests
             """;
         using var rig = new ToolkitRig(("hall.yaml", Room("Way Hall", ("To Way Yard", "Way Yard", "")) + lamp), ("yard.yaml", Room("Way Yard", ("To Way Hall", "Way Hall", ""))));
         rig.Load("Way Hall");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var player = new WalkthroughPlayer(rig.Stage) { AfterStep = renderer.Measure, PlayOn = true, PatienceSeconds = 1f };
+        var player = new WalkthroughPlayer(rig.Stage) { AfterStep = measuring.Renderer.Measure, PlayOn = true, PatienceSeconds = 1f };
         Assert.True(player.Play([Tap(1, "Lamp Spot"), Wait(2)]).Ok);
         Assert.True(rig.Stage.Find("Lamp Home") is { Active: true }, string.Join("; ", player.Passed.Select(p => p.Reason)));
         Assert.Empty(player.Passed);
 
-        Assert.True(QuitSweep.PlayStep(rig.Stage, renderer, player, Tap(3, "To Way Yard")).Ok);
+        Assert.True(PlayOn.PlayStep(rig.Stage, measuring.Renderer, player, Tap(3, "To Way Yard")).Ok);
         player.Play([Wait(4)]);
 
         Assert.Empty(player.Passed);
