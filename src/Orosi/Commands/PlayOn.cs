@@ -24,10 +24,12 @@ internal static class PlayOn
     internal sealed record Save(int Action, string Scene, PreferenceStore Store, string Change, string? ReturnTo = null);
 
     /// <summary>
-    /// What the first play went through: the scene before each action, and the story's keys as they stood
-    /// after each action that led into another room, by that action.
+    /// What the first play went through: the scene before each action, the story's keys as they stood after
+    /// each action that led into another room, by that action, and for each room the actions it was played in,
+    /// counting those that only pass through it (a wait across a scene that leads on by itself).
     /// </summary>
-    internal sealed record Road(string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering, HashSet<string> ClockKeys, List<Door> Doors);
+    internal sealed record Road(
+        string[] SceneBefore, Dictionary<int, Dictionary<string, string>> KeysOnEntering, HashSet<string> ClockKeys, List<Door> Doors, Dictionary<string, List<int>>? ActionsIn = null);
 
     /// <summary>A key written this often in one play counts up with time (the mirror's exposure, a recharge), not with the story.</summary>
     private const int ClockChanges = 12;
@@ -43,6 +45,7 @@ internal static class PlayOn
         var seen = Progress(store);
         var revision = store.Revision;
         var changes = new Dictionary<string, int>(StringComparer.Ordinal);
+        var actionsIn = new Dictionary<string, List<int>>(StringComparer.OrdinalIgnoreCase);
         WalkthroughPlayer? player = null;
         player = new WalkthroughPlayer(stage)
         {
@@ -50,6 +53,16 @@ internal static class PlayOn
             {
                 renderer.Measure(s);
                 var at = player!.ActionsPlayed;
+                if (!actionsIn.TryGetValue(s.SceneName, out var during))
+                {
+                    actionsIn[s.SceneName] = during = [];
+                }
+
+                if (during.Count == 0 || during[^1] != at)
+                {
+                    during.Add(at);
+                }
+
                 if (store.Revision == revision)
                 {
                     return;
@@ -110,7 +123,7 @@ internal static class PlayOn
 
         saves = kept;
 
-        return (saves, new Road(sceneBefore, keysOnEntering, clock, Doors(sceneBefore, actions)), result);
+        return (saves, new Road(sceneBefore, keysOnEntering, clock, Doors(sceneBefore, actions), actionsIn), result);
     }
 
     /// <summary>
@@ -218,6 +231,13 @@ internal static class PlayOn
         }
 
         var from = VisitStart(road.SceneBefore, save.Action, stage.SceneName);
+        if (from < 0 && road.ActionsIn?.GetValueOrDefault(stage.SceneName) is { Count: > 0 } during)
+        {
+            // A room the walkthrough only passes through within one action (a wait from the closing through the
+            // waking into the hall): the game goes on with the first such action from the save on.
+            from = during.Where(i => i >= save.Action).DefaultIfEmpty(during[^1]).First();
+        }
+
         WalkthroughPlayer? lastPlayer = null;
         if (from >= 0)
         {

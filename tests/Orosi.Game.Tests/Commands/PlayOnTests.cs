@@ -90,6 +90,35 @@ public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<Meas
     }
 
     [Fact]
+    public void A_save_made_in_a_room_the_walkthrough_only_passes_through_plays_on_with_the_action_that_passed_it()
+    {
+        // The landing leads on to the yard by itself, so the walkthrough's wait goes through it within one action
+        // and no action begins there; the yard, once entered, keeps the resume point.
+        var landing = $"""
+            scene: Way Landing
+            objects:
+              - use: main camera
+              - name: Facade
+                clickableObject: {"{}"}
+                BringAllCanvas: {"{"}SceneToLoadName: Way Yard, clickableObj: "@Facade"{"}"}
+              - name: Going On
+                Destroyer: {"{"}TimeToDestroy: 2{"}"}
+                changeScenOnDestroy: {"{"}canvaser: "@Facade.BringAllCanvas"{"}"}
+            {ToolkitRig.Menu}
+            """;
+        using var rig = new ToolkitRig(("landing.yaml", landing), ("yard.yaml", Room("Way Yard", ("To Way Hall", "Way Hall", ""))), ("hall.yaml", Room("Way Hall")));
+        rig.Load("Way Landing");
+        WalkAction[] walk = [Tap(1, "To Way Landing"), new("walk.txt", 2, WalkVerb.Wait, "To Way Hall", Seconds: 60f), new("walk.txt", 3, WalkVerb.Expect, "key pLastScene=Way Yard")];
+        string[] before = ["Way Hall", "Way Hall", "Way Yard", "Way Yard"];
+        var road = new PlayOn.Road(before, [], [], PlayOn.Doors(before, walk), new(StringComparer.OrdinalIgnoreCase) { ["Way Landing"] = [1] });
+        using var store = PreferenceStore.InMemory();
+
+        Assert.Null(PlayOn.ToTheEnd(rig.Stage, store, measuring.Renderer, new PlayOn.Save(1, "Way Landing", store, "LastScene"), road, walk));
+        Assert.Equal("Way Yard", rig.Stage.SceneName);
+        rig.NoFaults();
+    }
+
+    [Fact]
     public void Played_on_a_close_up_left_open_over_the_door_is_shut_and_the_door_tapped_again()
     {
         // The hall's door fills the screen; the lamp's close-up, once open, lies over it with its shade.
