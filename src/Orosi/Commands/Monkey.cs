@@ -37,7 +37,7 @@ public static class Monkey
         var content = GameContent.Open(options);
         using var fonts = GameFonts.Load(options.ContentDir);
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var (saves, road, first) = QuitSweep.FirstPlay(content, options, renderer, actions, seed);
+        var (saves, road, first) = PlayOn.FirstPlay(content, options, renderer, actions, seed);
         if (!first.Ok || saves.Count == 0)
         {
             errors.WriteLine("monkey: the walkthrough itself does not play: " + first.Describe(""));
@@ -80,11 +80,11 @@ public static class Monkey
     }
 
     private static string? OneBurst(
-        IContent content, ProgramOptions options, StageRenderer renderer, QuitSweep.Save save, QuitSweep.Road road,
+        IContent content, ProgramOptions options, StageRenderer renderer, PlayOn.Save save, PlayOn.Road road,
         IReadOnlyList<WalkAction> actions, IReadOnlyList<WalkAction> continuing, int length, Dice random, int seed)
     {
         using var store = save.Store.Copy();
-        var (stage, why) = QuitSweep.Continue(content, options, renderer, store, continuing, seed);
+        var (stage, why) = PlayOn.Continue(content, options, renderer, store, continuing, seed);
         if (stage is null)
         {
             return why;
@@ -102,7 +102,7 @@ public static class Monkey
 
         // A player who left the game paused takes it up again before anything else.
         hands.Resume();
-        if (!QuitSweep.WaitForInput(stage, renderer, Settle))
+        if (!PlayOn.WaitForInput(stage, renderer, Settle))
         {
             return $"the pointer was still held {Settle:0} s after the last random action, in '{stage.SceneName}'";
         }
@@ -118,7 +118,7 @@ public static class Monkey
         var after = save with { Store = store.Copy(), Change = "after the random actions", ReturnTo = save.Scene };
         try
         {
-            return QuitSweep.PlayOnFrom(content, options, renderer, after, road, actions, continuing, seed, Retries) is { } stuck
+            return PlayOn.FromSave(content, options, renderer, after, road, actions, continuing, seed, Retries) is { } stuck
                 ? $"the profile cannot go on: {stuck}; the random actions went through {string.Join(" > ", hands.Rooms)}"
                 : null;
         }

@@ -5,7 +5,7 @@ using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Commands;
 
-public class QuitSweepTests
+public class QuitSweepTests(MeasuringFixture measuring) : IClassFixture<MeasuringFixture>
 {
     /// <summary>
     /// The road the first play leaves is what a play on from a save joins: a check of the room made right after
@@ -17,12 +17,10 @@ public class QuitSweepTests
         var root = Path.GetDirectoryName(ContentFolder.RepositoryContent())!;
         var options = new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-quit-sweep"), ContentFolder.RepositoryContent());
         var content = GameContent.Open(options);
-        using var fonts = Host.GameFonts.Load(options.ContentDir);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
 
         // From program start through the flat's call to the ride and the house's gate.
         var actions = WalkthroughReader.Read(Path.Combine(root, "walkthroughs", "chapter1.txt")).TakeWhile(a => a.Line <= 66).ToList();
-        var (saves, road, result) = QuitSweep.FirstPlay(content, options, renderer, actions, seed: 1);
+        var (saves, road, result) = PlayOn.FirstPlay(content, options, measuring.Renderer, actions, seed: 1);
         saves.ForEach(s => s.Store.Dispose());
 
         Assert.True(result.Ok, result.Describe(""));

@@ -85,9 +85,10 @@ public sealed class TargetTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_surface_that_refuses_says_so_and_one_that_returns_is_silent(bool refuses)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_surface_that_refuses_says_so_and_one_that_returns_is_silent(bool refuses, bool throughADesktopFacade)
     {
         var room = new Storeroom("key");
         var wall = room.Stage.Create("Wall");
@@ -97,7 +98,14 @@ public sealed class TargetTests
         wall.Position = new System.Numerics.Vector3(2f, 2f, 0f);
         if (refuses)
         {
-            wall.Add<objectRefuse>();
+            // Bound, as a room binds it, to the room's hotspot facade, here with the desktop flag up: a drop is a
+            // drop with the mouse as with a finger.
+            var refusal = wall.Add<objectRefuse>();
+            if (throughADesktopFacade)
+            {
+                refusal.ClickableObj = room.Stage.FindFirst<Game.Shell.clickableObject>()!;
+                refusal.ClickableObj.IsPc = true;
+            }
         }
         else
         {

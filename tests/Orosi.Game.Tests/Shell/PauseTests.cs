@@ -43,6 +43,40 @@ public class PauseTests
         Assert.Empty(stage.Faults);
     }
 
+    /// <summary>
+    /// Resume gives the lock back as the story left it: a hold of the flag alone (the opening's, after its covers
+    /// go) outlasts the pause, a lock taken and let go beneath the pause is gone, and none is none.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, true)]
+    public void Resume_gives_back_the_lock_as_the_story_left_it(bool heldBefore, bool lockedAndLetGoBeneath, bool freeAfter)
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+        menu.Lucked = heldBefore;
+
+        stage.Tap("Pause Button");
+        if (lockedAndLetGoBeneath)
+        {
+            menu.LockInput();
+            stage.Run(0.5f);
+            menu.UnlockInput();
+            Assert.False(menu.InputIsFree);
+        }
+
+        stage.Tap("Resume");
+        stage.Run(0.5f);
+
+        Assert.Equal(freeAfter, menu.InputIsFree);
+        stage.Tap("Back Button");
+        stage.Run(0.5f);
+        Assert.Equal(freeAfter ? "Shell Yard" : "Shell Hall", stage.SceneName);
+        stage.NoFaults();
+    }
+
     [Fact]
     public void The_game_goes_on_while_paused()
     {

@@ -9,8 +9,11 @@ namespace Orosi.Game.Chapter1_2;
 /// <summary>The child's bed that ends the first night ("bedroom end of mission 1"), and its closing line on the second.</summary>
 public class bedromendmiss1 : GameBehaviour
 {
-    /// <summary>Where the second night starts.</summary>
-    public const string SecondNightScene = "2-InsideHall M2";
+    /// <summary>
+    /// Where a game quit from here on goes on: the waking of the second night, which takes the first night's
+    /// spent things out of the bar and leads into the hall; the hall then keeps the resume point itself.
+    /// </summary>
+    public const string SecondNightScene = "2-Waking M2";
 
     /// <summary>The scene the first night ends in.</summary>
     public const string EndScene = "PreDemo M2";

@@ -33,11 +33,6 @@ public class objectRefuse : GameBehaviour, IDropHandler
         }
     }
 
-    public void OnDrop(PointerEvent e)
-    {
-        if (!(ClickableObj.Exists() && ClickableObj.IsPc))
-        {
-            ItemBadPlace();
-        }
-    }
+    /// <summary>An item dropped here is refused whichever way it was carried: the mouse drags it as a finger does.</summary>
+    public void OnDrop(PointerEvent e) => ItemBadPlace();
 }

@@ -93,8 +93,18 @@ public class orderingMenu : GameBehaviour
     /// <summary>The hint frame is animating.</summary>
     public bool workingHint;
 
-    /// <summary>The lock flag.</summary>
-    public bool Lucked;
+    /// <summary>
+    /// The lock flag: raised by the game's own locks, and read as raised while the pause panel is up. Resuming
+    /// lowers only the pause's hold, so a lock the story took before or during the pause stays as it is.
+    /// </summary>
+    public bool Lucked
+    {
+        get => locked || Paused;
+        set => locked = value;
+    }
+
+    /// <summary>The pause panel is up.</summary>
+    public bool Paused;
 
     /// <summary>Capture width.</summary>
     public int resWidth = 1280;
@@ -111,6 +121,7 @@ public class orderingMenu : GameBehaviour
     [ThreadStatic]
     private static orderingMenu? instance;
 
+    private bool locked;
     private SoundSource? frameSound;
     private Camera? zoomCopy;
 

@@ -2,7 +2,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The pause button: shows the pause panel and raises the lock flag alone; the game goes on underneath.</summary>
+/// <summary>The pause button: shows the pause panel and holds the lock flag while it is up; the game goes on underneath.</summary>
 public class pauseclick : GameBehaviour
 {
     /// <summary>The pause panel's root, the backdrop's own object.</summary>
@@ -26,7 +26,7 @@ public class pauseclick : GameBehaviour
             PauseMenu.Show();
         }
 
-        menu.Lucked = true;
+        menu.Paused = true;
         pauseAlpha?.IncreaseAlpha();
         if (pausePart1.Exists())
         {

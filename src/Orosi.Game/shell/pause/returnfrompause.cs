@@ -3,7 +3,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The resume control: the panel goes out, the backdrop clears, the lock flag drops and both hide after 0.5 s.</summary>
+/// <summary>The resume control: the panel goes out, the backdrop clears, the pause lets go of the lock flag and both hide after 0.5 s.</summary>
 public class returnfrompause : GameBehaviour
 {
     /// <summary>The panel.</summary>
@@ -24,7 +24,7 @@ public class returnfrompause : GameBehaviour
         pau?.DecraseAlpha();
         if (orderingMenu.Of(Stage) is { } menu)
         {
-            menu.Lucked = false;
+            menu.Paused = false;
         }
 
         yield return shortWait;

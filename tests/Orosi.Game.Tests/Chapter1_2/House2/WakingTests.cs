@@ -1,3 +1,4 @@
+using Orosi.Game.Chapter1_2;
 using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Game.Tests.RoomsCommon;
@@ -33,6 +34,71 @@ public sealed class WakingTests
         Assert.Equal(["key", "lamp", "letter", "pomegranate", "snow Queen", "YaghoutM2", "asbmedalion", "", ""], slots());
         Assert.Equal(1, rig.Progress.Int("mission2WakeFrombed"));
     }
+
+    /// <summary>
+    /// A game quit at any point from the bed's tap to the hall goes on where the waking's work is done or still
+    /// to come: continued from each save of that stretch (the scene the profile names, with its keys), it reaches
+    /// the hall woken, with the first night's spent things gone from the bar and the rest there once each.
+    /// </summary>
+    [Fact]
+    public void A_game_quit_between_the_bed_and_the_hall_goes_on_with_the_waking_done_or_still_to_come()
+    {
+        string[] bar = ["key", "honey", "lamp", "herbull-full", "bowl"];
+        string[] kept = ["key", "lamp"];
+        var keys = $"Hint24=1 CurrentMissNum=1 " + string.Join(' ', bar.Select((id, i) => $"{SubMenuManager.SlotKey(i)}={id}"));
+        var saves = new List<Dictionary<string, object>>();
+        using (var first = HouseRig.Enter("Bedroom", keys))
+        {
+            var last = Saved(first.Stage.Prefs);
+            first.Tap("bed");
+            first.Until(
+                () =>
+                {
+                    if (Saved(first.Stage.Prefs) is var now && !Same(now, last))
+                    {
+                        saves.Add(last = now);
+                    }
+
+                    return first.Stage.SceneName == Hall;
+                },
+                90f);
+        }
+
+        Assert.Contains(saves, s => s.ContainsValue("honey"));
+        foreach (var save in saves)
+        {
+            using var rig = new ToolkitRig();
+            foreach (var (key, value) in save)
+            {
+                rig.Progress.Give((key, value));
+            }
+
+            var from = (string)save[clickableObject.LastSceneKey];
+            rig.Load(from);
+            rig.Until(() => rig.Stage.SceneName == Hall, 90f);
+            var slots = Enumerable.Range(0, bar.Length).Select(i => rig.Progress.Text(SubMenuManager.SlotKey(i))).Where(id => id.Length > 0);
+            Assert.True(kept.SequenceEqual(slots) && rig.Progress.Int(prehalm2Mang.WokenKey) == 1, $"continued into '{from}' from a save with {string.Join(", ", bar.Where(save.ContainsValue))}: the bar holds {string.Join(", ", slots)}");
+        }
+    }
+
+    private const string Hall = "2-InsideHall M2";
+
+    /// <summary>The profile's keys as a save holds them, each with its value as written.</summary>
+    private static Dictionary<string, object> Saved(IPreferences prefs)
+    {
+        var profile = prefs.GetString(Progress.CurrentProfileKey);
+        var keys = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var key in prefs.Keys.Where(k => k.StartsWith(profile, StringComparison.Ordinal) && k != Progress.CurrentProfileKey))
+        {
+            keys[key[profile.Length..]] = !float.IsNaN(prefs.GetFloat(key, float.NaN)) ? prefs.GetFloat(key)
+                : prefs.HasKey(key) && prefs.GetString(key, "\0") is var text && text != "\0" ? text : prefs.GetInt(key);
+        }
+
+        return keys;
+    }
+
+    private static bool Same(Dictionary<string, object> a, Dictionary<string, object> b) =>
+        a.Count == b.Count && a.All(p => b.TryGetValue(p.Key, out var v) && Equals(v, p.Value));
 
     [Theory]
     [InlineData(0, 0.7f)]

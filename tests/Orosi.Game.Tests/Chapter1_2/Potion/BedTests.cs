@@ -62,7 +62,7 @@ public sealed class BedTests
 
         rig.Tap("Bed");
         Assert.Equal(2, rig.Progress.Int("CurrentMissNum"));
-        Assert.Equal("2-InsideHall M2", rig.Progress.Text("LastScene"));
+        Assert.Equal("2-Waking M2", rig.Progress.Text("LastScene"));
         Assert.True(rig.Progress.Has("Hint25"));
         Assert.Equal(25, rig.Progress.Int("CurrentHint"));
         Assert.Null(rig.Stage.Find("Tiredness"));
@@ -72,7 +72,7 @@ public sealed class BedTests
         Assert.Equal(2, rig.Progress.Int("CurrentMissNum"));
         var took = rig.Until(() => rig.Stage.SceneName == bedromendmiss1.EndScene, 10f);
         Assert.InRange(took, 5.9f, 6.3f);
-        Assert.Equal("2-InsideHall M2", rig.Progress.Text("LastScene"));
+        Assert.Equal("2-Waking M2", rig.Progress.Text("LastScene"));
     }
 
     [Fact]

@@ -1,14 +1,13 @@
 using Orosi.Commands;
 using Orosi.Game.Tests.RoomsCommon;
-using Orosi.Host;
 using Orosi.Stage;
 using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Commands;
 
-/// <summary>A careless player's way back to the story's room, by the doors the walkthrough went through.</summary>
+/// <summary>Playing on: a careless player's way back to the story's room, by the doors the walkthrough went through, and a step played on.</summary>
 [Collection(ToolkitCollection.Name)]
-public sealed class WayBackTests
+public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<MeasuringFixture>
 {
     // Three rooms in a ring; the way from the cellar straight to the hall is locked until "cellarDoorOpen".
     private static string Room(string name, params (string Door, string To, string Keys)[] doors) =>
@@ -49,7 +48,7 @@ public sealed class WayBackTests
     [Fact]
     public void The_doors_are_the_taps_that_led_out_of_each_room_past_the_waits_and_checks_after_them()
     {
-        var doors = WayBack.Doors(SceneBefore, Road).Select(d => $"{d.From} > {d.To} by {d.Tap.Subject} at {d.Tap.Line}");
+        var doors = PlayOn.Doors(SceneBefore, Road).Select(d => $"{d.From} > {d.To} by {d.Tap.Subject} at {d.Tap.Line}");
         Assert.Equal(["Way Hall > Way Yard by To Way Yard at 1", "Way Yard > Way Cellar by To Way Cellar at 3", "Way Cellar > Way Yard by To Way Yard at 6", "Way Cellar > Way Hall by To Way Hall at 10"], doors);
     }
 
@@ -58,12 +57,10 @@ public sealed class WayBackTests
     {
         using var rig = Rig();
         rig.Load("Way Cellar");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var doors = WayBack.Doors(SceneBefore, Road);
-        doors.Add(new WayBack.Door("Way Yard", "Way Hall", Tap(12, "To Way Hall")));
+        var doors = PlayOn.Doors(SceneBefore, Road);
+        doors.Add(new PlayOn.Door("Way Yard", "Way Hall", Tap(12, "To Way Hall")));
 
-        Assert.True(WayBack.Walk(rig.Stage, renderer, doors, "Way Hall"));
+        Assert.True(PlayOn.Walk(rig.Stage, measuring.Renderer, doors, "Way Hall"));
         Assert.Equal("Way Hall", rig.Stage.SceneName);
         rig.NoFaults();
     }
@@ -73,10 +70,8 @@ public sealed class WayBackTests
     {
         using var rig = Rig();
         rig.Load("Way Yard");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
 
-        Assert.False(WayBack.Walk(rig.Stage, renderer, WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
+        Assert.False(PlayOn.Walk(rig.Stage, measuring.Renderer, PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
         Assert.Equal("Way Yard", rig.Stage.SceneName);
     }
 
@@ -85,13 +80,40 @@ public sealed class WayBackTests
     {
         using var rig = Rig();
         rig.Load("Way Cellar");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
         // No door leads into the hall, the room the save was made in: the yard, entered next, is where play goes on.
-        var doors = WayBack.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList();
-        var road = new QuitSweep.Road(SceneBefore, [], [], doors);
+        var doors = PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList();
+        var road = new PlayOn.Road(SceneBefore, [], [], doors);
 
-        Assert.True(QuitSweep.WalkBack(rig.Stage, renderer, road, 0, "Way Hall"));
+        Assert.True(PlayOn.WalkBack(rig.Stage, measuring.Renderer, road, 0, "Way Hall"));
+        Assert.Equal("Way Yard", rig.Stage.SceneName);
+        rig.NoFaults();
+    }
+
+    [Fact]
+    public void A_save_made_in_a_room_the_walkthrough_only_passes_through_plays_on_with_the_action_that_passed_it()
+    {
+        // The landing leads on to the yard by itself, so the walkthrough's wait goes through it within one action
+        // and no action begins there; the yard, once entered, keeps the resume point.
+        var landing = $"""
+            scene: Way Landing
+            objects:
+              - use: main camera
+              - name: Facade
+                clickableObject: {"{}"}
+                BringAllCanvas: {"{"}SceneToLoadName: Way Yard, clickableObj: "@Facade"{"}"}
+              - name: Going On
+                Destroyer: {"{"}TimeToDestroy: 2{"}"}
+                changeScenOnDestroy: {"{"}canvaser: "@Facade.BringAllCanvas"{"}"}
+            {ToolkitRig.Menu}
+            """;
+        using var rig = new ToolkitRig(("landing.yaml", landing), ("yard.yaml", Room("Way Yard", ("To Way Hall", "Way Hall", ""))), ("hall.yaml", Room("Way Hall")));
+        rig.Load("Way Landing");
+        WalkAction[] walk = [Tap(1, "To Way Landing"), new("walk.txt", 2, WalkVerb.Wait, "To Way Hall", Seconds: 60f), new("walk.txt", 3, WalkVerb.Expect, "key pLastScene=Way Yard")];
+        string[] before = ["Way Hall", "Way Hall", "Way Yard", "Way Yard"];
+        var road = new PlayOn.Road(before, [], [], PlayOn.Doors(before, walk), new(StringComparer.OrdinalIgnoreCase) { ["Way Landing"] = [1] });
+        using var store = PreferenceStore.InMemory();
+
+        Assert.Null(PlayOn.ToTheEnd(rig.Stage, store, measuring.Renderer, new PlayOn.Save(1, "Way Landing", store, "LastScene"), road, walk));
         Assert.Equal("Way Yard", rig.Stage.SceneName);
         rig.NoFaults();
     }
@@ -107,14 +129,12 @@ public sealed class WayBackTests
             """;
         using var rig = new ToolkitRig(("hall.yaml", Room("Way Hall", ("To Way Yard", "Way Yard", "")) + lamp), ("yard.yaml", Room("Way Yard", ("To Way Hall", "Way Hall", ""))));
         rig.Load("Way Hall");
-        using var fonts = GameFonts.Load(DemoContent.ContentFolder);
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var player = new WalkthroughPlayer(rig.Stage) { AfterStep = renderer.Measure, PlayOn = true, PatienceSeconds = 1f };
+        var player = new WalkthroughPlayer(rig.Stage) { AfterStep = measuring.Renderer.Measure, PlayOn = true, PatienceSeconds = 1f };
         Assert.True(player.Play([Tap(1, "Lamp Spot"), Wait(2)]).Ok);
         Assert.True(rig.Stage.Find("Lamp Home") is { Active: true }, string.Join("; ", player.Passed.Select(p => p.Reason)));
         Assert.Empty(player.Passed);
 
-        Assert.True(QuitSweep.PlayStep(rig.Stage, renderer, player, Tap(3, "To Way Yard")).Ok);
+        Assert.True(PlayOn.PlayStep(rig.Stage, measuring.Renderer, player, Tap(3, "To Way Yard")).Ok);
         player.Play([Wait(4)]);
 
         Assert.Empty(player.Passed);
