@@ -18,10 +18,11 @@ internal static class BenchWindow
 
     public static void Run(ProgramOptions options, TextWriter output)
     {
-        var content = GameContent.Open(options, 1.5f);
+        var pictures = new WindowPictures(options);
+        var content = GameContent.Open(options, () => pictures.Art);
         using var store = PreferenceStore.InMemory();
         var stage = GameStart.Begin(content, options, store, audio: null, 1, TextWriter.Null);
-        using var host = new SceneTour(stage, GameFonts.Load(options.ContentDir), content.SceneNames);
+        using var host = new SceneTour(stage, GameFonts.Load(options.ContentDir), content.SceneNames, pictures);
         double? firstPicture = null;
         GameWindow.Run(host, new WindowOptions
         {
@@ -36,24 +37,35 @@ internal static class BenchWindow
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"process start to first picture: {firstPicture ?? double.NaN:0} ms; goal under 1000 ms once baked"));
         output.WriteLine($"frames at {host.PixelSize.Width}×{host.PixelSize.Height}, steps and drawing, per scene:");
         var heaviest = (Scene: "", P99: 0.0);
-        foreach (var (scene, frames) in host.Frames)
+        for (var i = 0; i < host.Frames.Count; i++)
         {
+            var (scene, frames) = host.Frames[i];
             var p99 = BenchCommand.Percentile(frames, 0.99);
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {scene,-34} mean {frames.Average(),6:0.00} ms  99th percentile {p99,6:0.00} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {scene,-34} mean {frames.Average(),6:0.00} ms  99th percentile {p99,6:0.00} ms  {host.InUse[i],5:0} MB in use as it was left"));
             heaviest = p99 > heaviest.P99 ? (scene, p99) : heaviest;
         }
+
+        var changes = host.Changes.Order().ToList();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"scene changes in the window, the frame that loads the room and draws its first picture: median {BenchCommand.Percentile(changes, 0.5):0} ms, slowest {changes.LastOrDefault():0} ms ('{host.SlowestChange}'); goal under 100 ms"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end; goal under 400 MB"));
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest scene: '{heaviest.Scene}', a frame's 99th percentile {heaviest.P99:0.00} ms; goal under 16 ms"));
     }
 
     /// <summary>Shows the game's scenes one after another, a fixed number of frames each.</summary>
-    private sealed class SceneTour(Stage.Stage stage, GameFonts fonts, IReadOnlyList<string> scenes) : IFrameHost, IDisposable
+    private sealed class SceneTour(Stage.Stage stage, GameFonts fonts, IReadOnlyList<string> scenes, WindowPictures pictures) : IFrameHost, IDisposable
     {
-        private readonly GameHost inner = new(stage, fonts);
+        private readonly GameHost inner = new(stage, fonts) { Pictures = pictures };
         private int scene = -1;
         private int frame;
+        private bool changed;
 
         public List<(string Scene, List<double> Frames)> Frames { get; } = [];
+
+        /// <summary>The process's resident memory as each scene was left, in MB, as the player's process stands: no collection forced.</summary>
+        public List<double> InUse { get; } = [];
 
         public SKSizeI PixelSize { get; private set; }
 
@@ -61,7 +73,17 @@ internal static class BenchWindow
 
         public bool QuitRequested => scene >= scenes.Count;
 
-        public void Step(IReadOnlyList<InputEvent> input) => inner.Step(input);
+        /// <summary>Each scene change as a player meets it: the frame whose step loaded the room and drew its first picture, in ms.</summary>
+        public List<double> Changes { get; } = [];
+
+        public string SlowestChange { get; private set; } = "";
+
+        public void Step(IReadOnlyList<InputEvent> input)
+        {
+            var before = stage.SceneName;
+            inner.Step(input);
+            changed |= scene >= 0 && stage.SceneName != before;
+        }
 
         public void Draw(SKCanvas canvas, SKSizeI pixelSize)
         {
@@ -72,6 +94,17 @@ internal static class BenchWindow
         /// <summary>A frame's time, counted for the scene shown once it has settled; then on to the next scene.</summary>
         public void Record(double milliseconds)
         {
+            if (changed)
+            {
+                changed = false;
+                if (Changes.Count == 0 || milliseconds > Changes.Max())
+                {
+                    SlowestChange = stage.SceneName;
+                }
+
+                Changes.Add(milliseconds);
+            }
+
             if (scene >= 0 && frame >= Settling)
             {
                 Frames[^1].Frames.Add(milliseconds);
@@ -79,10 +112,17 @@ internal static class BenchWindow
 
             if (scene < 0 || ++frame >= FramesPerScene)
             {
+                if (scene >= 0)
+                {
+                    using var self = Process.GetCurrentProcess();
+                    InUse.Add(self.WorkingSet64 / 1048576.0);
+                }
+
                 frame = 0;
                 if (++scene < scenes.Count)
                 {
-                    stage.LoadSceneNow(scenes[scene]);
+                    // As a door does: the load is asked for, and made at the end of the next frame's step.
+                    stage.LoadScene(scenes[scene]);
                     Frames.Add((scenes[scene], []));
                 }
             }
