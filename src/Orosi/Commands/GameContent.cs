@@ -41,7 +41,8 @@ public static class GameContent
         });
     }
 
-    private static string BakeFolder(ProgramOptions options) =>
+    /// <summary>Where pictures and sounds are baked: .bake/ beside the content folder.</summary>
+    public static string BakeFolder(ProgramOptions options) =>
         Path.Combine(Path.GetDirectoryName(options.ContentDir) ?? options.ContentDir, ".bake");
 
     /// <summary>Every content rule the game defines: any class that implements the rule interface and can be made without arguments.</summary>

@@ -111,6 +111,11 @@ internal sealed class PictureBaker : IDisposable
         var content = GameContent.Open(options, arts[scales[0]]);
         foreach (var scale in scales)
         {
+            if (scale != scales[0] && !stop.IsCancellationRequested)
+            {
+                BakeSounds(content);
+            }
+
             var queue = new Queue<string>(content.SceneNames);
             while (!stop.IsCancellationRequested)
             {
@@ -141,6 +146,42 @@ internal sealed class PictureBaker : IDisposable
                     .Where(f => f.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)).Distinct(StringComparer.Ordinal).ToList();
                 Bake(arts[scale], named, counted: false);
             }
+        }
+    }
+
+    /// <summary>
+    /// Renders every sound and piece of music not baked yet, so that none is rendered on the frame's thread the first
+    /// time it plays; the game then only reads it. A clip is let go as soon as it is written.
+    /// </summary>
+    private void BakeSounds(ContentLibrary content)
+    {
+        var folder = Path.Combine(GameContent.BakeFolder(options), "sound");
+        var sounds = new SoundBaker(folder);
+        var files = content.ResourcesUnder("").Select(content.ResourceFile).OfType<string>()
+            .Where(SoundPiece.IsSoundFile).Distinct(StringComparer.Ordinal).ToList();
+        try
+        {
+            Parallel.ForEach(files, new ParallelOptions { CancellationToken = stop.Token }, file => BakeSound(sounds, folder, file));
+        }
+        catch (OperationCanceledException)
+        {
+            // Quitting: the sounds left are rendered on a later start.
+        }
+    }
+
+    private static void BakeSound(SoundBaker sounds, string folder, string file)
+    {
+        try
+        {
+            var piece = SoundPiece.FromFile(file);
+            if (!File.Exists(Path.Combine(folder, SoundBaker.Key(piece) + ".pcm")))
+            {
+                _ = sounds.Bake(piece);
+            }
+        }
+        catch (SoundFormatException)
+        {
+            // A sound that cannot be made is silent in the game as any missing resource is; `check` names it.
         }
     }
 

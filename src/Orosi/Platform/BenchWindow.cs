@@ -46,10 +46,13 @@ internal static class BenchWindow
             heaviest = p99 > heaviest.P99 ? (scene, p99) : heaviest;
         }
 
-        var changes = host.Changes.Order().ToList();
+        // The tour's first change also makes the game's code ready, as the first room of the headless part does.
+        var changes = host.Changes.Skip(1).OrderByDescending(c => c.Milliseconds).ToList();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"scene changes in the window, the frame that loads the room and draws its first picture: median {BenchCommand.Percentile(changes, 0.5):0} ms, slowest {changes.LastOrDefault():0} ms ('{host.SlowestChange}'); goal under 100 ms"));
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end; goal under 400 MB"));
+            $"scene changes in the window, the frame that loads the room and draws its first picture: median {BenchCommand.Percentile([.. changes.Select(c => c.Milliseconds)], 0.5):0} ms, slowest {string.Join(", ", changes.Take(5).Select(c => $"{c.Milliseconds:0} ms ('{c.Scene}')"))}; the first, with start-up, {host.Changes.FirstOrDefault().Milliseconds:0} ms; goal under 100 ms"));
+        var managed = GC.GetGCMemoryInfo();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end, {managed.TotalCommittedBytes / 1048576.0:0} MB of it held by the managed heap ({managed.HeapSizeBytes / 1048576.0:0} MB in use), {Sprite.BytesInUse / 1048576.0:0} MB pictures; goal under 400 MB"));
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest scene: '{heaviest.Scene}', a frame's 99th percentile {heaviest.P99:0.00} ms; goal under 16 ms"));
     }
@@ -74,9 +77,7 @@ internal static class BenchWindow
         public bool QuitRequested => scene >= scenes.Count;
 
         /// <summary>Each scene change as a player meets it: the frame whose step loaded the room and drew its first picture, in ms.</summary>
-        public List<double> Changes { get; } = [];
-
-        public string SlowestChange { get; private set; } = "";
+        public List<(string Scene, double Milliseconds)> Changes { get; } = [];
 
         public void Step(IReadOnlyList<InputEvent> input)
         {
@@ -97,12 +98,7 @@ internal static class BenchWindow
             if (changed)
             {
                 changed = false;
-                if (Changes.Count == 0 || milliseconds > Changes.Max())
-                {
-                    SlowestChange = stage.SceneName;
-                }
-
-                Changes.Add(milliseconds);
+                Changes.Add((stage.SceneName, milliseconds));
             }
 
             if (scene >= 0 && frame >= Settling)
