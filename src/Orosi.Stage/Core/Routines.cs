@@ -10,11 +10,19 @@ public abstract class Wait
 {
     private static readonly FrameWait OneFrame = new(1);
 
+    // A wait holds only its length, so equal waits are one object: a routine that pauses again and again for the
+    // same time makes no garbage. Lengths drawn at random would fill the table for ever, so it stops growing.
+    private const int MostKept = 512;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, Wait> SecondsKept = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, Wait> FramesKept = new();
+    private static int secondsCount;
+    private static int framesCount;
+
     /// <summary>Waits at least one step, then until <paramref name="seconds"/> of game time have passed. Leftover time is not carried.</summary>
-    public static Wait Seconds(float seconds) => new SecondsWait(seconds);
+    public static Wait Seconds(float seconds) => Kept(SecondsKept, ref secondsCount, seconds, static s => new SecondsWait(s));
 
     /// <summary>Waits exactly <paramref name="count"/> steps (at least one).</summary>
-    public static Wait Frames(int count) => count <= 1 ? OneFrame : new FrameWait(count);
+    public static Wait Frames(int count) => count <= 1 ? OneFrame : Kept(FramesKept, ref framesCount, count, static n => new FrameWait(n));
 
     /// <summary>Waits one step. Yielding null does the same.</summary>
     public static Wait NextFrame => OneFrame;
@@ -26,6 +34,23 @@ public abstract class Wait
     public static Wait While(Func<bool> condition) => new ConditionWait(condition, false);
 
     internal abstract bool IsOver(double startedAt, long startedFrame, double now, long frame);
+
+    private static Wait Kept<TLength>(System.Collections.Concurrent.ConcurrentDictionary<TLength, Wait> kept, ref int count, TLength length, Func<TLength, Wait> make)
+        where TLength : notnull
+    {
+        if (kept.TryGetValue(length, out var wait))
+        {
+            return wait;
+        }
+
+        wait = make(length);
+        if (Volatile.Read(ref count) < MostKept && kept.TryAdd(length, wait))
+        {
+            Interlocked.Increment(ref count);
+        }
+
+        return wait;
+    }
 
     private sealed class SecondsWait(float seconds) : Wait
     {

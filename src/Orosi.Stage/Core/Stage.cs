@@ -655,6 +655,33 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>The first behaviour of a type on a shown object, in tree order, that matches (the match only reads); none when none does.</summary>
+    public T? FindFirst<T>(Func<T, bool> match)
+        where T : class
+    {
+        var shown = RentShown();
+        try
+        {
+            foreach (var o in shown)
+            {
+                var behaviours = o.Behaviours;
+                for (var i = 0; i < behaviours.Count; i++)
+                {
+                    if (behaviours[i] is T t && !behaviours[i].IsDestroyed && match(t))
+                    {
+                        return t;
+                    }
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            ReturnShown(shown);
+        }
+    }
+
     /// <summary>All behaviours of a type on shown objects, in tree order.</summary>
     public List<T> FindAll<T>()
         where T : class
