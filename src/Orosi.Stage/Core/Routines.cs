@@ -71,6 +71,25 @@ public abstract class Wait
     }
 }
 
+/// <summary>
+/// A wait whose length is set anew before each use, for a routine that pauses for a different time each round
+/// (a random one, say) without making a new wait every time. Unlike the other waits it serves one routine at a time.
+/// </summary>
+public sealed class Pause : Wait
+{
+    private float seconds;
+
+    /// <summary>Sets the length and gives the pause back to yield: as <see cref="Wait.Seconds"/> with that length.</summary>
+    public Pause For(float seconds)
+    {
+        this.seconds = seconds;
+        return this;
+    }
+
+    internal override bool IsOver(double startedAt, long startedFrame, double now, long frame) =>
+        frame > startedFrame && now - startedAt >= seconds - 1e-6;
+}
+
 /// <summary>A handle on a running routine. A finished or stopped handle is harmless to stop again.</summary>
 public sealed class Routine
 {

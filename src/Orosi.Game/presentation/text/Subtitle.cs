@@ -55,6 +55,9 @@ public class Subtitle : GameBehaviour
     /// <summary>Kept for scene data; the track is always read from its file.</summary>
     public bool loadCaptionsFromFile;
 
+    private Captions? shapedFor;
+    private string shaped = "";
+
     /// <summary>Makes the caption canvas if needed and starts showing the captions.</summary>
     public void ShowCaptions()
     {
@@ -132,7 +135,7 @@ public class Subtitle : GameBehaviour
                 if (zm.Exists())
                 {
                     zm.Owner.Show();
-                    zm.text?.Text = Fa.faConvert(caption.Persian);
+                    zm.text?.Text = Shaped(caption);
                 }
             }
             else if (timer >= caption.range.Y)
@@ -144,6 +147,18 @@ public class Subtitle : GameBehaviour
             timer += Time.Delta;
             yield return null;
         }
+    }
+
+    // The caption stays up for many frames: its letters are joined for display once, not on every one of them.
+    private string Shaped(Captions caption)
+    {
+        if (!ReferenceEquals(shapedFor, caption))
+        {
+            shaped = Fa.faConvert(caption.Persian);
+            shapedFor = caption;
+        }
+
+        return shaped;
     }
 
     private void TakeDown()
