@@ -774,6 +774,19 @@ public sealed partial class Stage
         FaultRaised?.Invoke(line);
     }
 
+    // The hooks are run through a delegate made once, so that showing and hiding objects makes no garbage.
+    internal void Guard(Behaviour where, string what, Action<Behaviour> hook)
+    {
+        try
+        {
+            hook(where);
+        }
+        catch (Exception e)
+        {
+            Report(where, what, e);
+        }
+    }
+
     internal void Guard(Behaviour? where, string what, Action call)
     {
         try

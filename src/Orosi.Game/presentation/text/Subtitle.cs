@@ -55,8 +55,7 @@ public class Subtitle : GameBehaviour
     /// <summary>Kept for scene data; the track is always read from its file.</summary>
     public bool loadCaptionsFromFile;
 
-    private Captions? shapedFor;
-    private string shaped = "";
+    private readonly Dictionary<Captions, string> shapedAll = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Makes the caption canvas if needed and starts showing the captions.</summary>
     public void ShowCaptions()
@@ -83,7 +82,17 @@ public class Subtitle : GameBehaviour
     }
 
     /// <summary>Reads the track again from "Subtitles/" + <see cref="fileName"/>.</summary>
-    public void ReloadCaptions() => captions = Captions.Read(Stage.Content.Text("Subtitles/" + fileName) ?? "");
+    public void ReloadCaptions()
+    {
+        captions = Captions.Read(Stage.Content.Text("Subtitles/" + fileName) ?? "");
+
+        // Each caption's letters are joined for display as the track is read, not as it comes up on screen.
+        shapedAll.Clear();
+        foreach (var caption in captions)
+        {
+            shapedAll[caption] = Fa.faConvert(caption.Persian);
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -152,10 +161,9 @@ public class Subtitle : GameBehaviour
     // The caption stays up for many frames: its letters are joined for display once, not on every one of them.
     private string Shaped(Captions caption)
     {
-        if (!ReferenceEquals(shapedFor, caption))
+        if (!shapedAll.TryGetValue(caption, out var shaped))
         {
-            shaped = Fa.faConvert(caption.Persian);
-            shapedFor = caption;
+            shapedAll[caption] = shaped = Fa.faConvert(caption.Persian);
         }
 
         return shaped;
