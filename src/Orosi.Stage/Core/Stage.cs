@@ -637,23 +637,36 @@ public sealed partial class Stage
     public T? FindFirst<T>()
         where T : class
     {
-        var shown = RentShown();
-        try
+        for (var i = 0; i < roots.Count; i++)
         {
-            foreach (var o in shown)
+            var r = roots[i];
+            if (r.ActiveSelf && !r.IsDestroyed && FirstUnder<T>(r) is { } found)
             {
-                if (o.Get<T>() is { } t)
-                {
-                    return t;
-                }
+                return found;
             }
+        }
 
-            return null;
-        }
-        finally
+        return null;
+    }
+
+    private static T? FirstUnder<T>(SceneObject o)
+        where T : class
+    {
+        if (o.Get<T>() is { } own)
         {
-            ReturnShown(shown);
+            return own;
         }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            var c = o.Child(i);
+            if (c.ActiveSelf && !c.IsDestroyed && FirstUnder<T>(c) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The first behaviour of a type on a shown object, in tree order, that matches (the match only reads); none when none does.</summary>
