@@ -179,11 +179,6 @@ internal sealed class RoutineRunner(Stage stage)
             }
         }
 
-        if (due.Count == 0)
-        {
-            return;
-        }
-
         for (var i = 0; i < due.Count; i++)
         {
             var call = due[i];
