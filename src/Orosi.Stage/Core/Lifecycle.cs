@@ -8,6 +8,7 @@ internal sealed class LifecycleRunner(Stage stage)
     private readonly List<Behaviour> pendingFirstFrames = [];
     private readonly HashSet<Type> typesWithFrame = [];
     private readonly HashSet<Type> typesWithoutFrame = [];
+    private readonly Stack<List<SceneObject>> spareTrees = new();
 
     /// <summary>A behaviour was added to an object at run time.</summary>
     public void Attached(Behaviour b)
@@ -111,7 +112,7 @@ internal sealed class LifecycleRunner(Stage stage)
 
     // Hooks may add or take away behaviours and children while a tree is walked, so the walk goes over a copy.
     // Objects are shown and hidden all through play: the copies are lent from a pool, not made anew.
-    private static T[] Taken<T>(IReadOnlyList<T> from, out int count)
+    internal static T[] Taken<T>(IReadOnlyList<T> from, out int count)
     {
         count = from.Count;
         var copy = ArrayPool<T>.Shared.Rent(count);
@@ -123,7 +124,7 @@ internal sealed class LifecycleRunner(Stage stage)
         return copy;
     }
 
-    private static void Give<T>(T[] copy, int count)
+    internal static void Give<T>(T[] copy, int count)
     {
         Array.Clear(copy, 0, count);
         ArrayPool<T>.Shared.Return(copy);
@@ -260,7 +261,9 @@ internal sealed class LifecycleRunner(Stage stage)
             return;
         }
 
-        foreach (var d in o.SelfAndDescendants())
+        // The tree is read again after each round of hooks, since hooks may add or take away objects under it.
+        var tree = Tree(o);
+        foreach (var d in tree)
         {
             d.IsDying = true;
         }
@@ -270,12 +273,16 @@ internal sealed class LifecycleRunner(Stage stage)
             DeactivateTree(o);
         }
 
-        foreach (var d in o.SelfAndDescendants().ToArray())
+        Tree(o, tree);
+        foreach (var d in tree)
         {
-            foreach (var b in d.Behaviours.ToArray())
+            var behaviours = Taken(d.Behaviours, out var count);
+            for (var i = 0; i < count; i++)
             {
-                Finish(b);
+                Finish(behaviours[i]);
             }
+
+            Give(behaviours, count);
         }
 
         if (o.Parent is { } parent)
@@ -287,9 +294,37 @@ internal sealed class LifecycleRunner(Stage stage)
             stage.RemoveRoot(o);
         }
 
-        foreach (var d in o.SelfAndDescendants().ToArray())
+        Tree(o, tree);
+        foreach (var d in tree)
         {
             d.IsDestroyed = true;
+        }
+
+        tree.Clear();
+        spareTrees.Push(tree);
+    }
+
+    // An object and everything under it, in tree order, in a list kept for the next destroy: objects come and go
+    // all through play (a one-shot sound's holder, a puff of dust), and taking them down makes no garbage.
+    private List<SceneObject> Tree(SceneObject o)
+    {
+        var tree = spareTrees.Count > 0 ? spareTrees.Pop() : [];
+        Tree(o, tree);
+        return tree;
+    }
+
+    private static void Tree(SceneObject o, List<SceneObject> into)
+    {
+        into.Clear();
+        AddTree(o, into);
+    }
+
+    private static void AddTree(SceneObject o, List<SceneObject> into)
+    {
+        into.Add(o);
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            AddTree(o.Child(i), into);
         }
     }
 

@@ -227,11 +227,11 @@ public sealed partial class Stage
     {
         while (pendingDestroy.Count > 0)
         {
-            var batch = pendingDestroy.ToArray();
+            var batch = LifecycleRunner.Taken(pendingDestroy, out var count);
             pendingDestroy.Clear();
-            foreach (var item in batch)
+            for (var i = 0; i < count; i++)
             {
-                switch (item)
+                switch (batch[i])
                 {
                     case SceneObject o:
                         Lifecycle.DestroyNow(o);
@@ -241,6 +241,8 @@ public sealed partial class Stage
                         break;
                 }
             }
+
+            LifecycleRunner.Give(batch, count);
         }
     }
 
