@@ -403,6 +403,7 @@ public sealed class ArtLibrary
             Image = image,
             ImageScale = Scale,
             Mask = new HitMask(hit is null ? image : ToImage(hit), Scale),
+            PixelsOnlyDrawn = true,
         };
     }
 
@@ -425,6 +426,6 @@ public sealed class ArtLibrary
     Sprite LoadBitmap(Piece piece)
     {
         var image = ToImage(Raster.Decode(File.ReadAllBytes(piece.File), piece.Name));
-        return new Sprite(SpriteName(piece), new Vector2(image.Width, image.Height)) { Image = image, Mask = new HitMask(image, 1f) };
+        return new Sprite(SpriteName(piece), new Vector2(image.Width, image.Height)) { Image = image, Mask = new HitMask(image, 1f), PixelsOnlyDrawn = true };
     }
 }

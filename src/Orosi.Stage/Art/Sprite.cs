@@ -36,13 +36,19 @@ public sealed class Sprite
     private SKImage? image;
     private float imageScale = 1f;
     private HitMask? mask;
+    private bool drawnOnly;
+    private GRContext? device;
     private static long bytesInUse;
+    private static long textureBytes;
     private long pixelBytes;
 
-    /// <summary>The bytes of every baked bitmap not yet freed, for the benchmark.</summary>
+    /// <summary>The bytes of every baked bitmap not yet freed, in memory or on the graphics device, for the benchmark.</summary>
     public static long BytesInUse => Interlocked.Read(ref bytesInUse);
 
-    ~Sprite() => Count(-pixelBytes);
+    /// <summary>The part of <see cref="BytesInUse"/> held as textures of the graphics device.</summary>
+    public static long TextureBytes => Interlocked.Read(ref textureBytes);
+
+    ~Sprite() => Count(-pixelBytes, device is not null);
 
     /// <summary>
     /// The baked bitmap, covering <see cref="Size"/> at <see cref="ImageScale"/> device pixels a logical pixel.
@@ -69,6 +75,15 @@ public sealed class Sprite
         init => mask = value;
     }
 
+    /// <summary>
+    /// Whether nothing but drawing reads the bitmap's pixels, so that once it is a texture on the graphics device
+    /// its copy in memory can go: true for the pictures of the art library.
+    /// </summary>
+    internal bool PixelsOnlyDrawn
+    {
+        init => drawnOnly = value;
+    }
+
     /// <summary>Whether the sprite draws a baked bitmap, whose pixels another scale of it could stand in for.</summary>
     public bool IsBaked => image is not null && Picture is null;
 
@@ -80,26 +95,88 @@ public sealed class Sprite
     internal void TakePixelsOf(Sprite other)
     {
         var old = image;
-        Count(-pixelBytes);
+        Count(-pixelBytes, device is not null);
         image = other.image;
         pixelBytes = other.pixelBytes;
+        device = other.device;
+        drawnOnly = other.drawnOnly;
         other.image = null;
         other.pixelBytes = 0;
+        other.device = null;
         imageScale = other.imageScale;
         mask = other.mask;
         other.mask = null;
-        old?.Dispose();
+
+        // A texture is freed where the graphics device is at hand, once nothing shows it.
+        if (old is { IsTextureBacked: false })
+        {
+            old.Dispose();
+        }
     }
+
+    /// <summary>
+    /// The baked bitmap as this canvas can draw it. Drawn on the graphics device for the first time, a picture only
+    /// drawn becomes a texture there and its pixels in memory are freed: the device holds the one copy. A texture
+    /// drawn anywhere else (a picture of the screen in memory) is read back for that draw.
+    /// On the frame's thread only.
+    /// </summary>
+    internal SKImage? ImageFor(SKCanvas canvas)
+    {
+        if (image is not { } held)
+        {
+            return null;
+        }
+
+        var context = canvas.Context;
+        if (device is not null)
+        {
+            return context is not null && context.Handle == device.Handle ? held : Textures.ReadBack(held, device);
+        }
+
+        if (drawnOnly && context is GRContext gpu && !gpu.IsAbandoned)
+        {
+            var texture = held.ToTextureImage(gpu, false, false);
+            if (texture is null || !texture.IsTextureBacked)
+            {
+                // Larger than the device's textures, say: it is drawn from memory as before.
+                texture?.Dispose();
+                drawnOnly = false;
+                return held;
+            }
+
+            mask?.ReadBefore(held);
+            Count(-pixelBytes, false);
+            image = texture;
+            device = gpu;
+            Count(pixelBytes, true);
+            Textures.Keep(this, texture);
+            held.Dispose();
+            return texture;
+        }
+
+        return held;
+    }
+
+    /// <summary>Whether the sprite draws this texture still.</summary>
+    internal bool Shows(SKImage texture) => ReferenceEquals(image, texture);
+
+    /// <summary>The baked bitmap's pixels in memory, read back from the graphics device if they are there; null for none. On the frame's thread only.</summary>
+    internal SKImage? ReadableImage() => image is { } held && device is not null ? Textures.ReadBack(held, device) : image;
 
     private void Hold(SKImage? value)
     {
         image = value;
         pixelBytes = value is null ? 0 : (long)value.Width * value.Height * 4;
-        Count(pixelBytes);
+        Count(pixelBytes, false);
     }
 
-    private static void Count(long bytes)
+    private static void Count(long bytes, bool onDevice)
     {
+        if (onDevice)
+        {
+            Interlocked.Add(ref textureBytes, bytes);
+        }
+
         if (bytes > 0)
         {
             GC.AddMemoryPressure(bytes);
@@ -118,9 +195,14 @@ public sealed class Sprite
     /// </summary>
     internal void DrawInto(SKCanvas canvas, SKRect destination, SKPaint? paint = null)
     {
-        if (Image is { } image)
+        if (ImageFor(canvas) is { } image)
         {
             canvas.DrawImage(image, destination, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            if (!ReferenceEquals(image, this.image))
+            {
+                image.Dispose();
+            }
+
             return;
         }
 

@@ -43,13 +43,23 @@ public static class ScreenCapture
 
     public static byte[]? Encode(Sprite sprite)
     {
-        if (sprite.Image is null)
+        if (sprite.ReadableImage() is not { } image)
         {
             return null;
         }
 
-        using var data = sprite.Image.Encode(SKEncodedImageFormat.Png, 100);
-        return data?.ToArray();
+        try
+        {
+            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+            return data?.ToArray();
+        }
+        finally
+        {
+            if (!ReferenceEquals(image, sprite.Image))
+            {
+                image.Dispose();
+            }
+        }
     }
 
     /// <summary>Writes a picture as a PNG file, making its folder; false when the picture has no pixels.</summary>

@@ -67,14 +67,15 @@ internal sealed class SpriteDrawer : IDisposable
         }
 
         GatherEffects(picture, material);
+        var image = sprite.ImageFor(canvas);
         if (effects.Count == 0)
         {
-            DrawPlain(canvas, picture, sprite, tint, opacity);
+            DrawPlain(canvas, picture, sprite, image, tint, opacity);
         }
         else
         {
             var tintF = new SKColorF(tint.R, tint.G, tint.B, opacity);
-            if (sprite.Image is { } image)
+            if (image is not null)
             {
                 painter.Draw(canvas, image, SKRect.Create(size.X, size.Y), tintF, effects, time);
             }
@@ -85,6 +86,12 @@ internal sealed class SpriteDrawer : IDisposable
         }
 
         canvas.Restore();
+
+        // A texture read back for a canvas in memory is drawn once.
+        if (image is not null && !ReferenceEquals(image, sprite.Image))
+        {
+            image.Dispose();
+        }
     }
 
     /// <summary>Forgets what was kept for pictures no longer drawn; call once a frame.</summary>
@@ -124,13 +131,13 @@ internal sealed class SpriteDrawer : IDisposable
     // The fade is the paint's alpha. A coloured tint on a baked image draws a tinted copy of it, made again
     // only when the tint changes: Skia's colour filters on the CPU cost some 40 ns a pixel, a hundred times
     // a plain image draw. A vector drawing, drawn whole each frame anyway, takes the tint as a colour filter.
-    private void DrawPlain(SKCanvas canvas, Picture picture, Sprite sprite, Color tint, float opacity)
+    private void DrawPlain(SKCanvas canvas, Picture picture, Sprite sprite, SKImage? image, Color tint, float opacity)
     {
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255f));
         var white = tint.R == 1f && tint.G == 1f && tint.B == 1f;
-        if (sprite.Image is { } image)
+        if (image is not null)
         {
-            var drawn = white ? image : TintFor(picture, image, tint).Image!;
+            var drawn = white ? image : TintFor(canvas, picture, image, tint).Image!;
             canvas.DrawImage(drawn, SKRect.Create(sprite.Size.X, sprite.Size.Y), Sampling, paint);
         }
         else if (sprite.Picture is { } drawing)
@@ -142,13 +149,13 @@ internal sealed class SpriteDrawer : IDisposable
                 return;
             }
 
-            paint.ColorFilter = white ? null : TintFor(picture, drawing, tint).Filter;
+            paint.ColorFilter = white ? null : TintFor(canvas, picture, drawing, tint).Filter;
             canvas.DrawPicture(drawing, paint);
             paint.ColorFilter = null;
         }
     }
 
-    private Tinted TintFor(Picture picture, object source, Color tint)
+    private Tinted TintFor(SKCanvas canvas, Picture picture, object source, Color tint)
     {
         var rgb = new Vector3(tint.R, tint.G, tint.B);
         var kept = tints.Get(picture);
@@ -160,7 +167,9 @@ internal sealed class SpriteDrawer : IDisposable
         var filter = ColorMatrix.Scale(rgb.X, rgb.Y, rgb.Z, 1f).ToColorFilter();
         if (source is SKImage image)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            // A texture is tinted on its device, where the copy is freed with the frame's other kept things.
+            var info = new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var surface = image.IsTextureBacked && canvas.Context is { } device ? SKSurface.Create(device, false, info) : SKSurface.Create(info);
             using var copy = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
             surface.Canvas.DrawImage(image, 0, 0, Sampling, copy);
             filter.Dispose();

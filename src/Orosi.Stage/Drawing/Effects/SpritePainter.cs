@@ -195,7 +195,7 @@ public sealed class SpritePainter : IDisposable
         var sigma = softness * perUnit;
         if (!Glows.TryGetValue(image, out var glow) || glow.Sigma != sigma)
         {
-            glow = Glow.Of(image, sigma);
+            glow = Glow.Of(image, sigma, canvas.Context);
             Glows.AddOrUpdate(image, glow);
         }
 
@@ -214,8 +214,15 @@ public sealed class SpritePainter : IDisposable
     /// <summary>An image's alpha blurred by <see cref="Sigma"/> of its pixels, with <see cref="Margin"/> pixels around it for the spread.</summary>
     private sealed record Glow(float Sigma, int Margin, SKImage Image)
     {
-        public static Glow Of(SKImage image, float sigma)
+        public static Glow Of(SKImage image, float sigma, GRRecordingContext? device)
         {
+            // The glow is kept in memory, freed by the collector as the picture is; a texture is read back for it.
+            if (image.IsTextureBacked && device is not null)
+            {
+                using var readable = Textures.ReadBack(image, device);
+                return Of(readable, sigma, null);
+            }
+
             // The layer it stands for reaches three softnesses past the picture; so does this.
             var margin = (int)MathF.Ceiling(sigma * 3f);
             using var surface = SKSurface.Create(new SKImageInfo(image.Width + (2 * margin), image.Height + (2 * margin), SKColorType.Alpha8, SKAlphaType.Premul));
