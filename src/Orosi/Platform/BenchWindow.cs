@@ -52,7 +52,7 @@ internal static class BenchWindow
             $"scene changes in the window, the frame that loads the room and draws its first picture: median {BenchCommand.Percentile([.. changes.Select(c => c.Milliseconds)], 0.5):0} ms, slowest {string.Join(", ", changes.Take(5).Select(c => $"{c.Milliseconds:0} ms ('{c.Scene}')"))}; the first, with start-up, {host.Changes.FirstOrDefault().Milliseconds:0} ms; goal under 100 ms"));
         var managed = GC.GetGCMemoryInfo();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end, {managed.TotalCommittedBytes / 1048576.0:0} MB of it held by the managed heap ({managed.HeapSizeBytes / 1048576.0:0} MB in use), {Sprite.BytesInUse / 1048576.0:0} MB pictures ({Sprite.TextureBytes / 1048576.0:0} MB of them as textures); goal under 400 MB"));
+            $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end, {managed.TotalCommittedBytes / 1048576.0:0} MB of it held by the managed heap ({managed.HeapSizeBytes / 1048576.0:0} MB in use), {Sprite.BytesInUse / 1048576.0:0} MB pictures ({Sprite.TextureBytes / 1048576.0:0} MB of them as textures), {host.DeviceCache / 1048576.0:0} MB in the drawing's cache on the graphics device; goal under 400 MB"));
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest scene: '{heaviest.Scene}', a frame's 99th percentile {heaviest.P99:0.00} ms; goal under 16 ms"));
     }
@@ -72,6 +72,11 @@ internal static class BenchWindow
 
         public SKSizeI PixelSize { get; private set; }
 
+        /// <summary>What the drawing keeps on the graphics device beside the pictures (layers, filter passes) as the last scene was left, in bytes.</summary>
+        public long DeviceCache { get; private set; }
+
+        private GRContext? device;
+
         public IAudioSink? Audio => null;
 
         public bool QuitRequested => scene >= scenes.Count;
@@ -89,6 +94,7 @@ internal static class BenchWindow
         public void Draw(SKCanvas canvas, SKSizeI pixelSize)
         {
             PixelSize = pixelSize;
+            device ??= canvas.Context as GRContext;
             inner.Draw(canvas, pixelSize);
         }
 
@@ -112,6 +118,9 @@ internal static class BenchWindow
                 {
                     using var self = Process.GetCurrentProcess();
                     InUse.Add(self.WorkingSet64 / 1048576.0);
+                    long cached = 0;
+                    device?.GetResourceCacheUsage(out _, out cached);
+                    DeviceCache = cached;
                 }
 
                 frame = 0;
