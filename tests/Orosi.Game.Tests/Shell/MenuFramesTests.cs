@@ -30,7 +30,7 @@ public class MenuFramesTests
     }
 
     [Fact]
-    public void A_new_line_on_an_open_frame_shows_at_once_over_a_dissolved_backing()
+    public void A_new_line_on_an_open_frame_shows_at_once_on_its_whole_scroll()
     {
         var (stage, menu, frame) = WithHintFrame();
         menu.OpenHint();
@@ -41,7 +41,7 @@ public class MenuFramesTests
 
         Assert.Equal("second line", frame.Child(1).Get<Label>()!.Text);
         Assert.Equal(1f, Text(frame).Alpha);
-        Assert.Equal(1f, Smoke(frame).Amount);
+        Assert.Equal(0f, Smoke(frame).Amount);
         Assert.False(menu.workingHint);
     }
 
