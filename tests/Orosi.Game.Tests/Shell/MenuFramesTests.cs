@@ -46,6 +46,19 @@ public class MenuFramesTests
     }
 
     [Fact]
+    public void A_frame_put_away_unfinished_condenses_afresh_when_opened_again()
+    {
+        var (stage, menu, frame) = WithHintFrame();
+        Text(frame).Alpha = 1f;
+
+        menu.OpenHint();
+        stage.Run(0.2f);
+
+        Assert.InRange(Text(frame).Alpha, 0.1f, 0.3f);
+        Assert.InRange(Smoke(frame).Amount, 0.7f, 0.9f);
+    }
+
+    [Fact]
     public void A_line_sent_while_the_frame_closes_changes_the_text_and_the_frame_still_closes()
     {
         var (stage, menu, frame) = WithHintFrame();
