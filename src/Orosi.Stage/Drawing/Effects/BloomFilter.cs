@@ -40,19 +40,32 @@ public sealed record BloomFilter : CameraFilter
 
     internal override void Apply(FilterPass pass, SKImage source, SKCanvas target)
     {
+        using var input = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPass.Linear);
+        using var shader = Join(pass, input, source, new SKSizeI(source.Width, source.Height))!;
+        pass.Fill(target, SKRect.Create(source.Width, source.Height), shader, Blend);
+    }
+
+    // The halo is worked out from the picture itself, so it joins only the filters after it.
+    internal override SKShader? Join(FilterPass pass, SKShader input, SKImage? picture, SKSizeI size)
+    {
+        if (picture is null)
+        {
+            return null;
+        }
+
         // Shrink first and pick out the bright parts there, so no full-size pass goes into the blur.
-        var bright = pass.Small(source, Divisor, 0);
+        var bright = pass.Small(picture, Divisor, 0);
         float threshold = Math.Clamp(Threshold, 0f, 0.99f);
         float gain = 1f / (1f - threshold);
         using (var lift = ColorMatrix.Affine(gain, -threshold * gain).ToColorFilter())
         {
             bright.Canvas.Save();
             bright.Canvas.Scale(1f / Divisor);
-            pass.DrawImage(bright.Canvas, source, lift);
+            pass.DrawImage(bright.Canvas, picture, lift);
             bright.Canvas.Restore();
         }
 
-        var halo = pass.Small(source, Divisor, 1);
+        var halo = pass.Small(picture, Divisor, 1);
         float sigma = Glow * pass.Scale / Divisor;
         using (var small = bright.Snapshot())
         using (var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp))
@@ -63,10 +76,11 @@ public sealed record BloomFilter : CameraFilter
         using var glow = halo.Snapshot();
         using var glowShader = glow.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPass.Linear, SKMatrix.CreateScale(Divisor, Divisor));
-        var program = pass.Program(Composite, source);
+        var program = pass.Program(Composite, size);
         program.Uniforms["strength"] = Amount / 10f;
         program.Children["glow"] = glowShader;
-        pass.DrawShader(target, source, program, SKBlendMode.SrcOver);
+        var shader = FilterPass.Shade(program, input);
         program.Children["glow"] = null;
+        return shader;
     }
 }

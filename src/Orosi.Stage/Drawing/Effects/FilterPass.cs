@@ -21,11 +21,14 @@ internal sealed class FilterPass : IDisposable
     public static SKSamplingOptions Linear { get; } = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>The program for an effect with the common uniforms filled for <paramref name="source"/>.</summary>
-    public SkslProgram Program(SKRuntimeEffect effect, SKImage source)
+    public SkslProgram Program(SKRuntimeEffect effect, SKImage source) => Program(effect, new SKSizeI(source.Width, source.Height));
+
+    /// <summary>The program for an effect with the common uniforms filled for a view <paramref name="size"/> pixels large.</summary>
+    public SkslProgram Program(SKRuntimeEffect effect, SKSizeI size)
     {
         var program = programs[effect];
         var uniforms = program.Uniforms;
-        uniforms["size"] = new SKSize(source.Width, source.Height);
+        uniforms["size"] = new SKSize(size.Width, size.Height);
         uniforms["scale"] = Scale;
         uniforms["time"] = Time;
         return program;
@@ -62,6 +65,15 @@ internal sealed class FilterPass : IDisposable
         }
 
         Fill(target, SKRect.Create(source.Width, source.Height), shader, blend);
+    }
+
+    /// <summary>The program's shader reading <paramref name="input"/> as <c>image</c>.</summary>
+    public static SKShader Shade(SkslProgram program, SKShader input)
+    {
+        program.Children["image"] = input;
+        var shader = program.ToShader();
+        program.Children["image"] = null;
+        return shader;
     }
 
     /// <summary>Fills a rectangle with a shader in a blend mode.</summary>
