@@ -9,6 +9,9 @@ public sealed record BloomFilter : CameraFilter
     // and the halo is soft enough that the lower resolution never shows.
     private const int Divisor = 4;
 
+    // The widest spread blurred at once; a wider one is blurred on a halved picture.
+    private const float MaxSigma = 4f;
+
     // Screens the boosted halo over the picture in one full-size pass: it lifts dark areas near light
     // fully and bright ones gently. The boost is clamped as a colour would be, to the halo's own alpha.
     private static readonly SKRuntimeEffect Composite = Sksl.Shader("""
@@ -65,17 +68,37 @@ public sealed record BloomFilter : CameraFilter
             bright.Canvas.Restore();
         }
 
-        var halo = pass.Small(picture, Divisor, 1);
-        float sigma = Glow * pass.Scale / Divisor;
-        using (var small = bright.Snapshot())
-        using (var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp))
+        // A wide blur halves the picture until the spread is small enough to blur in two passes, as the
+        // blur would itself; each halving averages four pixels, so no bright speck is lost on the way down.
+        var small = bright.Snapshot();
+        int divisor = Divisor;
+        float sigma = Glow * pass.Scale / divisor;
+        for (int slot = 1; sigma > MaxSigma && slot < FilterPass.SmallSlots; slot++)
         {
-            pass.DrawImage(halo.Canvas, small, imageFilter: blur);
+            var half = pass.Small(picture, divisor * 2, slot);
+            half.Canvas.Save();
+            half.Canvas.Scale(0.5f);
+            pass.DrawImage(half.Canvas, small);
+            half.Canvas.Restore();
+            small.Dispose();
+            small = half.Snapshot();
+            divisor *= 2;
+            sigma /= 2f;
         }
 
-        using var glow = halo.Snapshot();
+        // The blur's own picture is the glow: nothing is drawn to hold it.
+        var whole = new SKRectI(0, 0, small.Width, small.Height);
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp);
+        SKRectI area;
+        SKPointI offset;
+        using var glow = (pass.Context is null
+            ? small.ApplyImageFilter(blur, whole, whole, out area, out offset)
+            : small.ApplyImageFilter(pass.Context, blur, whole, whole, out area, out offset))
+            ?? throw new InvalidOperationException("The halo's blur could not be made.");
+        small.Dispose();
         using var glowShader = glow.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPass.Linear, SKMatrix.CreateScale(Divisor, Divisor));
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPass.Linear,
+            SKMatrix.CreateScale(divisor, divisor).PreConcat(SKMatrix.CreateTranslation(offset.X - area.Left, offset.Y - area.Top)));
         var program = pass.Program(Composite, size);
         program.Uniforms["strength"] = Amount / 10f;
         program.Children["glow"] = glowShader;

@@ -7,7 +7,7 @@ internal sealed class FilterPass : IDisposable
 {
     private readonly SkslPrograms programs = new();
     private readonly SKPaint paint = new() { IsAntialias = false };
-    private readonly ScratchSurface[] small = [new(), new()];
+    private readonly ScratchSurface[] small = [new(), new(), new(), new()];
 
     /// <summary>Stage time in seconds, for animated filters.</summary>
     public float Time { get; set; }
@@ -86,9 +86,12 @@ internal sealed class FilterPass : IDisposable
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
+    /// <summary>How many small scratch surfaces are kept.</summary>
+    public const int SmallSlots = 4;
+
     /// <summary>
     /// A scratch surface at <paramref name="divisor"/>-th of the source's size, cleared,
-    /// on the same device as the layer. Two are kept, by <paramref name="slot"/>, and reused while the size holds.
+    /// on the same device as the layer. <see cref="SmallSlots"/> are kept, by <paramref name="slot"/>, and reused while the size holds.
     /// </summary>
     public SKSurface Small(SKImage source, int divisor, int slot = 0)
     {
