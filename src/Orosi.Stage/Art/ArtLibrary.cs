@@ -62,7 +62,7 @@ public sealed class ArtLibrary
         if (piece.Rest is not null)
         {
             return piece.Part is { } part
-                ? Get(piece).FirstOrDefault(r => r.After == part)?.Sprite ?? throw new ArtException($"{name}: that part of the rest draws nothing")
+                ? Get(piece, part).FirstOrDefault(r => r.After == part)?.Sprite ?? throw new ArtException($"{name}: that part of the rest draws nothing")
                 : throw new ArtException($"{name}: the rest of a drawing is several pictures; use Layers or name one part with @");
         }
 
@@ -246,13 +246,16 @@ public sealed class ArtLibrary
 
     string BitmapPath(string key, int index, bool hit) => Path.Combine(BakeFolder, $"{key}-{index}{(hit ? ".hit" : "")}.px");
 
-    /// <summary>The baked layers of a drawing's piece, from the bake folder or baked now.</summary>
-    IReadOnlyList<Baked> Get(Piece piece)
+    /// <summary>
+    /// The baked layers of a drawing's piece, from the bake folder or baked now; from the folder, only the part
+    /// drawn after <paramref name="part"/> groups when one is named, since a room loads each part on its own.
+    /// </summary>
+    IReadOnlyList<Baked> Get(Piece piece, int? part = null)
     {
         SvgDrawing? drawing = null;
         var key = Key(piece, FactsOf(piece.File, ref drawing).Hash);
         var manifest = ManifestPath(key);
-        return File.Exists(manifest) ? Read(piece, key, manifest) : Bake(piece, drawing ?? SvgDrawing.Load(piece.File));
+        return File.Exists(manifest) ? Read(piece, key, manifest, part) : Bake(piece, drawing ?? SvgDrawing.Load(piece.File));
     }
 
     /// <summary>
@@ -288,16 +291,17 @@ public sealed class ArtLibrary
         public ConcurrentDictionary<string, IReadOnlyList<string>> Orders { get; } = new(StringComparer.Ordinal);
     }
 
-    IReadOnlyList<Baked> Read(Piece piece, string key, string manifest)
+    IReadOnlyList<Baked> Read(Piece piece, string key, string manifest, int? part)
     {
-        var lines = File.ReadAllLines(manifest);
+        var lines = File.ReadAllLines(manifest).Select((line, index) => (Fields: line.Split(' ').Select(int.Parse).ToArray(), Index: index))
+            .Where(l => part is null || l.Fields[0] == part).ToArray();
         var layers = new Baked[lines.Length];
         Parallel.For(0, lines.Length, i =>
         {
-            var f = lines[i].Split(' ').Select(int.Parse).ToArray();
+            var (f, index) = lines[i];
             var rect = SKRectI.Create(f[1], f[2], f[3], f[4]);
-            var picture = Raster.Unpack(File.ReadAllBytes(BitmapPath(key, i, false)), PictureInfo(rect), piece.Name);
-            var hit = f[5] == 1 ? Raster.Unpack(File.ReadAllBytes(BitmapPath(key, i, true)), HitInfo(rect), piece.Name) : null;
+            var picture = Raster.Unpack(File.ReadAllBytes(BitmapPath(key, index, false)), PictureInfo(rect), piece.Name);
+            var hit = f[5] == 1 ? Raster.Unpack(File.ReadAllBytes(BitmapPath(key, index, true)), HitInfo(rect), piece.Name) : null;
             layers[i] = new Baked(f[0], MakeSprite(piece, rect, picture, hit));
         });
         return layers;

@@ -33,21 +33,16 @@ public sealed class Sprite
     /// <summary>The shape that takes taps, in the same local pixels; null means the whole rectangle.</summary>
     internal SKPath? HitShape { get; init; }
 
-    private readonly SKImage? image;
+    private SKImage? image;
+    private float imageScale = 1f;
+    private HitMask? mask;
     private static long bytesInUse;
     private long pixelBytes;
 
     /// <summary>The bytes of every baked bitmap not yet freed, for the benchmark.</summary>
     public static long BytesInUse => Interlocked.Read(ref bytesInUse);
 
-    ~Sprite()
-    {
-        if (pixelBytes > 0)
-        {
-            GC.RemoveMemoryPressure(pixelBytes);
-            Interlocked.Add(ref bytesInUse, -pixelBytes);
-        }
-    }
+    ~Sprite() => Count(-pixelBytes);
 
     /// <summary>
     /// The baked bitmap, covering <see cref="Size"/> at <see cref="ImageScale"/> device pixels a logical pixel.
@@ -57,23 +52,65 @@ public sealed class Sprite
     internal SKImage? Image
     {
         get => image;
-        init
-        {
-            image = value;
-            pixelBytes = value is null ? 0 : (long)value.Width * value.Height * 4;
-            if (pixelBytes > 0)
-            {
-                GC.AddMemoryPressure(pixelBytes);
-                Interlocked.Add(ref bytesInUse, pixelBytes);
-            }
-        }
+        init => Hold(value);
     }
 
     /// <summary>Device pixels per logical pixel of <see cref="Image"/>: draw it scaled by the inverse.</summary>
-    internal float ImageScale { get; init; } = 1f;
+    internal float ImageScale
+    {
+        get => imageScale;
+        init => imageScale = value;
+    }
 
     /// <summary>The solid pixels of a baked picture, used for taps when there is no <see cref="HitShape"/>.</summary>
-    internal HitMask? Mask { get; init; }
+    internal HitMask? Mask
+    {
+        get => mask;
+        init => mask = value;
+    }
+
+    /// <summary>Whether the sprite draws a baked bitmap, whose pixels another scale of it could stand in for.</summary>
+    public bool IsBaked => image is not null && Picture is null;
+
+    /// <summary>
+    /// Takes over the bitmap and hit mask of the same picture baked at another scale, for a window that has grown or
+    /// shrunk, and frees its own; everything that shows this sprite draws the new pixels from the next frame on.
+    /// On the frame's thread only, while nothing else holds <paramref name="other"/>.
+    /// </summary>
+    internal void TakePixelsOf(Sprite other)
+    {
+        var old = image;
+        Count(-pixelBytes);
+        image = other.image;
+        pixelBytes = other.pixelBytes;
+        other.image = null;
+        other.pixelBytes = 0;
+        imageScale = other.imageScale;
+        mask = other.mask;
+        other.mask = null;
+        old?.Dispose();
+    }
+
+    private void Hold(SKImage? value)
+    {
+        image = value;
+        pixelBytes = value is null ? 0 : (long)value.Width * value.Height * 4;
+        Count(pixelBytes);
+    }
+
+    private static void Count(long bytes)
+    {
+        if (bytes > 0)
+        {
+            GC.AddMemoryPressure(bytes);
+        }
+        else if (bytes < 0)
+        {
+            GC.RemoveMemoryPressure(-bytes);
+        }
+
+        Interlocked.Add(ref bytesInUse, bytes);
+    }
 
     /// <summary>
     /// Draws the sprite into a rectangle of the canvas: its baked image if it has one, else its vector drawing.

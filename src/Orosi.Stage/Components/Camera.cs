@@ -157,8 +157,23 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>The camera named "Main Camera", else the first live one.</summary>
-    public static Camera Main(Stage stage) =>
-        stage.Find("Main Camera")?.Get<Camera>() ?? InOrder(stage)[0];
+    public static Camera Main(Stage stage)
+    {
+        if (stage.Find("Main Camera")?.Get<Camera>() is { } main)
+        {
+            return main;
+        }
+
+        // Rooms whose camera has another name ask for it every frame: the cameras are gathered in a kept list.
+        var cameras = mainScratch ??= [];
+        InOrder(stage, cameras);
+        var first = cameras[0];
+        cameras.Clear();
+        return first;
+    }
+
+    [ThreadStatic]
+    private static List<Camera>? mainScratch;
 }
 
 /// <summary>The camera used when a scene has none: at the origin, drawing every layer.</summary>

@@ -359,6 +359,40 @@ public sealed partial class ContentLibrary : IContent
         }
     }
 
+    /// <summary>
+    /// Loads every baked picture still in use again, through <see cref="ContentOptions.LoadSprite"/> (which now gives
+    /// another scale of it), and hands each its new pixels in place, so that what shows them needs no rebuilding;
+    /// those <paramref name="ready"/> refuses keep their pixels for now. Pictures no longer in use are forgotten, to
+    /// be loaded at the new scale when next asked for. On the frame's thread, between steps.
+    /// </summary>
+    public void RepaintPictures(Func<string, bool> ready)
+    {
+        var alive = new List<(string File, Sprite Sprite)>();
+        foreach (var (file, held) in sprites.ToList())
+        {
+            if (held.Peek() is { IsBaked: true } sprite)
+            {
+                alive.Add((file, sprite));
+            }
+            else if (held.Peek() is null && !held.IsMissing)
+            {
+                sprites.Remove(file);
+            }
+        }
+
+        var wanted = alive.Where(a => ready(a.File)).ToArray();
+        var loaded = new Sprite?[wanted.Length];
+        Parallel.For(0, wanted.Length, new ParallelOptions { MaxDegreeOfParallelism = options.LoadsSpritesInParallel ? LoaderThreads : 1 },
+            i => loaded[i] = options.LoadSprite(wanted[i].File));
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            if (loaded[i] is { IsBaked: true } fresh)
+            {
+                wanted[i].Sprite.TakePixelsOf(fresh);
+            }
+        }
+    }
+
     /// <summary>A loaded picture or sound: held firmly while recent, then only weakly; a missing one is remembered as missing.</summary>
     private sealed class Held<T>(T? loaded, int scene)
         where T : class
@@ -384,6 +418,12 @@ public sealed partial class ContentLibrary : IContent
             lastScene = scene;
             return true;
         }
+
+        /// <summary>The picture if it is still alive, without counting it as asked for.</summary>
+        public T? Peek() => firm ?? (weak is not null && weak.TryGetTarget(out var alive) ? alive : null);
+
+        /// <summary>Whether the thing was looked for and is not there.</summary>
+        public bool IsMissing => firm is null && weak is null;
 
         public void LetGoIfOlderThan(int scene)
         {

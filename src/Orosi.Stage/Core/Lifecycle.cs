@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Orosi.Stage;
 
 /// <summary>Runs the behaviours' hooks in the order the game relies on.</summary>
@@ -6,6 +8,7 @@ internal sealed class LifecycleRunner(Stage stage)
     private readonly List<Behaviour> pendingFirstFrames = [];
     private readonly HashSet<Type> typesWithFrame = [];
     private readonly HashSet<Type> typesWithoutFrame = [];
+    private readonly Stack<List<SceneObject>> spareTrees = new();
 
     /// <summary>A behaviour was added to an object at run time.</summary>
     public void Attached(Behaviour b)
@@ -48,7 +51,7 @@ internal sealed class LifecycleRunner(Stage stage)
             if (!b.WasCreated)
             {
                 b.WasCreated = true;
-                stage.Guard(b, "created", b.OnCreated);
+                stage.Guard(b, "created", static x => x.OnCreated());
             }
 
             if (b.IsLive)
@@ -59,7 +62,7 @@ internal sealed class LifecycleRunner(Stage stage)
         else if (b.WasShown)
         {
             b.WasShown = false;
-            stage.Guard(b, "hidden", b.OnHidden);
+            stage.Guard(b, "hidden", static x => x.OnHidden());
         }
     }
 
@@ -73,30 +76,58 @@ internal sealed class LifecycleRunner(Stage stage)
 
         // The children are taken before the hooks run: a shown hook may move a child elsewhere (a close-up lifts
         // its view into the menu's layer), and the child must still start wherever it now stands.
-        var children = o.Children.ToArray();
-        foreach (var b in o.Behaviours.ToArray())
+        var children = Taken(o.Children, out var childCount);
+        var behaviours = Taken(o.Behaviours, out var behaviourCount);
+        for (var i = 0; i < behaviourCount; i++)
         {
+            var b = behaviours[i];
             if (!b.IsDestroyed && o.Active)
             {
                 Activate(b);
             }
         }
 
-        foreach (var c in children)
+        Give(behaviours, behaviourCount);
+        for (var i = 0; i < childCount; i++)
         {
-            if (c.Active)
+            if (children[i].Active)
+            {
+                ActivateTree(children[i]);
+            }
+        }
+
+        var now = Taken(o.Children, out var nowCount);
+        for (var i = 0; i < nowCount; i++)
+        {
+            var c = now[i];
+            if (c.Active && Array.IndexOf(children, c, 0, childCount) < 0)
             {
                 ActivateTree(c);
             }
         }
 
-        foreach (var c in o.Children.ToArray())
+        Give(now, nowCount);
+        Give(children, childCount);
+    }
+
+    // Hooks may add or take away behaviours and children while a tree is walked, so the walk goes over a copy.
+    // Objects are shown and hidden all through play: the copies are lent from a pool, not made anew.
+    internal static T[] Taken<T>(IReadOnlyList<T> from, out int count)
+    {
+        count = from.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
         {
-            if (c.Active && Array.IndexOf(children, c) < 0)
-            {
-                ActivateTree(c);
-            }
+            copy[i] = from[i];
         }
+
+        return copy;
+    }
+
+    internal static void Give<T>(T[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     private void Activate(Behaviour b)
@@ -104,7 +135,7 @@ internal sealed class LifecycleRunner(Stage stage)
         if (!b.WasCreated)
         {
             b.WasCreated = true;
-            stage.Guard(b, "created", b.OnCreated);
+            stage.Guard(b, "created", static x => x.OnCreated());
         }
 
         if (b.IsLive && !b.WasShown)
@@ -116,7 +147,7 @@ internal sealed class LifecycleRunner(Stage stage)
     private void Show(Behaviour b)
     {
         b.WasShown = true;
-        stage.Guard(b, "shown", b.OnShown);
+        stage.Guard(b, "shown", static x => x.OnShown());
         if (!b.FirstFrameDone && !b.FirstFramePending && b.IsLive)
         {
             b.FirstFramePending = true;
@@ -127,26 +158,32 @@ internal sealed class LifecycleRunner(Stage stage)
     /// <summary>Runs hidden hooks for an object that has just stopped being shown, and ends its routines.</summary>
     public void DeactivateTree(SceneObject o)
     {
-        foreach (var b in o.Behaviours.ToArray())
+        var behaviours = Taken(o.Behaviours, out var behaviourCount);
+        for (var i = 0; i < behaviourCount; i++)
         {
+            var b = behaviours[i];
             if (b.WasCreated && !b.IsDestroyed)
             {
                 stage.Routines.StopAll(b);
                 if (b.Enabled && b.WasShown)
                 {
                     b.WasShown = false;
-                    stage.Guard(b, "hidden", b.OnHidden);
+                    stage.Guard(b, "hidden", static x => x.OnHidden());
                 }
             }
         }
 
-        foreach (var c in o.Children.ToArray())
+        Give(behaviours, behaviourCount);
+        var children = Taken(o.Children, out var childCount);
+        for (var i = 0; i < childCount; i++)
         {
-            if (c.ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                DeactivateTree(c);
+                DeactivateTree(children[i]);
             }
         }
+
+        Give(children, childCount);
     }
 
     public void RunPendingFirstFrames()
@@ -172,7 +209,7 @@ internal sealed class LifecycleRunner(Stage stage)
             }
 
             b.FirstFrameDone = true;
-            stage.Guard(b, "first frame", b.OnFirstFrame);
+            stage.Guard(b, "first frame", static x => x.OnFirstFrame());
         }
     }
 
@@ -224,7 +261,9 @@ internal sealed class LifecycleRunner(Stage stage)
             return;
         }
 
-        foreach (var d in o.SelfAndDescendants())
+        // The tree is read again after each round of hooks, since hooks may add or take away objects under it.
+        var tree = Tree(o);
+        foreach (var d in tree)
         {
             d.IsDying = true;
         }
@@ -234,12 +273,16 @@ internal sealed class LifecycleRunner(Stage stage)
             DeactivateTree(o);
         }
 
-        foreach (var d in o.SelfAndDescendants().ToArray())
+        Tree(o, tree);
+        foreach (var d in tree)
         {
-            foreach (var b in d.Behaviours.ToArray())
+            var behaviours = Taken(d.Behaviours, out var count);
+            for (var i = 0; i < count; i++)
             {
-                Finish(b);
+                Finish(behaviours[i]);
             }
+
+            Give(behaviours, count);
         }
 
         if (o.Parent is { } parent)
@@ -251,9 +294,37 @@ internal sealed class LifecycleRunner(Stage stage)
             stage.RemoveRoot(o);
         }
 
-        foreach (var d in o.SelfAndDescendants().ToArray())
+        Tree(o, tree);
+        foreach (var d in tree)
         {
             d.IsDestroyed = true;
+        }
+
+        tree.Clear();
+        spareTrees.Push(tree);
+    }
+
+    // An object and everything under it, in tree order, in a list kept for the next destroy: objects come and go
+    // all through play (a one-shot sound's holder, a puff of dust), and taking them down makes no garbage.
+    private List<SceneObject> Tree(SceneObject o)
+    {
+        var tree = spareTrees.Count > 0 ? spareTrees.Pop() : [];
+        Tree(o, tree);
+        return tree;
+    }
+
+    private static void Tree(SceneObject o, List<SceneObject> into)
+    {
+        into.Clear();
+        AddTree(o, into);
+    }
+
+    private static void AddTree(SceneObject o, List<SceneObject> into)
+    {
+        into.Add(o);
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            AddTree(o.Child(i), into);
         }
     }
 
@@ -268,7 +339,7 @@ internal sealed class LifecycleRunner(Stage stage)
         if (b.IsLive && b.WasShown)
         {
             b.WasShown = false;
-            stage.Guard(b, "hidden", b.OnHidden);
+            stage.Guard(b, "hidden", static x => x.OnHidden());
         }
 
         Finish(b);
@@ -286,7 +357,7 @@ internal sealed class LifecycleRunner(Stage stage)
         stage.Routines.Cancel(b, null);
         if (b.WasCreated)
         {
-            stage.Guard(b, "destroyed", b.OnDestroyed);
+            stage.Guard(b, "destroyed", static x => x.OnDestroyed());
         }
 
         b.IsDestroyed = true;

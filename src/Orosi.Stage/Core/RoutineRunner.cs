@@ -11,6 +11,7 @@ internal sealed class RoutineRunner(Stage stage)
     private readonly List<Routine> running = [];
     private readonly Dictionary<Behaviour, List<Routine>> byOwner = new(ReferenceEqualityComparer.Instance);
     private readonly List<DelayedCall> delayed = [];
+    private readonly List<DelayedCall> due = [];
 
     public Routine Start(Behaviour owner, IEnumerator body)
     {
@@ -105,13 +106,13 @@ internal sealed class RoutineRunner(Stage stage)
             return;
         }
 
-        running.RemoveAll(r => r.IsDone);
-        foreach (var (owner, list) in byOwner.ToArray())
+        running.RemoveAll(static r => r.IsDone);
+        foreach (var (owner, list) in byOwner)
         {
-            list.RemoveAll(r => r.IsDone);
+            list.RemoveAll(static r => r.IsDone);
             if (list.Count == 0)
             {
-                byOwner.Remove(owner);
+                byOwner.Remove(owner); // allowed while going through the table
             }
         }
     }
@@ -159,12 +160,28 @@ internal sealed class RoutineRunner(Stage stage)
         FireDue(stage.Time.Now + 1e-6);
     }
 
-    // Apart from the check above, so that a step with nothing delayed makes no garbage.
+    // The calls that fall due this step, earliest first and, at the same time, in the order they were asked for.
+    // Kept between steps so that a step where a call waits or fires makes no garbage of its own.
     private void FireDue(double now)
     {
-        var due = delayed.Where(c => !c.Cancelled && c.Due <= now).OrderBy(c => c.Due).ToList();
-        foreach (var call in due)
+        due.Clear();
+        foreach (var c in delayed)
         {
+            if (!c.Cancelled && c.Due <= now)
+            {
+                var at = due.Count;
+                while (at > 0 && due[at - 1].Due > c.Due)
+                {
+                    at--;
+                }
+
+                due.Insert(at, c);
+            }
+        }
+
+        for (var i = 0; i < due.Count; i++)
+        {
+            var call = due[i];
             if (call.Cancelled || call.Owner.IsDestroyed)
             {
                 call.Cancelled = true;
@@ -184,7 +201,8 @@ internal sealed class RoutineRunner(Stage stage)
             CallByName(call.Owner, call.Method);
         }
 
-        delayed.RemoveAll(c => c.Cancelled);
+        due.Clear();
+        delayed.RemoveAll(static c => c.Cancelled);
     }
 
     /// <summary>Calls a method of a behaviour by name, with no arguments; a routine it returns is started.</summary>
@@ -197,8 +215,17 @@ internal sealed class RoutineRunner(Stage stage)
             return;
         }
 
-        object? result = null;
-        stage.Guard(owner, $"'{method}'", () => result = m.Invoke(owner, null));
+        object? result;
+        try
+        {
+            result = m.Invoke(owner, null);
+        }
+        catch (Exception e)
+        {
+            stage.Report(owner, $"'{method}'", e);
+            return;
+        }
+
         if (result is IEnumerator body)
         {
             Start(owner, body);

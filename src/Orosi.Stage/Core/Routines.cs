@@ -10,11 +10,19 @@ public abstract class Wait
 {
     private static readonly FrameWait OneFrame = new(1);
 
+    // A wait holds only its length, so equal waits are one object: a routine that pauses again and again for the
+    // same time makes no garbage. Lengths drawn at random would fill the table for ever, so it stops growing.
+    private const int MostKept = 512;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, Wait> SecondsKept = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, Wait> FramesKept = new();
+    private static int secondsCount;
+    private static int framesCount;
+
     /// <summary>Waits at least one step, then until <paramref name="seconds"/> of game time have passed. Leftover time is not carried.</summary>
-    public static Wait Seconds(float seconds) => new SecondsWait(seconds);
+    public static Wait Seconds(float seconds) => Kept(SecondsKept, ref secondsCount, seconds, static s => new SecondsWait(s));
 
     /// <summary>Waits exactly <paramref name="count"/> steps (at least one).</summary>
-    public static Wait Frames(int count) => count <= 1 ? OneFrame : new FrameWait(count);
+    public static Wait Frames(int count) => count <= 1 ? OneFrame : Kept(FramesKept, ref framesCount, count, static n => new FrameWait(n));
 
     /// <summary>Waits one step. Yielding null does the same.</summary>
     public static Wait NextFrame => OneFrame;
@@ -26,6 +34,23 @@ public abstract class Wait
     public static Wait While(Func<bool> condition) => new ConditionWait(condition, false);
 
     internal abstract bool IsOver(double startedAt, long startedFrame, double now, long frame);
+
+    private static Wait Kept<TLength>(System.Collections.Concurrent.ConcurrentDictionary<TLength, Wait> kept, ref int count, TLength length, Func<TLength, Wait> make)
+        where TLength : notnull
+    {
+        if (kept.TryGetValue(length, out var wait))
+        {
+            return wait;
+        }
+
+        wait = make(length);
+        if (Volatile.Read(ref count) < MostKept && kept.TryAdd(length, wait))
+        {
+            Interlocked.Increment(ref count);
+        }
+
+        return wait;
+    }
 
     private sealed class SecondsWait(float seconds) : Wait
     {
@@ -44,6 +69,25 @@ public abstract class Wait
         internal override bool IsOver(double startedAt, long startedFrame, double now, long frame) =>
             frame > startedFrame && condition() == until;
     }
+}
+
+/// <summary>
+/// A wait whose length is set anew before each use, for a routine that pauses for a different time each round
+/// (a random one, say) without making a new wait every time. Unlike the other waits it serves one routine at a time.
+/// </summary>
+public sealed class Pause : Wait
+{
+    private float seconds;
+
+    /// <summary>Sets the length and gives the pause back to yield: as <see cref="Wait.Seconds"/> with that length.</summary>
+    public Pause For(float seconds)
+    {
+        this.seconds = seconds;
+        return this;
+    }
+
+    internal override bool IsOver(double startedAt, long startedFrame, double now, long frame) =>
+        frame > startedFrame && now - startedAt >= seconds - 1e-6;
 }
 
 /// <summary>A handle on a running routine. A finished or stopped handle is harmless to stop again.</summary>

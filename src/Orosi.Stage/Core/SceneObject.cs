@@ -331,11 +331,13 @@ public sealed class SceneObject
     }
 
     /// <summary>The first child with this name, shown or not; a path "a/b" walks down.</summary>
-    public SceneObject? FindChild(string path)
+    public SceneObject? FindChild(string path) => FindChild(path.AsSpan());
+
+    internal SceneObject? FindChild(ReadOnlySpan<char> path)
     {
         // Read a part at a time in place, since behaviours look children up every frame.
         var current = this;
-        var rest = path.AsSpan();
+        var rest = path;
         while (true)
         {
             var slash = rest.IndexOf('/');

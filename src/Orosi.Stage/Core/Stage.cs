@@ -227,11 +227,11 @@ public sealed partial class Stage
     {
         while (pendingDestroy.Count > 0)
         {
-            var batch = pendingDestroy.ToArray();
+            var batch = LifecycleRunner.Taken(pendingDestroy, out var count);
             pendingDestroy.Clear();
-            foreach (var item in batch)
+            for (var i = 0; i < count; i++)
             {
-                switch (item)
+                switch (batch[i])
                 {
                     case SceneObject o:
                         Lifecycle.DestroyNow(o);
@@ -241,6 +241,8 @@ public sealed partial class Stage
                         break;
                 }
             }
+
+            LifecycleRunner.Give(batch, count);
         }
     }
 
@@ -569,53 +571,54 @@ public sealed partial class Stage
     /// <summary>The first shown object with exactly this name, or a path "root/child"; none on a miss.</summary>
     public SceneObject? Find(string name)
     {
-        if (name.Contains('/'))
+        // Rooms look objects up every frame: the tree is walked in place, in its order, and the walk stops at the
+        // first match, with no list of every shown object made first.
+        var slash = name.IndexOf('/');
+        if (slash >= 0)
         {
-            var slash = name.IndexOf('/');
-            var head = Find(name[..slash]);
-            var found = head?.FindChild(name[(slash + 1)..]);
+            var head = FirstShown(name.AsSpan(0, slash), null);
+            var found = head?.FindChild(name.AsSpan(slash + 1));
             return found is { Active: true } ? found : null;
         }
 
-        var shown = RentShown();
-        try
-        {
-            foreach (var o in shown)
-            {
-                if (o.Name == name)
-                {
-                    return o;
-                }
-            }
-
-            return null;
-        }
-        finally
-        {
-            ReturnShown(shown);
-        }
+        return FirstShown(name, null);
     }
 
     /// <summary>The first shown object with this tag.</summary>
-    public SceneObject? FindWithTag(string tag)
-    {
-        var shown = RentShown();
-        try
-        {
-            foreach (var o in shown)
-            {
-                if (o.Tag == tag)
-                {
-                    return o;
-                }
-            }
+    public SceneObject? FindWithTag(string tag) => FirstShown(default, tag);
 
-            return null;
-        }
-        finally
+    // The first shown object, in tree order, with this name (when no tag is given) or this tag.
+    private SceneObject? FirstShown(ReadOnlySpan<char> name, string? tag)
+    {
+        for (var i = 0; i < roots.Count; i++)
         {
-            ReturnShown(shown);
+            var r = roots[i];
+            if (r.ActiveSelf && !r.IsDestroyed && FirstShownUnder(r, name, tag) is { } found)
+            {
+                return found;
+            }
         }
+
+        return null;
+    }
+
+    private static SceneObject? FirstShownUnder(SceneObject o, ReadOnlySpan<char> name, string? tag)
+    {
+        if (tag is null ? name.SequenceEqual(o.Name) : o.Tag == tag)
+        {
+            return o;
+        }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            var c = o.Child(i);
+            if (c.ActiveSelf && !c.IsDestroyed && FirstShownUnder(c, name, tag) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>All shown objects with this tag.</summary>
@@ -636,14 +639,54 @@ public sealed partial class Stage
     public T? FindFirst<T>()
         where T : class
     {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var r = roots[i];
+            if (r.ActiveSelf && !r.IsDestroyed && FirstUnder<T>(r) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static T? FirstUnder<T>(SceneObject o)
+        where T : class
+    {
+        if (o.Get<T>() is { } own)
+        {
+            return own;
+        }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            var c = o.Child(i);
+            if (c.ActiveSelf && !c.IsDestroyed && FirstUnder<T>(c) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first behaviour of a type on a shown object, in tree order, that matches (the match only reads); none when none does.</summary>
+    public T? FindFirst<T>(Func<T, bool> match)
+        where T : class
+    {
         var shown = RentShown();
         try
         {
             foreach (var o in shown)
             {
-                if (o.Get<T>() is { } t)
+                var behaviours = o.Behaviours;
+                for (var i = 0; i < behaviours.Count; i++)
                 {
-                    return t;
+                    if (behaviours[i] is T t && !behaviours[i].IsDestroyed && match(t))
+                    {
+                        return t;
+                    }
                 }
             }
 
@@ -745,6 +788,19 @@ public sealed partial class Stage
         var line = $"[{SceneName}] {what}{place}: {e.GetType().Name}: {e.Message}";
         Faults.Add(line);
         FaultRaised?.Invoke(line);
+    }
+
+    // The hooks are run through a delegate made once, so that showing and hiding objects makes no garbage.
+    internal void Guard(Behaviour where, string what, Action<Behaviour> hook)
+    {
+        try
+        {
+            hook(where);
+        }
+        catch (Exception e)
+        {
+            Report(where, what, e);
+        }
     }
 
     internal void Guard(Behaviour? where, string what, Action call)

@@ -200,16 +200,25 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     private PreferenceChanges? Changes() => _writer is null ? null : _step ??= new PreferenceChanges();
 
     /// <summary>A lone surrogate cannot be written as UTF-8 and would come back changed, so it is refused.</summary>
+    /// <remarks>
+    /// A plain walk over the letters: the game writes keys every step, and the runtime's search for a range of
+    /// letters makes garbage on every call.
+    /// </remarks>
     private static void CheckText(string text, string name)
     {
         var span = text.AsSpan();
-        for (int i = span.IndexOfAnyInRange('\uD800', '\uDFFF'); i >= 0 && i < span.Length; i++)
+        for (int i = 0; i < span.Length; i++)
         {
+            if (!char.IsSurrogate(span[i]))
+            {
+                continue;
+            }
+
             if (char.IsHighSurrogate(span[i]) && i + 1 < span.Length && char.IsLowSurrogate(span[i + 1]))
             {
                 i++;
             }
-            else if (char.IsSurrogate(span[i]))
+            else
             {
                 throw new ArgumentException($"\"{text}\" holds a lone surrogate, which a save cannot keep.", name);
             }

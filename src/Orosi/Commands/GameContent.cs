@@ -23,21 +23,26 @@ public static class GameContent
         new(options.ContentDir, Path.Combine(BakeFolder(options), "art"), artScale);
 
     /// <summary>Opens the content folder as <see cref="Open(ProgramOptions, float)"/> does, its pictures from <paramref name="art"/>.</summary>
-    public static ContentLibrary Open(ProgramOptions options, ArtLibrary art, bool keepPictures = false)
+    public static ContentLibrary Open(ProgramOptions options, ArtLibrary art, bool keepPictures = false) =>
+        Open(options, () => art, keepPictures);
+
+    /// <summary>Opens the content folder, each picture from the library <paramref name="art"/> gives at the time it is loaded.</summary>
+    public static ContentLibrary Open(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures = false)
     {
         var bake = BakeFolder(options);
         var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
         return new ContentLibrary(options.ContentDir, new ContentOptions
         {
             Assemblies = [GameAssembly],
-            LoadSprite = path => Picture(art, path),
+            LoadSprite = path => Picture(art(), path),
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,
             KeepsPictures = keepPictures,
         });
     }
 
-    private static string BakeFolder(ProgramOptions options) =>
+    /// <summary>Where pictures and sounds are baked: .bake/ beside the content folder.</summary>
+    public static string BakeFolder(ProgramOptions options) =>
         Path.Combine(Path.GetDirectoryName(options.ContentDir) ?? options.ContentDir, ".bake");
 
     /// <summary>Every content rule the game defines: any class that implements the rule interface and can be made without arguments.</summary>

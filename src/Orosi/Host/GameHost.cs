@@ -28,8 +28,12 @@ internal sealed class GameHost : IFrameHost, IDisposable
     /// <summary>How far the pictures of a scene the stage waits on are baked, as pieces done and pieces in all.</summary>
     public Func<(int Done, int Total)>? BakeProgress { get; init; }
 
+    /// <summary>The pictures, kept at the scale the window draws them; none for pictures of one fixed scale.</summary>
+    public WindowPictures? Pictures { get; init; }
+
     public void Draw(SKCanvas canvas, SKSizeI pixelSize)
     {
+        Pictures?.Follow(pixelSize, Stage);
         renderer.Draw(Stage, canvas, pixelSize);
         if (Stage.WaitingFor is not null && BakeProgress is { } progress)
         {

@@ -18,10 +18,11 @@ internal static class BenchWindow
 
     public static void Run(ProgramOptions options, TextWriter output)
     {
-        var content = GameContent.Open(options, 1.5f);
+        var pictures = new WindowPictures(options);
+        var content = GameContent.Open(options, () => pictures.Art);
         using var store = PreferenceStore.InMemory();
         var stage = GameStart.Begin(content, options, store, audio: null, 1, TextWriter.Null);
-        using var host = new SceneTour(stage, GameFonts.Load(options.ContentDir), content.SceneNames);
+        using var host = new SceneTour(stage, GameFonts.Load(options.ContentDir), content.SceneNames, pictures);
         double? firstPicture = null;
         GameWindow.Run(host, new WindowOptions
         {
@@ -36,24 +37,38 @@ internal static class BenchWindow
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"process start to first picture: {firstPicture ?? double.NaN:0} ms; goal under 1000 ms once baked"));
         output.WriteLine($"frames at {host.PixelSize.Width}×{host.PixelSize.Height}, steps and drawing, per scene:");
         var heaviest = (Scene: "", P99: 0.0);
-        foreach (var (scene, frames) in host.Frames)
+        for (var i = 0; i < host.Frames.Count; i++)
         {
+            var (scene, frames) = host.Frames[i];
             var p99 = BenchCommand.Percentile(frames, 0.99);
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {scene,-34} mean {frames.Average(),6:0.00} ms  99th percentile {p99,6:0.00} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {scene,-34} mean {frames.Average(),6:0.00} ms  99th percentile {p99,6:0.00} ms  {host.InUse[i],5:0} MB in use as it was left"));
             heaviest = p99 > heaviest.P99 ? (scene, p99) : heaviest;
         }
+
+        // The tour's first change also makes the game's code ready, as the first room of the headless part does.
+        var changes = host.Changes.Skip(1).OrderByDescending(c => c.Milliseconds).ToList();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"scene changes in the window, the frame that loads the room and draws its first picture: median {BenchCommand.Percentile([.. changes.Select(c => c.Milliseconds)], 0.5):0} ms, slowest {string.Join(", ", changes.Take(5).Select(c => $"{c.Milliseconds:0} ms ('{c.Scene}')"))}; the first, with start-up, {host.Changes.FirstOrDefault().Milliseconds:0} ms; goal under 100 ms"));
+        var managed = GC.GetGCMemoryInfo();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end, {managed.TotalCommittedBytes / 1048576.0:0} MB of it held by the managed heap ({managed.HeapSizeBytes / 1048576.0:0} MB in use), {Sprite.BytesInUse / 1048576.0:0} MB pictures; goal under 400 MB"));
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heaviest scene: '{heaviest.Scene}', a frame's 99th percentile {heaviest.P99:0.00} ms; goal under 16 ms"));
     }
 
     /// <summary>Shows the game's scenes one after another, a fixed number of frames each.</summary>
-    private sealed class SceneTour(Stage.Stage stage, GameFonts fonts, IReadOnlyList<string> scenes) : IFrameHost, IDisposable
+    private sealed class SceneTour(Stage.Stage stage, GameFonts fonts, IReadOnlyList<string> scenes, WindowPictures pictures) : IFrameHost, IDisposable
     {
-        private readonly GameHost inner = new(stage, fonts);
+        private readonly GameHost inner = new(stage, fonts) { Pictures = pictures };
         private int scene = -1;
         private int frame;
+        private bool changed;
 
         public List<(string Scene, List<double> Frames)> Frames { get; } = [];
+
+        /// <summary>The process's resident memory as each scene was left, in MB, as the player's process stands: no collection forced.</summary>
+        public List<double> InUse { get; } = [];
 
         public SKSizeI PixelSize { get; private set; }
 
@@ -61,7 +76,15 @@ internal static class BenchWindow
 
         public bool QuitRequested => scene >= scenes.Count;
 
-        public void Step(IReadOnlyList<InputEvent> input) => inner.Step(input);
+        /// <summary>Each scene change as a player meets it: the frame whose step loaded the room and drew its first picture, in ms.</summary>
+        public List<(string Scene, double Milliseconds)> Changes { get; } = [];
+
+        public void Step(IReadOnlyList<InputEvent> input)
+        {
+            var before = stage.SceneName;
+            inner.Step(input);
+            changed |= scene >= 0 && stage.SceneName != before;
+        }
 
         public void Draw(SKCanvas canvas, SKSizeI pixelSize)
         {
@@ -72,6 +95,12 @@ internal static class BenchWindow
         /// <summary>A frame's time, counted for the scene shown once it has settled; then on to the next scene.</summary>
         public void Record(double milliseconds)
         {
+            if (changed)
+            {
+                changed = false;
+                Changes.Add((stage.SceneName, milliseconds));
+            }
+
             if (scene >= 0 && frame >= Settling)
             {
                 Frames[^1].Frames.Add(milliseconds);
@@ -79,10 +108,17 @@ internal static class BenchWindow
 
             if (scene < 0 || ++frame >= FramesPerScene)
             {
+                if (scene >= 0)
+                {
+                    using var self = Process.GetCurrentProcess();
+                    InUse.Add(self.WorkingSet64 / 1048576.0);
+                }
+
                 frame = 0;
                 if (++scene < scenes.Count)
                 {
-                    stage.LoadSceneNow(scenes[scene]);
+                    // As a door does: the load is asked for, and made at the end of the next frame's step.
+                    stage.LoadScene(scenes[scene]);
                     Frames.Add((scenes[scene], []));
                 }
             }

@@ -22,21 +22,18 @@ public static class Game
 
     private static int PlayIn(WindowOptions window, ProgramOptions options)
     {
-        var art = GameContent.Art(options, ArtScale);
-        var content = GameContent.Open(options, art);
-        using var baker = PictureBaker.Start(options, ArtScale);
+        var pictures = new WindowPictures(options, window.FullScreen ? WindowPictures.Large : WindowPictures.Small);
+        var content = GameContent.Open(options, () => pictures.Art);
+        using var baker = PictureBaker.Start(options, pictures);
         using var store = PreferenceStore.Open(options.DataDir);
         var mixer = new Mixer();
         var stage = GameStart.Begin(content, options, store, mixer, Environment.TickCount, Console.Error);
 
         // A scene whose pictures are not baked yet waits for them with the window alive, never baking on its thread.
-        stage.SceneReady = scene => baker.IsReady(scene, content, art);
-        using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer) { BakeProgress = () => baker.Progress };
+        stage.SceneReady = scene => baker.IsReady(scene, content, pictures.Art);
+        using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer) { BakeProgress = () => baker.Progress, Pictures = pictures };
         GameWindow.Run(host, window);
         store.Flush();
         return 0;
     }
-
-    // Pictures are baked for a 1920×1080 screen, so that full screen is sharp; smaller windows draw them down.
-    private const float ArtScale = 1.5f;
 }

@@ -9,6 +9,11 @@ namespace Orosi.Platform;
 internal sealed unsafe class GlDrawTarget : IDrawTarget
 {
     private const uint GlRgba8 = 0x8058;
+
+    // What Skia keeps on the graphics side (pictures as textures, layers, filter passes), as so many screens of the
+    // window's pixels: a room's pictures and passes fit several times over. Skia's own default, 256 MB, is kept full
+    // of rooms long left, and with OpenGL drawn on the CPU all of it is the process's memory.
+    private const int CachedScreens = 16;
     private const uint GlRenderer = 0x1F01;
     private const uint GlVersion = 0x1F02;
 
@@ -92,6 +97,7 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
             renderTarget = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount, stencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, renderTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new InvalidOperationException($"Skia could not draw on a {pixels.Width}×{pixels.Height} framebuffer");
+            gpu.SetResourceCacheLimit(CachedScreens * 4L * pixels.Width * pixels.Height);
         }
 
         surface.Canvas.Clear(SKColors.Black);

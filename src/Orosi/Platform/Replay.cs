@@ -11,11 +11,12 @@ internal static class Replay
 {
     public static int InWindow(ProgramOptions options, IReadOnlyList<WalkAction> actions, int seed, TextWriter output, TextWriter errors)
     {
-        var content = GameContent.Open(options, 1.5f);
+        var pictures = new WindowPictures(options);
+        var content = GameContent.Open(options, () => pictures.Art);
         using var store = options.DataGiven ? PreferenceStore.Open(options.DataDir) : PreferenceStore.InMemory();
         var mixer = new Mixer();
         var stage = GameStart.Begin(content, options, store, mixer, seed, TextWriter.Null);
-        using var host = new PacedHost(stage, GameFonts.Load(options.ContentDir), mixer, actions);
+        using var host = new PacedHost(stage, GameFonts.Load(options.ContentDir), mixer, actions, pictures);
         GameWindow.Run(host, new WindowOptions());
         if (host.Result is not { } result)
         {
@@ -46,9 +47,9 @@ internal static class Replay
         private volatile bool finished;
         private int afterEnd;
 
-        public PacedHost(Stage.Stage stage, GameFonts fonts, Mixer mixer, IReadOnlyList<WalkAction> actions)
+        public PacedHost(Stage.Stage stage, GameFonts fonts, Mixer mixer, IReadOnlyList<WalkAction> actions, WindowPictures pictures)
         {
-            inner = new GameHost(stage, fonts, mixer);
+            inner = new GameHost(stage, fonts, mixer) { Pictures = pictures };
             var walker = new WalkthroughPlayer(stage)
             {
                 Stepper = input =>

@@ -78,6 +78,48 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.InRange(ArtFolder.MaxDifference(whole, together), 0, 3);
     }
 
+    [Fact]
+    public void Each_part_of_the_rest_read_back_from_the_bake_is_the_part_the_layers_gave()
+    {
+        folder.Write("room.svg", Room);
+        string[] groups = ["box", "stool"];
+        var layers = folder.Library().Layers("room.svg", groups);
+        var parts = new[] { layers[0], layers[3] };
+
+        var again = folder.Library();
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var part = again.Load(ArtLibrary.RestPartName("room.svg", groups, i * 2));
+            using var expected = ArtFolder.Composite([parts[i]], 1);
+            using var read = ArtFolder.Composite([part], 1);
+            Assert.Equal(0, ArtFolder.MaxDifference(expected, read));
+            Assert.Equal(parts[i].PlacedCentre, part.PlacedCentre);
+        }
+
+        var nothing = Assert.Throws<ArtException>(() => again.Load(ArtLibrary.RestPartName("room.svg", groups, 1)));
+        Assert.Contains("draws nothing", nothing.Message);
+    }
+
+    [Fact]
+    public void A_picture_handed_its_larger_bake_draws_and_hits_as_that_bake_at_its_own_place()
+    {
+        folder.Write("room.svg", Room);
+        var box = folder.Library(1f).Load("room.svg#box");
+        var size = box.Size;
+        var place = box.PlacedCentre;
+        var larger = folder.Library(1.5f).Load("room.svg#box");
+        using var expected = ArtFolder.Composite([folder.Library(1.5f).Load("room.svg#box")], 1.5f);
+
+        box.TakePixelsOf(larger);
+
+        Assert.Equal(1.5f, box.ImageScale);
+        Assert.Equal(size, box.Size);
+        Assert.Equal(place, box.PlacedCentre);
+        using var drawn = ArtFolder.Composite([box], 1.5f);
+        Assert.InRange(ArtFolder.MaxDifference(expected, drawn), 0, 8);
+        Assert.True(box.Hits(ArtFolder.Local(box, 585, 185)));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1.5f)]

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Xunit;
 
 namespace Orosi.Stage.Tests.Content;
@@ -49,6 +51,34 @@ public sealed class PictureHoldingTests
         }
 
         Assert.Equal(1, Loads(folder, "door"));
+    }
+
+    [Fact]
+    public void Repainting_hands_the_pictures_shown_their_pixels_at_the_new_scale_in_place()
+    {
+        using var folder = Rooms();
+        var scale = 1f;
+        var library = new ContentLibrary(folder.Root, new ContentOptions
+        {
+            Assemblies = [typeof(ContentFolder).Assembly],
+            LoadSprite = path => new Sprite(path[(path.IndexOf('#') + 1)..], new Vector2(32, 32))
+            {
+                Image = SKImage.Create(new SKImageInfo((int)(32 * scale), (int)(32 * scale))),
+                ImageScale = scale,
+            },
+        });
+        var stage = new Stage(new StageOptions { Content = library });
+        stage.LoadSceneNow("A");
+        Sprite Shown(string name) => stage.Roots.Single(o => o.Name == name).Get<Picture>()!.Sprite!;
+        var door = Shown("Door");
+
+        scale = 1.5f;
+        library.RepaintPictures(path => !path.EndsWith("#lamp", StringComparison.Ordinal));
+
+        Assert.Same(door, Shown("Door"));
+        Assert.Equal((1.5f, 48), (door.ImageScale, door.Image!.Width));
+        Assert.Equal(new Vector2(32, 32), door.Size);
+        Assert.Equal((1f, 32), (Shown("Lamp").ImageScale, Shown("Lamp").Image!.Width));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

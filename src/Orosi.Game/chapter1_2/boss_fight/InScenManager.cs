@@ -20,5 +20,5 @@ public class InScenManager : GameBehaviour
 
     /// <summary>The controller still in the fight: not one that is leaving or has lost the night.</summary>
     internal static fullbossfight1Mang? Living(Orosi.Stage.Stage stage) =>
-        stage.FindAll<fullbossfight1Mang>().FirstOrDefault(c => c.Enabled && !c.TimedOut && !c.Owner.IsDying);
+        stage.FindFirst<fullbossfight1Mang>(static c => c.Enabled && !c.TimedOut && !c.Owner.IsDying);
 }

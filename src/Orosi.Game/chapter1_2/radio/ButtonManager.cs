@@ -214,9 +214,13 @@ public class ButtonManager : GameBehaviour
 
     public void StopAllEffects()
     {
-        foreach (var burst in EffectSounds.Where(s => s.Exists()))
+        // Both knobs call this every few seconds while the radio stands idle: a plain walk, no query.
+        foreach (var burst in EffectSounds)
         {
-            burst.Pause();
+            if (burst.Exists())
+            {
+                burst.Pause();
+            }
         }
 
         StaticShow?.Hide();

@@ -123,6 +123,9 @@ public class darajehturn : GameBehaviour
         StartRoutine(effectChecking());
     }
 
+    // Each round pauses for a new, random time.
+    private readonly Pause pause = new();
+
     private IEnumerator turnito()
     {
         while (true)
@@ -183,7 +186,7 @@ public class darajehturn : GameBehaviour
                 }
             }
 
-            yield return Wait.Seconds(Stage.Random.Range(1f, 3f));
+            yield return pause.For(Stage.Random.Range(1f, 3f));
             butmanager?.StopAllEffects();
         }
     }

@@ -7,8 +7,19 @@ namespace Orosi.Game.Menus;
 public class LimitText : GameBehaviour
 {
     /// <summary>The text with everything but a to z, A to Z and 0 to 9 removed, in lower case.</summary>
-    public static string Filter(string text) =>
-        new([.. text.Where(char.IsAsciiLetterOrDigit).Select(char.ToLowerInvariant)]);
+    public static string Filter(string text)
+    {
+        // The field is read every frame and is nearly always clean already: then it is kept as it is, not remade.
+        foreach (var c in text)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) || char.IsAsciiLetterUpper(c))
+            {
+                return new([.. text.Where(char.IsAsciiLetterOrDigit).Select(char.ToLowerInvariant)]);
+            }
+        }
+
+        return text;
+    }
 
     protected override void OnFrame()
     {

@@ -55,6 +55,8 @@ public class Subtitle : GameBehaviour
     /// <summary>Kept for scene data; the track is always read from its file.</summary>
     public bool loadCaptionsFromFile;
 
+    private readonly Dictionary<Captions, string> shapedAll = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Makes the caption canvas if needed and starts showing the captions.</summary>
     public void ShowCaptions()
     {
@@ -80,7 +82,17 @@ public class Subtitle : GameBehaviour
     }
 
     /// <summary>Reads the track again from "Subtitles/" + <see cref="fileName"/>.</summary>
-    public void ReloadCaptions() => captions = Captions.Read(Stage.Content.Text("Subtitles/" + fileName) ?? "");
+    public void ReloadCaptions()
+    {
+        captions = Captions.Read(Stage.Content.Text("Subtitles/" + fileName) ?? "");
+
+        // Each caption's letters are joined for display as the track is read, not as it comes up on screen.
+        shapedAll.Clear();
+        foreach (var caption in captions)
+        {
+            shapedAll[caption] = Fa.faConvert(caption.Persian);
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -132,7 +144,7 @@ public class Subtitle : GameBehaviour
                 if (zm.Exists())
                 {
                     zm.Owner.Show();
-                    zm.text?.Text = Fa.faConvert(caption.Persian);
+                    zm.text?.Text = Shaped(caption);
                 }
             }
             else if (timer >= caption.range.Y)
@@ -144,6 +156,17 @@ public class Subtitle : GameBehaviour
             timer += Time.Delta;
             yield return null;
         }
+    }
+
+    // The caption stays up for many frames: its letters are joined for display once, not on every one of them.
+    private string Shaped(Captions caption)
+    {
+        if (!shapedAll.TryGetValue(caption, out var shaped))
+        {
+            shapedAll[caption] = shaped = Fa.faConvert(caption.Persian);
+        }
+
+        return shaped;
     }
 
     private void TakeDown()

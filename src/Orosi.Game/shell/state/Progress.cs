@@ -15,7 +15,7 @@ public readonly struct Progress(IPreferences store)
     public string Profile => store.GetString(CurrentProfileKey);
 
     /// <summary>The full store key for a profile key.</summary>
-    public string KeyOf(string key) => Profile + key;
+    public string KeyOf(string key) => ProfileKeyNames.Of(store, Profile, key);
 
     /// <summary>True when the key holds a whole number other than 0: a story step done, a flag set.</summary>
     public bool Has(string key) => store.GetInt(KeyOf(key)) != 0;
@@ -39,6 +39,44 @@ public readonly struct Progress(IPreferences store)
     public void Mark(string key) => store.SetInt(KeyOf(key), 1);
 
     public void Delete(string key) => store.DeleteKey(KeyOf(key));
+}
+
+/// <summary>
+/// The full keys already made for each store's current profile: rooms read their keys every step, and joining the
+/// profile's name to the key each time would make a new text each time.
+/// </summary>
+internal static class ProfileKeyNames
+{
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<IPreferences, Made> ByStore = new();
+
+    public static string Of(IPreferences store, string profile, string key)
+    {
+        if (profile.Length == 0)
+        {
+            return key;
+        }
+
+        var made = ByStore.GetOrCreateValue(store);
+        if (!string.Equals(made.Profile, profile, StringComparison.Ordinal))
+        {
+            made.Profile = profile;
+            made.Keys.Clear();
+        }
+
+        if (!made.Keys.TryGetValue(key, out var full))
+        {
+            made.Keys[key] = full = profile + key;
+        }
+
+        return full;
+    }
+
+    private sealed class Made
+    {
+        public string Profile = "";
+
+        public readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal);
+    }
 }
 
 /// <summary>The base of the game's behaviours: the stage's hooks plus the profile's keys and the global ones.</summary>
