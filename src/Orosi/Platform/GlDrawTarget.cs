@@ -14,6 +14,11 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
     // window's pixels: a room's pictures and passes fit several times over. Skia's own default, 256 MB, is kept full
     // of rooms long left, and with OpenGL drawn on the CPU all of it is the process's memory.
     private const int CachedScreens = 16;
+    // What the cache holds that no frame has drawn with for this long (a room's layers and passes, once it is left)
+    // is freed, looked for every so many frames: the cache keeps what the room shown uses, not what it could hold.
+    private const long UnusedMilliseconds = 3000;
+    private const int FramesBetweenSweeps = 60;
+
     private const uint GlRenderer = 0x1F01;
     private const uint GlVersion = 0x1F02;
 
@@ -25,6 +30,7 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
     private readonly int sampleCount;
     private GRBackendRenderTarget? renderTarget;
     private SKSurface? surface;
+    private int framesSinceSweep;
 
     private GlDrawTarget(SDL_Window* window, SDL_GLContextState* context, GRGlInterface gl, GRContext gpu)
     {
@@ -108,6 +114,11 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
     {
         surface!.Flush();
         gpu.Flush();
+        if (++framesSinceSweep >= FramesBetweenSweeps)
+        {
+            framesSinceSweep = 0;
+            gpu.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
