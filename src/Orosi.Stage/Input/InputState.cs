@@ -20,7 +20,6 @@ public sealed class InputState
     private readonly List<SceneObject> hoverNow = [];
     private readonly List<SceneObject> hoverGone = [];
     private readonly List<Camera> hitCameras = [];
-    private readonly List<SceneObject> hitShown = [];
     private readonly PointerEvent pointerEvent = new();
     private SceneObject? pressed;
 
@@ -237,12 +236,23 @@ public sealed class InputState
     }
 
     /// <summary>The topmost object at a screen point that takes the pointer, through the cameras from the top down.</summary>
-    public SceneObject? HitTest(Vector2 screen)
+    public SceneObject? HitTest(Vector2 screen) => HitTest(screen, sameCameras: false);
+
+    /// <summary>
+    /// As <see cref="HitTest(Vector2)"/>; <paramref name="sameCameras"/> keeps the cameras the last hit test found,
+    /// for many points tested between two steps.
+    /// </summary>
+    internal SceneObject? HitTest(Vector2 screen, bool sameCameras)
     {
-        // The hover is tested every step, so the cameras and shown objects go in kept lists.
+        // The hover is tested every step: the cameras go in a kept list, and the tree is walked from the top
+        // down in place, so that nothing is gathered and the walk ends at the first hit.
         var cams = hitCameras;
-        Camera.InOrder(stage, cams);
-        List<SceneObject>? shown = null;
+        if (!sameCameras)
+        {
+            Camera.InOrder(stage, cams);
+        }
+
+        var roots = stage.Roots;
         for (var ci = cams.Count - 1; ci >= 0; ci--)
         {
             var cam = cams[ci];
@@ -251,31 +261,103 @@ public sealed class InputState
                 continue;
             }
 
-            if (shown is null)
+            var look = new Look(cam, screen);
+            for (var i = roots.Count - 1; i >= 0; i--)
             {
-                shown = hitShown;
-                stage.CollectShown(shown);
+                var r = roots[i];
+                if (r.ActiveSelf && !r.IsDestroyed && TopmostUnder(r, "Default", in look) is { } hit)
+                {
+                    return hit;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Finds the cameras again for the hit tests that keep them.</summary>
+    internal void GatherCameras() => Camera.InOrder(stage, hitCameras);
+
+    /// <summary>
+    /// Whether a screen point falls on something at or under <paramref name="target"/> that takes the pointer, were
+    /// nothing above it: a hit test that lands within the target can only be made at such a point. Uses the cameras
+    /// <see cref="GatherCameras"/> found.
+    /// </summary>
+    internal bool CouldHitWithin(Vector2 screen, SceneObject target)
+    {
+        if (!target.Active)
+        {
+            return false;
+        }
+
+        var parentLayer = target.Parent?.EffectiveLayer ?? "Default";
+        var cams = hitCameras;
+
+        for (var ci = cams.Count - 1; ci >= 0; ci--)
+        {
+            var cam = cams[ci];
+            if (!cam.Covers(screen))
+            {
+                continue;
             }
 
-            for (var i = shown.Count - 1; i >= 0; i--)
+            var look = new Look(cam, screen);
+            if (TopmostUnder(target, parentLayer, in look) is not null)
             {
-                var o = shown[i];
-                if (!o.Active || !cam.Draws(o))
-                {
-                    continue;
-                }
+                return true;
+            }
+        }
 
-                var behaviours = o.Behaviours;
-                for (var bi = 0; bi < behaviours.Count; bi++)
+        return false;
+    }
+
+    /// <summary>One camera's hit test at one screen point.</summary>
+    private readonly struct Look(Camera cam, Vector2 screen)
+    {
+        public readonly Camera Cam = cam;
+        public readonly Vector2 Screen = screen;
+        public readonly bool AllLayers = cam.Layers.Contains("*");
+    }
+
+    // Reverse tree order: the children from the last to the first, each with what is under it, then the object itself.
+    // The walk goes only into shown objects, so everything it reaches is active.
+    private static SceneObject? TopmostUnder(SceneObject o, string parentLayer, in Look look)
+    {
+        var layer = o.Layer.Length > 0 ? o.Layer : parentLayer;
+        for (var i = o.ChildCount - 1; i >= 0; i--)
+        {
+            var c = o.Child(i);
+            if (c.ActiveSelf && !c.IsDestroyed && TopmostUnder(c, layer, in look) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        var behaviours = o.Behaviours;
+        var drawn = 0;
+        for (var bi = 0; bi < behaviours.Count; bi++)
+        {
+            if (behaviours[bi] is not IPointerTarget t)
+            {
+                continue;
+            }
+
+            if (drawn == 0)
+            {
+                drawn = look.AllLayers || look.Cam.Layers.Contains(layer) ? 1 : -1;
+            }
+
+            if (drawn < 0)
+            {
+                return null;
+            }
+
+            if (t.TakesPointerNow)
+            {
+                var w = look.Cam.ScreenToWorld(look.Screen, o.Position.Z);
+                if (t.Contains(new Vector2(w.X, w.Y)))
                 {
-                    if (behaviours[bi] is IPointerTarget t && t.TakesPointerNow)
-                    {
-                        var w = cam.ScreenToWorld(screen, o.Position.Z);
-                        if (t.Contains(new Vector2(w.X, w.Y)))
-                        {
-                            return o;
-                        }
-                    }
+                    return o;
                 }
             }
         }

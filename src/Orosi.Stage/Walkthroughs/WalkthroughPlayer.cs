@@ -81,10 +81,13 @@ public sealed class WalkthroughPlayer(Stage stage)
         return new WalkResult(true, ActionsPlayed, stage.Time.Now - startSeconds);
     }
 
+    private readonly List<SceneObject> shown = [];
+
     /// <summary>The first shown object whose picture is the sprite of that name, or none.</summary>
     private SceneObject? ShowingPicture(string name)
     {
-        foreach (var o in stage.ShownObjects())
+        stage.CollectShown(shown);
+        foreach (var o in shown)
         {
             if (o.Get<Picture>() is { Enabled: true, Sprite: { } sprite } && (sprite.Name == name || sprite.Name.EndsWith("/" + name, StringComparison.Ordinal)))
             {
@@ -98,7 +101,7 @@ public sealed class WalkthroughPlayer(Stage stage)
     // Played on from a save, the walkthrough may expect a room that the story reached another way: go by its way.
     private bool WalkOn(string scene)
     {
-        if (PointOf("To " + scene).Point is not { } way)
+        if (FindPoint("To " + scene) is not { } way)
         {
             return false;
         }
@@ -200,16 +203,16 @@ public sealed class WalkthroughPlayer(Stage stage)
     /// </summary>
     private void TurnBarTo(string item)
     {
-        if (PointOf(item).Point is not null || ShowingPicture(item) is null && stage.Find(item) is null)
+        if (FindPoint(item) is not null || ShowingPicture(item) is null && stage.Find(item) is null)
         {
             return;
         }
 
         foreach (var turner in PageTurners)
         {
-            for (var i = 0; i < 3 && PointOf(item).Point is null; i++)
+            for (var i = 0; i < 3 && FindPoint(item) is null; i++)
             {
-                if (PointOf(turner).Point is not { } p)
+                if (FindPoint(turner) is not { } p)
                 {
                     break;
                 }
@@ -255,7 +258,7 @@ public sealed class WalkthroughPlayer(Stage stage)
     private (Vector2? Point, string Why) WaitForPoint(string name, float seconds)
     {
         var steps = (int)(seconds * 60f);
-        var (p, why) = PointOf(name);
+        var p = FindPoint(name);
         for (var i = 0; i < steps && p is null; i++)
         {
             Step();
@@ -264,23 +267,38 @@ public sealed class WalkthroughPlayer(Stage stage)
                 break;
             }
 
-            (p, why) = PointOf(name);
+            p = FindPoint(name);
         }
 
-        return (p, why);
+        // Why it was not found is said of the screen as the last try saw it.
+        return p is null ? PointOf(name) : (p, "");
     }
 
     /// <summary>A screen point where the named object, or something under it, takes the pointer; or why there is none.</summary>
-    public (Vector2? Point, string Why) PointOf(string name)
+    public (Vector2? Point, string Why) PointOf(string name) => Search(name, why: true);
+
+    /// <summary>A screen point where the named object, or something under it, takes the pointer; or none.</summary>
+    private Vector2? FindPoint(string name) => Search(name, why: false).Point;
+
+    // Without the why, the names of things not found are not looked for, and a sample point is hit-tested only
+    // where the target itself could take it: the first point found is the same either way.
+    private (Vector2? Point, string Why) Search(string name, bool why)
     {
         // A thing is named by its object, or else by the picture it shows (an item in the inventory's slot).
         var target = stage.Find(name) ?? ShowingPicture(name);
         if (target is null)
         {
+            if (!why)
+            {
+                return (null, "");
+            }
+
             var hidden = stage.AllObjects().Any(o => o.Name == name);
             return (null, hidden ? $"'{name}' is hidden" : $"there is no '{name}' in the scene{Suggest(name)}");
         }
 
+        var input = stage.Input;
+        input.GatherCameras();
         var anyOnScreen = false;
         SceneObject? coveredBy = null;
         foreach (var o in target.SelfAndDescendants())
@@ -298,17 +316,25 @@ public sealed class WalkthroughPlayer(Stage stage)
                 }
 
                 var cam = Camera.Drawing(stage, o);
-                foreach (var local in Samples(bounded.LocalBounds))
+                var toWorld = o.LocalToWorld;
+                var z = o.Position.Z;
+                var bounds = bounded.LocalBounds;
+                for (var k = 0; k < SampleCount; k++)
                 {
-                    var world = Vector2.Transform(local, o.LocalToWorld);
-                    var screen = cam.WorldToScreen(new Vector3(world, o.Position.Z));
+                    var world = Vector2.Transform(Sample(bounds, k), toWorld);
+                    var screen = cam.WorldToScreen(new Vector3(world, z));
                     if (screen.X < 1 || screen.Y < 1 || screen.X > Screen.Width - 1 || screen.Y > Screen.Height - 1)
                     {
                         continue;
                     }
 
                     anyOnScreen = true;
-                    var hit = stage.Input.HitTest(screen);
+                    if ((!why || coveredBy is not null) && !input.CouldHitWithin(screen, target))
+                    {
+                        continue;
+                    }
+
+                    var hit = input.HitTest(screen, sameCameras: true);
                     if (hit is not null && IsWithin(hit, target))
                     {
                         return (screen, "");
@@ -317,6 +343,11 @@ public sealed class WalkthroughPlayer(Stage stage)
                     coveredBy ??= hit;
                 }
             }
+        }
+
+        if (!why)
+        {
+            return (null, "");
         }
 
         if (coveredBy is not null)
@@ -346,17 +377,19 @@ public sealed class WalkthroughPlayer(Stage stage)
         return false;
     }
 
-    private static IEnumerable<Vector2> Samples(Rect r)
+    // The points tried on a rectangle: its centre, then a 7 by 7 grid from the lower left, column by column.
+    private const int Grid = 7;
+    private const int SampleCount = 1 + (Grid * Grid);
+
+    private static Vector2 Sample(Rect r, int k)
     {
-        yield return new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
-        const int n = 7;
-        for (var i = 0; i < n; i++)
+        if (k == 0)
         {
-            for (var j = 0; j < n; j++)
-            {
-                yield return new Vector2(r.X + (r.Width * (i + 0.5f) / n), r.Y + (r.Height * (j + 0.5f) / n));
-            }
+            return new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
         }
+
+        var (i, j) = Math.DivRem(k - 1, Grid);
+        return new Vector2(r.X + (r.Width * (i + 0.5f) / Grid), r.Y + (r.Height * (j + 0.5f) / Grid));
     }
 
     private string? Expect(string what)

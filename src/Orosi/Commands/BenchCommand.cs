@@ -9,7 +9,8 @@ namespace Orosi.Commands;
 /// <summary>
 /// `bench [--window] [--walkthrough FILE]`: prints how fast the game is. Without a window: each scene's load
 /// the first time and again, its logic step and what a step allocates with nobody touching it, memory over
-/// 500 scene changes, and how many times faster than real time a walkthrough replays. With a window (software
+/// 500 scene changes, and how many times faster than real time the replay command plays a walkthrough from the
+/// game's start, timed from its process's start to its end. With a window (software
 /// OpenGL where that is what the machine has): the time from process start to the first picture, and every
 /// scene's frames. A benchmark: it reports and never fails on a figure.
 /// </summary>
@@ -33,7 +34,7 @@ public static class BenchCommand
         Memory(content, renderer, scenes, output);
         if (File.Exists(walkthrough))
         {
-            ReplaySpeed(GameContent.OpenToPlayThrough(options), options, renderer, walkthrough, output);
+            ReplaySpeed(options, walkthrough, output);
         }
 
         return 0;
@@ -118,15 +119,54 @@ public static class BenchCommand
         output.WriteLine("memory: " + string.Join("; ", marks) + "; goal under 400 MB and flat");
     }
 
-    private static void ReplaySpeed(IContent content, ProgramOptions options, StageRenderer renderer, string file, TextWriter output)
+    // Timed as its caller waits for it: the replay command in a process of its own, from its start to its end,
+    // with the program's start, the content's opening and the code's first compiling in it.
+    private static void ReplaySpeed(ProgramOptions options, string file, TextWriter output)
     {
-        using var store = PreferenceStore.InMemory();
+        var program = Environment.ProcessPath ?? "dotnet";
+        var run = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+        {
+            run.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        }
+
+        run.ArgumentList.Add("replay");
+        foreach (var walkthrough in PlayedBefore(file).Append(file))
+        {
+            run.ArgumentList.Add(walkthrough);
+        }
+
+        run.ArgumentList.Add("--content");
+        run.ArgumentList.Add(options.ContentDir);
+
         var clock = Stopwatch.StartNew();
-        var stage = GameStart.Begin(content, options, store, audio: null, 1, TextWriter.Null);
-        var result = new WalkthroughPlayer(stage) { AfterStep = renderer.Measure }.Play(WalkthroughReader.Read(file));
+        using var replay = Process.Start(run)!;
+        var errors = replay.StandardError.ReadToEndAsync();
+        var said = replay.StandardOutput.ReadToEnd();
+        replay.WaitForExit();
         var real = clock.Elapsed.TotalSeconds;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"replay of {Path.GetFileName(file)}: {result.GameSeconds:0} game seconds in {real:0.0} real seconds, {result.GameSeconds / real:0}× real time{(result.Ok ? "" : " (it stopped: " + result.Reason + ")")}; goal at least 300×"));
+        var last = said.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "";
+        var fields = last.Split(' ');
+        var gameSeconds = last.StartsWith("ok:", StringComparison.Ordinal) && fields.Length > 4
+            && double.TryParse(fields[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var g) ? g : double.NaN;
+        var name = Path.GetFileName(file);
+        output.WriteLine(double.IsNaN(gameSeconds)
+            ? $"replay to the end of {name}: it stopped: {errors.Result.Trim()}; goal at least 300×"
+            : string.Create(CultureInfo.InvariantCulture, $"replay to the end of {name}: {gameSeconds:0} game seconds in {real:0.0} real seconds, {gameSeconds / real:0}× real time; goal at least 300×"));
+    }
+
+    /// <summary>The walkthroughs a walkthrough goes on from ("# after: FILE" on its first line), the first of them first.</summary>
+    private static IEnumerable<string> PlayedBefore(string file)
+    {
+        const string After = "# after:";
+        var first = File.Exists(file) ? File.ReadLines(file).FirstOrDefault() ?? "" : "";
+        if (!first.StartsWith(After, StringComparison.Ordinal))
+        {
+            return [];
+        }
+
+        var before = Path.Combine(Path.GetDirectoryName(file) ?? "", first[After.Length..].Trim());
+        return PlayedBefore(before).Append(before);
     }
 
     private static double Time(Action action)

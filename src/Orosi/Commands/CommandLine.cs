@@ -57,9 +57,9 @@ public static class CommandLine
         var benchWindow = new Option<bool>("--window") { Description = "Also open the window: time to the first picture, and every scene's frames" };
         var benchWalk = new Option<string>("--walkthrough")
         {
-            Description = "The walkthrough whose replay speed is measured",
+            Description = "The walkthrough whose replay speed is measured, played from the start of the game with those it goes on from",
             HelpName = "FILE",
-            DefaultValueFactory = _ => Path.Combine("walkthroughs", "chapter1.txt"),
+            DefaultValueFactory = _ => Path.Combine("walkthroughs", "chapter2.txt"),
         };
         var bench = new Command("bench", "Print how fast the game is: scene changes, steps, memory, replay and, in a window, frames") { benchWindow, benchWalk };
         bench.SetAction(r => BenchCommand.Run(Options(r), r.GetValue(benchWindow), r.GetValue(benchWalk)!, output));

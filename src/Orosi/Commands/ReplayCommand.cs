@@ -47,9 +47,10 @@ public static class ReplayCommand
             return Platform.Replay.InWindow(options, actions, seed, output, errors);
         }
 
-        var clock = Stopwatch.StartNew();
+        // The fonts are read while the content opens: neither needs the other.
+        var loadingFonts = Task.Run(() => GameFonts.Load(options.ContentDir));
         var content = GameContent.OpenToPlayThrough(options);
-        using var fonts = GameFonts.Load(options.ContentDir);
+        using var fonts = loadingFonts.Result;
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
         using var store = options.DataGiven ? PreferenceStore.Open(options.DataDir) : PreferenceStore.InMemory();
         Stage.Stage stage;
@@ -82,7 +83,7 @@ public static class ReplayCommand
             return 1;
         }
 
-        output.WriteLine($"ok: {result.Actions} actions, {result.GameSeconds:0.#} game seconds, {clock.Elapsed.TotalSeconds:0.#} real seconds");
+        output.WriteLine($"ok: {result.Actions} actions, {result.GameSeconds:0.#} game seconds, {SinceStart().TotalSeconds:0.#} real seconds");
         return 0;
     }
 
@@ -110,6 +111,13 @@ public static class ReplayCommand
         }
 
         return null;
+    }
+
+    /// <summary>How long the process has run: the real seconds of a replay are all the time its caller waits.</summary>
+    private static TimeSpan SinceStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return DateTime.Now - self.StartTime;
     }
 
     private static void Picture(StageRenderer renderer, Stage.Stage stage, string path) =>
