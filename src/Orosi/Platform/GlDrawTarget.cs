@@ -10,8 +10,9 @@ internal sealed unsafe class GlDrawTarget : IDrawTarget
 {
     private const uint GlRgba8 = 0x8058;
 
-    // What Skia keeps on the graphics side (pictures as textures, layers, filter passes), as so many screens of the
-    // window's pixels: a room's pictures and passes fit several times over. Skia's own default, 256 MB, is kept full
+    // What Skia keeps on the graphics side (layers, filter passes, the textures of pictures not of the art library,
+    // whose own textures are held by their sprites), as so many screens of the window's pixels: a room's passes fit
+    // several times over. Skia's own default, 256 MB, is kept full
     // of rooms long left, and with OpenGL drawn on the CPU all of it is the process's memory.
     private const int CachedScreens = 16;
     // What the cache holds that no frame has drawn with for this long (a room's layers and passes, once it is left)
