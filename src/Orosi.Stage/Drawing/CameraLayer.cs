@@ -10,11 +10,11 @@ internal sealed class CameraLayer : IDisposable
     private readonly ScratchSurface surface = new();
     private SKSurface? current;
 
-    /// <summary>A cleared canvas of <paramref name="pixels"/>, on the same device as the screen it will be drawn onto.</summary>
-    public SKCanvas Begin(SKCanvas screen, SKSizeI pixels)
+    /// <summary>A canvas of <paramref name="pixels"/> cleared to <paramref name="clear"/>, on the same device as the screen it will be drawn onto.</summary>
+    public SKCanvas Begin(SKCanvas screen, SKSizeI pixels, SKColor clear)
     {
         current = surface.Get(screen.Context, pixels.Width, pixels.Height);
-        current.Canvas.Clear(SKColors.Transparent);
+        current.Canvas.Clear(clear);
         return current.Canvas;
     }
 

@@ -98,6 +98,7 @@ public sealed class StageRenderer : IDisposable
         var screen = canvas;
         var drawing = box.DrawingMatrix;
         CameraLayer? layer = null;
+        var cleared = false;
         if (filters.Count > 0)
         {
             layer = layers.Get(cam);
@@ -108,14 +109,17 @@ public sealed class StageRenderer : IDisposable
             }
 
             var pixels = new SKSizeI((int)MathF.Ceiling(Screen.Width * box.Scale), (int)MathF.Ceiling(Screen.Height * box.Scale));
-            canvas = layer.Begin(screen, pixels);
+            // An opaque background over the whole view is the layer's clear colour, so it is not filled again.
+            var clear = cam.Background.A >= 1f && view == SKRect.Create(Screen.Width, Screen.Height) ? ToSk(cam.Background, 1f) : SKColors.Transparent;
+            canvas = layer.Begin(screen, pixels, clear);
+            cleared = clear.Alpha == 255;
             drawing = SKMatrix.CreateScale(box.Scale, box.Scale);
         }
 
         canvas.Save();
         canvas.Concat(in drawing);
         canvas.ClipRect(view);
-        if (cam.Background.A > 0f)
+        if (cam.Background.A > 0f && !cleared)
         {
             background.Color = ToSk(cam.Background, cam.Background.A);
             canvas.DrawRect(view, background);

@@ -30,7 +30,7 @@ public class MenuFramesTests
     }
 
     [Fact]
-    public void A_new_line_on_an_open_frame_shows_at_once_over_a_dissolved_backing()
+    public void A_new_line_on_an_open_frame_shows_at_once_on_its_whole_scroll()
     {
         var (stage, menu, frame) = WithHintFrame();
         menu.OpenHint();
@@ -41,8 +41,21 @@ public class MenuFramesTests
 
         Assert.Equal("second line", frame.Child(1).Get<Label>()!.Text);
         Assert.Equal(1f, Text(frame).Alpha);
-        Assert.Equal(1f, Smoke(frame).Amount);
+        Assert.Equal(0f, Smoke(frame).Amount);
         Assert.False(menu.workingHint);
+    }
+
+    [Fact]
+    public void A_frame_put_away_unfinished_condenses_afresh_when_opened_again()
+    {
+        var (stage, menu, frame) = WithHintFrame();
+        Text(frame).Alpha = 1f;
+
+        menu.OpenHint();
+        stage.Run(0.2f);
+
+        Assert.InRange(Text(frame).Alpha, 0.1f, 0.3f);
+        Assert.InRange(Smoke(frame).Amount, 0.7f, 0.9f);
     }
 
     [Fact]

@@ -154,6 +154,30 @@ public sealed class CameraFilterTests
         Assert.Equal(255, darkThenGlare.GetPixel(300, 10).Red);
     }
 
+    public static TheoryData<string, CameraFilter[]> Chains => new()
+    {
+        { "halo then frost", [new BloomFilter { Amount = 20 }, new FrostFilter { Amount = 0.8f }] },
+        { "grey then wave", [new GreyScaleFilter { Amount = 0.7f }, new FlagFilter { Amplitude = 20 }] },
+        { "frost, blur between, then brightness", [new FrostFilter { Amount = 0.6f }, new BlurFilter { Amount = 6 }, new BrightnessFilter { Brightness = 0.6f }] },
+        { "halo after a joined filter", [new LookFilter { Amount = 1 }, new BloomFilter { Amount = 20 }] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void A_chain_drawn_in_joined_passes_matches_its_filters_drawn_one_after_another(string name, CameraFilter[] filters)
+    {
+        var picture = Room;
+        foreach (var filter in filters)
+        {
+            using var step = Canvas.Pass(picture, filter, time: 2.1f);
+            picture = SKImage.FromPixelCopy(step.Info, step.GetPixels(), step.RowBytes);
+        }
+
+        using var oneByOne = Canvas.Read(picture);
+        using var joined = Canvas.Filter(Room, 2.1f, filters);
+        Assert.True(Canvas.MaxDifference(oneByOne, joined) <= 3, $"{name}: {Canvas.MaxDifference(oneByOne, joined)} off");
+    }
+
     [Fact]
     public void Drawing_in_bands_on_the_cpu_matches_drawing_in_one_piece()
     {

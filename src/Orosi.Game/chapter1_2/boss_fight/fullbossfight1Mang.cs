@@ -703,6 +703,13 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
             Stage.Destroy(dial);
         }
 
+        // The opening panel lives in the menu's holder, which outlasts the night: left unanswered, it would
+        // stand over every room after.
+        if (At(0) is { } panel)
+        {
+            Stage.Destroy(panel);
+        }
+
         Stage.Destroy(Keeper);
     }
 

@@ -623,15 +623,20 @@ public class orderingMenu : GameBehaviour
             yield break;
         }
 
+        var wasUp = frame.ActiveSelf;
         frame.Show();
-        var smoke = FrameSmoke(frame);
-        SetSmoke(smoke, 1f);
         PlayFrameSound(0);
+        var smoke = FrameSmoke(frame);
         var text = FrameText(frame);
-        while (text.Exists() && text.Alpha < 1f)
+
+        // The scroll condenses as its text appears: its smoke is always what the text still lacks. A frame that is
+        // already up starts where it stands, so a new line on it keeps its parchment.
+        var shown = wasUp && text.Exists() ? text.Alpha : 0f;
+        SetFrame(text, smoke, shown);
+        while (shown < 1f)
         {
-            text.Alpha += Time.Delta;
-            SetSmoke(smoke, (smoke?.Amount ?? 0f) - Time.Delta);
+            shown += Time.Delta;
+            SetFrame(text, smoke, shown);
             yield return null;
         }
 
@@ -647,14 +652,15 @@ public class orderingMenu : GameBehaviour
             yield break;
         }
 
-        var smoke = FrameSmoke(frame);
-        SetSmoke(smoke, 0f);
         PlayFrameSound(1);
+        var smoke = FrameSmoke(frame);
         var text = FrameText(frame);
-        while (text.Exists() && text.Alpha > 0f)
+        var shown = text.Exists() ? text.Alpha : 1f;
+        SetFrame(text, smoke, shown);
+        while (shown > 0f)
         {
-            text.Alpha -= Time.Delta;
-            SetSmoke(smoke, (smoke?.Amount ?? 0f) + Time.Delta);
+            shown -= Time.Delta;
+            SetFrame(text, smoke, shown);
             yield return null;
         }
 
@@ -666,11 +672,18 @@ public class orderingMenu : GameBehaviour
 
     private static Group? FrameText(SceneObject frame) => frame.ChildCount > 1 ? frame.Child(1).Get<Group>() : null;
 
-    private static void SetSmoke(SmokeDissolve? smoke, float amount)
+    /// <summary>Sets how far the frame is up, 0 gone and 1 whole: the text's alpha, and the scroll's smoke as its complement.</summary>
+    private static void SetFrame(Group? text, SmokeDissolve? smoke, float shown)
     {
+        shown = Math.Clamp(shown, 0f, 1f);
+        if (text.Exists())
+        {
+            text.Alpha = shown;
+        }
+
         if (smoke.Exists())
         {
-            smoke.Amount = amount;
+            smoke.Amount = 1f - shown;
         }
     }
 

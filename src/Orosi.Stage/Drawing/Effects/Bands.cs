@@ -3,57 +3,55 @@ using SkiaSharp;
 namespace Orosi.Stage.Drawing.Effects;
 
 /// <summary>
-/// Draws a per-pixel filter over a raster surface in horizontal bands, one thread each.
+/// Fills a raster surface with a shader in horizontal bands, one thread each.
 /// Skia's CPU path runs SkSL through an interpreter, one thread per draw, which is slow at full screen;
 /// the bands put the machine's other cores to work on the same pass.
 /// </summary>
 internal sealed class Bands : IDisposable
 {
-    private readonly FilterPass[] passes;
+    private readonly SKPaint[] paints;
     private readonly Dictionary<IntPtr, SKSurface[]> views = [];
     private readonly Action<int> drawBand;
-    private CameraFilter? filter;
-    private SKImage? source;
     private SKSurface[]? current;
     private int bandHeight;
+    private int width;
 
     public Bands()
     {
         drawBand = DrawBand;
-        passes = new FilterPass[Math.Clamp(Environment.ProcessorCount, 1, 16)];
-        for (int i = 0; i < passes.Length; i++)
+        paints = new SKPaint[Math.Clamp(Environment.ProcessorCount, 1, 16)];
+        for (int i = 0; i < paints.Length; i++)
         {
-            passes[i] = new FilterPass();
+            paints[i] = new SKPaint { IsAntialias = false, BlendMode = SKBlendMode.Src };
         }
     }
 
-    /// <summary>Draws <paramref name="filter"/> of <paramref name="from"/> over the whole of a raster surface.</summary>
-    public void Draw(CameraFilter filter, SKImage from, SKSurface destination, float time, float scale)
+    /// <summary>Fills the whole of a raster surface with <paramref name="shader"/>, replacing what was there.</summary>
+    public void Fill(SKShader shader, SKSurface destination)
     {
         // Clearing first lets go of any snapshot sharing the pixels, so the bands write to the surface's own.
         destination.Canvas.Clear(SKColors.Transparent);
         using var pixmap = destination.PeekPixels();
         current = Views(pixmap);
         bandHeight = current[0].Canvas.DeviceClipBounds.Height;
-        this.filter = filter;
-        source = from;
-        foreach (var pass in passes)
+        width = pixmap.Width;
+        foreach (var paint in paints)
         {
-            pass.Time = time;
-            pass.Scale = scale;
-            pass.Context = null;
+            paint.Shader = shader;
         }
 
         Parallel.For(0, current.Length, drawBand);
-        this.filter = null;
-        source = null;
+        foreach (var paint in paints)
+        {
+            paint.Shader = null;
+        }
     }
 
     public void Dispose()
     {
-        foreach (var pass in passes)
+        foreach (var paint in paints)
         {
-            pass.Dispose();
+            paint.Dispose();
         }
 
         Forget();
@@ -64,7 +62,7 @@ internal sealed class Bands : IDisposable
         var canvas = current![index].Canvas;
         canvas.Save();
         canvas.Translate(0, -index * bandHeight);
-        filter!.Apply(passes[index], source!, canvas);
+        canvas.DrawRect(SKRect.Create(0, index * bandHeight, width, bandHeight), paints[index]);
         canvas.Restore();
     }
 
@@ -82,7 +80,7 @@ internal sealed class Bands : IDisposable
             Forget();
         }
 
-        int height = (pixmap.Height + passes.Length - 1) / passes.Length;
+        int height = (pixmap.Height + paints.Length - 1) / paints.Length;
         var made = new List<SKSurface>();
         for (int top = 0; top < pixmap.Height; top += height)
         {

@@ -11,14 +11,19 @@ public abstract record CameraFilter
     /// <summary>Whether the current parameters leave the picture as it is, so the pass can be skipped.</summary>
     public abstract bool IsNeutral { get; }
 
-    /// <summary>
-    /// Whether each output pixel depends only on the source, so the pass may be drawn in bands on several
-    /// threads. Filters that draw through scratch surfaces of their own are not.
-    /// </summary>
-    internal virtual bool IsPerPixel => false;
+    /// <summary>How the filtered view goes over what lies beneath it on the target.</summary>
+    internal virtual SKBlendMode Blend => SKBlendMode.SrcOver;
 
     /// <summary>Draws <paramref name="source"/>, filtered, into <paramref name="target"/> at the origin.</summary>
     internal abstract void Apply(FilterPass pass, SKImage source, SKCanvas target);
+
+    /// <summary>
+    /// The filter as a shader over <paramref name="input"/>, the view so far as a shader <paramref name="size"/>
+    /// pixels large, so that it is drawn in one pass with the filters beside it; null when it must read a whole
+    /// picture instead. <paramref name="picture"/> is the picture the input shows as it stands, or null when the
+    /// input is other filters joined over one.
+    /// </summary>
+    internal virtual SKShader? Join(FilterPass pass, SKShader input, SKImage? picture, SKSizeI size) => null;
 }
 
 /// <summary>A camera filter that is one colour matrix over the layer.</summary>
@@ -26,14 +31,18 @@ public abstract record ColorMatrixFilter : CameraFilter
 {
     public sealed override bool IsNeutral => Matrix().IsIdentity;
 
-    internal sealed override bool IsPerPixel => true;
-
     internal abstract ColorMatrix Matrix();
 
     internal sealed override void Apply(FilterPass pass, SKImage source, SKCanvas target)
     {
         using var filter = Matrix().ToColorFilter();
         pass.DrawImage(target, source, filter);
+    }
+
+    internal sealed override SKShader Join(FilterPass pass, SKShader input, SKImage? picture, SKSizeI size)
+    {
+        using var filter = Matrix().ToColorFilter();
+        return input.WithColorFilter(filter);
     }
 }
 
@@ -43,8 +52,6 @@ public abstract record ShaderFilter : CameraFilter
     /// <summary>The compiled shader; every one declares <c>image</c>, <c>size</c>, <c>scale</c> and <c>time</c>.</summary>
     internal abstract SKRuntimeEffect Effect { get; }
 
-    internal sealed override bool IsPerPixel => true;
-
     /// <summary>Sets the shader's own uniforms from the parameters.</summary>
     internal abstract void SetUniforms(SKRuntimeEffectUniforms uniforms);
 
@@ -53,11 +60,21 @@ public abstract record ShaderFilter : CameraFilter
     {
     }
 
+    internal sealed override SKBlendMode Blend => SKBlendMode.Src;
+
     internal sealed override void Apply(FilterPass pass, SKImage source, SKCanvas target)
     {
         var program = pass.Program(Effect, source);
         SetUniforms(program.Uniforms);
         SetFrameUniforms(program.Uniforms, pass.Time);
-        pass.DrawShader(target, source, program);
+        pass.DrawShader(target, source, program, Blend);
+    }
+
+    internal sealed override SKShader Join(FilterPass pass, SKShader input, SKImage? picture, SKSizeI size)
+    {
+        var program = pass.Program(Effect, size);
+        SetUniforms(program.Uniforms);
+        SetFrameUniforms(program.Uniforms, pass.Time);
+        return FilterPass.Shade(program, input);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class FilterPass : IDisposable
 {
     private readonly SkslPrograms programs = new();
     private readonly SKPaint paint = new() { IsAntialias = false };
-    private readonly ScratchSurface[] small = [new(), new()];
+    private readonly ScratchSurface[] small = [new(), new(), new(), new()];
 
     /// <summary>Stage time in seconds, for animated filters.</summary>
     public float Time { get; set; }
@@ -21,11 +21,14 @@ internal sealed class FilterPass : IDisposable
     public static SKSamplingOptions Linear { get; } = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>The program for an effect with the common uniforms filled for <paramref name="source"/>.</summary>
-    public SkslProgram Program(SKRuntimeEffect effect, SKImage source)
+    public SkslProgram Program(SKRuntimeEffect effect, SKImage source) => Program(effect, new SKSizeI(source.Width, source.Height));
+
+    /// <summary>The program for an effect with the common uniforms filled for a view <paramref name="size"/> pixels large.</summary>
+    public SkslProgram Program(SKRuntimeEffect effect, SKSizeI size)
     {
         var program = programs[effect];
         var uniforms = program.Uniforms;
-        uniforms["size"] = new SKSize(source.Width, source.Height);
+        uniforms["size"] = new SKSize(size.Width, size.Height);
         uniforms["scale"] = Scale;
         uniforms["time"] = Time;
         return program;
@@ -64,6 +67,15 @@ internal sealed class FilterPass : IDisposable
         Fill(target, SKRect.Create(source.Width, source.Height), shader, blend);
     }
 
+    /// <summary>The program's shader reading <paramref name="input"/> as <c>image</c>.</summary>
+    public static SKShader Shade(SkslProgram program, SKShader input)
+    {
+        program.Children["image"] = input;
+        var shader = program.ToShader();
+        program.Children["image"] = null;
+        return shader;
+    }
+
     /// <summary>Fills a rectangle with a shader in a blend mode.</summary>
     public void Fill(SKCanvas target, SKRect rect, SKShader shader, SKBlendMode blend)
     {
@@ -74,9 +86,12 @@ internal sealed class FilterPass : IDisposable
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
+    /// <summary>How many small scratch surfaces are kept.</summary>
+    public const int SmallSlots = 4;
+
     /// <summary>
     /// A scratch surface at <paramref name="divisor"/>-th of the source's size, cleared,
-    /// on the same device as the layer. Two are kept, by <paramref name="slot"/>, and reused while the size holds.
+    /// on the same device as the layer. <see cref="SmallSlots"/> are kept, by <paramref name="slot"/>, and reused while the size holds.
     /// </summary>
     public SKSurface Small(SKImage source, int divisor, int slot = 0)
     {

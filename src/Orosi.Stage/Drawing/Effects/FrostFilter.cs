@@ -29,12 +29,17 @@ public sealed record FrostFilter : ShaderFilter
             float2 e = min(q, s - q) / (s.y * 0.5);
             // Harmonic mix of the two edge distances, so corners freeze first and deepest.
             float edge = 2.0 * e.x * e.y / (e.x + e.y + 1e-4);
+            float reach = amount * 1.05;
+            float tintMix = min(1.0, amount * 1.6) * 0.75;
+            // The noise moves the front by at most 0.175: past that the ice cannot reach, whatever the noise.
+            if (edge - 0.175 >= reach + 0.01) {
+                half4 c = image.eval(p);
+                return half4(chill(c.rgb, tintMix), c.a);
+            }
+
             float n = fbmTex(q / 70.0);
             float front = edge + (n - 0.5) * 0.35;
-            float reach = amount * 1.05;
             float cover = (1.0 - smoothstep(reach - 0.14, reach + 0.01, front)) * min(1.0, amount * 12.0);
-
-            float tintMix = min(1.0, amount * 1.6) * 0.75;
             if (cover <= 0.0) {
                 // Clear of ice: only the cold tint, without the crystals' lookups.
                 half4 c = image.eval(p);

@@ -193,10 +193,17 @@ public sealed class SpritePainter : IDisposable
     {
         var perUnit = image.Width / bounds.Width;
         var sigma = softness * perUnit;
-        if (!Glows.TryGetValue(image, out var glow) || glow.Sigma != sigma)
+        var glows = Glows.GetOrCreateValue(image);
+        Glow? glow = null;
+        foreach (var kept in glows)
+        {
+            glow = kept.Sigma == sigma ? kept : glow;
+        }
+
+        if (glow is null)
         {
             glow = Glow.Of(image, sigma);
-            Glows.AddOrUpdate(image, glow);
+            glows.Add(glow);
         }
 
         var margin = glow.Margin / perUnit;
@@ -208,8 +215,10 @@ public sealed class SpritePainter : IDisposable
         paint.Color = SKColors.Black;
     }
 
-    // Kept as long as the picture is.
-    private static readonly ConditionalWeakTable<SKImage, Glow> Glows = [];
+    // Kept as long as the picture is, one for each softness it is drawn with: a room may halo one picture twice,
+    // softly in one colour and more widely in another, and a single glow kept per picture was blurred again for
+    // each of them every frame.
+    private static readonly ConditionalWeakTable<SKImage, List<Glow>> Glows = [];
 
     /// <summary>An image's alpha blurred by <see cref="Sigma"/> of its pixels, with <see cref="Margin"/> pixels around it for the spread.</summary>
     private sealed record Glow(float Sigma, int Margin, SKImage Image)

@@ -279,6 +279,19 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void Leaving_the_night_at_its_opening_takes_the_opening_panel_away()
+    {
+        using var rig = new ToolkitRig().Load(S1);
+        rig.Seconds(0.3f);
+        Assert.True(rig.Object("Opening Panel").Active);
+
+        rig.Stage.LoadSceneNow("2-Cellar M2");
+        rig.Stage.Step();
+
+        Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "Opening Panel" && o.Active);
+    }
+
+    [Fact]
     public void The_name_giving_gives_the_pointer_back_and_wakes_me_in_the_villa()
     {
         using var rig = Fighting();
