@@ -195,8 +195,8 @@ public sealed class Mixer : IAudioSink, IAudioOutput
                 v.GainLeft = targetLeft;
                 v.GainRight = targetRight;
             }
-            output[n * 2] += samples[frame * 2] * v.GainLeft;
-            output[n * 2 + 1] += samples[frame * 2 + 1] * v.GainRight;
+            output[n * 2] += samples[frame * 2] * AudioClip.Step * v.GainLeft;
+            output[n * 2 + 1] += samples[frame * 2 + 1] * AudioClip.Step * v.GainRight;
             frame++;
         }
         v.Frame = frame;

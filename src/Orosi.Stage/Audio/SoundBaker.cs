@@ -10,8 +10,8 @@ namespace Orosi.Stage;
 /// </summary>
 public sealed class SoundBaker
 {
-    /// <summary>Raise when the synthesiser changes what a text renders to, so old cache files are not read.</summary>
-    private const int SynthVersion = 1;
+    /// <summary>Raise when the synthesiser changes what a text renders to, or the files change their layout, so old cache files are not read.</summary>
+    private const int SynthVersion = 2;
 
     private static ReadOnlySpan<byte> Magic => "OSND"u8;
 
@@ -99,32 +99,35 @@ public sealed class SoundBaker
 
     private static string ClipName(string name) => Path.GetFileNameWithoutExtension(name);
 
+    private const int Header = 16;
+
     private static AudioClip? TryLoad(string path, string name)
     {
         if (!File.Exists(path))
         {
             return null;
         }
-        var bytes = File.ReadAllBytes(path);
-        const int header = 16;
-        if (bytes.Length < header || !bytes.AsSpan(0, 4).SequenceEqual(Magic))
+        // Read straight into the clip's samples: a whole file's bytes first would be as much again, thrown away.
+        using var file = File.OpenRead(path);
+        Span<byte> header = stackalloc byte[Header];
+        if (file.ReadAtLeast(header, Header, throwOnEndOfStream: false) < Header || !header[..4].SequenceEqual(Magic))
         {
             return null;
         }
-        var loops = bytes[4] != 0;
-        var count = BitConverter.ToInt32(bytes, 8);
-        if (bytes.Length != header + count * sizeof(float))
+        var loops = header[4] != 0;
+        var count = BitConverter.ToInt32(header[8..]);
+        if (count < 0 || file.Length != Header + (long)count * sizeof(short))
         {
             return null;
         }
-        var samples = new float[count];
-        bytes.AsSpan(header).CopyTo(MemoryMarshal.AsBytes(samples.AsSpan()));
+        var samples = new short[count];
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return new AudioClip(name, samples, loops);
     }
 
     private static void Store(string path, AudioClip clip)
     {
-        var header = new byte[16];
+        var header = new byte[Header];
         Magic.CopyTo(header);
         header[4] = clip.Loops ? (byte)1 : (byte)0;
         BitConverter.TryWriteBytes(header.AsSpan(8), clip.Samples.Length);

@@ -10,15 +10,15 @@ public static class SoundCheck
     public static IReadOnlyList<string> Problems(AudioClip clip, bool meantSilent = false)
     {
         var problems = new List<string>();
-        var s = clip.Samples;
         var peak = 0f;
         double sum = 0;
-        foreach (var x in s)
+        for (var i = 0; i < clip.Samples.Length; i++)
         {
+            var x = clip.Sample(i);
             peak = Math.Max(peak, Math.Abs(x));
             sum += x * x;
         }
-        var rms = Math.Sqrt(sum / Math.Max(1, s.Length));
+        var rms = Math.Sqrt(sum / Math.Max(1, clip.Samples.Length));
         if (!meantSilent && rms < Renderer.SilentRms)
         {
             problems.Add($"silent: RMS {rms:0.#####} is under {Renderer.SilentRms}");
@@ -87,18 +87,18 @@ public static class SoundCheck
     /// </summary>
     internal static (double Seam, double Inside) SeamJump(AudioClip clip)
     {
-        var s = clip.Samples;
+        float s(int i) => clip.Sample(i);
         var frames = clip.Frames;
         var jumps = new float[(frames - 1) * 2];
         for (var n = 0; n + 1 < frames; n++)
         {
-            jumps[n * 2] = Math.Abs(s[(n + 1) * 2] - s[n * 2]);
-            jumps[n * 2 + 1] = Math.Abs(s[(n + 1) * 2 + 1] - s[n * 2 + 1]);
+            jumps[n * 2] = Math.Abs(s((n + 1) * 2) - s(n * 2));
+            jumps[n * 2 + 1] = Math.Abs(s((n + 1) * 2 + 1) - s(n * 2 + 1));
         }
         Array.Sort(jumps);
         var inside = Math.Max(2 * jumps[(int)(jumps.Length * 0.999)], jumps[^1]);
         var last = (frames - 1) * 2;
-        var seam = Math.Max(Math.Abs(s[0] - s[last]), Math.Abs(s[1] - s[last + 1]));
+        var seam = Math.Max(Math.Abs(s(0) - s(last)), Math.Abs(s(1) - s(last + 1)));
         return (seam, inside);
     }
 
@@ -109,13 +109,13 @@ public static class SoundCheck
     internal static (double Seam, double Inside) SeamLevel(AudioClip clip)
     {
         var frames = clip.Frames;
-        var s = clip.Samples;
+        float s(int i) => clip.Sample(i);
         // Running energy, over the loop twice round, so windows may straddle the join.
         var energy = new double[frames * 2 + 1];
         for (var n = 0; n < frames * 2; n++)
         {
             var i = n % frames * 2;
-            energy[n + 1] = energy[n] + s[i] * s[i] + s[i + 1] * s[i + 1];
+            energy[n + 1] = energy[n] + s(i) * s(i) + s(i + 1) * s(i + 1);
         }
         double Level(int from) => Math.Sqrt((energy[from + Window] - energy[from]) / (2.0 * Window));
         double Step(int at) => Math.Abs(Level(at - Window) - Level(at));
@@ -156,7 +156,7 @@ public static class SoundCheck
         w.Write(data);
         foreach (var x in clip.Samples)
         {
-            w.Write((short)Math.Round(Math.Clamp(x, -1, 1) * 32767));
+            w.Write(x);
         }
     }
 }

@@ -52,14 +52,15 @@ public class IdleRoomTests
                 renderer.Measure(stage);
             }
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < MeasuredSteps; i++)
+            // Work done once can still land in a second of its own: a picture's tap shape read the first time the
+            // pointer rests on it, at a moment that depends on what the process did before. A room that allocates
+            // as it stands idle does so in the next second too.
+            var bytes = Allocated(stage, renderer);
+            if (bytes > 0)
             {
-                stage.Step();
-                renderer.Measure(stage);
+                bytes = Allocated(stage, renderer);
             }
 
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (bytes > 0 && !NewWork.ContainsKey(scene))
             {
                 allocating.Add($"'{scene}' (now in '{stage.SceneName}'): {bytes} bytes in {MeasuredSteps} steps");
@@ -68,5 +69,17 @@ public class IdleRoomTests
 
         Assert.True(allocating.Count == 0, "rooms that allocate when left alone:\n" + string.Join("\n", allocating));
         Assert.All(NewWork.Keys, scene => Assert.Contains(scene, content.SceneNames));
+    }
+
+    private static long Allocated(Orosi.Stage.Stage stage, StageRenderer renderer)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredSteps; i++)
+        {
+            stage.Step();
+            renderer.Measure(stage);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

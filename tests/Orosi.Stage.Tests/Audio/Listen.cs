@@ -17,7 +17,7 @@ internal static class Listen
         var mono = new float[clip.Frames];
         for (var i = 0; i < mono.Length; i++)
         {
-            mono[i] = (clip.Samples[i * 2] + clip.Samples[i * 2 + 1]) * 0.5f;
+            mono[i] = (clip.Sample(i * 2) + clip.Sample(i * 2 + 1)) * 0.5f;
         }
         return mono;
     }

@@ -50,6 +50,26 @@ public class MixerTests
         Assert.Equal(0.25f, both[101], 4);
     }
 
+    [Theory]
+    [InlineData(0.98f)]
+    [InlineData(-0.98f)]
+    [InlineData(0.123456f)]
+    [InlineData(-2e-5f)]
+    [InlineData(0f)]
+    public void A_clip_keeps_each_sample_within_half_a_step(float x)
+    {
+        var clip = new AudioClip("kept", [x, -x]);
+        Assert.InRange(Math.Abs(clip.Sample(0) - x), 0, AudioClip.Step / 2);
+        Assert.InRange(Math.Abs(clip.Sample(1) + x), 0, AudioClip.Step / 2);
+    }
+
+    [Fact]
+    public void A_sample_past_full_scale_is_held_at_it_rather_than_wrapping()
+    {
+        var clip = new AudioClip("loud", [1.5f, -1.5f]);
+        Assert.Equal([short.MaxValue, -short.MaxValue], clip.Samples);
+    }
+
     [Fact]
     public void A_voice_starts_where_it_is_told_and_a_loop_wraps()
     {
@@ -59,11 +79,11 @@ public class MixerTests
         mixer.Play(clip, loop: true, startSeconds: 2500f / Sr, pan: 1);
         var out_ = Render(mixer, 1200);
         // The one-shot, on the left, read frame 500 + 300 at frame 300, and ended at 500.
-        Assert.Equal(clip.Samples[800 * 2], out_[300 * 2], 3);
+        Assert.Equal(clip.Sample(800 * 2), out_[300 * 2], 3);
         Assert.Equal(0, out_[600 * 2], 5);
         // The loop started at 2500 mod 1000 and wrapped at frame 500 of the output.
-        Assert.Equal(clip.Samples[900 * 2], out_[400 * 2 + 1], 3);
-        Assert.Equal(clip.Samples[100 * 2], out_[600 * 2 + 1], 3);
+        Assert.Equal(clip.Sample(900 * 2), out_[400 * 2 + 1], 3);
+        Assert.Equal(clip.Sample(100 * 2), out_[600 * 2 + 1], 3);
     }
 
     [Fact]
@@ -77,7 +97,7 @@ public class MixerTests
         var glide = Render(mixer, 1000);
         var jumps = Enumerable.Range(1, 999).Max(n => Math.Abs(glide[n * 2] - glide[(n - 1) * 2]));
         Assert.True(jumps < 0.01f, $"jumped {jumps}");
-        Assert.Equal(clip.Samples[1999 * 2] * 0.5f, glide[999 * 2], 4);
+        Assert.Equal(clip.Sample(1999 * 2) * 0.5f, glide[999 * 2], 4);
 
         mixer.Pause(id);
         Render(mixer, 1000);
@@ -85,7 +105,7 @@ public class MixerTests
         mixer.Resume(id);
         var resumed = Render(mixer, 1000);
         // The pause faded out within the buffer it was heard in, to frame 3000; nothing passed while it waited.
-        Assert.Equal(clip.Samples[3600 * 2] * 0.5f, resumed[600 * 2], 4);
+        Assert.Equal(clip.Sample(3600 * 2) * 0.5f, resumed[600 * 2], 4);
     }
 
     [Fact]

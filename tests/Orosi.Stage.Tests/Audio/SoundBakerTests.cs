@@ -46,6 +46,31 @@ public sealed class SoundBakerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cut short")]
+    [InlineData("header only")]
+    [InlineData("floats")]
+    [InlineData("not ours")]
+    public void A_damaged_cache_file_is_rendered_again_instead_of_read(string damage)
+    {
+        var source = Source("layer pluck pitch=330");
+        var baked = new SoundBaker(_folder).Bake(source);
+        var path = Assert.Single(Directory.GetFiles(_folder));
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch
+        {
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "header only" => bytes[..16],
+            // As many samples as the header says, but four bytes each, as the cache once kept them.
+            "floats" => [.. bytes[..16], .. new byte[(bytes.Length - 16) * 2]],
+            _ => [.. "RIFF"u8, .. bytes[4..]],
+        });
+
+        var loaded = new SoundBaker(_folder).Bake(source);
+        Assert.Equal(baked.Samples, loaded.Samples);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    [Theory]
     [InlineData("layer pluck pitch=330", null, false)]
     [InlineData("layer pluck pitch=331", null, true)]
     [InlineData("layer pluck pitch=330", 2.0, true)]

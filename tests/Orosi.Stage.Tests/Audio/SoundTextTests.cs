@@ -53,6 +53,6 @@ public class SoundTextTests
     {
         // Loud, spiky layers piled up: the leveller and the limiter between them keep the peaks down.
         var clip = Listen.Recipe("gain 4\nlayer drum stroke=tak repeat=8 every=0.01\nlayer strike pitch=2000 hardness=1");
-        Assert.InRange(clip.Samples.Max(Math.Abs), 0.5f, 0.98f);
+        Assert.InRange(Enumerable.Range(0, clip.Samples.Length).Max(i => Math.Abs(clip.Sample(i))), 0.5f, 0.98f);
     }
 }

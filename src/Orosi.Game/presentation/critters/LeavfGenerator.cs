@@ -18,13 +18,16 @@ public class LeavfGenerator : GameBehaviour
     /// <summary>Range of seconds between leaves.</summary>
     public Vector2 RangeTime;
 
+    // A new random length each time: kept in one pause, not in the table of equal waits, which it would fill.
+    private readonly Pause pause = new();
+
     protected override void OnFirstFrame() => StartRoutine(Drop());
 
     private IEnumerator Drop()
     {
         while (true)
         {
-            yield return Wait.Seconds(Stage.Random.Range(RangeTime.X, RangeTime.Y));
+            yield return pause.For(Stage.Random.Range(RangeTime.X, RangeTime.Y));
             if (Leafs.Length > 0 && Leafs[Stage.Random.Range(0, Leafs.Length)] is { } leaf)
             {
                 var place = new Vector3(Stage.Random.Range(-SpreadX, SpreadX), StartY, StartZ);
