@@ -29,6 +29,8 @@ internal static class BenchWindow
             FrameWork = host.Record,
             FirstPicture = () =>
             {
+                // As the game does: the code the rooms run is compiled beside the logo.
+                CodeReadier.Start();
                 using var self = Process.GetCurrentProcess();
                 firstPicture = (DateTime.Now - self.StartTime).TotalMilliseconds;
             },

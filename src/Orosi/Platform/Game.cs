@@ -32,7 +32,8 @@ public static class Game
         // A scene whose pictures are not baked yet waits for them with the window alive, never baking on its thread.
         stage.SceneReady = scene => baker.IsReady(scene, content, pictures.Art);
         using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer) { BakeProgress = () => baker.Progress, Pictures = pictures };
-        GameWindow.Run(host, window);
+        // While the logo shows, the code the first room will run is compiled beside it.
+        GameWindow.Run(host, window with { FirstPicture = () => CodeReadier.Start() });
         store.Flush();
         return 0;
     }
