@@ -26,6 +26,8 @@ public static class BenchCommand
             Platform.BenchWindow.Run(options, output);
         }
 
+        // As in play, where the rooms' code is compiled beside the logo before the first room is entered.
+        CodeReadier.Start().Join();
         var content = GameContent.Open(options);
         using var fonts = GameFonts.Load(options.ContentDir);
         using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
