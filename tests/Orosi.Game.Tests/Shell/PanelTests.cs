@@ -85,9 +85,12 @@ public sealed class PanelTests : IDisposable
     {
         var book = stage.Named("NoteBook");
         var door = stage.Named("Door");
+        var fader = stage.Named("Fader").Get<Picture>()!;
 
-        var opening = Seconds("Notebook Button", () => book.Get<Group>() is { Alpha: >= 1f } && TakesTapAtCentre(stage.Named("Close Notebook")));
-        var closing = Seconds("Close Notebook", () => !book.ActiveSelf && TakesTapAtCentre(door));
+        // Open: the notebook wholly drawn over a clear screen, its close button taking a tap. Closed: the room clear
+        // again, its door taking one.
+        var opening = Seconds("Notebook Button", () => book.Get<Group>() is { Alpha: >= 1f } && fader.Alpha < 0.05f && TakesTapAtCentre(stage.Named("Close Notebook")));
+        var closing = Seconds("Close Notebook", () => !book.ActiveSelf && fader.Alpha < 0.05f && TakesTapAtCentre(door));
 
         Assert.InRange(opening, 0f, 0.6f);
         Assert.InRange(closing, 0f, 0.4f);
