@@ -47,6 +47,7 @@ public static class GameContent
         return new ContentOptions
         {
             Assemblies = [GameAssembly],
+            CheckedCode = [GameAssembly],
             LoadSprite = path => Picture(art(), path),
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,
