@@ -54,7 +54,7 @@ public class noteCode : GameBehaviour
     private static readonly Vector3 ReadingPlace = new(0f, 1f, 1f);
     private static readonly Vector3 NotebookCorner = new(25f, -14f, 1f);
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage);
 
     /// <summary>The close button the note wears while it is read, beside its top right corner; a tap on it is a tap on the note.</summary>
     private SceneObject? closeButton;

@@ -39,7 +39,7 @@ public class BackAndroidButton : GameBehaviour
     {
         if (!Panel.CloseTopmost(Stage))
         {
-            orderingMenu.Of(Stage)?.LoadNextLevelAndroid();
+            orderingMenu.Instance(Stage)?.LoadNextLevelAndroid();
         }
     }
 
@@ -57,7 +57,7 @@ public class BackAndroidButton : GameBehaviour
             return;
         }
 
-        if (IsButtonActive() && orderingMenu.Of(Stage) is { InputIsFree: true })
+        if (IsButtonActive() && orderingMenu.Instance(Stage) is { InputIsFree: true })
         {
             Press();
         }

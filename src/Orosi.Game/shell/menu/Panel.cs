@@ -102,7 +102,7 @@ public class Panel : GameBehaviour
         var open = Shown.GetOrCreateValue(Stage);
         open.Remove(this);
         open.Add(this);
-        orderingMenu.Of(Stage)?.BackButton?.Refresh();
+        orderingMenu.Instance(Stage)?.BackButton?.Refresh();
     }
 
     /// <summary>The panel is put away.</summary>
@@ -110,7 +110,7 @@ public class Panel : GameBehaviour
     {
         if (Shown.TryGetValue(Stage, out var open) && open.Remove(this))
         {
-            orderingMenu.Of(Stage)?.BackButton?.Refresh();
+            orderingMenu.Instance(Stage)?.BackButton?.Refresh();
         }
     }
 
