@@ -358,6 +358,42 @@ public sealed class CodeFlow
         }
     }
 
+    /// <summary>The instruction at <paramref name="pos"/>, which is left at its operand, and the operand's length in bytes.</summary>
+    private static (OpCode Op, int Operand) Decode(byte[] il, ref int pos)
+    {
+        int b = il[pos++];
+        var op = b == 0xfe ? TwoByte[il[pos++]] : OneByte[b];
+        var operand = op.OperandType switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(il, pos)),
+            _ => 4,
+        };
+        return (op, operand);
+    }
+
+    /// <summary>Every type, method and field a method's instructions name, as tokens of its module; none for a method without a body.</summary>
+    public static IEnumerable<int> TokensOf(MethodBase method)
+    {
+        var il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var tokens = new List<int>();
+        for (var pos = 0; pos < il.Length;)
+        {
+            var (op, operand) = Decode(il, ref pos);
+            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
+            {
+                tokens.Add(BitConverter.ToInt32(il, pos));
+            }
+
+            pos += operand;
+        }
+
+        return tokens;
+    }
+
     private void Read(MethodBase method)
     {
         MethodBody? body;
@@ -417,17 +453,7 @@ public sealed class CodeFlow
                     stack = [Val.None];
                 }
 
-                int b = il[pos++];
-                var op = b == 0xfe ? TwoByte[il[pos++]] : OneByte[b];
-                var operand = op.OperandType switch
-                {
-                    OperandType.InlineNone => 0,
-                    OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                    OperandType.InlineVar => 2,
-                    OperandType.InlineI8 or OperandType.InlineR => 8,
-                    OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(il, pos)),
-                    _ => 4,
-                };
+                var (op, operand) = Decode(il, ref pos);
                 var token = operand == 4 ? BitConverter.ToInt32(il, pos) : 0;
                 var small = operand == 1 ? il[pos] : operand == 2 ? BitConverter.ToUInt16(il, pos) : 0;
                 var switchAt = pos;
