@@ -220,7 +220,7 @@ public class startMenuManager : GameBehaviour
         yield return Wait.Seconds(0.5f);
         yield return FadeWhile(Obj(1)?.Get<Group>(), 1f);
         canMove = true;
-        orderingMenu.Instance?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
         StartRoutine(animCamColr());
     }
 
@@ -242,7 +242,7 @@ public class startMenuManager : GameBehaviour
         yield return Wait.Seconds(1f);
         yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / 1.5f);
         yield return Wait.Seconds(1f);
-        if (orderingMenu.Instance is { } menu && menu.Exists())
+        if (orderingMenu.Instance(Stage) is { } menu && menu.Exists())
         {
             Stage.Destroy(menu.Owner.Root);
         }
@@ -341,7 +341,7 @@ public class startMenuManager : GameBehaviour
         Globals.SetString(Progress.CurrentProfileKey, name);
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         playSound(2);
         StartRoutine(continueGameFunc());
     }
@@ -368,7 +368,7 @@ public class startMenuManager : GameBehaviour
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
         playSound(2);
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         StartRoutine(continueGameFunc());
     }
 
@@ -635,7 +635,7 @@ public class startMenuManager : GameBehaviour
     private Tween FlyTo(SceneObject? marker, float seconds, Ease ease) =>
         Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
 
-    private void StopTip() => orderingMenu.Instance?.mouseManager?.StopTip();
+    private void StopTip() => orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
 
     private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
 

@@ -138,7 +138,7 @@ public class hintmanager : GameBehaviour
     private const float ShakeSeconds = 0.45f;
     private static readonly Wait ShakeStep = Wait.Frames(1);
 
-    private orderingMenu? Menu => menoorder.Exists() ? menoorder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => menoorder.Exists() ? menoorder : orderingMenu.Instance(Stage);
 
     private bool Ready => hintHallow.Exists() && hintHallow.Owner.ActiveSelf;
 
