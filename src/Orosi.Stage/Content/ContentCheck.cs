@@ -68,6 +68,14 @@ public sealed partial class ContentLibrary
     /// <summary>Loads every scene, template and resource table entry and applies the rules; the problems in file and line order.</summary>
     public IReadOnlyList<ContentProblem> Check(IEnumerable<IContentRule>? rules = null)
     {
+        lock (gate)
+        {
+            return CheckAll(rules);
+        }
+    }
+
+    private List<ContentProblem> CheckAll(IEnumerable<IContentRule>? rules)
+    {
         var problems = new List<ContentProblem>(loadProblems);
         foreach (var name in sceneNames)
         {

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class PauseTests
 {
     [Fact]
@@ -104,7 +103,7 @@ public class PauseTests
         Assert.Equal(1f, stage.Named("Fader").Get<Picture>()!.Alpha);
         Assert.DoesNotContain(stage.AllObjects(), o => o.Get<MenuDestoryer>() is { IsLive: true });
         stage.Run(0.2f);
-        Assert.Null(orderingMenu.Of(stage));
+        Assert.Null(orderingMenu.Instance(stage));
 
         stage.Run(15f);
         Assert.Equal("Start Menu", stage.SceneName);

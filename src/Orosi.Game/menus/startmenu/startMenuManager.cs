@@ -223,7 +223,7 @@ public class startMenuManager : GameBehaviour
         yield return Wait.Seconds(0.5f);
         yield return FadeWhile(Obj(1)?.Get<Group>(), 1f);
         canMove = true;
-        orderingMenu.Instance?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
         StartRoutine(animCamColr());
     }
 
@@ -245,7 +245,7 @@ public class startMenuManager : GameBehaviour
         yield return Wait.Seconds(1f);
         yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / 1.5f);
         yield return Wait.Seconds(1f);
-        if (orderingMenu.Instance is { } menu && menu.Exists())
+        if (orderingMenu.Instance(Stage) is { } menu && menu.Exists())
         {
             Stage.Destroy(menu.Owner.Root);
         }
@@ -344,7 +344,7 @@ public class startMenuManager : GameBehaviour
         Globals.SetString(Progress.CurrentProfileKey, name);
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         playSound(2);
         StartRoutine(continueGameFunc());
     }
@@ -371,7 +371,7 @@ public class startMenuManager : GameBehaviour
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
         playSound(2);
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         StartRoutine(continueGameFunc());
     }
 
@@ -641,13 +641,13 @@ public class startMenuManager : GameBehaviour
     /// <summary>Names the hotspot under the pointer, by the in-game menu's cursor where there is one and by the menu's own label.</summary>
     public void ShowTip(string tip)
     {
-        orderingMenu.Instance?.mouseManager?.ShowTip(tip, 100);
+        orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
         hotspotTip?.Tell(tip);
     }
 
     public void StopTip()
     {
-        orderingMenu.Instance?.mouseManager?.StopTip();
+        orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
         hotspotTip?.Stop();
     }
 

@@ -18,7 +18,7 @@ public class LevelLoadingLoader : GameBehaviour
 
     protected override void OnCreated()
     {
-        if (orderingMenu.Of(Stage) is { } menu)
+        if (orderingMenu.Instance(Stage) is { } menu)
         {
             Stage.Destroy(menu.Owner);
         }
