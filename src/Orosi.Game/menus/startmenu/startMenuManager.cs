@@ -90,6 +90,9 @@ public class startMenuManager : GameBehaviour
     /// <summary>Hint-mode pictures for the continue panel.</summary>
     public List<Sprite> hardnessSpes = [];
 
+    /// <summary>The label that names the hotspot under the pointer.</summary>
+    public HotspotTip? hotspotTip;
+
     // The name that raised the overwrite question; the only one the confirm may wipe.
     private string overwriteName = "";
 
@@ -635,7 +638,18 @@ public class startMenuManager : GameBehaviour
     private Tween FlyTo(SceneObject? marker, float seconds, Ease ease) =>
         Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
 
-    private void StopTip() => orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
+    /// <summary>Names the hotspot under the pointer, by the in-game menu's cursor where there is one and by the menu's own label.</summary>
+    public void ShowTip(string tip)
+    {
+        orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
+        hotspotTip?.Tell(tip);
+    }
+
+    public void StopTip()
+    {
+        orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
+        hotspotTip?.Stop();
+    }
 
     private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
 
