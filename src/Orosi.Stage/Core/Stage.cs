@@ -71,6 +71,9 @@ public sealed partial class Stage
     /// <summary>The machine around the game: captures, restarts and the platform.</summary>
     public Device Device { get; } = new();
 
+    /// <summary>The behaviours the game keeps one of in this stage: its menu, its music, its cursor.</summary>
+    public Singles Singles { get; } = new();
+
     public Clock Time { get; } = new();
 
     public RandomSource Random { get; }
@@ -85,6 +88,7 @@ public sealed partial class Stage
     public InputState Input { get; }
 
     /// <summary>The name of the current scene, as authored; already the new one in the new scene's created hooks.</summary>
+    [SceneName]
     public string SceneName { get; private set; } = "";
 
     /// <summary>True while the old scene's objects are being taken down for a load.</summary>
@@ -252,10 +256,10 @@ public sealed partial class Stage
     /// Asks for a scene by name (case is ignored). The load happens at the end of the step: the
     /// caller's remaining statements still run in the old scene. A later request in the same step wins.
     /// </summary>
-    public void LoadScene(string name) => pendingLoad = name;
+    public void LoadScene([SceneName] string name) => pendingLoad = name;
 
     /// <summary>Loads a scene at once, as at the end of a step. For start-up and tests.</summary>
-    public bool LoadSceneNow(string name)
+    public bool LoadSceneNow([SceneName] string name)
     {
         pendingLoad = null;
         heldLoad = null;

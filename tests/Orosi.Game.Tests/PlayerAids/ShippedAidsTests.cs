@@ -12,13 +12,8 @@ public sealed class ShippedAidsTests : IDisposable
 
     public ShippedAidsTests()
     {
-        // The shipped content as it is, linked rather than copied, beside one room of this test's own.
-        var shipped = Commands.DemoContent.ContentFolder;
-        var content = Path.Combine(root, "content");
-        TestContent.Link(shipped, content, except: "scenes");
-        Directory.CreateDirectory(Path.Combine(content, "scenes", "sample"));
-        TestContent.LinkEntry(Path.Combine(content, "scenes", "sample", "room.svg"), Path.Combine(shipped, "scenes", "sample", "room.svg"));
-        File.WriteAllText(Path.Combine(root, "content", "scenes", "sample", "aids.yaml"), """
+        // The shipped content as it is, with one room of this test's own beside the sample room's drawing.
+        var library = ShippedContent.With(root, [("scenes/sample/aids.yaml", """
             scene: Aids
             objects:
               - use: main camera
@@ -37,8 +32,7 @@ public sealed class ShippedAidsTests : IDisposable
                     with: {notebook: NoteBook, fader: Fader, hides: Hint Place}
                   - name: Blocker
                     active: false
-            """);
-        var library = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Path.Combine(root, "content")));
+            """)]);
         stage = new Stage.Stage(new StageOptions { Content = library });
         stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
     }

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class PauseTests
 {
     [Fact]
@@ -108,7 +107,7 @@ public class PauseTests
         stage.Run(0.05f);
         Assert.Equal(1f, stage.Named("Fader").Get<Picture>()!.Alpha);
         stage.Steps(4);
-        Assert.Null(orderingMenu.Of(stage));
+        Assert.Null(orderingMenu.Instance(stage));
         Assert.Equal("Start Menu", stage.SceneName);
         Assert.DoesNotContain(stage.AllObjects(), o => o.IsLasting);
         Assert.Empty(stage.Faults);

@@ -50,7 +50,7 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
             clickable?.MouseZarrehbin();
         }
 
-        orderingMenu.Instance?.mouseManager?.ShowTip(tip, 100);
+        orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
     }
 
     public void OnExit(PointerEvent e)
@@ -58,7 +58,7 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
         if (mang is { canMove: true })
         {
             clickable?.MouseDefault();
-            orderingMenu.Instance?.mouseManager?.StopTip();
+            orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
         }
     }
 }

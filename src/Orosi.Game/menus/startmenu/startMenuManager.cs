@@ -228,7 +228,7 @@ public class startMenuManager : GameBehaviour
         yield return FadeWhile(Obj(1)?.Get<Group>(), 1f / OpeningFadeSeconds);
         yield return uncovering;
         canMove = true;
-        orderingMenu.Instance?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
         StartRoutine(animCamColr());
     }
 
@@ -249,7 +249,7 @@ public class startMenuManager : GameBehaviour
     {
         // One short fade to black as the camera sets off, and the game loads on the step the screen is black.
         yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / LeavingFadeSeconds);
-        if (orderingMenu.Instance is { } menu && menu.Exists())
+        if (orderingMenu.Instance(Stage) is { } menu && menu.Exists())
         {
             Stage.Destroy(menu.Owner.Root);
         }
@@ -348,7 +348,7 @@ public class startMenuManager : GameBehaviour
         Globals.SetString(Progress.CurrentProfileKey, name);
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         playSound(2);
         StartRoutine(continueGameFunc());
     }
@@ -375,7 +375,7 @@ public class startMenuManager : GameBehaviour
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
         playSound(2);
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         StartRoutine(continueGameFunc());
     }
 
@@ -642,7 +642,7 @@ public class startMenuManager : GameBehaviour
     private Tween FlyTo(SceneObject? marker, float seconds, Ease ease) =>
         Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
 
-    private void StopTip() => orderingMenu.Instance?.mouseManager?.StopTip();
+    private void StopTip() => orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
 
     private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
 

@@ -119,7 +119,7 @@ public class hintmanager : GameBehaviour
     private SceneObject? skipObject;
     private bool meterShown;
 
-    private orderingMenu? Menu => menoorder.Exists() ? menoorder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => menoorder.Exists() ? menoorder : orderingMenu.Instance(Stage);
 
     private bool Ready => hintHallow.Exists() && hintHallow.Owner.ActiveSelf;
 

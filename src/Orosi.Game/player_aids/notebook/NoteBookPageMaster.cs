@@ -113,7 +113,7 @@ public class NoteBookPageMaster : GameBehaviour
 
     private bool holdsLock;
 
-    private orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : orderingMenu.Instance(Stage);
 
     /// <summary>Once the notebook has begun to close its controls take no input.</summary>
     private bool Closing => NotOpener.Exists() && NotOpener.Closing;
@@ -153,7 +153,7 @@ public class NoteBookPageMaster : GameBehaviour
             return;
         }
 
-        if (RegionMusic(MohitNumber) is { } track && MusicPlayer.Of(Stage) is { } music && CurrentTrack(music) != track)
+        if (RegionMusic(MohitNumber) is { } track && MusicPlayer.Instance(Stage) is { } music && CurrentTrack(music) != track)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes(track + ";", false, 0, true), false);
         }

@@ -43,7 +43,7 @@ public class notebookopener : GameBehaviour
     /// <summary>The button takes a tap; false for the whole toggle.</summary>
     public bool canclick = true;
 
-    private orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : orderingMenu.Instance(Stage);
 
     /// <summary>True from the moment a close toggle begins until it ends: the notebook takes no input then.</summary>
     public bool Closing { get; private set; }

@@ -54,7 +54,7 @@ public class noteCode : GameBehaviour
     private static readonly Vector3 ReadingPlace = new(0f, 1f, 1f);
     private static readonly Vector3 NotebookCorner = new(25f, -14f, 1f);
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage);
 
     /// <summary>The tap on the note.</summary>
     public void OnClickc()

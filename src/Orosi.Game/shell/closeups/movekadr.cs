@@ -200,7 +200,7 @@ public class movekadr : GameBehaviour
 
     private void SetCardAside(bool open)
     {
-        if (alwaysFollorMouse.Of(Stage) is { } follower)
+        if (alwaysFollorMouse.Intance(Stage) is { } follower)
         {
             follower.CloseUpOpen = open;
         }

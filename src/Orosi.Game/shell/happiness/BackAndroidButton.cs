@@ -21,12 +21,12 @@ public class BackAndroidButton : GameBehaviour
     }
 
     /// <summary>The button's press: the living menu leaves the scene through its exit (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
-    public void Press() => orderingMenu.Of(Stage)?.LoadNextLevelAndroid();
+    public void Press() => orderingMenu.Instance(Stage)?.LoadNextLevelAndroid();
 
     /// <summary>The keyboard's back (Escape, or a device's back key) presses the button while it is on and the player has the pointer.</summary>
     protected override void OnFrame()
     {
-        if (Stage.Input.KeyWentDown(Key.Escape) && IsButtonActive() && Owner.Active && orderingMenu.Of(Stage) is { InputIsFree: true })
+        if (Stage.Input.KeyWentDown(Key.Escape) && IsButtonActive() && Owner.Active && orderingMenu.Instance(Stage) is { InputIsFree: true })
         {
             Press();
         }

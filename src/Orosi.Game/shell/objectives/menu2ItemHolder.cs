@@ -173,12 +173,12 @@ public class menu2ItemHolder : GameBehaviour
         }
 
         Show(working.Text);
-        var menu = orderingMenu.Instance;
+        var menu = orderingMenu.Instance(Stage);
         menu?.UnlockInput();
         menu?.DissActiveMiddleBlocker();
         Stage.Find("Update Inventory Black").PlayClip("faderHalfRev");
         Stage.Find("Menu").PlayClip("colorfademenuRev");
-        if (alwaysFollorMouse.Of(Stage) is { } follower)
+        if (alwaysFollorMouse.Intance(Stage) is { } follower)
         {
             follower.holdDown = false;
         }

@@ -18,7 +18,7 @@ public class BackToMenu : GameBehaviour
     {
         menuOrder?.LockInput();
         NamedClips.CrossFade(Owner.Parent?.Parent, "pausemenuanim", 0.25f);
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.MenuesBot();
         menu?.FadingStart();
         Invoke(nameof(To), FadeSeconds);

@@ -18,7 +18,7 @@ public class MenuDestoryer : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.UnlockInput();
         Stage.Destroy(Stage.Find("Game Canvas"));
         Stage.Destroy(Stage.Find("Puzzle List"));

@@ -25,7 +25,7 @@ public class LevelLoadingLoader : GameBehaviour
 
     protected override void OnCreated()
     {
-        if (orderingMenu.Of(Stage) is { } menu)
+        if (orderingMenu.Instance(Stage) is { } menu)
         {
             fromARoom = true;
             Stage.Destroy(menu.Owner);
