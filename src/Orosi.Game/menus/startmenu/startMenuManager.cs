@@ -16,6 +16,12 @@ public class startMenuManager : GameBehaviour
     /// <summary><see cref="currentSelected"/> after a return to the start position.</summary>
     public const int AtHome = 99;
 
+    /// <summary>Seconds the menu takes to come up from black.</summary>
+    public const float OpeningFadeSeconds = 0.6f;
+
+    /// <summary>Seconds the menu takes to go to black when it leaves for the game.</summary>
+    public const float LeavingFadeSeconds = 0.75f;
+
     private static readonly string[] ModeWords = ["(رویا)", "(کابوس)", "(بیداری)"];
 
     /// <summary>Hotspots and flights are accepted.</summary>
@@ -219,9 +225,11 @@ public class startMenuManager : GameBehaviour
 
     public IEnumerator startEvent()
     {
-        yield return FadeWhile(Obj(0)?.Get<Group>(), -0.5f);
-        yield return Wait.Seconds(0.5f);
-        yield return FadeWhile(Obj(1)?.Get<Group>(), 1f);
+        // The black cover goes as the menu layer comes, in one short fade: under the cover the courtyard is all
+        // in that layer, so uncovering it first would only show black for longer.
+        var uncovering = StartRoutine(FadeWhile(Obj(0)?.Get<Group>(), -1f / OpeningFadeSeconds));
+        yield return FadeWhile(Obj(1)?.Get<Group>(), 1f / OpeningFadeSeconds);
+        yield return uncovering;
         canMove = true;
         orderingMenu.Instance(Stage)?.UnlockInput();
         StartRoutine(animCamColr());
@@ -242,9 +250,8 @@ public class startMenuManager : GameBehaviour
 
     public IEnumerator continueGameFunc()
     {
-        yield return Wait.Seconds(1f);
-        yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / 1.5f);
-        yield return Wait.Seconds(1f);
+        // One short fade to black as the camera sets off, and the game loads on the step the screen is black.
+        yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / LeavingFadeSeconds);
         if (orderingMenu.Instance(Stage) is { } menu && menu.Exists())
         {
             Stage.Destroy(menu.Owner.Root);
