@@ -96,11 +96,20 @@ public sealed class StartMenuLookTests
             Assert.True(tip.Active, $"nothing names '{name}' while the pointer rests on it");
             var said = look.Stage.Find(name)!.Get<startMenuClickDetect>()!.tip;
             Assert.Equal(Fa.faConvert(said), tip.Get<HotspotTip>()!.text!.Text);
-            var label = look.ScreenBox(tip);
+            // The name is laid out as the window draws it; the label fits itself to it on the next step.
+            using (look.Draw())
+            {
+            }
+
+            look.Stage.Step();
+            var ends = new[] { "Hotspot Tip Left", "Hotspot Tip Right" }.Select(n => look.ScreenBox(tip.Children.Single(c => c.Name == n))).ToList();
+            var label = new SKRect(ends[0].Left, ends.Min(e => e.Top), ends[1].Right, look.ScreenBox(tip.Children.Single(c => c.Name == "Hotspot Tip Tail")).Bottom);
             var pointer = new SKPoint(point.Value.X, Screen.Height - point.Value.Y);
             Assert.True(label.Left >= 0 && label.Right <= Screen.Width && label.Top >= 0, $"the label of '{name}' leaves the screen: {label}");
             Assert.True(label.Bottom <= pointer.Y && label.Bottom > pointer.Y - 20 && label.Left <= pointer.X && label.Right >= pointer.X,
                 $"the label of '{name}' at {label} does not stand just above the pointer at {pointer}");
+            var words = tip.Get<HotspotTip>()!.text!.MeasuredSize.X * 72f;
+            Assert.InRange(label.Width, words + 40f, words + 100f);
         }
 
         look.Stage.Step([InputEvent.Move(new Vector2(640, Screen.Height - 8))]);
