@@ -127,6 +127,45 @@ public sealed class StartMenuLookTests
         Assert.Empty(look.Stage.Faults);
     }
 
+    /// <summary>
+    /// On the new-profile form each way of playing has its row: picture, word and a line saying what it means, all
+    /// on the parchment, clear of the walnut frame, of each other and of the rows beside.
+    /// </summary>
+    [Fact]
+    public void Each_way_of_playing_says_in_a_line_on_the_form_what_it_means()
+    {
+        using var look = new Look("Start Menu", 4f);
+        var window = new WalkthroughPlayer(look.Stage).PointOf("window").Point!.Value;
+        look.Stage.Step([InputEvent.Move(window), InputEvent.Down(window)]);
+        look.Stage.Step([InputEvent.Up(window)]);
+        look.Seconds(2.5f);
+        using (look.Draw())
+        {
+        }
+
+        var panel = look.ScreenBox(look.Stage.Find("Form Panel")!);
+        var parchment = SKRect.Inflate(panel, -panel.Width * 0.08f, -panel.Height * 0.06f);
+        var rows = new List<SKRect>();
+        for (var i = 0; i < 3; i++)
+        {
+            var picture = look.ScreenBox(look.Stage.Find("Mode " + i)!);
+            var word = look.ScreenBox(look.Stage.Find("Mode Word " + i)!);
+            var line = look.ScreenBox(look.Stage.Find("Mode Line " + i)!);
+            Assert.True(line.Width > 100, $"the line of way {i} says next to nothing");
+            foreach (var (what, box) in new[] { ("picture", picture), ("word", word), ("line", line) })
+            {
+                Assert.True(parchment.Contains(box), $"the {what} of way {i} at {box} crosses the form's frame, inside {parchment}");
+            }
+
+            Assert.False(word.IntersectsWith(line) || word.IntersectsWith(picture) || line.IntersectsWith(picture), $"the row of way {i} runs into itself");
+            var row = SKRect.Union(SKRect.Union(picture, word), line);
+            Assert.DoesNotContain(rows, r => r.IntersectsWith(row));
+            rows.Add(row);
+        }
+
+        Assert.Empty(look.Stage.Faults);
+    }
+
     private static double Luminance(SKColor c) => Luminance(c.Red / 255.0, c.Green / 255.0, c.Blue / 255.0);
 
     private static double Luminance(Color c) => Luminance(c.R, c.G, c.B);
@@ -196,10 +235,10 @@ public sealed class StartMenuLookTests
             return changed;
         }
 
-        /// <summary>The screen box (pixels, y down) of an object's picture, through the camera that draws it.</summary>
+        /// <summary>The screen box (pixels, y down) of an object's picture or text, through the camera that draws it.</summary>
         public SKRect ScreenBox(SceneObject o)
         {
-            var bounds = o.Get<Picture>()!.LocalBounds;
+            var bounds = (o.Get<Picture>() as IHasBounds ?? o.Get<Label>()!).LocalBounds;
             var camera = Camera.Drawing(Stage, o);
             var corners = new[] { new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height) }
                 .Select(c => camera.WorldToScreen(new Vector3(Vector2.Transform(c, o.LocalToWorld), o.Position.Z)))
