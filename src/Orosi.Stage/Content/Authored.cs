@@ -111,19 +111,30 @@ public sealed class AuthoredComponent
 /// <summary>One field value written in content.</summary>
 public sealed class AuthoredField
 {
-    internal AuthoredField(Member member, Value value, string file, int line)
+    internal AuthoredField(Member member, Value value, string file, int line, string? valueFile = null, int valueLine = 0)
     {
         Member = member;
         Value = value;
         File = file;
         Line = line;
+        ValueFile = valueFile ?? file;
+        ValueLine = valueFile is null ? line : valueLine;
     }
 
     public string Name => Member.Name;
 
+    /// <summary>Where the field's name is written.</summary>
     public string File { get; }
 
     public int Line { get; }
+
+    /// <summary>Where its value is written: in a template's use when the template passes a parameter on.</summary>
+    public string ValueFile { get; }
+
+    public int ValueLine { get; }
+
+    /// <summary>The field or property of the behaviour's class.</summary>
+    public System.Reflection.MemberInfo Info => Member.Info;
 
     /// <summary>The value when it is a plain one (number, text, switch, colour, vector); otherwise null.</summary>
     public object? Constant => Value is Value.Plain p ? p.Item : null;

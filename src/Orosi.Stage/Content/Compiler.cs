@@ -458,7 +458,8 @@ internal sealed partial class Compiler
             var fieldSrc = new Src(v, value.Scope);
             if (Convert(fieldSrc, member.Type, obj, member.Info) is { } converted)
             {
-                component.Set(new AuthoredField(member, converted, nameSrc.File, nameSrc.Line));
+                var written = Deref(fieldSrc);
+                component.Set(new AuthoredField(member, converted, nameSrc.File, nameSrc.Line, written.File, written.Line));
             }
         }
     }

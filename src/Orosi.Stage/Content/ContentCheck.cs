@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using YamlDotNet.RepresentationModel;
@@ -31,12 +32,38 @@ public sealed class ContentReview
     public IEnumerable<AuthoredObject> AllObjects => Scenes.SelectMany(s => s.Roots).SelectMany(r => r.SelfAndDescendants());
 
     public void Report(string file, int line, string message) => problems.Add(new ContentProblem(file, line, message));
+
+    /// <summary>What the game's compiled code says about names: which fields hold them, and the literals it writes.</summary>
+    public CodeFlow Code => CodeFlow.Of(Library.CodeAssemblies);
+
+    /// <summary>
+    /// Where in a scene file a field's value comes from: where the value is written when a scene writes it (a
+    /// template's argument included), else the use of the template that writes it, so that a slip in one room's
+    /// use is told at that room.
+    /// </summary>
+    public (string File, int Line) InScene(AuthoredObject owner, AuthoredField field)
+    {
+        if (Library.IsSceneFile(field.ValueFile))
+        {
+            return (field.ValueFile, field.ValueLine);
+        }
+
+        for (var o = owner; o is not null; o = o.Parent)
+        {
+            if (Library.IsSceneFile(o.File))
+            {
+                return (o.File, o.Line);
+            }
+        }
+
+        return (field.ValueFile, field.ValueLine);
+    }
 }
 
 public sealed partial class ContentLibrary
 {
     /// <summary>The rules every check applies, before the game's own.</summary>
-    public static IReadOnlyList<IContentRule> StandardRules { get; } = [new SiblingNamesDiffer(), new TextsAreUtf8()];
+    public static IReadOnlyList<IContentRule> StandardRules { get; } = [new SiblingNamesDiffer(), new TextsAreUtf8(), new ScenesNamedAreScenes()];
 
     /// <summary>Loads every scene, template and resource table entry and applies the rules; the problems in file and line order.</summary>
     public IReadOnlyList<ContentProblem> Check(IEnumerable<IContentRule>? rules = null)
@@ -176,4 +203,93 @@ internal sealed class TextsAreUtf8 : IContentRule
             }
         }
     }
+}
+
+/// <summary>
+/// Every scene name written anywhere is a scene of the game: a literal in the game's code that reaches a scene
+/// load, a field of scene names or a comparison with the scene's name, and content's value for a field the code
+/// passes on to a scene load (such fields need no mark; marked ones are checked as content is read).
+/// </summary>
+internal sealed class ScenesNamedAreScenes : IContentRule
+{
+    public void Check(ContentReview review)
+    {
+        var library = review.Library;
+        var names = review.Code.Of(typeof(SceneNameAttribute));
+        foreach (var literal in names.Literals)
+        {
+            if (library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
+            {
+                var (file, line) = literal.Where();
+                review.Report(file, line, $"unknown scene '{literal.Text}'{Spelling.Suggest(literal.Text, library.SceneNames)}");
+            }
+        }
+
+        foreach (var (type, at) in review.Code.Assemblies.SelectMany(Types).SelectMany(t => Marks(t).Select(m => (t, m))))
+        {
+            foreach (var mark in at.GetCustomAttributes<SceneNotInGameAttribute>(false).Where(m => library.ResolveScene(m.Scene) is not null))
+            {
+                var (file, line) = at is MethodBase m ? SourceLines.Of(m, 0)
+                    : type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly).Where(m => m.GetMethodBody() is not null).Select(m => SourceLines.Of(m, 0)).FirstOrDefault((type.FullName ?? type.Name, 0));
+                review.Report(file, line, $"{at.Name} says the game has no scene '{mark.Scene}', but it has one now: take the mark away");
+            }
+        }
+
+        foreach (var o in review.AllObjects)
+        {
+            foreach (var field in o.Components.SelectMany(c => c.Fields))
+            {
+                if (field.Info.IsDefined(typeof(SceneNameAttribute)) || !names.Holds(field.Info))
+                {
+                    continue;
+                }
+
+                foreach (var text in (field.Constant is string one ? [one] : field.Constants.OfType<string>()).Where(t => t.Length > 0))
+                {
+                    if (library.ResolveScene(text) is null)
+                    {
+                        var (file, line) = review.InScene(o, field);
+                        review.Report(file, line, $"unknown scene '{text}'{Spelling.Suggest(text, library.SceneNames)}");
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the method, or the one it was written in (for a lambda or a routine), or its class says it names this scene knowingly.</summary>
+    private static bool Excused(MethodBase method, string scene)
+    {
+        var written = Written(method.Name) ?? Written(method.DeclaringType?.Name ?? "");
+        for (var t = method.DeclaringType; t is not null; t = t.DeclaringType)
+        {
+            var members = t.GetMembers(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                .Where(m => m == method || (written is not null && m.Name == written));
+            if (members.Prepend<MemberInfo>(t).Any(m => m.GetCustomAttributes(typeof(SceneNotInGameAttribute), false).Cast<SceneNotInGameAttribute>().Any(a => a.Scene == scene)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static IEnumerable<Type> Types(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return e.Types.OfType<Type>();
+        }
+    }
+
+    private static IEnumerable<MemberInfo> Marks(Type type) =>
+        type.GetMembers(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Prepend(type).Where(m => m.IsDefined(typeof(SceneNotInGameAttribute), false));
+
+    /// <summary>"Load" for the compiler's "&lt;Load&gt;b__3_0" or "&lt;Load&gt;d__4".</summary>
+    private static string? Written(string generated) =>
+        generated.StartsWith('<') && generated.IndexOf('>') is > 1 and var close ? generated[1..close] : null;
 }

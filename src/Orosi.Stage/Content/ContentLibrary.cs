@@ -10,6 +10,12 @@ public sealed record ContentOptions
     /// <summary>Assemblies whose behaviour classes scenes may name; the stage's own are always included.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
+    /// <summary>
+    /// Assemblies whose compiled code the check reads: the scene names and profile keys its literals write, and
+    /// which fields of behaviours pass a scene name on (see <see cref="CodeFlow"/>). None by default.
+    /// </summary>
+    public IReadOnlyList<Assembly> CheckedCode { get; init; } = [];
+
     /// <summary>Loads a picture from a resolved file path, "content/art/items/brass key.svg" or "…/hall.svg#door".</summary>
     public Func<string, Sprite?> LoadSprite { get; init; } = SvgSprites.Load;
 
@@ -74,6 +80,12 @@ public sealed partial class ContentLibrary : IContent
     public IReadOnlyList<string> TemplateNames => templates.Values.Select(t => t.Name).ToList();
 
     internal BehaviourCatalog Behaviours { get; }
+
+    /// <summary>The game's assemblies the content was opened with, whose code names scenes and keys too.</summary>
+    internal IReadOnlyList<Assembly> CodeAssemblies => options.CheckedCode;
+
+    /// <summary>Whether a file, as problems name it, is one of the scenes'.</summary>
+    internal bool IsSceneFile(string display) => scenes.Values.Any(s => s.File.Display == display);
 
     internal ResourceTable Resources { get; }
 

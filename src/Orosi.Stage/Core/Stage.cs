@@ -85,6 +85,7 @@ public sealed partial class Stage
     public InputState Input { get; }
 
     /// <summary>The name of the current scene, as authored; already the new one in the new scene's created hooks.</summary>
+    [SceneName]
     public string SceneName { get; private set; } = "";
 
     /// <summary>True while the old scene's objects are being taken down for a load.</summary>
@@ -252,10 +253,10 @@ public sealed partial class Stage
     /// Asks for a scene by name (case is ignored). The load happens at the end of the step: the
     /// caller's remaining statements still run in the old scene. A later request in the same step wins.
     /// </summary>
-    public void LoadScene(string name) => pendingLoad = name;
+    public void LoadScene([SceneName] string name) => pendingLoad = name;
 
     /// <summary>Loads a scene at once, as at the end of a step. For start-up and tests.</summary>
-    public bool LoadSceneNow(string name)
+    public bool LoadSceneNow([SceneName] string name)
     {
         pendingLoad = null;
         heldLoad = null;

@@ -34,6 +34,7 @@ public static class GameContent
         return new ContentLibrary(options.ContentDir, new ContentOptions
         {
             Assemblies = [GameAssembly],
+            CheckedCode = [GameAssembly],
             LoadSprite = path => Picture(art(), path),
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,

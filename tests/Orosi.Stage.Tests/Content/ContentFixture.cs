@@ -30,13 +30,17 @@ internal sealed class ContentFolder : IDisposable
         File.WriteAllText(full, text);
     }
 
-    public ContentLibrary Library(bool keepsPictures = false) => Open(Root, Loaded, keepsPictures);
+    public ContentLibrary Library(bool keepsPictures = false, bool readsCode = false) => Open(Root, Loaded, keepsPictures, readsCode);
 
-    /// <summary>A library over any folder, with this test assembly's behaviours and a loader that records what it is asked for.</summary>
-    public static ContentLibrary Open(string root, List<string>? loaded = null, bool keepsPictures = false) => new(root, new ContentOptions
+    /// <summary>
+    /// A library over any folder, with this test assembly's behaviours and a loader that records what it is asked
+    /// for; with <paramref name="readsCode"/>, the check reads this test assembly's code as it reads the game's.
+    /// </summary>
+    public static ContentLibrary Open(string root, List<string>? loaded = null, bool keepsPictures = false, bool readsCode = false) => new(root, new ContentOptions
     {
         KeepsPictures = keepsPictures,
         Assemblies = [typeof(ContentFolder).Assembly],
+        CheckedCode = readsCode ? [typeof(ContentFolder).Assembly] : [],
         LoadSprite = path =>
         {
             loaded?.Add(path);

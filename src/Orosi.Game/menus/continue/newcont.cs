@@ -47,6 +47,7 @@ public class newcont : GameBehaviour
         Stage.LoadScene("Profile Page");
     }
 
+    [SceneNotInGame("Fist Demo")] // the demo of the older menu's build; no scene of this game uses the older menu
     public void DOdeleteAndNewGame()
     {
         Owner.Get<profileManager>()?.DeleteAllPrefs();
