@@ -101,7 +101,11 @@ internal sealed partial class Compiler
         }
     }
 
-    /// <summary>A Clips written in the scene without a source plays the room's own clips file, clips.txt beside the scene.</summary>
+    /// <summary>
+    /// A Clips written in the scene without a source plays the room's own clips file, clips.txt beside the scene.
+    /// Without that file it stays empty for the game to fill, unless it names a clip to play, which could only be
+    /// a file forgotten.
+    /// </summary>
     private void OwnClipsFile(AuthoredObject obj)
     {
         foreach (var clips in obj.ComponentList)
@@ -113,12 +117,15 @@ internal sealed partial class Compiler
 
             var folder = Path.GetRelativePath(library.Root, sceneFile!.Folder).Replace('\\', '/');
             var source = folder + "/clips";
-            if (library.Text(source) is null)
+            if (library.Text(source) is not null)
             {
-                Problem(obj, $"Clips without a Source: plays the clips file beside the scene, {source}, but there is none; write Source: or add the file");
+                clips.Set(new AuthoredField(Member.Of(typeof(Clips)).Find(nameof(Clips.Source))!, new Value.Plain(source), clips.File, clips.Line));
             }
-
-            clips.Set(new AuthoredField(Member.Of(typeof(Clips)).Find(nameof(Clips.Source))!, new Value.Plain(source), clips.File, clips.Line));
+            else if (clips.Field(nameof(Clips.DefaultClip)) is { } named)
+            {
+                unit.Problems.Add(new ContentProblem(named.File, named.Line,
+                    $"Clips without a Source: play the clips file beside the scene, {source}, but there is none; write Source: or add the file"));
+            }
         }
     }
 

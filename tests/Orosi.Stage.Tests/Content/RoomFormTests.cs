@@ -122,11 +122,12 @@ public sealed class RoomFormTests
     }
 
     [Theory]
-    [InlineData(true, "")]
-    [InlineData(false, "Clips without a Source: plays the clips file beside the scene, scenes/room/clips, but there is none")]
-    public void Clips_written_without_a_source_play_the_clips_file_beside_the_scene(bool fileThere, string problem)
+    [InlineData(true, "Clips: {DefaultClip: flicker}", "scenes/room/clips", "")]
+    [InlineData(false, "Clips: {}", null, "")]
+    [InlineData(false, "Clips: {DefaultClip: flicker}", null, "Clips without a Source: play the clips file beside the scene, scenes/room/clips, but there is none")]
+    public void Clips_written_without_a_source_play_the_clips_file_beside_the_scene(bool fileThere, string clips, string? source, string problem)
     {
-        using var folder = Room("", "  - name: Lamp\n    Clips: {DefaultClip: flicker}\n");
+        using var folder = Room("", $"  - name: Lamp\n    {clips}\n");
         if (fileThere)
         {
             folder.Write("scenes/room/clips.txt", "");
@@ -135,17 +136,18 @@ public sealed class RoomFormTests
         var library = folder.Library();
         var problems = library.Check();
 
-        if (fileThere)
+        if (problem.Length == 0)
         {
             Assert.Empty(problems);
         }
         else
         {
-            Assert.StartsWith(problem, Assert.Single(problems).Message, StringComparison.Ordinal);
+            Assert.Equal(4, Assert.Single(problems).Line);
+            Assert.StartsWith(problem, problems[0].Message, StringComparison.Ordinal);
         }
 
         var lamp = Assert.Single(library.Authored("Room")!);
-        Assert.Equal("scenes/room/clips", lamp.Component<Clips>()!.Field(nameof(Clips.Source))!.Constant);
+        Assert.Equal(source, lamp.Component<Clips>()!.Field(nameof(Clips.Source))?.Constant);
     }
 
     [Fact]
