@@ -166,19 +166,10 @@ internal static class TestContent
             File.CreateSymbolicLink(link, target);
         }
     }
-
-    /// <summary>Lets go of the game's single instances, which a stage of an earlier test may still hold.</summary>
-    public static void ResetStatics()
-    {
-        MusicPlayer.Instance = null;
-        alwaysFollorMouse.Intance = null;
-        orderingMenu.Instance = null;
-    }
 }
 
 /// <summary>
-/// A stage over a content folder made for one test, with a profile chosen; the folder goes, and the game's single
-/// instances are let go, when it is disposed.
+/// A stage over a content folder made for one test, with a profile chosen; the folder goes when it is disposed.
 /// </summary>
 internal abstract class ContentRig<TSelf> : IDisposable
     where TSelf : ContentRig<TSelf>
@@ -190,7 +181,6 @@ internal abstract class ContentRig<TSelf> : IDisposable
         this.folder = folder;
         Stage = new Stage.Stage(new StageOptions { Content = content, Audio = audio });
         Stage.Prefs.SetString(Progress.CurrentProfileKey, profile);
-        TestContent.ResetStatics();
     }
 
     public Stage.Stage Stage { get; }
@@ -254,8 +244,11 @@ internal abstract class ContentRig<TSelf> : IDisposable
 
     public void Dispose()
     {
-        TestContent.ResetStatics();
-        Directory.Delete(folder, recursive: true);
+        // A rig over the shared content with no files of its own writes nothing.
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
 

@@ -164,16 +164,19 @@ public sealed class Camera : Behaviour
             return main;
         }
 
-        // Rooms whose camera has another name ask for it every frame: the cameras are gathered in a kept list.
-        var cameras = mainScratch ??= [];
+        // Rooms whose camera has another name ask for it every frame: the cameras are gathered in the stage's kept list.
+        var cameras = stage.System<GatheredCameras>().List;
         InOrder(stage, cameras);
         var first = cameras[0];
         cameras.Clear();
         return first;
     }
+}
 
-    [ThreadStatic]
-    private static List<Camera>? mainScratch;
+/// <summary>A stage's kept list for gathering its cameras in.</summary>
+internal sealed class GatheredCameras : IStageSystem
+{
+    public List<Camera> List { get; } = [];
 }
 
 /// <summary>The camera used when a scene has none: at the origin, drawing every layer.</summary>

@@ -68,6 +68,14 @@ public sealed partial class ContentLibrary
     /// <summary>Loads every scene, template and resource table entry and applies the rules; the problems in file and line order.</summary>
     public IReadOnlyList<ContentProblem> Check(IEnumerable<IContentRule>? rules = null)
     {
+        lock (gate)
+        {
+            return CheckAll(rules);
+        }
+    }
+
+    private List<ContentProblem> CheckAll(IEnumerable<IContentRule>? rules)
+    {
         var problems = new List<ContentProblem>(loadProblems);
         foreach (var name in sceneNames)
         {
@@ -218,7 +226,7 @@ internal sealed class ScenesNamedAreScenes : IContentRule
         var names = review.Code.Of(typeof(SceneNameAttribute));
         foreach (var literal in names.Literals)
         {
-            if (library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
+            if (!literal.Prefix && library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
             {
                 var (file, line) = literal.Where();
                 review.Report(file, line, $"unknown scene '{literal.Text}'{Spelling.Suggest(literal.Text, library.SceneNames)}");

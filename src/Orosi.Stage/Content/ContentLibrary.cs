@@ -36,10 +36,13 @@ public sealed record ContentOptions
 /// <summary>
 /// The game's content folder: scenes and templates written in YAML, and pictures, sounds and texts found
 /// through the resource table. Files are parsed once and scenes compiled once; building a scene again only
-/// makes objects. A missing resource gives null.
+/// makes objects. A missing resource gives null. Stages on several threads may share one.
 /// </summary>
 public sealed partial class ContentLibrary : IContent
 {
+    // Stages that run side by side (the tests do) share one library: what it compiles, loads and lets go is kept
+    // under this lock, and once read its scene and template names never change.
+    private readonly Lock gate = new();
     private readonly ContentOptions options;
     private readonly List<ContentProblem> loadProblems = [];
     private readonly Dictionary<string, SceneSource> scenes = new(StringComparer.OrdinalIgnoreCase);
@@ -51,6 +54,8 @@ public sealed partial class ContentLibrary : IContent
     private readonly Dictionary<string, string?> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HashSet<string>> drawingGroups = new(StringComparer.Ordinal);
     private readonly List<string> sceneNames = [];
+    private readonly ContentLibrary? under;
+    private readonly SourceFile? table;
 
     /// <summary>Reads every scene and template under a content folder.</summary>
     public ContentLibrary(string root, ContentOptions? options = null)
@@ -58,7 +63,7 @@ public sealed partial class ContentLibrary : IContent
         this.options = options ?? new ContentOptions();
         Root = Path.GetFullPath(root);
         Behaviours = new BehaviourCatalog(this.options.Assemblies.Prepend(typeof(Stage).Assembly));
-        var table = System.IO.File.Exists(TablePath) ? SourceFile.Read(TablePath, Display(TablePath), loadProblems) : null;
+        table = System.IO.File.Exists(TablePath) ? SourceFile.Read(TablePath, Display(TablePath), loadProblems) : null;
         Resources = new ResourceTable(Root, table, loadProblems);
         if (Directory.Exists(Root))
         {
@@ -72,12 +77,41 @@ public sealed partial class ContentLibrary : IContent
         }
     }
 
+    /// <summary>
+    /// Reads the scenes, templates and resources under <paramref name="root"/> and lays them over another library,
+    /// whose own it shares without reading or compiling them again: a few scenes of a test's own beside the shipped
+    /// content. A scene of its own stands in for one of the same name beneath; its resources are found under its own
+    /// folder through the same table, then beneath. Its own files are loaded as <paramref name="options"/> say, by
+    /// default as the library beneath loads its; every other picture and sound is the one the library beneath keeps.
+    /// </summary>
+    public ContentLibrary(ContentLibrary under, string root, ContentOptions? options = null)
+    {
+        this.under = under;
+        this.options = options ?? under.options;
+        Root = Path.GetFullPath(root);
+        Behaviours = under.Behaviours;
+        table = under.table;
+        Resources = new ResourceTable(Root, table, loadProblems);
+        if (Directory.Exists(Root))
+        {
+            foreach (var path in Directory.EnumerateFiles(Root, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                Read(SourceFile.Read(path, Display(path), loadProblems));
+            }
+        }
+
+        sceneNames.InsertRange(0, under.SceneNames.Where(n => !scenes.ContainsKey(n)));
+    }
+
     /// <summary>The content folder, in full.</summary>
     public string Root { get; }
 
     public IReadOnlyList<string> SceneNames => sceneNames;
 
-    public IReadOnlyList<string> TemplateNames => templates.Values.Select(t => t.Name).ToList();
+    public IReadOnlyList<string> TemplateNames => under is null ? templates.Values.Select(t => t.Name).ToList() : [.. under.TemplateNames, .. templates.Values.Select(t => t.Name)];
+
+    // The content's shared art folder: the lowest library's.
+    private string ArtFolder => under?.ArtFolder ?? Path.Combine(Root, "art");
 
     internal BehaviourCatalog Behaviours { get; }
 
@@ -117,7 +151,7 @@ public sealed partial class ContentLibrary : IContent
         else if (file["template"] is YamlScalarNode { Value: { Length: > 0 } writtenTemplate })
         {
             var tname = SourceFile.Restore(writtenTemplate);
-            if (templates.TryGetValue(tname, out var other))
+            if ((templates.TryGetValue(tname, out var other) || under?.templates.TryGetValue(tname, out other) == true) && other is not null)
             {
                 loadProblems.Add(new(file.Display, line, $"template '{tname}' is already in {other.File.Display}"));
                 return;
@@ -174,22 +208,38 @@ public sealed partial class ContentLibrary : IContent
 
     // ---- scenes and templates -----------------------------------------------------------
 
-    public string? ResolveScene(string name) => scenes.TryGetValue(name, out var s) ? s.Name : null;
+    public string? ResolveScene(string name) => scenes.TryGetValue(name, out var s) ? s.Name : under?.ResolveScene(name);
 
     public IReadOnlyList<SceneObject> BuildScene(Stage stage, string authoredName)
     {
-        var unit = SceneUnit(authoredName) ?? throw new KeyNotFoundException($"no scene is called '{authoredName}'");
-        LetGoOfOldPictures();
-        LoadPicturesOf(authoredName);
-        return Builder.Build(stage, this, unit, null);
+        if (under is not null && !scenes.ContainsKey(authoredName))
+        {
+            return under.BuildScene(stage, authoredName);
+        }
+
+        lock (gate)
+        {
+            var unit = SceneUnit(authoredName) ?? throw new KeyNotFoundException($"no scene is called '{authoredName}'");
+            LetGoOfOldPictures();
+            LoadPicturesOf(authoredName);
+            return Builder.Build(stage, this, unit, null);
+        }
     }
 
-    public bool HasTemplate(string template) => templates.ContainsKey(template);
+    public bool HasTemplate(string template) => templates.ContainsKey(template) || under?.HasTemplate(template) == true;
 
     public SceneObject? BuildTemplate(Stage stage, string template, SceneObject? parent)
     {
-        var unit = TemplateUnit(template);
-        return unit is null ? null : Builder.Build(stage, this, unit, parent).FirstOrDefault();
+        if (under is not null && !templates.ContainsKey(template))
+        {
+            return under.BuildTemplate(stage, template, parent);
+        }
+
+        lock (gate)
+        {
+            var unit = TemplateUnit(template);
+            return unit is null ? null : Builder.Build(stage, this, unit, parent).FirstOrDefault();
+        }
     }
 
     /// <summary>The objects a scene's file describes, templates filled in; null if there is no such scene.</summary>
@@ -200,6 +250,14 @@ public sealed partial class ContentLibrary : IContent
     /// before the scene loads; the templates it uses are included, those it spawns at run time are not.
     /// </summary>
     public IReadOnlyList<string> PicturesOf(string scene)
+    {
+        lock (gate)
+        {
+            return PicturesOfUnit(scene);
+        }
+    }
+
+    private IReadOnlyList<string> PicturesOfUnit(string scene)
     {
         var unit = SceneUnit(scene, throwOnProblems: false);
         if (unit is null)
@@ -222,19 +280,23 @@ public sealed partial class ContentLibrary : IContent
         static IEnumerable<Value> Flatten(IEnumerable<Value> values) => values.SelectMany(v => Flatten(v.Parts).Prepend(v));
     }
 
-    internal TemplateSource? FindTemplate(string name) => templates.GetValueOrDefault(name);
+    internal TemplateSource? FindTemplate(string name) => templates.GetValueOrDefault(name) ?? under?.FindTemplate(name);
 
     private Unit? SceneUnit(string name, bool throwOnProblems = true)
     {
         if (!scenes.TryGetValue(name, out var source))
         {
-            return null;
+            return under?.SceneUnit(name, throwOnProblems);
         }
 
-        if (!compiledScenes.TryGetValue(source.Name, out var unit))
+        Unit? unit;
+        lock (gate)
         {
-            unit = Compiler.Scene(this, source);
-            compiledScenes[source.Name] = unit;
+            if (!compiledScenes.TryGetValue(source.Name, out unit))
+            {
+                unit = Compiler.Scene(this, source);
+                compiledScenes[source.Name] = unit;
+            }
         }
 
         return !throwOnProblems || unit.Problems.Count == 0 ? unit : throw new ContentException(unit.Problems);
@@ -244,13 +306,17 @@ public sealed partial class ContentLibrary : IContent
     {
         if (!templates.TryGetValue(name, out var source))
         {
-            return null;
+            return under?.TemplateUnit(name, throwOnProblems);
         }
 
-        if (!compiledTemplates.TryGetValue(name, out var unit))
+        Unit? unit;
+        lock (gate)
         {
-            unit = Compiler.Template(this, source);
-            compiledTemplates[name] = unit;
+            if (!compiledTemplates.TryGetValue(name, out unit))
+            {
+                unit = Compiler.Template(this, source);
+                compiledTemplates[name] = unit;
+            }
         }
 
         return !throwOnProblems || unit.Problems.Count == 0 ? unit : throw new ContentException(unit.Problems);
@@ -259,16 +325,25 @@ public sealed partial class ContentLibrary : IContent
     // ---- resources ----------------------------------------------------------------------
 
     /// <summary>The file a resource path names, or null.</summary>
-    public string? ResourceFile(string path) => Resources.File(path);
+    public string? ResourceFile(string path) => Resources.File(path) ?? under?.ResourceFile(path);
 
     /// <summary>Every resource path under a prefix of the table ("HintTexts/Hint" gives "HintTexts/Hint1", ...).</summary>
-    public IEnumerable<string> ResourcesUnder(string prefix) => Resources.Under(prefix);
+    public IEnumerable<string> ResourcesUnder(string prefix) =>
+        under is null ? Resources.Under(prefix) : Resources.Under(prefix).Union(under.ResourcesUnder(prefix));
 
     /// <summary>
     /// A picture by resource path, "Items/brass key"; a group of a drawing is named after it, as a movie's
     /// layers name theirs: "art/people/passer-by.svg#body".
     /// </summary>
     public Sprite? Sprite(string path)
+    {
+        lock (gate)
+        {
+            return SpriteAt(path);
+        }
+    }
+
+    private Sprite? SpriteAt(string path)
     {
         var hash = path.IndexOf('#');
         if (hash < 0)
@@ -283,25 +358,41 @@ public sealed partial class ContentLibrary : IContent
 
     public AudioClip? Clip(string path)
     {
-        if (clips.TryGetValue(path, out var held) && held.Take(scenesBuilt, out var clip))
+        if (under is not null && Resources.File(path) is null)
         {
-            return clip;
+            return under.Clip(path);
         }
 
-        clip = ResourceFile(path) is { } file ? options.LoadClip(file) : null;
-        clips[path] = new Held<AudioClip>(clip, scenesBuilt);
-        return clip;
+        lock (gate)
+        {
+            if (clips.TryGetValue(path, out var held) && held.Take(scenesBuilt, out var clip))
+            {
+                return clip;
+            }
+
+            clip = ResourceFile(path) is { } file ? options.LoadClip(file) : null;
+            clips[path] = new Held<AudioClip>(clip, scenesBuilt);
+            return clip;
+        }
     }
 
     public string? Text(string path)
     {
-        if (!texts.TryGetValue(path, out var text))
+        if (under is not null && Resources.File(path) is null)
         {
-            text = ResourceFile(path) is { } file ? SourceFile.ReadText(file) : null;
-            texts[path] = text;
+            return under.Text(path);
         }
 
-        return text;
+        lock (gate)
+        {
+            if (!texts.TryGetValue(path, out var text))
+            {
+                text = ResourceFile(path) is { } file ? SourceFile.ReadText(file) : null;
+                texts[path] = text;
+            }
+
+            return text;
+        }
     }
 
     /// <summary>
@@ -310,14 +401,22 @@ public sealed partial class ContentLibrary : IContent
     /// </summary>
     internal Sprite? Art(string file)
     {
-        if (sprites.TryGetValue(file, out var held) && held.Take(scenesBuilt, out var sprite))
+        if (IsBeneath(file))
         {
-            return sprite;
+            return under.Art(file);
         }
 
-        sprite = options.LoadSprite(file);
-        sprites[file] = new Held<Sprite>(sprite, scenesBuilt);
-        return sprite;
+        lock (gate)
+        {
+            if (sprites.TryGetValue(file, out var held) && held.Take(scenesBuilt, out var sprite))
+            {
+                return sprite;
+            }
+
+            sprite = options.LoadSprite(file);
+            sprites[file] = new Held<Sprite>(sprite, scenesBuilt);
+            return sprite;
+        }
     }
 
     /// <summary>
@@ -327,6 +426,16 @@ public sealed partial class ContentLibrary : IContent
     /// </summary>
     private void LetGoOfOldPictures()
     {
+        if (under is not null)
+        {
+            lock (under.gate)
+            {
+                under.LetGoOfOldPictures();
+            }
+
+            return;
+        }
+
         scenesBuilt++;
         if (!options.KeepsPictures)
         {
@@ -352,7 +461,8 @@ public sealed partial class ContentLibrary : IContent
     /// <summary>Loads the pictures a scene shows that are not loaded yet, side by side when the loader allows it.</summary>
     private void LoadPicturesOf(string scene)
     {
-        if (!options.LoadsSpritesInParallel)
+        // A library over another loads its few pictures one by one, into the one beneath.
+        if (!options.LoadsSpritesInParallel || under is not null)
         {
             return;
         }
@@ -384,6 +494,20 @@ public sealed partial class ContentLibrary : IContent
     /// be loaded at the new scale when next asked for. On the frame's thread, between steps.
     /// </summary>
     public void RepaintPictures(Func<string, bool> ready)
+    {
+        if (under is not null)
+        {
+            under.RepaintPictures(ready);
+            return;
+        }
+
+        lock (gate)
+        {
+            Repaint(ready);
+        }
+    }
+
+    private void Repaint(Func<string, bool> ready)
     {
         var alive = new List<(string File, Sprite Sprite)>();
         foreach (var (file, held) in sprites.ToList())
@@ -462,7 +586,7 @@ public sealed partial class ContentLibrary : IContent
         var hash = text.IndexOf('#');
         var fileName = hash < 0 ? text : text[..hash];
         var group = hash < 0 ? null : text[(hash + 1)..];
-        var file = folders.Append(Path.Combine(Root, "art")).Select(f => Path.Combine(f, fileName)).FirstOrDefault(System.IO.File.Exists);
+        var file = AndBeneath(folders).Append(ArtFolder).Select(f => Path.Combine(f, fileName)).FirstOrDefault(System.IO.File.Exists);
         if (file is null)
         {
             var near = folders.Where(Directory.Exists).SelectMany(Directory.EnumerateFiles).Select(Path.GetFileName).OfType<string>();
@@ -487,18 +611,34 @@ public sealed partial class ContentLibrary : IContent
         return file;
     }
 
+    // Whether a file is the library beneath's to load and keep: any not in this one's own folder.
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(under))]
+    private bool IsBeneath(string file) => under is not null && !file.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    // A folder of a library laid over another stands over the same folder beneath.
+    private IEnumerable<string> AndBeneath(IReadOnlyList<string> folders) =>
+        under is null ? folders : folders.Concat(under.AndBeneath([.. folders.Select(f => Path.Combine(under.Root, Path.GetRelativePath(Root, f)))]));
+
     [GeneratedRegex("""\bid\s*=\s*["']([^"']+)["']""")]
     private static partial Regex IdAttribute();
 
     /// <summary>The ids in a drawing, read from its text without drawing it.</summary>
     private HashSet<string> Groups(string file)
     {
-        if (!drawingGroups.TryGetValue(file, out var ids))
+        if (IsBeneath(file))
         {
-            ids = IdAttribute().Matches(System.IO.File.ReadAllText(file)).Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
-            drawingGroups[file] = ids;
+            return under.Groups(file);
         }
 
-        return ids;
+        lock (gate)
+        {
+            if (!drawingGroups.TryGetValue(file, out var ids))
+            {
+                ids = IdAttribute().Matches(System.IO.File.ReadAllText(file)).Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
+                drawingGroups[file] = ids;
+            }
+
+            return ids;
+        }
     }
 }

@@ -82,21 +82,25 @@ internal sealed class ResourceTable
     /// <summary>The files of a folder by name without extension (text files preferred when two share a name).</summary>
     private Dictionary<string, string> Stems(string folder)
     {
-        if (folders.TryGetValue(folder, out var found))
+        // Stages side by side share one library, and each reads folders as it first needs them.
+        lock (folders)
         {
+            if (folders.TryGetValue(folder, out var found))
+            {
+                return found;
+            }
+
+            found = new Dictionary<string, string>(StringComparer.Ordinal);
+            if (Directory.Exists(folder))
+            {
+                foreach (var file in Directory.EnumerateFiles(folder).Order(StringComparer.Ordinal))
+                {
+                    found.TryAdd(Path.GetFileNameWithoutExtension(file), file);
+                }
+            }
+
+            folders[folder] = found;
             return found;
         }
-
-        found = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (Directory.Exists(folder))
-        {
-            foreach (var file in Directory.EnumerateFiles(folder).Order(StringComparer.Ordinal))
-            {
-                found.TryAdd(Path.GetFileNameWithoutExtension(file), file);
-            }
-        }
-
-        folders[folder] = found;
-        return found;
     }
 }

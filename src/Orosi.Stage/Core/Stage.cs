@@ -71,6 +71,9 @@ public sealed partial class Stage
     /// <summary>The machine around the game: captures, restarts and the platform.</summary>
     public Device Device { get; } = new();
 
+    /// <summary>The behaviours the game keeps one of in this stage: its menu, its music, its cursor.</summary>
+    public Singles Singles { get; } = new();
+
     public Clock Time { get; } = new();
 
     public RandomSource Random { get; }

@@ -27,11 +27,24 @@ public static class GameContent
         Open(options, () => art, keepPictures);
 
     /// <summary>Opens the content folder, each picture from the library <paramref name="art"/> gives at the time it is loaded.</summary>
-    public static ContentLibrary Open(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures = false)
+    public static ContentLibrary Open(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures = false) =>
+        new(options.ContentDir, Loading(options, art, keepPictures));
+
+    /// <summary>
+    /// The content folder of <paramref name="options"/> laid over a library already open, whose scenes, templates and
+    /// pictures it shares; its own pictures and sounds are baked into .bake/ beside it.
+    /// </summary>
+    public static ContentLibrary Over(ContentLibrary under, ProgramOptions options)
+    {
+        var art = Art(options, 1f);
+        return new(under, options.ContentDir, Loading(options, () => art, keepPictures: false));
+    }
+
+    private static ContentOptions Loading(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures)
     {
         var bake = BakeFolder(options);
         var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
-        return new ContentLibrary(options.ContentDir, new ContentOptions
+        return new ContentOptions
         {
             Assemblies = [GameAssembly],
             CheckedCode = [GameAssembly],
@@ -39,7 +52,7 @@ public static class GameContent
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,
             KeepsPictures = keepPictures,
-        });
+        };
     }
 
     /// <summary>Where pictures and sounds are baked: .bake/ beside the content folder.</summary>

@@ -153,7 +153,7 @@ public static class Monkey
             }
         }
 
-        return orderingMenu.Of(stage) is { ItemNameCurr: { Length: > 0 } held } ? $"'{held}' still hangs on the pointer" : null;
+        return orderingMenu.Instance(stage) is { ItemNameCurr: { Length: > 0 } held } ? $"'{held}' still hangs on the pointer" : null;
     }
 
     /// <summary>The careless player's hands: taps, double taps, drags and the back button, anywhere on the screen.</summary>

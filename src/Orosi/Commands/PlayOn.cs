@@ -507,7 +507,7 @@ internal static class PlayOn
     {
         for (var i = 0; i < (int)(seconds * 60f); i++)
         {
-            if (orderingMenu.Of(stage) is not { } menu || menu.InputIsFree)
+            if (orderingMenu.Instance(stage) is not { } menu || menu.InputIsFree)
             {
                 return true;
             }

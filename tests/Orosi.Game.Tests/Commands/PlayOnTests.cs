@@ -6,7 +6,6 @@ using Orosi.Stage.Walkthroughs;
 namespace Orosi.Game.Tests.Commands;
 
 /// <summary>Playing on: a careless player's way back to the story's room, by the doors the walkthrough went through, and a step played on.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<MeasuringFixture>
 {
     // Three rooms in a ring; the way from the cellar straight to the hall is locked until "cellarDoorOpen".

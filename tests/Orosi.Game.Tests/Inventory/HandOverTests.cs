@@ -5,7 +5,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Inventory;
 
-[Collection(InGameMenuCollection.Name)]
 public sealed class HandOverTests
 {
     [Fact]

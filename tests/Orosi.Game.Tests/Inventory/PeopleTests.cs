@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Inventory;
 
-[Collection(InGameMenuCollection.Name)]
 public sealed class PeopleTests
 {
     [Fact]

@@ -8,21 +8,12 @@ using Orosi.Stage.Walkthroughs;
 
 namespace Orosi.Game.Tests.Inventory;
 
-/// <summary>The in-game menu and its inventory are single instances per process, so their tests run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class InGameMenuCollection
-{
-    public const string Name = "In-game menu";
-}
-
 /// <summary>
 /// The shipped sample storeroom (a key and a lamp to pick up, a chest that wants the key, the door as exit)
 /// with the shipped in-game menu, played by pointer; a profile may start with items in its bar.
 /// </summary>
 internal sealed class Storeroom
 {
-    private static readonly Lazy<ContentLibrary> Library = new(() => GameContent.Open(new ProgramOptions(Path.GetTempPath(), DemoContent.ContentFolder)));
-
     public Storeroom(params string[] carried)
         : this(0, 1.5f, carried)
     {
@@ -37,7 +28,7 @@ internal sealed class Storeroom
     /// <summary>The storeroom with the bar last left on a page, looked at <paramref name="settle"/> seconds after it loaded.</summary>
     public Storeroom(int page, float settle, params string[] carried)
     {
-        Stage = new Stage.Stage(new StageOptions { Content = Library.Value, Audio = Sounds });
+        Stage = new Stage.Stage(new StageOptions { Content = ShippedContent.Library, Audio = Sounds });
         Stage.Prefs.SetString(Game.Shell.Progress.CurrentProfileKey, "Tester");
         for (var i = 0; i < carried.Length; i++)
         {
@@ -55,9 +46,9 @@ internal sealed class Storeroom
 
     public SoundLog Sounds { get; } = new();
 
-    public SubMenuManager Bar => orderingMenu.Of(Stage)!.SubMenuMang!;
+    public SubMenuManager Bar => orderingMenu.Instance(Stage)!.SubMenuMang!;
 
-    public orderingMenu Menu => orderingMenu.Of(Stage)!;
+    public orderingMenu Menu => orderingMenu.Instance(Stage)!;
 
     /// <summary>The item ids the slots show, "" for an empty slot and "(out)" for one whose item is out.</summary>
     public string[] Shown => [.. Bar.SubMenues.Select(s => s.Get<Picture>() is { Enabled: true } p ? p.Sprite?.Name == "selected" ? "(out)" : p.Sprite?.Name ?? "?" : "")];

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Inventory;
 
-[Collection(InGameMenuCollection.Name)]
 public sealed class TargetTests
 {
     [Fact]

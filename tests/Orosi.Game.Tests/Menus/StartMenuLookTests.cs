@@ -1,11 +1,15 @@
+using System.Numerics;
 using Orosi.Commands;
+using Orosi.Game.Menus;
+using Orosi.Game.Shell;
 using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
 using Orosi.Stage.Tests.Content;
 using SkiaSharp;
 
 namespace Orosi.Game.Tests.Menus;
 
-/// <summary>The start menu as the player sees it from home, drawn from the game's own content.</summary>
+/// <summary>The start menu and the intro as the player sees them, drawn from the game's own content.</summary>
 public sealed class StartMenuLookTests
 {
     /// <summary>
@@ -15,48 +19,190 @@ public sealed class StartMenuLookTests
     [Fact]
     public void Each_home_hotspot_shows_in_the_picture_not_hidden_behind_the_layers_in_front()
     {
-        var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-start-look"), ContentFolder.RepositoryContent()));
-        using var fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        using var store = PreferenceStore.InMemory();
-        var stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
-        Assert.True(stage.LoadSceneNow("Start Menu"));
-        for (var i = 0; i < 4 * 60; i++)
-        {
-            stage.Step();
-        }
-
-        using var home = Draw(stage, renderer);
+        using var look = new Look("Start Menu", 4f);
+        using var home = look.Draw();
         foreach (var name in new[] { "window", "lamp", "pool", "pomegranate", "door" })
         {
-            var hotspot = stage.Find(name);
-            Assert.NotNull(hotspot);
-            hotspot.Hide();
-            using var without = Draw(stage, renderer);
-            hotspot.Show();
+            var changed = look.Without(look.Stage.Find(name)!, home);
+            Assert.True(changed.Count > 400, $"'{name}' changes only {changed.Count} pixels of the picture from home");
+        }
 
-            var changed = 0;
-            for (var y = 0; y < home.Height; y++)
+        Assert.Empty(look.Stage.Faults);
+    }
+
+    /// <summary>The tagline under the name is read against the night sky, not across the lit panes of the sash window.</summary>
+    [Fact]
+    public void The_tagline_lies_wholly_above_the_sash_window()
+    {
+        using var look = new Look("Start Menu", 4f);
+        using var home = look.Draw();
+        var tagline = look.Without(look.Stage.Find("Subtitle")!, home);
+        Assert.NotEmpty(tagline);
+        var window = look.ScreenBox(look.Stage.Find("window")!);
+        var lowest = tagline.Max(p => p.Y);
+        Assert.True(lowest < window.Top, $"the tagline reaches down to y {lowest}, over the window, whose top is at y {window.Top:0}");
+    }
+
+    /// <summary>
+    /// Each line of the intro is readable wherever it crosses the picture: the brightest of what lies under its
+    /// letters is dark enough for the caption's colour to stand out by 4.5 to 1, the pool's light included.
+    /// </summary>
+    [Fact]
+    public void Each_intro_line_stands_out_from_what_lies_under_its_letters()
+    {
+        using var look = new Look("Intro", 0f);
+        for (var i = 1; i <= 4; i++)
+        {
+            look.Seconds(i == 1 ? 2f : 4f);
+            var line = look.Stage.Find("Line " + i)!;
+            Assert.True(line.Active, $"line {i} is not up at its middle");
+            using var shown = look.Draw();
+            var letters = look.Without(line, shown);
+            Assert.True(letters.Count > 200, $"line {i} draws only {letters.Count} pixels");
+            line.Hide();
+            using var under = look.Draw();
+            line.Show();
+
+            // Word by word, as it is read: the letters in slices a few letters wide, each judged by its own backdrop.
+            var text = Luminance(line.Get<Label>()!.Color);
+            foreach (var slice in letters.GroupBy(p => p.X / 32).Where(s => s.Count() > 40))
             {
-                for (var x = 0; x < home.Width; x++)
+                var backdrop = slice.Select(p => Luminance(under.GetPixel(p.X, p.Y))).Order().ToList();
+                var brightest = backdrop[(int)(backdrop.Count * 0.9)];
+                var contrast = (text + 0.05) / (brightest + 0.05);
+                Assert.True(contrast >= 4.5, $"line {i} stands out from what lies under it at x {slice.Key * 32} by only {contrast:0.00} to 1");
+            }
+        }
+
+        Assert.Empty(look.Stage.Faults);
+    }
+
+    /// <summary>
+    /// Each thing of the start menu names itself while the pointer rests on it: a label just above the pointer,
+    /// on the screen, with the thing's own name; it goes when the pointer leaves and when a flight begins.
+    /// </summary>
+    [Fact]
+    public void Each_home_hotspot_names_itself_under_the_pointer()
+    {
+        using var look = new Look("Start Menu", 4f, p => StartMenuRig.Profiles(p, "sara"));
+        var tip = look.Stage.AllObjects().Single(o => o.Name == "Hotspot Tip");
+        var walker = new WalkthroughPlayer(look.Stage);
+        foreach (var name in new[] { "window", "lamp", "pool", "pomegranate", "door", "Continue" })
+        {
+            var (point, why) = walker.PointOf(name);
+            Assert.True(point is not null, why);
+            look.Stage.Step([InputEvent.Move(point.Value)]);
+            look.Seconds(0.1f);
+            Assert.True(tip.Active, $"nothing names '{name}' while the pointer rests on it");
+            var said = look.Stage.Find(name)!.Get<startMenuClickDetect>()!.tip;
+            Assert.Equal(Fa.faConvert(said), tip.Get<HotspotTip>()!.text!.Text);
+            var label = look.ScreenBox(tip);
+            var pointer = new SKPoint(point.Value.X, Screen.Height - point.Value.Y);
+            Assert.True(label.Left >= 0 && label.Right <= Screen.Width && label.Top >= 0, $"the label of '{name}' leaves the screen: {label}");
+            Assert.True(label.Bottom <= pointer.Y && label.Bottom > pointer.Y - 20 && label.Left <= pointer.X && label.Right >= pointer.X,
+                $"the label of '{name}' at {label} does not stand just above the pointer at {pointer}");
+        }
+
+        look.Stage.Step([InputEvent.Move(new Vector2(640, Screen.Height - 8))]);
+        look.Seconds(0.1f);
+        Assert.False(tip.Active, "the label stays when the pointer has left for the arch");
+
+        var window = walker.PointOf("window").Point!.Value;
+        look.Stage.Step([InputEvent.Move(window)]);
+        look.Seconds(0.1f);
+        Assert.True(tip.Active);
+        look.Stage.Step([InputEvent.Down(window)]);
+        look.Stage.Step([InputEvent.Up(window)]);
+        look.Seconds(0.1f);
+        Assert.False(tip.Active, "the label stays up through the flight");
+        Assert.Empty(look.Stage.Faults);
+    }
+
+    private static double Luminance(SKColor c) => Luminance(c.Red / 255.0, c.Green / 255.0, c.Blue / 255.0);
+
+    private static double Luminance(Color c) => Luminance(c.R, c.G, c.B);
+
+    private static double Luminance(double r, double g, double b)
+    {
+        static double Linear(double v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return (0.2126 * Linear(r)) + (0.7152 * Linear(g)) + (0.0722 * Linear(b));
+    }
+
+    /// <summary>One scene of the game's content on a stage, drawn as the window draws it.</summary>
+    private sealed class Look : IDisposable
+    {
+        private readonly Host.GameFonts fonts;
+        private readonly StageRenderer renderer;
+        private readonly PreferenceStore store;
+
+        public Look(string scene, float seconds, Action<IPreferences>? saved = null)
+        {
+            var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-start-look"), ContentFolder.RepositoryContent()));
+            fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());
+            renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+            store = PreferenceStore.InMemory();
+            Stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
+            saved?.Invoke(Stage.Prefs);
+            Assert.True(Stage.LoadSceneNow(scene));
+            Seconds(seconds);
+        }
+
+        public Orosi.Stage.Stage Stage { get; }
+
+        public void Seconds(float seconds)
+        {
+            for (var n = (int)MathF.Round(seconds * 60f); n > 0; n--)
+            {
+                Stage.Step();
+            }
+        }
+
+        public SKBitmap Draw()
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            renderer.Draw(Stage, canvas, new SKSizeI(Screen.Width, Screen.Height));
+            return bitmap;
+        }
+
+        /// <summary>The pixels (y down) that change when the object is hidden.</summary>
+        public List<(int X, int Y)> Without(SceneObject o, SKBitmap with)
+        {
+            o.Hide();
+            using var without = Draw();
+            o.Show();
+            var changed = new List<(int, int)>();
+            for (var y = 0; y < with.Height; y++)
+            {
+                for (var x = 0; x < with.Width; x++)
                 {
-                    var (a, b) = (home.GetPixel(x, y), without.GetPixel(x, y));
-                    changed += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24 ? 1 : 0;
+                    var (a, b) = (with.GetPixel(x, y), without.GetPixel(x, y));
+                    if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24)
+                    {
+                        changed.Add((x, y));
+                    }
                 }
             }
 
-            Assert.True(changed > 400, $"'{name}' changes only {changed} pixels of the picture from home");
+            return changed;
         }
 
-        Assert.Empty(stage.Faults);
-    }
+        /// <summary>The screen box (pixels, y down) of an object's picture, through the camera that draws it.</summary>
+        public SKRect ScreenBox(SceneObject o)
+        {
+            var bounds = o.Get<Picture>()!.LocalBounds;
+            var camera = Camera.Drawing(Stage, o);
+            var corners = new[] { new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height) }
+                .Select(c => camera.WorldToScreen(new Vector3(Vector2.Transform(c, o.LocalToWorld), o.Position.Z)))
+                .ToList();
+            return new SKRect(corners.Min(c => c.X), Screen.Height - corners.Max(c => c.Y), corners.Max(c => c.X), Screen.Height - corners.Min(c => c.Y));
+        }
 
-    private static SKBitmap Draw(Orosi.Stage.Stage stage, StageRenderer renderer)
-    {
-        var size = new SKSizeI(Screen.Width, Screen.Height);
-        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        renderer.Draw(stage, canvas, size);
-        return bitmap;
+        public void Dispose()
+        {
+            renderer.Dispose();
+            fonts.Dispose();
+            store.Dispose();
+        }
     }
 }

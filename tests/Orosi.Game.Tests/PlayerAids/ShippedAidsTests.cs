@@ -12,13 +12,8 @@ public sealed class ShippedAidsTests : IDisposable
 
     public ShippedAidsTests()
     {
-        // The shipped content as it is, linked rather than copied, beside one room of this test's own.
-        var shipped = Commands.DemoContent.ContentFolder;
-        var content = Path.Combine(root, "content");
-        TestContent.Link(shipped, content, except: "scenes");
-        Directory.CreateDirectory(Path.Combine(content, "scenes", "sample"));
-        TestContent.LinkEntry(Path.Combine(content, "scenes", "sample", "room.svg"), Path.Combine(shipped, "scenes", "sample", "room.svg"));
-        File.WriteAllText(Path.Combine(root, "content", "scenes", "sample", "aids.yaml"), """
+        // The shipped content as it is, with one room of this test's own beside the sample room's drawing.
+        var library = ShippedContent.With(root, [("scenes/sample/aids.yaml", """
             scene: Aids
             objects:
               - use: main camera
@@ -37,8 +32,7 @@ public sealed class ShippedAidsTests : IDisposable
                     with: {notebook: NoteBook, fader: Fader, hides: Hint Place}
                   - name: Blocker
                     active: false
-            """);
-        var library = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Path.Combine(root, "content")));
+            """)]);
         stage = new Stage.Stage(new StageOptions { Content = library });
         stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
     }
@@ -69,6 +63,46 @@ public sealed class ShippedAidsTests : IDisposable
         stage.Tap("Close Notebook");
         stage.Run(3f);
         Assert.False(Named("NoteBook").ActiveSelf);
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_charging_astrolabe_breathes_at_its_next_lamp_and_shakes_at_a_tap_and_a_ready_one_does_neither()
+    {
+        stage.Prefs.SetInt("phintmode", 1);
+        stage.Prefs.SetInt("phintcounter", 200);
+        Assert.True(stage.LoadSceneNow("Aids"));
+        stage.Run(0.5f);
+        var next = Named("Next Lamp").Get<Picture>()!;
+        var astrolabe = Named("Astrolabe");
+        var rest = astrolabe.Position;
+        var alphas = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            stage.Run(0.1f);
+            alphas.Add(next.Alpha);
+        }
+
+        Assert.True(alphas.Min() < 0.1f && alphas.Max() > 0.9f, string.Join(", ", alphas));
+        Assert.NotEqual(Named("Charge").Get<Picture>()!.Sprite!.Name, next.Sprite!.Name);
+
+        stage.Tap("Astrolabe");
+        var moved = 0f;
+        for (var i = 0; i < 12; i++)
+        {
+            stage.Steps(1);
+            moved = MathF.Max(moved, MathF.Abs(astrolabe.Position.X - rest.X));
+        }
+
+        Assert.True(moved > 0.02f, $"moved {moved}");
+        stage.Run(1f);
+        Assert.Equal(rest, astrolabe.Position);
+
+        stage.Named("hint").Get<hintmanager>()!.ResetHint();
+        stage.Run(3f);
+        Assert.True(Named("Ready Glow").ActiveSelf);
+        stage.Run(1f);
+        Assert.Equal(0f, next.Alpha);
         Assert.Empty(stage.Faults);
     }
 

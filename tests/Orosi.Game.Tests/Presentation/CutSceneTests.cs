@@ -4,15 +4,14 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Presentation;
 
-[Collection(PresentationRoomsCollection.Name)]
 public class CutSceneTests
 {
     [Fact]
     public void A_cut_scene_locks_mutes_and_pauses_then_gives_everything_back_and_goes()
     {
         var (stage, demo) = CutRoom(d => d.DoOnStart = true);
-        var menu = orderingMenu.Of(stage)!;
-        var music = MusicPlayer.Of(stage)!;
+        var menu = orderingMenu.Instance(stage)!;
+        var music = MusicPlayer.Instance(stage)!;
         var radio = stage.Named("Radio").Get<SoundSource>()!;
         var lamp = stage.Named("Lamp").Get<SoundSource>()!;
 
@@ -106,8 +105,8 @@ public class CutSceneTests
         stage.Run(5f);
 
         Assert.Equal(0.7f, radio.Volume);
-        Assert.False(MusicPlayer.Of(stage)!.isPuased);
-        Assert.False(orderingMenu.Of(stage)!.Lucked);
+        Assert.False(MusicPlayer.Instance(stage)!.isPuased);
+        Assert.False(orderingMenu.Instance(stage)!.Lucked);
         Assert.False(demo.Exists());
         Assert.Empty(stage.Faults);
     }
@@ -118,7 +117,7 @@ public class CutSceneTests
     public void Music_the_cut_scene_did_not_pause_is_left_as_it_was(bool silence, bool pausedBefore, bool pausedAfter)
     {
         var (stage, demo) = CutRoom(d => d.SilenceMusic = silence);
-        var music = MusicPlayer.Of(stage)!;
+        var music = MusicPlayer.Instance(stage)!;
         stage.Run(2f);
         if (pausedBefore)
         {
@@ -180,7 +179,7 @@ public class CutSceneTests
         Assert.Equal("Start Menu", stage.SceneName);
         Assert.Null(stage.FindFirst<DemoPlayer>());
         Assert.False(stage.Named("Full Movie Player").ActiveSelf);
-        Assert.False(orderingMenu.Of(stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(stage)!.Lucked);
         Assert.Null(stage.FindFirst<FirstTimeSkipper>());
         Assert.Empty(stage.Faults);
     }

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Presentation;
 
-[Collection(PresentationRoomsCollection.Name)]
 public class LetterTitleTests
 {
     [Fact]

@@ -4,16 +4,9 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Presentation;
 
-/// <summary>The presentation tests share one copy of the content and the game's one music service, so they run one at a time.</summary>
-[CollectionDefinition(Name)]
-public sealed class PresentationRoomsCollection
-{
-    public const string Name = "presentation rooms";
-}
-
 /// <summary>
 /// The shipped content with a few small rooms: a cut-scene room whose facade makes the menu, with a radio, the
-/// music service and an object shown at the end; an intro room with the skip and a running cut-scene; the start menu.
+/// music service and an object shown at the end; an intro room with the skip and a running cut-scene.
 /// </summary>
 internal static class PresentationRooms
 {
@@ -260,47 +253,30 @@ internal static class PresentationRooms
             with: {movie: "", seconds: 2, key: sawFire, then: Start Menu, mute: ["@Fire"]}
         """;
 
-    private const string StartMenu = """
-        scene: Start Menu
-        objects:
-          - use: main camera
-        """;
-
     private static readonly Lazy<ContentLibrary> Library = new(Make);
 
     /// <summary>A stage with <paramref name="scene"/> built and no step run yet, after <paramref name="keys"/> were written.</summary>
     public static Stage.Stage Built(string scene, Action<IPreferences>? keys = null)
     {
-        MusicPlayer.Instance = null;
         var stage = new Stage.Stage(new StageOptions { Content = Library.Value });
         keys?.Invoke(stage.Prefs);
         Assert.True(stage.LoadSceneNow(scene), $"no scene {scene}");
         return stage;
     }
 
-    private static ContentLibrary Make()
-    {
-        var root = TestContent.ShippedCopy("presentation-rooms");
-        var rooms = Path.Combine(root, "scenes", "presentation-tests");
-        Directory.CreateDirectory(rooms);
-        File.WriteAllText(Path.Combine(rooms, "cut.yaml"), CutRoom);
-        File.WriteAllText(Path.Combine(rooms, "intro.yaml"), IntroRoom);
-        File.WriteAllText(Path.Combine(rooms, "bar.yaml"), BarRoom);
-        File.WriteAllText(Path.Combine(rooms, "sub.yaml"), SubRoom);
-        File.WriteAllText(Path.Combine(rooms, "fx.yaml"), FxRoom);
-        File.WriteAllText(Path.Combine(rooms, "fx yard.yaml"), FxYard);
-        File.WriteAllText(Path.Combine(rooms, "sound hall.yaml"), SoundHall);
-        File.WriteAllText(Path.Combine(rooms, "talk.yaml"), TalkRoom);
-        File.WriteAllText(Path.Combine(rooms, "template cut.yaml"), TemplateCut);
-        File.WriteAllText(Path.Combine(rooms, "sound yard.yaml"), SoundYard);
-        File.WriteAllText(Path.Combine(rooms, "sound cellar.yaml"), SoundCellar);
-        Directory.CreateDirectory(Path.Combine(root, "texts", "subtitles"));
-        File.WriteAllText(Path.Combine(root, "texts", "subtitles", "two lines.txt"), "A;0;2\r\n\r\n \r\nB;2.5;4\r\n");
-        if (!File.Exists(Path.Combine(root, "scenes", "start menu.yaml")))
-        {
-            File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
-        }
-
-        return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
-    }
+    private static ContentLibrary Make() =>
+        ShippedContent.With(TestContent.NewFolder("presentation-rooms"), [
+            ("scenes/presentation-tests/cut.yaml", CutRoom),
+            ("scenes/presentation-tests/intro.yaml", IntroRoom),
+            ("scenes/presentation-tests/bar.yaml", BarRoom),
+            ("scenes/presentation-tests/sub.yaml", SubRoom),
+            ("scenes/presentation-tests/fx.yaml", FxRoom),
+            ("scenes/presentation-tests/fx yard.yaml", FxYard),
+            ("scenes/presentation-tests/sound hall.yaml", SoundHall),
+            ("scenes/presentation-tests/talk.yaml", TalkRoom),
+            ("scenes/presentation-tests/template cut.yaml", TemplateCut),
+            ("scenes/presentation-tests/sound yard.yaml", SoundYard),
+            ("scenes/presentation-tests/sound cellar.yaml", SoundCellar),
+            ("texts/subtitles/two lines.txt", "A;0;2\r\n\r\n \r\nB;2.5;4\r\n"),
+        ]);
 }

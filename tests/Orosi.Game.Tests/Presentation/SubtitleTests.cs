@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Presentation;
 
-[Collection(PresentationRoomsCollection.Name)]
 public class SubtitleTests
 {
     public static TheoryData<string, string> Tracks => new()

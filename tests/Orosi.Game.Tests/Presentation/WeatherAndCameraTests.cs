@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Presentation;
 
-[Collection(PresentationRoomsCollection.Name)]
 public class WeatherAndCameraTests
 {
     [Theory]
@@ -110,7 +109,7 @@ public class WeatherAndCameraTests
 
         var live = stage.FindAll<ThunderM5>();
         Assert.Equal([stays], live.Select(t => t.Owner.Name));
-        Assert.Same(live[0], ThunderM5.ThisThunder);
+        Assert.Same(live[0], ThunderM5.ThisThunder(stage));
     }
 
     [Fact]
@@ -122,7 +121,7 @@ public class WeatherAndCameraTests
         stage.LoadScene("Fx Yard");
         stage.Run(0.1f);
         Assert.Empty(stage.FindAll<ThunderM5>());
-        Assert.Null(ThunderM5.ThisThunder);
+        Assert.Null(ThunderM5.ThisThunder(stage));
 
         var won = PresentationRooms.Built("Fx Room", keys => keys.SetInt("puzzlebosfightm5puz", 1));
         won.Step();

@@ -5,7 +5,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.PresentationEffects;
 
-[Collection(ShellStatics.Name)]
 public sealed class CritterTests
 {
     private const string RoachClips = """

@@ -5,7 +5,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.PresentationEffects;
 
-[Collection(ShellStatics.Name)]
 public sealed class EffectsTests
 {
     private static ShellRig Room(string objects, Action<Orosi.Game.Shell.Progress>? keys = null, params (string Path, string Text)[] more)

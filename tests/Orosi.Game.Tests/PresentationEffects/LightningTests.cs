@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.PresentationEffects;
 
-[Collection(ShellStatics.Name)]
 public sealed class LightningTests : IDisposable
 {
     private static string Scene(string name, bool gramophone = false) => $$"""
@@ -24,13 +23,7 @@ public sealed class LightningTests : IDisposable
         ("scenes/street.yaml", Scene("Street")),
         ("music/1.txt", "a sound"));
 
-    public LightningTests() => ThunderM5.ThisThunder = null;
-
-    public void Dispose()
-    {
-        ThunderM5.ThisThunder = null;
-        rig.Dispose();
-    }
+    public void Dispose() => rig.Dispose();
 
     private ThunderM5 Live => Assert.Single(rig.Stage.FindAll<ThunderM5>());
 
@@ -97,7 +90,7 @@ public sealed class LightningTests : IDisposable
 
         Enter("Street");
         Assert.Empty(rig.Stage.FindAll<ThunderM5>());
-        Assert.Null(ThunderM5.ThisThunder);
+        Assert.Null(ThunderM5.ThisThunder(rig.Stage));
     }
 
     [Fact]

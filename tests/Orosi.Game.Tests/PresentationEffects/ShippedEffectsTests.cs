@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.PresentationEffects;
 
 /// <summary>The shipped weather and critter templates, in one stormy room of the game's own content.</summary>
-[Collection(ShellStatics.Name)]
 public sealed class ShippedEffectsTests : IDisposable
 {
     private const string Storm = """
@@ -32,26 +31,11 @@ public sealed class ShippedEffectsTests : IDisposable
 
     public ShippedEffectsTests()
     {
-        var content = Path.Combine(root, "content");
-        foreach (var file in Directory.EnumerateFiles(DemoContent.ContentFolder, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(content, Path.GetRelativePath(DemoContent.ContentFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
-        Directory.CreateDirectory(Path.Combine(content, "scenes", "trial"));
-        File.WriteAllText(Path.Combine(content, "scenes", "trial", "storm.yaml"), Storm);
-        stage = new Orosi.Stage.Stage(new StageOptions { Content = GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), content)) });
+        stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.With(root, [("scenes/trial/storm.yaml", Storm)]) });
         stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
-        ThunderM5.ThisThunder = null;
     }
 
-    public void Dispose()
-    {
-        ThunderM5.ThisThunder = null;
-        Directory.Delete(root, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(root, recursive: true);
 
     private List<SceneObject> Live(string name) => stage.AllObjects().Where(o => o.Name == name && !o.IsDestroyed && o.Active).ToList();
 

@@ -6,7 +6,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.PresentationEffects;
 
-[Collection(ShellStatics.Name)]
 public sealed class SpriteEffectsTests
 {
     private static readonly (string, string)[] Pictures =

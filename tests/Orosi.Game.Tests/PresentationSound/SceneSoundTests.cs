@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.PresentationSound;
 
 /// <summary>Sounds that follow the player from room to room, made once by the creators of the rooms they start in.</summary>
-[Collection(ShellStatics.Name)]
 public sealed class SceneSoundTests
 {
     /// <summary>A room named <paramref name="scene"/> holding the sound's hidden template and, when given, its creator.</summary>

@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.PresentationSound;
 
 /// <summary>The game's lasting-sound templates, with their baked clips, placed in two rooms as a chapter would.</summary>
-[Collection(Shell.ShellStatics.Name)]
 public sealed class ShippedSoundTemplateTests : IDisposable
 {
     private const string Tables = "rooms: [Hall, Landing], volumes: [0.9, 0.3], pans: [0, 0.8]";
@@ -15,21 +14,7 @@ public sealed class ShippedSoundTemplateTests : IDisposable
 
     public ShippedSoundTemplateTests()
     {
-        var shipped = Commands.DemoContent.ContentFolder;
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(shipped, file);
-            if (!relative.StartsWith("scenes", StringComparison.Ordinal))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, "content", relative))!);
-                File.Copy(file, Path.Combine(root, "content", relative));
-            }
-        }
-
-        foreach (var scene in new[] { "Hall", "Landing", "Cellar" })
-        {
-            Directory.CreateDirectory(Path.Combine(root, "content", "scenes", "trial"));
-            File.WriteAllText(Path.Combine(root, "content", "scenes", "trial", scene + ".yaml"), $$"""
+        var rooms = new[] { "Hall", "Landing", "Cellar" }.Select(scene => ($"scenes/trial/{scene}.yaml", $$"""
                 scene: {{scene}}
                 objects:
                   - use: cry sound
@@ -45,10 +30,8 @@ public sealed class ShippedSoundTemplateTests : IDisposable
                     with: { final: Cellar, {{Tables}} }
                   - use: radio music
                     with: { {{Tables}} }
-                """);
-        }
-
-        var library = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Path.Combine(root, "content")));
+                """));
+        var library = ShippedContent.With(root, rooms);
         stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
         stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
     }

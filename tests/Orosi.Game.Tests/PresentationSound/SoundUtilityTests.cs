@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.PresentationSound;
 
 /// <summary>Small sound components that rooms put on their objects.</summary>
-[Collection(ShellStatics.Name)]
 public sealed class SoundUtilityTests
 {
     private static ShellRig Rig(string objects)

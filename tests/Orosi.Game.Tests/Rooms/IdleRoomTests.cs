@@ -5,14 +5,6 @@ using Orosi.Stage.Tests.Content;
 
 namespace Orosi.Game.Tests.Rooms;
 
-/// <summary>Tests that count the bytes a step allocates run alone, so that nothing else runs on the measured thread.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class MeasuredRooms
-{
-    public const string Name = "measured rooms";
-}
-
-[Collection(MeasuredRooms.Name)]
 public class IdleRoomTests
 {
     // Long enough for every room's opening moves (a blocker lifted, a first look, a logo) to be over.

@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The steps every puzzle of its own scene shares, driven by a puzzle that does nothing else, under the real menu.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ChapterPuzzleTests
 {
     private const string Solved = "fixpuzzleSolved";

@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The wrong-click freeze on the list fixture's backdrop: a window of 3 s, a freeze of 4 s.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class FreezeTests
 {
     [Theory]

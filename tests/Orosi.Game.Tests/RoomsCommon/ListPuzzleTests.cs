@@ -6,7 +6,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.RoomsCommon;
 
-[Collection(ToolkitCollection.Name)]
 public sealed class ListPuzzleTests
 {
     [Fact]

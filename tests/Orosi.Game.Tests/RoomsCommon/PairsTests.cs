@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>A memory board of 24 cards in a grid of 6 by 4, with its overlay, played by pointer.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class PairsTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The shipped sample puzzles, built from the toolkit's templates under the shipped in-game menu, played by pointer.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ShippedPuzzleTests
 {
     [Fact]

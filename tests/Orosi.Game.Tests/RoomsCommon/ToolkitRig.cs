@@ -4,15 +4,8 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.RoomsCommon;
 
-/// <summary>The toolkit's tests share the single instances of the menu, cursor and music, so they run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ToolkitCollection
-{
-    public const string Name = "puzzle toolkit";
-}
-
 /// <summary>
-/// The shipped content, linked, beside scenes of one test's own under scenes/fixture; a small in-game menu of the
+/// The shipped content with scenes of one test's own laid over it, under scenes/fixture; a small in-game menu of the
 /// shipped pieces the toolkit talks to (hint button, frost camera, blocker, cursor) can be put into a scene as
 /// <see cref="Menu"/>. The profile is "p"; sounds played are written down.
 /// </summary>
@@ -51,17 +44,6 @@ internal sealed class ToolkitRig : ContentRig<ToolkitRig>
 
     public SoundLog Heard { get; }
 
-    private static ContentLibrary Make(string folder, (string File, string Text)[] files)
-    {
-        var shipped = Commands.DemoContent.ContentFolder;
-        var content = Path.Combine(folder, "content");
-        TestContent.Link(shipped, content, except: "scenes");
-        TestContent.Link(Path.Combine(shipped, "scenes"), Path.Combine(content, "scenes"), except: "fixture");
-        foreach (var (file, text) in files)
-        {
-            TestContent.Write(Path.Combine(content, "scenes", "fixture"), file, text);
-        }
-
-        return GameContent.Open(new ProgramOptions(Path.Combine(folder, "data"), content));
-    }
+    private static ContentLibrary Make(string folder, (string File, string Text)[] files) =>
+        ShippedContent.With(folder, files.Select(f => (Path.Combine("scenes", "fixture", f.File), f.Text)));
 }

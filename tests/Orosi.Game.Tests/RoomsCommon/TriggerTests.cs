@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The trigger components in a scene with the small menu, their objects made and undone as scene data would.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class TriggerTests
 {
     [Theory]

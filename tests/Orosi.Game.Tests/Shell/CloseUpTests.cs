@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellStatics.Name)]
 public sealed class CloseUpTests
 {
     // The group a scene lays out for a close-up: the hotspot, the opener with the blocker, and under the

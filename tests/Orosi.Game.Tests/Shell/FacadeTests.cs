@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class FacadeTests
 {
     [Fact]
@@ -40,7 +39,7 @@ public class FacadeTests
         var stage = ShellRooms.Start("Start Menu");
         var facade = Facade(stage, f => f.CreateMenu = false);
         Assert.Null(facade.MenuOrder);
-        Assert.Null(orderingMenu.Of(stage));
+        Assert.Null(orderingMenu.Instance(stage));
 
         var menu = stage.Spawn("Menu Canvas")!.Get<orderingMenu>();
         stage.Run(0.1f);

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class HappinessTests
 {
     private const string FoundInHall = "HappinessNumberShell Hall";

@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellStatics.Name)]
 public sealed class HudTests
 {
     private const string Menu = """
@@ -101,8 +100,9 @@ public sealed class HudTests
         using var rig = Rig();
         var menuObject = rig.Stage.Create("Menu Canvas");
         menuObject.Hide();
-        orderingMenu.Instance = menuObject.Add<orderingMenu>();
-        orderingMenu.Instance.Lucked = true;
+        var menu = menuObject.Add<orderingMenu>();
+        rig.Stage.Singles.Set(menu);
+        menu.Lucked = true;
 
         CursorAt(rig, 0f, -3.5f);
         rig.Seconds(1f);
@@ -116,13 +116,13 @@ public sealed class HudTests
     {
         using var rig = Rig();
         var first = rig.Get<alwaysFollorMouse>("MouseImage");
-        Assert.Same(first, alwaysFollorMouse.Intance);
+        Assert.Same(first, alwaysFollorMouse.Intance(rig.Stage));
 
         var copy = rig.Stage.Clone(rig.Object("Cursor"));
         rig.Stage.Destroy(copy);
         rig.Steps(2);
 
-        Assert.Same(first, alwaysFollorMouse.Intance);
+        Assert.Same(first, alwaysFollorMouse.Intance(rig.Stage));
     }
 
     [Fact]

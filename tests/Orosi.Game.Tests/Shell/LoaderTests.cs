@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class LoaderTests
 {
     public static TheoryData<string, float> TimedLoads => new()
@@ -65,7 +64,7 @@ public class LoaderTests
         loader.Show();
 
         stage.Run(1.1f);
-        Assert.Null(orderingMenu.Of(stage));
+        Assert.Null(orderingMenu.Instance(stage));
         Assert.DoesNotContain(stage.AllObjects(), o => o.Name is "Main Camera BG" or "Chest");
         Assert.False(shownMenu.ActiveSelf);
         stage.Run(1f);

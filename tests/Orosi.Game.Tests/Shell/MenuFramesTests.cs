@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class MenuFramesTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public class MenuLockTests
 {
     // The half blocker covers only the lower half of the screen, so it is tried on the back button there.

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellStatics.Name)]
 public sealed class MusicTests
 {
     private const string Room = """
@@ -174,7 +173,7 @@ public sealed class MusicTests
         rig.Stage.Step();
 
         Assert.False(copy.Exists());
-        Assert.Same(first, MusicPlayer.Instance);
+        Assert.Same(first, MusicPlayer.Instance(rig.Stage));
         Assert.True(first.source!.IsPlaying);
     }
 }

@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellStatics.Name)]
 public sealed class NavigationTests
 {
     private static string Room(string prefs) => $$"""
@@ -63,8 +62,9 @@ public sealed class NavigationTests
         using var rig = new ShellRig([("scenes/room.yaml", scene), ("art/items/spot.svg", "<svg/>"), .. icons]).Load("Room");
         var menu = rig.Stage.Create("Menu Canvas");
         menu.Hide();
-        orderingMenu.Instance = menu.Add<orderingMenu>();
-        orderingMenu.Instance.mouseManager = rig.Get<cursorManager>("Cursor");
+        var placed = menu.Add<orderingMenu>();
+        rig.Stage.Singles.Set(placed);
+        placed.mouseManager = rig.Get<cursorManager>("Cursor");
 
         rig.PointAt(new Vector2(2, 0));
         var hovered = rig.Get<Picture>("Cursor").Sprite!.Name;

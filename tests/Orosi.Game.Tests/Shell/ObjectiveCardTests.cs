@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellStatics.Name)]
 public sealed class ObjectiveCardTests
 {
     private const string Room = """

@@ -3,7 +3,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellRoomsCollection.Name)]
 public sealed class ScreenshotTests : IDisposable
 {
     private static readonly Lazy<Font> Vazirmatn = new(() => Font.FromFile(Path.Combine(Commands.DemoContent.ContentFolder, "fonts", "Vazirmatn-Regular.ttf")));

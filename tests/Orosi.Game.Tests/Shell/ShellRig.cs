@@ -4,13 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-/// <summary>The shell's classes keep single instances in statics, so their tests run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ShellStatics
-{
-    public const string Name = "shell statics";
-}
-
 /// <summary>
 /// A stage over a content folder written for one test: YAML scenes and templates, silent music clips of
 /// chosen lengths ("Musics/N" lasts <see cref="TrackSeconds"/>), and a profile named "p".

@@ -4,13 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-/// <summary>Every shell test shares one copy of the content, which is not made for use from two threads at once.</summary>
-[CollectionDefinition(Name)]
-public sealed class ShellRoomsCollection
-{
-    public const string Name = "shell rooms";
-}
-
 /// <summary>
 /// The shipped content with two small rooms of its own: a hall whose facade makes the menu, with an exit to
 /// the yard, a chest that opens a close-up, and a token of happiness; and the yard, whose exit leads back.
@@ -131,31 +124,16 @@ internal static class ShellRooms
         return stage;
     }
 
-    public static orderingMenu Menu(this Stage.Stage stage) => orderingMenu.Of(stage) ?? throw new InvalidOperationException("no menu lives: " + stage.FaultsText());
+    public static orderingMenu Menu(this Stage.Stage stage) => orderingMenu.Instance(stage) ?? throw new InvalidOperationException("no menu lives: " + stage.FaultsText());
 
-    private static ContentLibrary Make()
-    {
-        var root = TestContent.ShippedCopy("shell-rooms");
-        var rooms = Path.Combine(root, "scenes", "shell");
-        Directory.CreateDirectory(rooms);
-        string[] own = [Hall, Yard, Loading, Others, PreGame, StartMenu];
-
-        // The rig's scenes stand in for the shipped ones of the same names, which would otherwise be found first.
-        var names = own.Select(text => text.Split('\n')[0].Trim()).ToHashSet(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "scenes"), "*.yaml", SearchOption.AllDirectories).ToList())
-        {
-            if (File.ReadLines(file).FirstOrDefault(line => line.StartsWith("scene:", StringComparison.Ordinal)) is { } line && names.Contains(line.Trim()))
-            {
-                File.Delete(file);
-            }
-        }
-
-        File.WriteAllText(Path.Combine(rooms, "hall.yaml"), Hall);
-        File.WriteAllText(Path.Combine(rooms, "yard.yaml"), Yard);
-        File.WriteAllText(Path.Combine(rooms, "loading.yaml"), Loading);
-        File.WriteAllText(Path.Combine(rooms, "starter.yaml"), Others);
-        File.WriteAllText(Path.Combine(rooms, "pregame.yaml"), PreGame);
-        File.WriteAllText(Path.Combine(rooms, "start menu.yaml"), StartMenu);
-        return GameContent.Open(new ProgramOptions(Path.Combine(root, "data"), root));
-    }
+    // The rig's scenes stand in for the shipped ones of the same names.
+    private static ContentLibrary Make() =>
+        ShippedContent.With(TestContent.NewFolder("shell-rooms"), [
+            ("scenes/shell/hall.yaml", Hall),
+            ("scenes/shell/yard.yaml", Yard),
+            ("scenes/shell/loading.yaml", Loading),
+            ("scenes/shell/starter.yaml", Others),
+            ("scenes/shell/pregame.yaml", PreGame),
+            ("scenes/shell/start menu.yaml", StartMenu),
+        ]);
 }

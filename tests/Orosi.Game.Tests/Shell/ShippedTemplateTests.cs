@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Shell;
 
 /// <summary>The game's own close-up, exit and objective card templates, used in a small room.</summary>
-[Collection(ShellStatics.Name)]
 public sealed class ShippedTemplateTests : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "orosi-shipped-" + Guid.NewGuid().ToString("N"));
@@ -13,20 +12,7 @@ public sealed class ShippedTemplateTests : IDisposable
 
     public ShippedTemplateTests()
     {
-        var shipped = Commands.DemoContent.ContentFolder;
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(shipped, file);
-            if (relative.StartsWith("scenes", StringComparison.Ordinal) && !relative.StartsWith(Path.Combine("scenes", "sample"), StringComparison.Ordinal))
-            {
-                continue;
-            }
-
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, "content", relative))!);
-            File.Copy(file, Path.Combine(root, "content", relative));
-        }
-
-        File.WriteAllText(Path.Combine(root, "content", "scenes", "sample", "trial.yaml"), """
+        var library = ShippedContent.With(root, [("scenes/sample/trial.yaml", """
             scene: Trial
             objects:
               - use: main camera
@@ -39,11 +25,9 @@ public sealed class ShippedTemplateTests : IDisposable
               - use: TepmPlace
               - use: Objective Card Holder
                 with: {fader: "@TepmPlace", colour: "@TepmPlace"}
-            """);
-        var library = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Path.Combine(root, "content")));
+            """)]);
         stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
         stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
-        MusicPlayer.Instance = null;
     }
 
     [Fact]

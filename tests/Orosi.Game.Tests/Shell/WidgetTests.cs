@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Shell;
 
-[Collection(ShellStatics.Name)]
 public sealed class WidgetTests
 {
     private const string Room = """

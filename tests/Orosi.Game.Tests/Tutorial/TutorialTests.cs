@@ -4,7 +4,6 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Tests.Tutorial;
 
-[Collection(InGameMenuCollection.Name)]
 public sealed class TutorialTests
 {
     [Theory]

@@ -37,8 +37,8 @@ internal sealed class BedroomOrders : IOrderTable
         else
         {
             // No room to redraw: the gift's lock still has to go.
-            Shell.orderingMenu.Of(call.Stage)?.UnlockInput();
-            Shell.orderingMenu.Of(call.Stage)?.DissActiveBlocker2();
+            Shell.orderingMenu.Instance(call.Stage)?.UnlockInput();
+            Shell.orderingMenu.Instance(call.Stage)?.DissActiveBlocker2();
         }
     }
 }

@@ -81,7 +81,7 @@ public class bedroomm2managarpart1dream : GameBehaviour
         CheckMojassameh();
         Piece(22)?.Show();
         GiveHappiness();
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.UnlockInput();
         menu?.DissActiveBlocker2();
         if (OwnLine.Of(Piece(22)) is { Length: > 0 } line)

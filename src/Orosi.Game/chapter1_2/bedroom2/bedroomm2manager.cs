@@ -55,7 +55,7 @@ public class bedroomm2manager : GameBehaviour
     /// <summary>The pace of the shaking.</summary>
     public Wait w1 = Wait.Seconds(0.5f);
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>The green medallion taken: its step and the next objective card, once.</summary>
     public void SetPrefs()
@@ -99,7 +99,7 @@ public class bedroomm2manager : GameBehaviour
     }
 
     /// <summary>Quiets the music; for scene data that wants the room silent.</summary>
-    public void PauseAudio() => MusicPlayer.Of(Stage)?.PauseAudio();
+    public void PauseAudio() => MusicPlayer.Instance(Stage)?.PauseAudio();
 
     /// <summary>The hand on the glass: the room shakes, and the mirror is no longer what it was.</summary>
     public void HandTouched()

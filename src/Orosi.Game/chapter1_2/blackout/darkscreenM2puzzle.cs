@@ -31,7 +31,7 @@ public class darkscreenM2puzzle : GameBehaviour
     /// <summary>The screen is dark now.</summary>
     public bool IsDark => dark;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     protected override void OnShown() => StartRoutine(Loop());
 

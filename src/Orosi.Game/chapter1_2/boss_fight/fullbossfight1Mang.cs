@@ -412,7 +412,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
     /// <summary>The win: silence, the two end sounds under the fader, then the name-giving. The lock stays held.</summary>
     public IEnumerator playAtEND()
     {
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         Menu?.FastLock();
         Menu?.FadingStart();
         yield return OneSecond;
@@ -443,7 +443,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
             return;
         }
 
-        order = orderingMenu.Of(Stage);
+        order = orderingMenu.Instance(Stage);
         order?.FastLock();
         tempstarthappytime = StartHappyTime;
         happinessMaster = Stage.FindFirst<changeHappinesText>();
@@ -509,7 +509,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
 
         if (!order.Exists())
         {
-            order = orderingMenu.Of(Stage);
+            order = orderingMenu.Instance(Stage);
         }
 
         order?.FastReales();
@@ -549,7 +549,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         }
     }
 
-    private orderingMenu? Menu => order.Exists() ? order : order = orderingMenu.Of(Stage);
+    private orderingMenu? Menu => order.Exists() ? order : order = orderingMenu.Instance(Stage);
 
     /// <summary>The object kept across loads: the controller's parent, or the controller's own object at the root.</summary>
     private SceneObject Keeper => Owner.Parent ?? Owner;

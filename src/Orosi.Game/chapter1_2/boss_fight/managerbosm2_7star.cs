@@ -101,7 +101,7 @@ public class managerbosm2_7star : GameBehaviour, IStarHunt
 
     protected override void OnFirstFrame() => StartRoutine(Begin());
 
-    private orderingMenu? Menu => Stage.FindFirst<clickableObject>()?.MenuOrder ?? orderingMenu.Of(Stage);
+    private orderingMenu? Menu => Stage.FindFirst<clickableObject>()?.MenuOrder ?? orderingMenu.Instance(Stage);
 
     private static SceneObject? At(List<SceneObject?> list, int i) => i < list.Count && list[i].Exists() ? list[i] : null;
 

@@ -45,7 +45,7 @@ public class Manager4 : GameBehaviour
     /// <summary>The house's crying, found again by type each time it is needed.</summary>
     public SoundCryM2? crysound;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickable);
 
     /// <summary>The tile is set into the wall: the placed look, and the first voice.</summary>
     public void ItemDone()
@@ -155,7 +155,7 @@ public class Manager4 : GameBehaviour
         CrySource()?.Pause();
 
         // Only the voices, in the dark.
-        MusicPlayer.Of(Stage)?.PauseAudio();
+        MusicPlayer.Instance(Stage)?.PauseAudio();
         var voice = Get<SoundSource>();
         voice?.Play();
         yield return Wait.Seconds((voice?.Clip?.Length ?? 0f) + 2f);
@@ -163,14 +163,14 @@ public class Manager4 : GameBehaviour
         Piece(5)?.Show();
 
         // The music comes back, or a player who leaves before the second voice would leave in silence.
-        MusicPlayer.Of(Stage)?.UnPauseAudio();
+        MusicPlayer.Instance(Stage)?.UnPauseAudio();
     }
 
     private IEnumerator SecondVoice()
     {
         Menu?.LockInput();
         BackButton(false);
-        MusicPlayer.Of(Stage)?.PauseAudio();
+        MusicPlayer.Instance(Stage)?.PauseAudio();
         if (audio2 is not null)
         {
             Get<SoundSource>()?.PlayOneShot(audio2);
@@ -179,7 +179,7 @@ public class Manager4 : GameBehaviour
         yield return Wait.Seconds((audio2?.Length ?? 0f) + 3f);
         Menu?.UnlockInput();
         CrySource()?.Play();
-        MusicPlayer.Of(Stage)?.UnPauseAudio();
+        MusicPlayer.Instance(Stage)?.UnPauseAudio();
         GotoPuzzle();
     }
 

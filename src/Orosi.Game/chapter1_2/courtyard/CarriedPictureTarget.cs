@@ -34,7 +34,7 @@ public abstract class CarriedPictureTarget : GameBehaviour
     /// <summary>The profile key set to 1 on success.</summary>
     protected abstract string SuccessKey { get; }
 
-    protected orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    protected orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>The carried picture was dropped here.</summary>
     public void check()

@@ -12,7 +12,7 @@ public class LohehaHave : GameBehaviour
 
     private static readonly string[] Plates = ["air-plate", "dust-plate", "water-plate"];
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     public void Check()
     {

@@ -17,7 +17,7 @@ public abstract class HospitalRoom : GameBehaviour
     /// <summary>The room's pieces by place; each room says what stands at each index.</summary>
     public SceneObject?[] objs = [];
 
-    protected orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
+    protected orderingMenu? Menu => orderingMenu.Instance(Stage, clickable);
 
     protected SceneObject? Piece(int index) => objs.At(index);
 
@@ -36,7 +36,7 @@ public abstract class HospitalRoom : GameBehaviour
 
     /// <summary>Asks the music service for a list, random, from index 0.</summary>
     protected void Music(string list, bool silenceAllowed) =>
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes(list, true, 0, silenceAllowed), false);
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes(list, true, 0, silenceAllowed), false);
 
     /// <summary>The usual way out is closed: the scene change goes nowhere and the back button is off.</summary>
     protected void CloseExit()

@@ -45,7 +45,7 @@ public class manager5 : HospitalRoom
     private IEnumerator Enter()
     {
         Music("3;", silenceAllowed: false);
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         if (Progress.Int(FirstSeenKey) == 0)
         {
             Progress.Mark(FirstSeenKey);

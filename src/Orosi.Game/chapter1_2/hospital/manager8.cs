@@ -29,9 +29,9 @@ public class manager8 : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        orderingMenu.Of(Stage)?.ActiveMiddleBlocker();
+        orderingMenu.Instance(Stage)?.ActiveMiddleBlocker();
         holdsBlocker = true;
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         StartRoutine(Progress.Int(PlayedKey) != 0 ? Replay() : FirstRun());
     }
 
@@ -58,7 +58,7 @@ public class manager8 : GameBehaviour
         yield return PlayBoxTwice();
         Obj2?.Hide();
         Obj?.Show();
-        orderingMenu.Of(Stage)?.DissActiveMiddleBlocker();
+        orderingMenu.Instance(Stage)?.DissActiveMiddleBlocker();
         holdsBlocker = false;
     }
 
@@ -68,7 +68,7 @@ public class manager8 : GameBehaviour
     {
         if (holdsBlocker && !(Obj?.ActiveSelf ?? false))
         {
-            orderingMenu.Of(Stage)?.DissActiveMiddleBlocker();
+            orderingMenu.Instance(Stage)?.DissActiveMiddleBlocker();
         }
     }
 

@@ -57,7 +57,7 @@ public class EntranceM2Manager : GameBehaviour
     /// <summary>The storeroom was heard in this visit: Setareh may call out once.</summary>
     public bool see;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     /// <summary>Opens the drawer at once: its sound, its open picture, the ruby inside.</summary>
     public void ChangeBack()

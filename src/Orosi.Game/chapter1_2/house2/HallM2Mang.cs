@@ -29,7 +29,7 @@ public class HallM2Mang : GameBehaviour
     /// <summary>The picture [0] takes.</summary>
     public Sprite? secondsp;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     /// <summary>The quilt's seam cut open: [0] changes picture, [1] goes, [2] comes.</summary>
     public void ChangeIt()
@@ -68,7 +68,7 @@ public class HallM2Mang : GameBehaviour
 
     private IEnumerator FirstView()
     {
-        if (MusicPlayer.Of(Stage) is { } music)
+        if (MusicPlayer.Instance(Stage) is { } music)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("2;", false, 0, true), false);
         }

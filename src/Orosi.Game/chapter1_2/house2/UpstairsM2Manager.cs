@@ -89,11 +89,11 @@ public class UpstairsM2Manager : GameBehaviour
     /// <summary>This room's piece of the carving, shown once the door has been tried.</summary>
     public SceneObject? itemradio;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     private SoundRadioM2? Radio => Stage.FindFirst<SoundRadioM2>();
 
-    private MusicPlayer? Music => MusicPlayer.Of(Stage);
+    private MusicPlayer? Music => MusicPlayer.Instance(Stage);
 
     /// <summary>The horse panel opens and shows what is behind it.</summary>
     public void ChangeBack()

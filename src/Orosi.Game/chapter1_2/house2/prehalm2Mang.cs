@@ -38,13 +38,13 @@ public class prehalm2Mang : GameBehaviour
     /// <summary>The ids of the first night's spent things, taken out of the bar.</summary>
     public string[] ItemNamsPieces = [];
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     protected override void OnFirstFrame() => StartRoutine(Wake());
 
     private IEnumerator Wake()
     {
-        if (MusicPlayer.Of(Stage) is { } music)
+        if (MusicPlayer.Instance(Stage) is { } music)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         }

@@ -404,7 +404,7 @@ public class puzzlePiceM2 : GameBehaviour
             Owner.SetParent(MyMaster.TempPiecTransform, keepWorld: false);
         }
 
-        orderingMenu.Of(Stage)?.mouseManager?.nullMouseInvo();
+        orderingMenu.Instance(Stage)?.mouseManager?.nullMouseInvo();
     }
 
     /// <summary>Sends the piece home, where it flies at 10 units a second.</summary>

@@ -27,7 +27,7 @@ public class BathRoomMirManagerM2 : MirrorRoom
 
     protected override clickableObject? Facade => clickablee;
 
-    private MusicPlayer? Music => MusicPlayer.Of(Stage);
+    private MusicPlayer? Music => MusicPlayer.Instance(Stage);
 
     /// <summary>The music comes back.</summary>
     public void UnPause() => Music?.UnPauseAudio();

@@ -13,7 +13,7 @@ public abstract class MirrorRoom : GameBehaviour
     /// <summary>The scene's hotspot facade; its menu is the in-game menu.</summary>
     protected abstract clickableObject? Facade { get; }
 
-    protected orderingMenu? Menu => orderingMenu.Of(Stage, Facade);
+    protected orderingMenu? Menu => orderingMenu.Instance(Stage, Facade);
 
     /// <summary>The room's object at an index, or none when the list is shorter or the object is gone.</summary>
     protected SceneObject? At(int index) => objs.At(index);

@@ -26,7 +26,7 @@ public class hallmirorrmanagerm2 : GameBehaviour
     /// <summary>The fireplace pulled open.</summary>
     public Sprite? secsp;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>The fireplace stands open once its key is set.</summary>
     public void Openshomineh()

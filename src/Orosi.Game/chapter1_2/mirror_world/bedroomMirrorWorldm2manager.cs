@@ -38,9 +38,9 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
 
     private static readonly float[] HushedVolumes = [0.02f, 0.05f, 0.05f];
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
-    private MusicPlayer? Music => MusicPlayer.Of(Stage);
+    private MusicPlayer? Music => MusicPlayer.Instance(Stage);
 
     private SoundSource? Own => Get<SoundSource>();
 

@@ -22,7 +22,7 @@ public class fereydonmanagerm2mirror : GameBehaviour
     /// <summary>The first visit's two sounds, in turn.</summary>
     public AudioClip?[] audioes = [];
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>Both notes read: the way on, and step 49.</summary>
     public void CheckOpen()

@@ -24,7 +24,7 @@ public class yardmirrormanagerm2 : GameBehaviour
     /// <summary>Played on the menu as the charm is opened.</summary>
     public AudioClip? finalSound;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickable);
 
     private SoundSource? Own => Get<SoundSource>();
 

@@ -22,7 +22,7 @@ public class yardsnowmanm2manager : GameBehaviour
     /// <summary>The crying's template: a hidden object tagged "CryM2" that lives across rooms once copied.</summary>
     public SceneObject? crySound;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickable);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickable);
 
     protected override void OnFirstFrame() => StartRoutine(Restore());
 

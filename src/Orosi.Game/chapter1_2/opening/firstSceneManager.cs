@@ -32,7 +32,7 @@ public class firstSceneManager : GameBehaviour
 
     private IEnumerator Opening()
     {
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.ActiveMiddleBlocker();
         NamedClips.Play(menu?.MenuParent?.Owner, "StartGameMissionMenuAnim");
         menu?.LockInput();
@@ -91,5 +91,5 @@ public class firstSceneManager : GameBehaviour
         return clip.Length;
     }
 
-    private orderingMenu? Menu() => orderingMenu.Of(Stage);
+    private orderingMenu? Menu() => orderingMenu.Instance(Stage);
 }

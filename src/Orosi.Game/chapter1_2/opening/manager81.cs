@@ -26,12 +26,12 @@ public class manager81 : GameBehaviour
     private IEnumerator FirstArrival()
     {
         // Index 1 of a one-track list starts nothing now: the track playing goes on, and the next pick is the villa's.
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 1, true), false);
-        orderingMenu.Of(Stage)?.LockInput();
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", false, 1, true), false);
+        orderingMenu.Instance(Stage)?.LockInput();
         yield return Wait.Seconds(1f);
 
         Progress.Mark(ArrivedKey);
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.FadingRev();
         NamedClips.Play(menu?.MenuParent?.Owner, "StartGameMissionMenuRev");
         yield return Wait.Seconds(1f);
@@ -42,6 +42,6 @@ public class manager81 : GameBehaviour
         }
 
         Stage.FindFirst<missionMenuCreater>()?.Startmenu2();
-        orderingMenu.Of(Stage)?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
     }
 }

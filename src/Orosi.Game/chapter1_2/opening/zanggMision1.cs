@@ -41,7 +41,7 @@ public class zanggMision1 : GameBehaviour
     /// <summary>A ring has died away during this visit.</summary>
     public bool ZangPlayed;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     /// <summary>The ring. A held item is refused and sent back, and the bell rings all the same.</summary>
     public void OnClickk()

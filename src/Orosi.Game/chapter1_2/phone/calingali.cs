@@ -45,10 +45,10 @@ public class calingali : GameBehaviour
     /// <summary>Shown for the length of the call.</summary>
     public SceneObject? TutBlocker;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, tt);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, tt);
 
     /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
-    private MusicPlayer? Music => MusicPlayer.Of(Stage);
+    private MusicPlayer? Music => MusicPlayer.Instance(Stage);
 
     protected override void OnFirstFrame() => StartRoutine(Call());
 

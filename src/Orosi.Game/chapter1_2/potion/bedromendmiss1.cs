@@ -76,11 +76,11 @@ public class bedromendmiss1 : GameBehaviour
     private IEnumerator SecondNightLine()
     {
         vilafirstEnter.Silence(Stage, random: true);
-        orderingMenu.Of(Stage)?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         yield return Wait.Seconds(12f);
-        orderingMenu.Of(Stage)?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner)));
+        orderingMenu.Instance(Stage)?.ShowHitKadrNew(Fa.faConvert(OwnLine.Of(Owner)));
         Progress.Mark("showendm2hint");
-        orderingMenu.Of(Stage)?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
         Stage.Destroy(Owner);
     }
 

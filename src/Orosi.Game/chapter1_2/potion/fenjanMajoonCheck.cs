@@ -29,7 +29,7 @@ public class fenjanMajoonCheck : GameBehaviour
     /// <summary>Shown by the pour.</summary>
     public SceneObject? obj2;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     private SubMenuManager? Bar => Menu is { } m && m.SubMenuMang.Exists() ? m.SubMenuMang : Stage.FindFirst<SubMenuManager>();
 

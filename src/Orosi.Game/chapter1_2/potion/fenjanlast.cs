@@ -57,7 +57,7 @@ public class fenjanlast : GameBehaviour
     /// <summary>Whether the first look ends by showing the hint frame.</summary>
     public bool cando;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     private hintmanager? Hint => Menu is { } m && m.MyHint.Exists() ? m.MyHint : Stage.Find("hint")?.Get<hintmanager>();
 

@@ -100,7 +100,7 @@ public class ButtonManager : GameBehaviour
 
     private Routine? checking;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, ClickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, ClickableObj);
 
     /// <summary>A button reports its new state.</summary>
     public void ButClickedAgain(Picture? button)
@@ -326,7 +326,7 @@ public class ButtonManager : GameBehaviour
 
         var menu = Menu;
         menu?.LockInput();
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", true, 0, true), false);
         endStart = true;
 
         // A radio solved by hand keeps its reward even if a later visit spends the skip.

@@ -112,7 +112,7 @@ public class darajehturn : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        var cursor = orderingMenu.Of(Stage)?.mouseManager;
+        var cursor = orderingMenu.Instance(Stage)?.mouseManager;
         if (cursor.Exists() && cursor.Owner.ChildCount > 0)
         {
             mouseTarget = cursor.Owner.Child(0);

@@ -67,7 +67,7 @@ public class manager3 : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (orderingMenu.Of(Stage) is { } menu)
+        if (orderingMenu.Instance(Stage) is { } menu)
         {
             menu.StartRoutine(Restore(menu, Get<Label>()?.Text ?? ""));
         }

@@ -23,7 +23,7 @@ public class yard1m2manager : GameBehaviour
     /// </summary>
     public SceneObject?[] objs = [];
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     protected override void OnFirstFrame()
     {

@@ -42,7 +42,7 @@ public class vilafirstEnter : GameBehaviour
     /// <summary>The full-screen black of the hand-over.</summary>
     public Group? balckercg;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>Swaps the backdrop's picture and shows its companion.</summary>
     public void ChnageBck()
@@ -74,7 +74,7 @@ public class vilafirstEnter : GameBehaviour
     /// <summary>Asks the music for the silent track "999;", selected index 0, silence allowed.</summary>
     internal static void Silence(Stage.Stage stage, bool random)
     {
-        if (MusicPlayer.Of(stage) is { } music)
+        if (MusicPlayer.Instance(stage) is { } music)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("999;", random, 0, true), false);
         }

@@ -17,6 +17,9 @@ public class IntroCaptions : GameBehaviour
     /// <summary>The intro's end manager, which marks the intro as seen and loads the start menu.</summary>
     public manager168? end;
 
+    /// <summary>The dark band the lines are read on; it comes up with the first line and goes with the last.</summary>
+    public Group? band;
+
     protected override void OnFirstFrame() => StartRoutine(Play());
 
     private IEnumerator Play()
@@ -26,15 +29,23 @@ public class IntroCaptions : GameBehaviour
             line.Hide();
         }
 
-        foreach (var line in Owner.Children.ToList())
+        var lines = Owner.Children.ToList();
+        var total = lineSeconds * lines.Count;
+        var elapsed = 0f;
+        foreach (var line in lines)
         {
             var group = line.Get<Group>();
             line.Show();
-            for (var t = 0f; t < lineSeconds; t += Time.Delta)
+            for (var t = 0f; t < lineSeconds; t += Time.Delta, elapsed += Time.Delta)
             {
                 if (group is not null)
                 {
                     group.Alpha = Math.Min(1f, Math.Min(t, lineSeconds - t));
+                }
+
+                if (band is not null)
+                {
+                    band.Alpha = Math.Min(1f, Math.Min(elapsed, total - elapsed));
                 }
 
                 yield return null;

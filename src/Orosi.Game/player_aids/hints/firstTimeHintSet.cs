@@ -24,7 +24,7 @@ public class firstTimeHintSet : GameBehaviour
 
     protected override void OnFirstFrame() => StartRoutine(FirstVisit());
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickaable);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickaable);
 
     private IEnumerator FirstVisit()
     {

@@ -21,7 +21,7 @@ public class ItemDestroyer : GameBehaviour
     private IEnumerator Sweep()
     {
         yield return Wait.Seconds(0.5f);
-        if (Progress.Int(pref) != 1 || (orderingMenu.Of(Stage)?.SubMenuMang ?? Stage.FindFirst<SubMenuManager>()) is not { } bar || !bar.Exists())
+        if (Progress.Int(pref) != 1 || (orderingMenu.Instance(Stage)?.SubMenuMang ?? Stage.FindFirst<SubMenuManager>()) is not { } bar || !bar.Exists())
         {
             yield break;
         }

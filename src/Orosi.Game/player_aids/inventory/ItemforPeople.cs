@@ -55,7 +55,7 @@ public class ItemforPeople : GameBehaviour
     [OrderNumber(OrderKind.ItemGiven)]
     public int Number;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     private SubMenuManager? Bar => Menu is { } m && m.SubMenuMang.Exists() ? m.SubMenuMang : null;
 

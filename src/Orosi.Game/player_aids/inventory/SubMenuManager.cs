@@ -45,7 +45,7 @@ public class SubMenuManager : GameBehaviour
     public static string SlotKey(int n) => "SubMenu" + n + "ItemName";
 
     /// <summary>The in-game menu the bar belongs to: <see cref="MenuOrder"/>, else the one it sits in.</summary>
-    public orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : Owner.GetInParents<orderingMenu>() ?? orderingMenu.Of(Stage);
+    public orderingMenu? Menu => MenuOrder.Exists() ? MenuOrder : Owner.GetInParents<orderingMenu>() ?? orderingMenu.Instance(Stage);
 
     /// <summary>The held item id of the in-game menu, or "" when there is no menu.</summary>
     public string HeldId

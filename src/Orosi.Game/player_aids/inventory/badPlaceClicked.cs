@@ -11,7 +11,7 @@ public class badPlaceClicked : GameBehaviour
 
     public void OnClick()
     {
-        var menu = MenuOrder.Exists() ? MenuOrder : orderingMenu.Of(Stage);
+        var menu = MenuOrder.Exists() ? MenuOrder : orderingMenu.Instance(Stage);
         if (menu?.SubMenuMang is { } bar && bar.Exists() && bar.Held is { } held)
         {
             held.BadPlaceClick();

@@ -69,9 +69,9 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
 
     private GetItemKadr? Frame => getItemKadrr.Exists() ? getItemKadrr : Stage.FindFirst<GetItemKadr>();
 
-    public void OnEnter(PointerEvent e) => cursorManager.OfMenu?.PickItem();
+    public void OnEnter(PointerEvent e) => cursorManager.OfMenu(Stage)?.PickItem();
 
-    public void OnExit(PointerEvent e) => cursorManager.OfMenu?.Default();
+    public void OnExit(PointerEvent e) => cursorManager.OfMenu(Stage)?.Default();
 
     /// <summary>Starts the pick-up through the frame; once an item's pick-up has begun, further taps do nothing.</summary>
     public void ChooseMode()
@@ -304,7 +304,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
 
     private void HoldBarUp(bool on)
     {
-        if (alwaysFollorMouse.Of(Stage) is { } follower)
+        if (alwaysFollorMouse.Intance(Stage) is { } follower)
         {
             follower.holdTop = on;
         }

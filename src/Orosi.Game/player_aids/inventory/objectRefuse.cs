@@ -20,7 +20,7 @@ public class objectRefuse : GameBehaviour, IDropHandler
             textbring = Stage.FindFirst<TextBringer>();
         }
 
-        var menu = orderingMenu.Of(Stage, ClickableObj);
+        var menu = orderingMenu.Instance(Stage, ClickableObj);
         if (menu?.SubMenuMang is { } bar && bar.Exists() && bar.Held is { } held)
         {
             bar.RefusinItemTexts();

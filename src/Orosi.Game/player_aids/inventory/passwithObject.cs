@@ -57,7 +57,7 @@ public class passwithObject : GameBehaviour, IEnterHandler, IExitHandler, IPress
 
     private static readonly string[] KnifeKeys = ["knifeuSedontablo1", "knifeuSedontablo2", "knifeuSedontablo3", "knifeuSedontablo4", "Hint144"];
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, ClickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, ClickableObj);
 
     private SubMenuManager? Bar => Menu is { } m && m.SubMenuMang.Exists() ? m.SubMenuMang : Stage.FindFirst<SubMenuManager>();
 

@@ -49,7 +49,7 @@ public class notebookpicker : GameBehaviour
 
     public Wait shortWait4 = Wait.Seconds(0.002f);
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>The tap on the notebook in the close-up.</summary>
     public void onclick() => StartRoutine(ToFrame());
@@ -63,7 +63,7 @@ public class notebookpicker : GameBehaviour
         Progress.Mark("Hint5");
         Progress.Mark("mission1phone");
         Progress.Mark(noteCode.PagePermitKey(0));
-        if (MusicPlayer.Of(Stage) is { } music)
+        if (MusicPlayer.Instance(Stage) is { } music)
         {
             music.SelectNewMusic(Utility.CreateNewMusicDetailes("1;", true, 0, true), false);
         }

@@ -13,7 +13,7 @@ internal sealed class NoteOrders : IOrderTable
             var progress = new Progress(call.Stage.Prefs);
             if (progress.Int("note2m6") == 1 && progress.Int("note1m6") == 1)
             {
-                orderingMenu.Of(call.Stage)?.GoNextMision();
+                orderingMenu.Instance(call.Stage)?.GoNextMision();
             }
         });
     }

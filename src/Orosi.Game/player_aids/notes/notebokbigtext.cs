@@ -14,7 +14,7 @@ public class notebokbigtext : GameBehaviour
 
     private bool holdsLock;
 
-    private orderingMenu? Menu => notee.Exists() && notee.menuorder.Exists() ? notee.menuorder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => notee.Exists() && notee.menuorder.Exists() ? notee.menuorder : orderingMenu.Instance(Stage);
 
     private Group? Own => Owner.Get<Group>();
 
@@ -25,15 +25,15 @@ public class notebokbigtext : GameBehaviour
         StartRoutine(FadeOut());
     }
 
-    public void MouseZarrehbin() => cursorManager.OfMenu?.zoom();
+    public void MouseZarrehbin() => cursorManager.OfMenu(Stage)?.zoom();
 
-    public void MouseHand() => cursorManager.OfMenu?.handd();
+    public void MouseHand() => cursorManager.OfMenu(Stage)?.handd();
 
-    public void MouseDefault() => cursorManager.OfMenu?.Default();
+    public void MouseDefault() => cursorManager.OfMenu(Stage)?.Default();
 
-    public void MousePoint() => cursorManager.OfMenu?.pointer();
+    public void MousePoint() => cursorManager.OfMenu(Stage)?.pointer();
 
-    public void stoptip() => cursorManager.OfMenu?.StopTip();
+    public void stoptip() => cursorManager.OfMenu(Stage)?.StopTip();
 
     /// <summary>Bound to a pointer event; does nothing.</summary>
     public void SentTipToBack()

@@ -16,7 +16,7 @@ public class permenantenote : GameBehaviour
     private SceneObject? holder;
     private SceneObject? home;
 
-    private orderingMenu? Menu => Stage.FindWithTag("MenuOrder")?.Get<orderingMenu>() ?? orderingMenu.Of(Stage);
+    private orderingMenu? Menu => Stage.FindWithTag("MenuOrder")?.Get<orderingMenu>() ?? orderingMenu.Instance(Stage);
 
     private Group? Own => Owner.Get<Group>();
 

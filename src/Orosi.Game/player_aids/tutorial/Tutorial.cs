@@ -22,7 +22,7 @@ public class Tutorial : GameBehaviour
     private IEnumerator Ask()
     {
         yield return Wait.Seconds(1f);
-        orderingMenu.Of(Stage)?.ActiveMouse();
+        orderingMenu.Instance(Stage)?.ActiveMouse();
         Get<Clips>()?.Play("toturialOpen");
     }
 
@@ -37,7 +37,7 @@ public class Tutorial : GameBehaviour
     private IEnumerator Leave()
     {
         yield return null;
-        orderingMenu.Of(Stage)?.FadingStart();
+        orderingMenu.Instance(Stage)?.FadingStart();
         yield return Wait.Seconds(1f);
         Stage.LoadScene(FirstScene);
         Stage.Destroy(Owner.Parent ?? Owner);

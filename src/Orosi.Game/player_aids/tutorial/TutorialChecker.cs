@@ -78,7 +78,7 @@ public class TutorialChecker : GameBehaviour
     private IEnumerator Open()
     {
         yield return w1;
-        cursorManager.OfMenu?.Default();
+        cursorManager.OfMenu(Stage)?.Default();
         if (!dontneedtut && (Progress.Int(Tutorial.WantedKey) == 0 || Progress.Int(PrefsNeed) == 1))
         {
             Stage.Destroy(Owner);

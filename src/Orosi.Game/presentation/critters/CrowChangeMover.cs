@@ -15,7 +15,7 @@ public class CrowChangeMover : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (orderingMenu.Of(Stage) is { } menu && menu.Owner.ChildCount > SkyChildIndex)
+        if (orderingMenu.Instance(Stage) is { } menu && menu.Owner.ChildCount > SkyChildIndex)
         {
             Owner.SetParent(menu.Owner.Child(SkyChildIndex), keepWorld: true);
         }

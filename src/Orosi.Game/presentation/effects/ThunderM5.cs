@@ -45,8 +45,8 @@ public class ThunderM5 : GameBehaviour
     /// <summary>The interval has been drawn.</summary>
     public bool TimeSelected;
 
-    /// <summary>The one live lightning, or none.</summary>
-    public static ThunderM5? ThisThunder;
+    /// <summary>The one live lightning of a stage, or none.</summary>
+    public static ThunderM5? ThisThunder(Orosi.Stage.Stage stage) => stage.Singles.Get<ThunderM5>();
 
     /// <summary>Scenes where the lightning goes on.</summary>
     [SceneName]
@@ -68,7 +68,7 @@ public class ThunderM5 : GameBehaviour
             return;
         }
 
-        var live = ThisThunder is { } t && t.Exists() && t.Stage == Stage ? t : null;
+        var live = ThisThunder(Stage);
         if (isPuzGeramaphone && live is not null)
         {
             live.Owner.Destroy();
@@ -77,7 +77,7 @@ public class ThunderM5 : GameBehaviour
 
         if (live is null)
         {
-            ThisThunder = this;
+            Stage.Singles.Set(this);
             Stage.KeepAcrossLoads(Owner);
         }
         else
@@ -106,13 +106,7 @@ public class ThunderM5 : GameBehaviour
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ThisThunder == this)
-        {
-            ThisThunder = null;
-        }
-    }
+    protected override void OnDestroyed() => Stage.Singles.Release(this);
 
     private void EnterScene(string sceneName)
     {
@@ -137,7 +131,7 @@ public class ThunderM5 : GameBehaviour
         var index = Array.IndexOf(LevelNames, sceneName);
         if (index < 0)
         {
-            ThisThunder = null;
+            Stage.Singles.Set<ThunderM5>(null);
             Owner.Destroy();
             return;
         }

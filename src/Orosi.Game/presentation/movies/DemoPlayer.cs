@@ -71,7 +71,7 @@ public class DemoPlayer : GameBehaviour
 
     public IEnumerator PlayIt()
     {
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.ActiveBlocker2();
         Player?.Show();
         yield return Wait.Seconds(0.1f);
@@ -135,7 +135,7 @@ public class DemoPlayer : GameBehaviour
         ObjToLoad?.Show();
         Orders.Run(OrderKind.CutScene, OrderNumber, this);
 
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.UnlockInput();
         if (!wasPuased && SilenceMusic)
         {
@@ -143,7 +143,7 @@ public class DemoPlayer : GameBehaviour
             yield return Wait.Seconds(1f);
         }
 
-        menu = orderingMenu.Of(Stage);
+        menu = orderingMenu.Instance(Stage);
         if (menu.Exists())
         {
             menu.closevideo(StartEndDelay);

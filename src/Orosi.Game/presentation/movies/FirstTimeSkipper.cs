@@ -75,7 +75,7 @@ public class FirstTimeSkipper : GameBehaviour
             surface.Hide();
         }
 
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.DissActiveBlocker2();
         menu?.DissActiveBlocker();
         skipped = true;

@@ -14,13 +14,13 @@ internal sealed class PresentationOrders : IOrderTable
         rows.Add(OrderKind.CutScene, 4, RadioBack);
         rows.Add(OrderKind.CutScene, 5, call =>
         {
-            var menu = orderingMenu.Of(call.Stage);
+            var menu = orderingMenu.Instance(call.Stage);
             menu?.DissActiveBlocker2();
             menu?.UnlockInput();
             menu?.DissActiveMiddleBlocker();
         });
         rows.Add(OrderKind.CutScene, 8, NextObjective);
-        rows.Add(OrderKind.CutScene, 10, call => orderingMenu.Of(call.Stage)?.EnableMap());
+        rows.Add(OrderKind.CutScene, 10, call => orderingMenu.Instance(call.Stage)?.EnableMap());
         rows.Add(OrderKind.CutScene, 11, NextObjective);
         rows.Add(OrderKind.CutScene, 13, call =>
         {
@@ -58,11 +58,11 @@ internal sealed class PresentationOrders : IOrderTable
         rows.Add(OrderKind.Conversation, 5, NextObjective);
     }
 
-    private static void NextObjective(OrderCall call) => orderingMenu.Of(call.Stage)?.GoNextMision();
+    private static void NextObjective(OrderCall call) => orderingMenu.Instance(call.Stage)?.GoNextMision();
 
     private static void RadioBack(OrderCall call)
     {
-        var menu = orderingMenu.Of(call.Stage);
+        var menu = orderingMenu.Instance(call.Stage);
         menu?.DissActiveBlocker2();
         if (call.Stage.FindWithTag("RadioM2")?.Get<SoundSource>() is { } radio)
         {

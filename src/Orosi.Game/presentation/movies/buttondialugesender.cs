@@ -28,7 +28,7 @@ public class buttondialugesender : GameBehaviour, IEnterHandler, IExitHandler, I
 
     public void OnPress(PointerEvent e) => Cursor?.BackToDefault();
 
-    private cursorManager? Cursor => orderingMenu.Of(Stage)?.mouseManager;
+    private cursorManager? Cursor => orderingMenu.Instance(Stage)?.mouseManager;
 
     private void PlayAnim(int i)
     {

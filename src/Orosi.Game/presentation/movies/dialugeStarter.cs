@@ -74,7 +74,7 @@ public class dialugeStarter : GameBehaviour
         }
 
         closing = false;
-        orderingMenu.Of(Stage)?.mouseManager?.StopTip();
+        orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
         stopit();
         MovieKadr.Owner.Parent?.Show();
         Owner.Hide();

@@ -11,7 +11,7 @@ public class loadm2EndM1 : MovieEndHook
 
     public override void OnFinished()
     {
-        orderingMenu.Of(Stage)?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
         Stage.Find("Menues")?.Get<Clips>()?.Play("fullMenuUp");
         Stage.LoadScene(Apptoload);
     }
@@ -21,7 +21,7 @@ public class loadm2EndM1 : MovieEndHook
     protected override void OnFirstFrame()
     {
         PlayOwnSound();
-        orderingMenu.Of(Stage)?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         Stage.Find("Menues")?.Get<Clips>()?.Play("fullMenuDown");
     }
 }

@@ -17,7 +17,7 @@ public class manager168 : GameBehaviour
     /// <summary>The closing sequence; it leaves input locked.</summary>
     public IEnumerator LastDialuger()
     {
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         menu?.LockInput();
         yield return Wait.Seconds(2f);
         Entry(0)?.Get<movekadr>()?.CloseForever();

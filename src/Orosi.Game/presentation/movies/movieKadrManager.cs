@@ -451,7 +451,7 @@ public class movieKadrManager : GameBehaviour
             (cp.Interactable, cp.BlocksPointer) = (true, true);
         }
 
-        orderingMenu.Of(Stage)?.DissActiveBlocker();
+        orderingMenu.Instance(Stage)?.DissActiveBlocker();
         videoIsPlaying = false;
         while ((cp.Exists() && cp.Alpha < 1f) || (colorsp.Exists() && colorsp.Alpha < 0.4f))
         {

@@ -12,5 +12,5 @@ public class MusicChanger : GameBehaviour
 
     /// <summary>Asks for one track, not at random, letting silence follow it.</summary>
     internal static void SelectTrack(Orosi.Stage.Stage stage, int track) =>
-        MusicPlayer.Of(stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes(track.ToString(CultureInfo.InvariantCulture) + ";", false, 0, true), false);
+        MusicPlayer.Instance(stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes(track.ToString(CultureInfo.InvariantCulture) + ";", false, 0, true), false);
 }

@@ -17,10 +17,10 @@ public class playAudioOnActive : GameBehaviour
 
     private IEnumerator PlayLocked()
     {
-        orderingMenu.Of(Stage, ClickableObj)?.LockInput();
+        orderingMenu.Instance(Stage, ClickableObj)?.LockInput();
         Get<SoundSource>()?.Play();
         yield return Wait.Seconds((Audio?.Length ?? 0f) + 1f);
-        orderingMenu.Of(Stage, ClickableObj)?.UnlockInput();
+        orderingMenu.Instance(Stage, ClickableObj)?.UnlockInput();
         MusicChanger.SelectTrack(Stage, 1);
     }
 }

@@ -51,5 +51,5 @@ public class TextSender : GameBehaviour, IEnterHandler, IExitHandler, IPressHand
         OnClickk();
     }
 
-    private cursorManager? Cursor => orderingMenu.Of(Stage)?.mouseManager;
+    private cursorManager? Cursor => orderingMenu.Instance(Stage)?.mouseManager;
 }

@@ -22,16 +22,16 @@ public class manager40 : GameBehaviour
         if (Progress.Int("Hint94") == 1 && Progress.Int("Hint147") == 0 && Progress.Int("shownextmism1bedrom") == 0)
         {
             // The lock is let go at once: the player keeps the room while the sign is up.
-            orderingMenu.Of(Stage)?.LockInput();
-            orderingMenu.Of(Stage)?.UnlockInput();
+            orderingMenu.Instance(Stage)?.LockInput();
+            orderingMenu.Instance(Stage)?.UnlockInput();
             Piece(2)?.Show();
             yield return Wait.Seconds(10f);
             Progress.Mark("shownextmism1bedrom");
-            var menu = orderingMenu.Of(Stage, clickable);
+            var menu = orderingMenu.Instance(Stage, clickable);
             menu?.GoNextMision();
             yield return Wait.Seconds(5f);
-            orderingMenu.Of(Stage)?.UnlockInput();
-            orderingMenu.Of(Stage)?.DissActiveBlocker2();
+            orderingMenu.Instance(Stage)?.UnlockInput();
+            orderingMenu.Instance(Stage)?.DissActiveBlocker2();
         }
 
         if (Progress.Int("Hint147") == 1)

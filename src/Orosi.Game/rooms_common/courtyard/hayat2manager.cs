@@ -82,7 +82,7 @@ public class hayat2manager : GameBehaviour
     /// <summary>Moved into the notebook's map page during the journey.</summary>
     public SceneObject? PanelMapBlocker;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clicableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clicableObj);
 
     /// <summary>Brings the map picture on screen, once per profile.</summary>
     public void MoveMap()
@@ -101,7 +101,7 @@ public class hayat2manager : GameBehaviour
     /// <summary>The snow change.</summary>
     public void startChangeing() => StartRoutine(changing());
 
-    public void ContinueMusic() => MusicPlayer.Of(Stage)?.UnPauseAudio();
+    public void ContinueMusic() => MusicPlayer.Instance(Stage)?.UnPauseAudio();
 
     /// <summary>The snow gathered: the changed backgrounds, the bowl, and the snow gone a second later.</summary>
     public IEnumerator changing()
@@ -153,7 +153,7 @@ public class hayat2manager : GameBehaviour
             yield return Wait.Seconds(1f);
             if (Progress.Int("radiosolvedSkipRaviShown") == 0)
             {
-                MusicPlayer.Of(Stage)?.PauseAudio();
+                MusicPlayer.Instance(Stage)?.PauseAudio();
                 Progress.Mark("radiosolvedSkipRaviShown");
                 kadrText?.Show();
             }

@@ -10,7 +10,7 @@ public class DoOnLoad : GameBehaviour
     public int DoNumber;
 
     /// <summary>Resumes the music; bound to a control or a clip event in scene data.</summary>
-    public void UnPause() => MusicPlayer.Of(Stage)?.UnPauseAudio();
+    public void UnPause() => MusicPlayer.Instance(Stage)?.UnPauseAudio();
 
     protected override void OnFirstFrame() => Orders.Run(OrderKind.Load, DoNumber, this);
 }

@@ -66,10 +66,10 @@ public class checkendroomfirst : GameBehaviour
     /// <summary>The room's way out, shown when the chapter-1 end is over.</summary>
     public SceneObject? backport;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableobj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
     /// <summary>The music service of this game, none while another one plays elsewhere.</summary>
-    private MusicPlayer? Music => MusicPlayer.Of(Stage);
+    private MusicPlayer? Music => MusicPlayer.Instance(Stage);
 
     /// <summary>The chapter-1 end, run each time one of the two papers goes; nothing once "Hint8" is 1.</summary>
     public void CheckEndRoom()

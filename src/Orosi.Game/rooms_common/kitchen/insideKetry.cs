@@ -44,7 +44,7 @@ public class insideKetry : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
     /// <summary>The kitchen's manager, told when the potion is made.</summary>
     public kitchenManager? kitchenmanager;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     private SubMenuManager? Bar => Menu is { } m && m.SubMenuMang.Exists() ? m.SubMenuMang : Stage.FindFirst<SubMenuManager>();
 

@@ -63,7 +63,7 @@ public class kitchenManager : GameBehaviour
     /// <summary>Set once the potion is made.</summary>
     public const string PotionKey = "majoonCreated";
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     /// <summary>The potion is made: it is shown, and a second later the kettle goes.</summary>
     public void endKetry()

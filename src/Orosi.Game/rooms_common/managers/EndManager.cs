@@ -30,12 +30,12 @@ public class EndManager : GameBehaviour
     /// <summary>Bound to the ending screen's control: the in-game menu goes and the start menu loads.</summary>
     public void LoadMainMenu()
     {
-        if (orderingMenu.Of(Stage) is { } menu)
+        if (orderingMenu.Instance(Stage) is { } menu)
         {
             Stage.Destroy(menu.Owner);
         }
 
-        orderingMenu.Instance = null;
+        Stage.Singles.Set<orderingMenu>(null);
         Stage.LoadScene("Start Menu");
     }
 
@@ -44,13 +44,10 @@ public class EndManager : GameBehaviour
     private IEnumerator Open()
     {
         yield return null;
-        if (MusicPlayer.Of(Stage) is { } music)
+        if (MusicPlayer.Instance(Stage) is { } music)
         {
             Stage.Destroy(music.Owner);
-            if (ReferenceEquals(MusicPlayer.Instance, music))
-            {
-                MusicPlayer.Instance = null;
-            }
+            Stage.Singles.Release(music);
 
             yield return null;
         }

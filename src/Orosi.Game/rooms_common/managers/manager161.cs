@@ -6,5 +6,5 @@ namespace Orosi.Game.RoomsCommon;
 public class manager161 : RoomManagerWithWayOut
 {
     protected override void OnFirstFrame() =>
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("0;", false, 0, false), true);
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("0;", false, 0, false), true);
 }

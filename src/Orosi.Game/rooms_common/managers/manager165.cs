@@ -18,7 +18,7 @@ public class manager165 : RoomManagerWithWayOut
     private IEnumerator Open()
     {
         At(Revealed)?.Hide();
-        orderingMenu.Instance?.LockInput();
+        orderingMenu.Instance(Stage)?.LockInput();
         yield return Wait.Seconds(0.5f);
         var overlay = At(Overlay)?.Get<Group>();
         while (overlay.Exists() && overlay.Alpha > 0f)
@@ -34,9 +34,9 @@ public class manager165 : RoomManagerWithWayOut
 
         At(Overlay)?.Hide();
         yield return Wait.Seconds(3f);
-        orderingMenu.Instance?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
+        orderingMenu.Instance(Stage)?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
         yield return Wait.Seconds(2f);
-        orderingMenu.Instance?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
     }
 
     private SceneObject? At(int index) => index < Objs.Length && Objs[index].Exists() ? Objs[index] : null;

@@ -43,7 +43,7 @@ public abstract class ChapterPuzzle : GameBehaviour
     protected abstract clickableObject? Facade { get; }
 
     /// <summary>The in-game menu: the facade's, else the living one.</summary>
-    protected orderingMenu? Menu => orderingMenu.Of(Stage, Facade);
+    protected orderingMenu? Menu => orderingMenu.Instance(Stage, Facade);
 
     /// <summary>The hint button: the menu's, else the one on the object named "hint", else any.</summary>
     protected hintmanager? HintButton =>

@@ -47,7 +47,7 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
     /// <summary>The skip object, kept off until the player spends a full meter.</summary>
     public SceneObject? CheshmPFinal;
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, ClickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, ClickableObj);
 
     private hintmanager? Hint => Stage.FindFirst<hintmanager>();
 

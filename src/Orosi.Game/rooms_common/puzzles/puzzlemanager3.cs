@@ -175,7 +175,7 @@ public class puzzlemanager3 : GameBehaviour
         {
             overlay.Alpha = 0f;
             highliter!.Show();
-            orderingMenu.Of(Stage)?.Audioplaying(finalSound);
+            orderingMenu.Instance(Stage)?.Audioplaying(finalSound);
             overlay.CrossFadeAlpha(1f, 1f);
         }
 

@@ -78,7 +78,7 @@ public class warningerPuzzle : GameBehaviour
     /// <summary>Cuts a freeze short at once: the menu camera's frost goes, the cursor follows again, the routines stop.</summary>
     public void EndWarmingFast()
     {
-        if (orderingMenu.Of(Stage) is { } menu && menu.Owner.ChildCount > 2)
+        if (orderingMenu.Instance(Stage) is { } menu && menu.Owner.ChildCount > 2)
         {
             var camera = menu.Owner.Child(2);
             camera.Get<Clips>()?.Stop();

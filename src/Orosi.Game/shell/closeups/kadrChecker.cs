@@ -61,14 +61,14 @@ public class kadrChecker : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
 
     public void OnEnter(PointerEvent e)
     {
-        cursorManager.OfMenu?.zoom();
+        cursorManager.OfMenu(Stage)?.zoom();
         TipShow();
     }
 
     public void OnExit(PointerEvent e)
     {
-        cursorManager.OfMenu?.Default();
-        cursorManager.OfMenu?.StopTip();
+        cursorManager.OfMenu(Stage)?.Default();
+        cursorManager.OfMenu(Stage)?.StopTip();
     }
 
     public void OnPress(PointerEvent e) => KadrToActive?.Show();

@@ -200,7 +200,7 @@ public class movekadr : GameBehaviour
 
     private void SetCardAside(bool open)
     {
-        if (alwaysFollorMouse.Of(Stage) is { } follower)
+        if (alwaysFollorMouse.Intance(Stage) is { } follower)
         {
             follower.CloseUpOpen = open;
         }
@@ -210,6 +210,18 @@ public class movekadr : GameBehaviour
     public void start() => Loaded(Stage.SceneName);
 
     protected override void OnSceneLoaded(string sceneName) => Loaded(sceneName);
+
+    /// <summary>The name the view's close button goes by, in the close-up template and the rooms' own frames.</summary>
+    public const string CloseButtonName = "close";
+
+    /// <summary>Every view is a panel: while it is open Escape and the back button tap its close button.</summary>
+    protected override void OnCreated()
+    {
+        if (Get<Panel>() is null)
+        {
+            Owner.Add<Panel>().Close = Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == CloseButtonName);
+        }
+    }
 
     private void Loaded(string sceneName)
     {

@@ -19,7 +19,7 @@ public class openkadr : GameBehaviour
 
     protected override void OnHidden()
     {
-        var music = MusicPlayer.Of(Stage);
+        var music = MusicPlayer.Instance(Stage);
         if (music.Exists() && music.isPuased)
         {
             music.UnPauseAudio();
@@ -41,6 +41,6 @@ public class openkadr : GameBehaviour
         Progress.Mark(kadrPref);
         KadrObj?.Show();
         yield return Wait.Seconds(0.1f);
-        MusicPlayer.Of(Stage)?.PauseAudio();
+        MusicPlayer.Instance(Stage)?.PauseAudio();
     }
 }

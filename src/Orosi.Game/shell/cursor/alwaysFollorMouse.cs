@@ -10,15 +10,8 @@ namespace Orosi.Game.Shell;
 /// </summary>
 public class alwaysFollorMouse : GameBehaviour
 {
-    /// <summary>The live follower, or none.</summary>
-    /// <summary>The live follower, or none: the one made first, whichever game it belongs to.</summary>
-    public static alwaysFollorMouse? Intance;
-
-    // One follower a game: several games run at once in one process (the tests, the quit sweep), each its own.
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Orosi.Stage.Stage, alwaysFollorMouse> ByGame = new();
-
-    /// <summary>The live follower of a game, or none.</summary>
-    public static alwaysFollorMouse? Of(Orosi.Stage.Stage stage) => ByGame.TryGetValue(stage, out var follower) && follower.Exists() ? follower : null;
+    /// <summary>The live follower of a stage, or none: the one made first.</summary>
+    public static alwaysFollorMouse? Intance(Orosi.Stage.Stage stage) => stage.Singles.Get<alwaysFollorMouse>();
 
     public SceneObject? myt;
 
@@ -86,7 +79,7 @@ public class alwaysFollorMouse : GameBehaviour
     private const float LeaveBandY = -2.2f;
     private const float BandHalfWidth = 5f;
 
-    private static bool Locked => orderingMenu.Instance.Exists() && orderingMenu.Instance.Lucked;
+    private bool Locked => orderingMenu.Instance(Stage) is { Lucked: true };
 
     public void StartPuzzleMode()
     {
@@ -124,29 +117,13 @@ public class alwaysFollorMouse : GameBehaviour
     protected override void OnCreated()
     {
         // A second, self-removing copy of the menu must not take the living menu's follower away.
-        if (Of(Stage) is null)
+        if (Intance(Stage) is null)
         {
-            ByGame.AddOrUpdate(Stage, this);
-        }
-
-        if (!Intance.Exists())
-        {
-            Intance = this;
+            Stage.Singles.Set(this);
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Intance, this))
-        {
-            Intance = null;
-        }
-
-        if (ReferenceEquals(Of(Stage), this))
-        {
-            ByGame.Remove(Stage);
-        }
-    }
+    protected override void OnDestroyed() => Stage.Singles.Release(this);
 
     protected override void OnFirstFrame()
     {
@@ -292,7 +269,7 @@ public class alwaysFollorMouse : GameBehaviour
 
     private IEnumerator EndPuzzleMove()
     {
-        orderingMenu.Instance?.UnlockInput();
+        orderingMenu.Instance(Stage)?.UnlockInput();
         if (!HeaderMenu.Exists() && MissionMenu.Exists())
         {
             yield return Slide(MissionMenu, FirstMissionMenu.Y, 8f);

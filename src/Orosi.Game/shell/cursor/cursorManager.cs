@@ -43,7 +43,7 @@ public class cursorManager : GameBehaviour
     }
 
     /// <summary>The in-game menu's cursor, if there is a menu.</summary>
-    public static cursorManager? OfMenu => orderingMenu.Instance.Exists() ? orderingMenu.Instance.mouseManager : null;
+    public static cursorManager? OfMenu(Stage.Stage stage) => orderingMenu.Instance(stage)?.mouseManager;
 
     public void Default()
     {

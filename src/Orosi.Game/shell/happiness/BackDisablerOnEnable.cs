@@ -15,7 +15,7 @@ public class BackDisablerOnEnable : GameBehaviour
 
     protected override void OnDestroyed() => GiveButtonBack();
 
-    private BackAndroidButton? Button => orderingMenu.Of(Stage)?.BackButton;
+    private BackAndroidButton? Button => orderingMenu.Instance(Stage)?.BackButton;
 
     private IEnumerator TakeButton()
     {

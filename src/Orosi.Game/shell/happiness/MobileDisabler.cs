@@ -5,7 +5,7 @@ public class MobileDisabler : GameBehaviour
 {
     protected override void OnFirstFrame()
     {
-        if (orderingMenu.Of(Stage) is not { IsPc: true })
+        if (orderingMenu.Instance(Stage) is not { IsPc: true })
         {
             Owner.Hide();
         }

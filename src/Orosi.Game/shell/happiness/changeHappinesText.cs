@@ -73,7 +73,7 @@ public class changeHappinesText : GameBehaviour
         ShowTotal();
     }
 
-    private orderingMenu? Menu => menuorder.Exists() ? menuorder : orderingMenu.Of(Stage);
+    private orderingMenu? Menu => menuorder.Exists() ? menuorder : orderingMenu.Instance(Stage);
 
     private IEnumerator ShowChange()
     {

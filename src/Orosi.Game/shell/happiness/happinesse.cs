@@ -17,7 +17,7 @@ public class happinesse : GameBehaviour
         if (Progress.Int(FoundKey) != 1)
         {
             Progress.Mark(FoundKey);
-            var menu = orderingMenu.Of(Stage, clickableObj);
+            var menu = orderingMenu.Instance(Stage, clickableObj);
             if (HappineseObj.Exists() && menu.Exists())
             {
                 Stage.Clone(HappineseObj, menu.Owner).Show();

@@ -63,7 +63,7 @@ public class clickableObject : GameBehaviour
     /// <summary>Binds the living menu, or makes one from "Menu Canvas", or retries in 0.1 s.</summary>
     public void CheckMenu()
     {
-        if (orderingMenu.Of(Stage) is { } living)
+        if (orderingMenu.Instance(Stage) is { } living)
         {
             MenuOrder = living;
         }
@@ -95,7 +95,7 @@ public class clickableObject : GameBehaviour
     }
 
     /// <summary>The delayed retry of <see cref="CheckMenu"/>.</summary>
-    public void CheckAgainwithDelay() => MenuOrder = orderingMenu.Of(Stage);
+    public void CheckAgainwithDelay() => MenuOrder = orderingMenu.Instance(Stage);
 
     /// <summary>A hotspot's pointer-down actions: load, show another object, open a close-up.</summary>
     public void MouseDown()
@@ -211,7 +211,7 @@ public class clickableObject : GameBehaviour
             pauseOnLoad = true;
         }
 
-        if (MusicPlayer.Of(Stage) is { } music)
+        if (MusicPlayer.Instance(Stage) is { } music)
         {
             if (pauseOnLoad)
             {

@@ -84,6 +84,9 @@ public class orderingMenu : GameBehaviour
     /// <summary>Wait indicator.</summary>
     public SceneObject? mobileWaitObject;
 
+    /// <summary>The close button a note read large wears; hidden while no note is read.</summary>
+    public SceneObject? NoteClose;
+
     /// <summary>The whole HUD has been moved out of view.</summary>
     public bool fullmenuisdown;
 
@@ -118,30 +121,20 @@ public class orderingMenu : GameBehaviour
     /// <summary>The scene's background hidden during a picture zoom.</summary>
     public SceneObject? BG;
 
-    [ThreadStatic]
-    private static orderingMenu? instance;
-
     private bool locked;
     private SoundSource? frameSound;
     private Camera? zoomCopy;
 
-    /// <summary>The one live menu, or none; a destroyed one reads as none. Each thread of a test run keeps its own.</summary>
-    public static orderingMenu? Instance
-    {
-        get => instance.Exists() ? instance : null;
-        set => instance = value;
-    }
+    /// <summary>The one live menu of a stage, or none; a destroyed one reads as none.</summary>
+    public static orderingMenu? Instance(Stage.Stage stage) => stage.Singles.Get<orderingMenu>();
 
     /// <summary>The HUD back button: on the child at index 5 of <see cref="MenuParent"/>.</summary>
     public BackAndroidButton? BackButton =>
         MenuParent.Exists() && MenuParent.Owner.ChildCount > BackButtonIndex ? MenuParent.Owner.Child(BackButtonIndex).Get<BackAndroidButton>() : null;
 
-    /// <summary>The live menu of this stage, or none: what a scene binds to.</summary>
-    public static orderingMenu? Of(Stage.Stage stage) => Instance is { } m && m.Stage == stage ? m : null;
-
     /// <summary>The menu a room's hotspot facade is bound to, else the live menu of this stage: how a room finds its menu.</summary>
-    public static orderingMenu? Of(Stage.Stage stage, clickableObject? facade) =>
-        facade.Exists() && facade.MenuOrder.Exists() ? facade.MenuOrder : Of(stage);
+    public static orderingMenu? Instance(Stage.Stage stage, clickableObject? facade) =>
+        facade.Exists() && facade.MenuOrder.Exists() ? facade.MenuOrder : Instance(stage);
 
     // ---- the input lock -------------------------------------------------------------------
 
@@ -529,7 +522,7 @@ public class orderingMenu : GameBehaviour
 
     protected override void OnCreated()
     {
-        if (Of(Stage) is { } living && living != this)
+        if (Instance(Stage) is { } living && living != this)
         {
             // Hidden first, so that nothing inside the copy is created: its cursor follower would otherwise take
             // the follower's single place from the living menu's own.
@@ -538,7 +531,7 @@ public class orderingMenu : GameBehaviour
             return;
         }
 
-        Instance = this;
+        Stage.Singles.Set(this);
         IsPc = false;
         if (SubMenuMang.Exists())
         {
@@ -596,10 +589,7 @@ public class orderingMenu : GameBehaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            Instance = null;
-        }
+        Stage.Singles.Release(this);
     }
 
     // ---- sequences ------------------------------------------------------------------------
@@ -612,7 +602,7 @@ public class orderingMenu : GameBehaviour
     private cursorManager? Cursor => mouseManager.Exists() ? mouseManager : null;
 
     /// <summary>The HUD mover of this stage's menu, or none.</summary>
-    private alwaysFollorMouse? Follower => alwaysFollorMouse.Of(Stage);
+    private alwaysFollorMouse? Follower => alwaysFollorMouse.Intance(Stage);
 
     private IEnumerator OpenFrame()
     {

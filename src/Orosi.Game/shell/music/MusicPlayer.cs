@@ -11,14 +11,8 @@ namespace Orosi.Game.Shell;
 /// </summary>
 public class MusicPlayer : GameBehaviour
 {
-    /// <summary>The live service, or none: the one made last, whichever game it belongs to.</summary>
-    public static MusicPlayer? Instance;
-
-    // One service a game: several games can run at once in one process (the tests do), each with its own.
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Orosi.Stage.Stage, MusicPlayer> ByGame = new();
-
-    /// <summary>The live service of a game, or none.</summary>
-    public static MusicPlayer? Of(Orosi.Stage.Stage stage) => ByGame.TryGetValue(stage, out var music) && music.Exists() ? music : null;
+    /// <summary>The live service of a stage, or none.</summary>
+    public static MusicPlayer? Instance(Orosi.Stage.Stage stage) => stage.Singles.Get<MusicPlayer>();
 
     /// <summary>The source the tracks play on; it must not loop.</summary>
     public SoundSource? source;
@@ -116,28 +110,16 @@ public class MusicPlayer : GameBehaviour
 
     protected override void OnCreated()
     {
-        if (Of(Stage) is { } live && !ReferenceEquals(live, this))
+        if (Instance(Stage) is { } live && !ReferenceEquals(live, this))
         {
             Stage.Destroy(Owner);
             return;
         }
 
-        ByGame.AddOrUpdate(Stage, this);
-        Instance = this;
+        Stage.Singles.Set(this);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ByGame.TryGetValue(Stage, out var music) && ReferenceEquals(music, this))
-        {
-            ByGame.Remove(Stage);
-        }
-
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroyed() => Stage.Singles.Release(this);
 
     protected override void OnFirstFrame() => StartRoutine(StartingUp());
 

@@ -108,7 +108,7 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
 
     public void OnEnter(PointerEvent e)
     {
-        var cursor = cursorManager.OfMenu;
+        var cursor = cursorManager.OfMenu(Stage);
         switch (Direction)
         {
             case DirectionType.top:
@@ -134,8 +134,8 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
 
     public void OnExit(PointerEvent e)
     {
-        cursorManager.OfMenu?.BackToDefault();
-        cursorManager.OfMenu?.StopTip();
+        cursorManager.OfMenu(Stage)?.BackToDefault();
+        cursorManager.OfMenu(Stage)?.StopTip();
         MouseExitdontShowHalleh();
     }
 
@@ -144,8 +144,8 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
         MouseExitdontShowHalleh();
         if (LoadFromThisScript)
         {
-            cursorManager.OfMenu?.BackToDefault();
-            cursorManager.OfMenu?.StopTip();
+            cursorManager.OfMenu(Stage)?.BackToDefault();
+            cursorManager.OfMenu(Stage)?.StopTip();
             OnClickk();
         }
     }

@@ -94,10 +94,10 @@ public class missionMenuCreater : GameBehaviour
 
     private IEnumerator Change(menu2ItemHolder card)
     {
-        var menu = orderingMenu.Instance;
+        var menu = orderingMenu.Instance(Stage);
         menu?.LockInput();
         menu?.ActiveMiddleBlocker();
-        if (alwaysFollorMouse.Of(Stage) is { } follower)
+        if (alwaysFollorMouse.Intance(Stage) is { } follower)
         {
             follower.holdDown = true;
         }

@@ -15,7 +15,7 @@ public class pauseclick : GameBehaviour
 
     public void Click()
     {
-        var menu = orderingMenu.Of(Stage);
+        var menu = orderingMenu.Instance(Stage);
         if (menu is null || menu.ItemNameCurr != "")
         {
             return;

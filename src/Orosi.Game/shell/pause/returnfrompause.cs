@@ -22,7 +22,7 @@ public class returnfrompause : GameBehaviour
         NamedClips.Stop(animparent, "pausemenuanim2");
         NamedClips.Play(animparent, "pausemenuanim");
         pau?.DecraseAlpha();
-        if (orderingMenu.Of(Stage) is { } menu)
+        if (orderingMenu.Instance(Stage) is { } menu)
         {
             menu.Paused = false;
         }

@@ -60,12 +60,12 @@ public class BringAllCanvas : GameBehaviour
             Owner.Add<SoundSource>();
         }
 
-        orderingMenu.Of(Stage)?.BackButton?.SetButtonActive(!string.IsNullOrEmpty(SceneToLoadName) && !disableBack);
+        orderingMenu.Instance(Stage)?.BackButton?.SetButtonActive(!string.IsNullOrEmpty(SceneToLoadName) && !disableBack);
     }
 
     private const string BlurClip = "camerablureDialuge";
 
-    private orderingMenu? Menu => orderingMenu.Of(Stage, clickableObj);
+    private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableObj);
 
     private void RequestChange()
     {
@@ -91,7 +91,7 @@ public class BringAllCanvas : GameBehaviour
             return;
         }
 
-        if (orderingMenu.Of(Stage)?.MyHint is { cheshPoshiActivated: true } hint)
+        if (orderingMenu.Instance(Stage)?.MyHint is { cheshPoshiActivated: true } hint)
         {
             hint.cheshPoshiActivated = false;
             Stage.FindFirst<hintmanager>()?.BackToHintUsuall();

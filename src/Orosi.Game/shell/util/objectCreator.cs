@@ -10,7 +10,7 @@ public class objectCreator : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        MusicPlayer.Of(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("4;", true, 0, false), false);
+        MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("4;", true, 0, false), false);
         if (Stage.FindWithTag(ObjTag) == null && objToCreate.Exists())
         {
             Stage.Clone(objToCreate).Show();

@@ -195,15 +195,20 @@ public sealed class SpritePainter : IDisposable
         var sigma = softness * perUnit;
         var glows = Glows.GetOrCreateValue(image);
         Glow? glow = null;
-        foreach (var kept in glows)
-        {
-            glow = kept.Sigma == sigma ? kept : glow;
-        }
 
-        if (glow is null)
+        // Pictures are shared by stages drawn side by side, and so are their glows.
+        lock (glows)
         {
-            glow = Glow.Of(image, sigma, canvas.Context);
-            glows.Add(glow);
+            foreach (var kept in glows)
+            {
+                glow = kept.Sigma == sigma ? kept : glow;
+            }
+
+            if (glow is null)
+            {
+                glow = Glow.Of(image, sigma, canvas.Context);
+                glows.Add(glow);
+            }
         }
 
         var margin = glow.Margin / perUnit;

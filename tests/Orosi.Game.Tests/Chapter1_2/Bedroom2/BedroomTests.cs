@@ -5,7 +5,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Bedroom2;
 
 /// <summary>The shipped child's room of that winter, entered in the states the road leaves it in.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class BedroomTests
 {
     private static readonly string[] Queens = ["automn queenm2", "snow queenm2", "spring-queenm2", "summer-dollm2"];
@@ -102,12 +101,12 @@ public sealed class BedroomTests
         rig.Seconds(1f);
         Assert.False(rig.Object("Lamp Glow").ActiveSelf);
         Assert.True(rig.Object("Scream Shade").ActiveSelf);
-        Assert.False(Orosi.Game.Shell.orderingMenu.Instance!.InputIsFree);
+        Assert.False(Orosi.Game.Shell.orderingMenu.Instance(rig.Stage)!.InputIsFree);
 
         rig.Seconds(5.5f);
         Assert.True(rig.Object("Lamp Glow").ActiveSelf);
         Assert.True(rig.Object("Mirror Cloth").ActiveSelf);
-        Assert.True(Orosi.Game.Shell.orderingMenu.Instance!.InputIsFree);
+        Assert.True(Orosi.Game.Shell.orderingMenu.Instance(rig.Stage)!.InputIsFree);
     }
 
     [Fact]
@@ -175,7 +174,7 @@ public sealed class BedroomTests
         rig.Load("2-Bedroom M2");
         rig.Seconds(1f);
 
-        var menu = Orosi.Game.Shell.orderingMenu.Instance!;
+        var menu = Orosi.Game.Shell.orderingMenu.Instance(rig.Stage)!;
         menu.ItemNameCurr = "postkardm2";
         rig.Get<ItemforPeople>("Angel").GetItem();
         rig.Seconds(4f);

@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Blackout;
 
 /// <summary>The light going at random: when, how long, and what it does to the input lock.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class BlackoutTests
 {
     private const string Room = """
@@ -52,7 +51,7 @@ public sealed class BlackoutTests
     public void Blackouts_come_5_to_14_s_apart_and_last_2_s_or_flicker_for_0_9_s_holding_input_while_dark(int seed)
     {
         using var rig = Enter(seed);
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         for (var blackout = 0; blackout < 4; blackout++)
         {
             var gap = rig.Until(() => Dark(rig), 20f);
@@ -99,14 +98,14 @@ public sealed class BlackoutTests
         rig.Stage.Step([InputEvent.Up(door)]);
         rig.Stage.Step();
         Assert.Equal(goesThrough, rig.Object("Door").Active is false);
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked, "the dark holds the input once the pointer is let go");
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked, "the dark holds the input once the pointer is let go");
     }
 
     [Fact]
     public void A_blackout_leaves_in_place_a_lock_that_someone_else_took()
     {
         using var rig = Enter(7);
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         menu.FastLock();
         rig.Until(() => Dark(rig), 20f);
         rig.Until(() => !Dark(rig), 3f);
@@ -118,8 +117,8 @@ public sealed class BlackoutTests
     {
         using var rig = Enter(11);
         rig.Until(() => Dark(rig), 20f);
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
         rig.Load("Elsewhere Fixture");
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 }

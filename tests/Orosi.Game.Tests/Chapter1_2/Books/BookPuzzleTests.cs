@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Books;
 
 /// <summary>The shipped book puzzle under the real menu, its questions read off the card and answered by pointer.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class BookPuzzleTests
 {
     private const string Solved = "Miss2BookPuzzlee";

@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.BossFight;
 
 /// <summary>The fortieth night on the shipped fight scenes: doors, the countdown, the side scenes and the win.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class BossFightTests
 {
     private const string S1 = fullbossfight1Mang.Phase1;
@@ -32,13 +31,13 @@ public sealed class BossFightTests
         Meanings(fight, phase)[0] = meaning;
 
         fight.checkDoorSelected(0);
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
         rig.Until(() => rig.Stage.SceneName == scene, 2f);
 
         Assert.Equal(phaseAfter, fight.PhaseNumber);
         Assert.Equal(S1, rig.Progress.Text(clickableObject.LastSceneKey));
         Assert.Equal(phase == 2 ? 1 : 0, rig.Progress.Int(fullbossfight1Mang.WrongLimitKey));
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 
     [Fact]
@@ -57,7 +56,7 @@ public sealed class BossFightTests
         Assert.Equal(3, fight.PhaseNumber);
         rig.Until(() => rig.Stage.SceneName == fullbossfight1Mang.AfterScene, 10f);
         Assert.True(fight.IsDestroyed);
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 
     [Fact]
@@ -65,7 +64,7 @@ public sealed class BossFightTests
     {
         using var rig = Fighting();
         var fight = Fight(rig);
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.Equal(599, fight.TimeLeft);
         Assert.Equal(599 / 700f * 0.8f, rig.Get<Picture>("Night Left").FillAmount, 4);
 
@@ -196,14 +195,14 @@ public sealed class BossFightTests
         fight.checkDoorSelected(0);
         rig.Until(() => rig.Stage.SceneName == Stars, 2f);
         rig.Seconds(1f);
-        Assert.True(alwaysFollorMouse.Intance!.PuzzleMode);
+        Assert.True(alwaysFollorMouse.Intance(rig.Stage)!.PuzzleMode);
 
         rig.Until(() => rig.Tappable("Happiness Light"), 63f);
         rig.Tap("Happiness Light");
         rig.Until(() => rig.Stage.SceneName == S1, 2f);
         rig.Seconds(1.5f);
 
-        Assert.False(alwaysFollorMouse.Intance!.PuzzleMode);
+        Assert.False(alwaysFollorMouse.Intance(rig.Stage)!.PuzzleMode);
         Assert.True(fight.Happiness.Exists());
         Assert.False(fight.Happiness.Active);
     }
@@ -300,9 +299,9 @@ public sealed class BossFightTests
         fight.list3 = [1, 2, 3];
         fight.checkDoorSelected(0);
         rig.Until(() => rig.Stage.SceneName == fullbossfight1Mang.AfterScene, 10f);
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
 
-        rig.Until(() => !orderingMenu.Of(rig.Stage)!.Lucked, 30f);
+        rig.Until(() => !orderingMenu.Instance(rig.Stage)!.Lucked, 30f);
         Assert.Equal(fullbossfight1Mang.AfterScene, rig.Stage.SceneName);
         rig.Until(() => rig.Stage.SceneName == "Bedroom", 5f);
     }
@@ -313,14 +312,14 @@ public sealed class BossFightTests
         using var rig = Fighting();
         var fight = Fight(rig);
         fight.list1[0] = 1;
-        orderingMenu.Of(rig.Stage)!.ItemNameCurr = "honey";
+        orderingMenu.Instance(rig.Stage)!.ItemNameCurr = "honey";
 
         fight.checkDoorSelected(0);
         rig.Seconds(1f);
 
         Assert.Equal(S1, rig.Stage.SceneName);
         Assert.Equal(0, fight.PhaseNumber);
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 
     [Fact]
@@ -351,7 +350,7 @@ public sealed class BossFightTests
         var fight = Fight(rig);
         rig.Get<InScenManager>("Doors").BoosFight1(rig.Object("Sealed 0"));
         rig.Seconds(1f);
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
 
         // A door past the night's list has no meaning either.
         fight.checkDoorSelected(5);
@@ -359,7 +358,7 @@ public sealed class BossFightTests
 
         Assert.Equal(S1, rig.Stage.SceneName);
         Assert.Equal(0, fight.PhaseNumber);
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 
     [Fact]

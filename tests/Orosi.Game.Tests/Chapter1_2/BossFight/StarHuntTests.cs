@@ -5,7 +5,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.BossFight;
 
 /// <summary>The ward ceiling's star hunt, visited from a fight in progress.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class StarHuntTests
 {
     [Fact]

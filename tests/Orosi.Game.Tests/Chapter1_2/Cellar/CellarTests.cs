@@ -6,7 +6,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Cellar;
 
 /// <summary>The shipped cellar under the storeroom, entered in the states the road leaves it in.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class CellarTests
 {
     private static ToolkitRig Enter(params (string Key, int Value)[] given)
@@ -22,7 +21,7 @@ public sealed class CellarTests
         return rig;
     }
 
-    private static bool Free => orderingMenu.Instance!.InputIsFree;
+    private static bool Free(ToolkitRig rig) => orderingMenu.Instance(rig.Stage)!.InputIsFree;
 
     [Fact]
     public void The_tile_set_in_speaks_the_first_voice_under_the_lock_and_then_opens_the_crack()
@@ -32,7 +31,7 @@ public sealed class CellarTests
 
         Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 13, rig.Get<Manager4>("Cellar"));
         rig.Seconds(1f);
-        Assert.False(Free);
+        Assert.False(Free(rig));
         Assert.True(rig.Object("Star Lines").ActiveSelf);
         Assert.False(rig.Object("Tile Gap").ActiveSelf);
         Assert.Equal("tile-set", rig.Get<Orosi.Stage.Picture>("Tile Gap Picture").Sprite?.Name);
@@ -40,7 +39,7 @@ public sealed class CellarTests
 
         // The voice's length and two seconds more.
         var clip = rig.Get<Orosi.Stage.SoundSource>("Cellar").Clip!.Length;
-        Assert.InRange(rig.Until(() => Free, 30f), clip + 1f, clip + 2.5f);
+        Assert.InRange(rig.Until(() => Free(rig), 30f), clip + 1f, clip + 2.5f);
         Assert.True(rig.Object("Wall Crack").ActiveSelf);
     }
 
@@ -53,7 +52,7 @@ public sealed class CellarTests
         Assert.True(rig.Object("Star Lines").ActiveSelf);
         Assert.True(rig.Object("Wall Crack").ActiveSelf);
         Assert.False(rig.Get<Orosi.Stage.SoundSource>("Cellar").IsPlaying);
-        Assert.True(Free);
+        Assert.True(Free(rig));
 
         rig.Tap("Wall Crack");
         rig.Seconds(16f);
@@ -70,7 +69,7 @@ public sealed class CellarTests
         Assert.False(rig.Object("Star Lines").ActiveSelf);
         Assert.False(rig.Object("Wall Crack").ActiveSelf);
         Assert.Equal("wall-open", rig.Get<Orosi.Stage.Picture>("Wall").Sprite?.Name);
-        Assert.True(Free);
+        Assert.True(Free(rig));
         rig.Seconds(20f);
         Assert.False(rig.Object("Child Hand").ActiveSelf);
     }
@@ -81,11 +80,11 @@ public sealed class CellarTests
         var done = new[] { (Manager4.PlacedStep, 1), ("Hint91", 1), (Manager4.SolvedKey, 1), (PuzzleManager2.SkippedKey, 1), ("happiness", 6) };
         using var rig = Enter(done);
         rig.Seconds(2f);
-        Assert.False(Free);
+        Assert.False(Free(rig));
         Assert.False(rig.Object("Lantern").ActiveSelf);
 
         rig.Seconds(16f);
-        Assert.True(Free);
+        Assert.True(Free(rig));
         Assert.True(rig.Object("Lantern").ActiveSelf);
         rig.Tap("Child Hand");
         rig.Seconds(1f);
@@ -94,7 +93,7 @@ public sealed class CellarTests
 
         rig.Load("2-Cellar M2");
         rig.Seconds(3f);
-        Assert.True(Free);
+        Assert.True(Free(rig));
         Assert.True(rig.Object("Lantern").ActiveSelf);
         Assert.Equal(5, rig.Progress.Int("happiness"));
     }
@@ -107,7 +106,7 @@ public sealed class CellarTests
         cellar.objs = [];
         cellar.spis = [];
         cellar.ItemDone();
-        rig.Until(() => Free, 30f);
+        rig.Until(() => Free(rig), 30f);
 
         cellar.Speak2();
         rig.Until(() => rig.Stage.SceneName == "trianglePuzzle", 30f);

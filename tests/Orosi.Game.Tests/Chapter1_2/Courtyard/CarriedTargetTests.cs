@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Courtyard;
 
 /// <summary>The dirty mirror and the yard's painting, with a handkerchief and a drawing piece carried by hand.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class CarriedTargetTests
 {
     private const string Scene = $$"""

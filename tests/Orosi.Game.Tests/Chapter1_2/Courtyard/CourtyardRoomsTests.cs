@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Courtyard;
 
 /// <summary>The first courtyard, the bathroom, the passer-by's last click and the plates check, on small rooms of plain objects.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class CourtyardRoomsTests
 {
     private const string Rooms = $$"""

@@ -7,7 +7,6 @@ using Orosi.Stage.Walkthroughs;
 namespace Orosi.Game.Tests.Chapter1_2.Hospital;
 
 /// <summary>The shipped bathroom list of the second night: the sooty mirror and the white cloth carried to it by hand.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ChapterTwoListTests
 {
     private static ToolkitRig Bathroom()
@@ -35,7 +34,7 @@ public sealed class ChapterTwoListTests
 
         Assert.Equal(1, rig.Progress.Int("dirtdastmalm2puzzlelist"));
         Assert.False(rig.Object("soot").ActiveSelf);
-        Assert.Equal("", orderingMenu.Of(rig.Stage)!.ItemNameCurr);
+        Assert.Equal("", orderingMenu.Instance(rig.Stage)!.ItemNameCurr);
         Play(rig, "tap hand-print\nwait 2\n");
         Assert.Equal(1, rig.Progress.Int("m2puzl1bathroomhand-print"));
     }
@@ -49,7 +48,7 @@ public sealed class ChapterTwoListTests
 
         Play(rig, "drag mirror handkerchief onto Catcher\nwait 2\n");
 
-        Assert.Equal("", orderingMenu.Of(rig.Stage)!.ItemNameCurr);
+        Assert.Equal("", orderingMenu.Instance(rig.Stage)!.ItemNameCurr);
         Assert.True(Vector2.Distance(new Vector2(home.X, home.Y), new Vector2(cloth.Position.X, cloth.Position.Y)) < 0.02f);
         Assert.Equal(0, rig.Progress.Int("dirtdastmalm2puzzlelist"));
         Assert.True(rig.Tappable("mirror handkerchief"));

@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Hospital;
 
 /// <summary>The four hospital rooms on small fixtures under the real in-game menu: each first visit's sequence and each later visit's restore.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class HospitalRoomsTests
 {
     private static readonly string[] Frames =
@@ -119,7 +118,7 @@ public sealed class HospitalRoomsTests
         return rig.Load(scene);
     }
 
-    private static orderingMenu Menu(ToolkitRig rig) => orderingMenu.Of(rig.Stage)!;
+    private static orderingMenu Menu(ToolkitRig rig) => orderingMenu.Instance(rig.Stage)!;
 
     private static float Clip(ToolkitRig rig, string owner) => rig.Get<SoundSource>(owner).Clip!.Length;
 
@@ -132,7 +131,7 @@ public sealed class HospitalRoomsTests
         var doors = rig.Get<Picture>("Doors");
 
         Assert.True(Menu(rig).Lucked);
-        Assert.Equal([3], MusicPlayer.Of(rig.Stage)!.currentMusicList!.musicNumbers);
+        Assert.Equal([3], MusicPlayer.Instance(rig.Stage)!.currentMusicList!.musicNumbers);
         rig.Seconds(2.1f);
         Assert.Equal(Fa.faConvert("بوی الکل"), Menu(rig).MyHint!.HintText!.Text);
 
@@ -249,7 +248,7 @@ public sealed class HospitalRoomsTests
         var box = rig.Get<SoundSource>("Box");
 
         Assert.True(Menu(rig).Lucked);
-        Assert.Equal([999], MusicPlayer.Of(rig.Stage)!.currentMusicList!.musicNumbers);
+        Assert.Equal([999], MusicPlayer.Instance(rig.Stage)!.currentMusicList!.musicNumbers);
         rig.Until(() => rig.Object("Box").ActiveSelf, 4f + Clip(rig, "Ward Room") + 2.2f);
         Assert.Equal(manager8.FightScene, rig.Progress.Text(clickableObject.LastSceneKey));
         Assert.True(rig.Progress.Has(manager8.PlayedKey));

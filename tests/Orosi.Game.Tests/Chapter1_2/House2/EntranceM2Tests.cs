@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.House2;
 
 /// <summary>The entrance of that winter as it ships: the first look, the storeroom and Setareh's call, the drawer.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class EntranceM2Tests
 {
     private const string Scene = "2-Entrance M2";
@@ -17,7 +16,7 @@ public sealed class EntranceM2Tests
     {
         using (var rig = HouseRig.Enter(Scene, ""))
         {
-            var menu = orderingMenu.Of(rig.Stage)!;
+            var menu = orderingMenu.Instance(rig.Stage)!;
             Assert.Equal(1, rig.Progress.Int("Hint26"));
             Assert.True(menu.Lucked);
             rig.Seconds(4.9f);
@@ -28,7 +27,7 @@ public sealed class EntranceM2Tests
         }
 
         using var again = HouseRig.Enter(Scene, "firsttimehalm2seen=1");
-        Assert.False(orderingMenu.Of(again.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(again.Stage)!.Lucked);
         Assert.Equal(0, again.Progress.Int("Hint26"));
     }
 
@@ -50,19 +49,19 @@ public sealed class EntranceM2Tests
         }
 
         Assert.Equal((70, 120), (door.MinPlayRange, door.MaxPlayRange));
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
-        var took = rig.Until(() => !orderingMenu.Of(rig.Stage)!.Lucked, 20f);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
+        var took = rig.Until(() => !orderingMenu.Instance(rig.Stage)!.Lucked, 20f);
         Assert.Contains("storeroom", rig.Heard.Played);
         var breath = rig.Get<SoundSource>("Entrance Manager").Clip!.Length;
         Assert.InRange(took, 2f + breath + 2f - 0.05f, 2f + breath + 2f + 0.1f);
         Assert.True(rig.Object("Noise Sound").ActiveSelf);
 
         rig.Get<EntranceM2Manager>("Entrance Manager").FirstAnbariSound();
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
 
         rig.Tap("front-door");
         Assert.Contains("call", rig.Heard.Played);
-        rig.Until(() => !orderingMenu.Of(rig.Stage)!.Lucked);
+        rig.Until(() => !orderingMenu.Instance(rig.Stage)!.Lucked);
         var calls = rig.Heard.Played.Count(c => c == "call");
         rig.Tap("front-door");
         Assert.Equal(calls, rig.Heard.Played.Count(c => c == "call"));
@@ -83,8 +82,8 @@ public sealed class EntranceM2Tests
             """;
         using var rig = HouseRig.Enter("Bare Entrance", "firsttimehalm2seen=1", ("bare.yaml", Bare));
         rig.Get<EntranceM2Manager>("Manager").FirstAnbariSound();
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
-        rig.Until(() => !orderingMenu.Of(rig.Stage)!.Lucked, 20f);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
+        rig.Until(() => !orderingMenu.Instance(rig.Stage)!.Lucked, 20f);
         Assert.Contains("storeroom", rig.Heard.Played);
         Assert.Equal(1, rig.Progress.Int("Hint27"));
     }

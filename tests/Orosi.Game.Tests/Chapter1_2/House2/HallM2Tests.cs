@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.House2;
 
 /// <summary>The hall of that winter as it ships: the first far view and its card, the cut seam, the way behind the kilim.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class HallM2Tests
 {
     private const string Scene = "2-InsideHall M2";
@@ -19,7 +18,7 @@ public sealed class HallM2Tests
     {
         using var rig = HouseRig.Enter(Scene, $"currentMission={before}");
         HouseRig.LongSinceLastCard(rig);
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.Equal(1, rig.Progress.Int(HallM2Mang.FirstViewKey));
         Assert.True(menu.Lucked);
         rig.Seconds(3.1f);
@@ -33,7 +32,7 @@ public sealed class HallM2Tests
     {
         using var rig = HouseRig.Enter(Scene, "currentMission=6 firsttimehalm2seenfar=1");
         HouseRig.LongSinceLastCard(rig);
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         rig.Seconds(3f);
         Assert.Equal(6, rig.Progress.Int("currentMission"));
     }

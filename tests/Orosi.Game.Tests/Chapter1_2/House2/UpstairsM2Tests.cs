@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.House2;
 
 /// <summary>The upstairs landing as it ships: the first visit, the carved door's three states, the horse panel, the fear.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class UpstairsM2Tests
 {
     private const string Scene = "2-Upstairs M2";
@@ -17,7 +16,7 @@ public sealed class UpstairsM2Tests
     public void The_first_visit_is_step_28_and_its_releases_go_on_for_four_seconds_after_the_line()
     {
         using var rig = HouseRig.Enter(Scene, "");
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.Equal(1, rig.Progress.Int("Hint28"));
         Assert.Equal(1, rig.Progress.Int("radioSoundM2Part1"));
         Assert.True(menu.Lucked);
@@ -77,14 +76,14 @@ public sealed class UpstairsM2Tests
             Assert.Equal(1, rig.Progress.Int("m2puzzledonegoradio"));
             Assert.Equal(1, rig.Progress.Int("radioSoundM2Part2"));
             Assert.Contains("door-whole", rig.Heard.Played);
-            Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+            Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
             rig.Seconds(8.1f);
-            Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+            Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         }
 
         using var later = HouseRig.Enter(Scene, Seen + "puzzledoorm2ended=1 m2puzzledonegoradio=1");
         Assert.DoesNotContain("door-whole", later.Heard.Played);
-        Assert.False(orderingMenu.Of(later.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(later.Stage)!.Lucked);
     }
 
     [Theory]
@@ -107,13 +106,13 @@ public sealed class UpstairsM2Tests
         {
             Assert.Equal(1, rig.Progress.Int(talk));
             rig.Seconds(7.9f);
-            Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+            Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
             rig.Seconds(0.2f);
-            Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+            Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         }
 
         using var again = HouseRig.Enter(Scene, Seen + keys + $" {talk}=1");
-        Assert.False(orderingMenu.Of(again.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(again.Stage)!.Lucked);
     }
 
     [Fact]
@@ -130,7 +129,7 @@ public sealed class UpstairsM2Tests
 
         using var later = HouseRig.Enter(Scene, Seen + "Hint92=1 upstairm2stopp=1");
         Assert.True(later.Object("Doctor").ActiveSelf);
-        Assert.False(orderingMenu.Of(later.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(later.Stage)!.Lucked);
         Assert.DoesNotContain("fear", later.Heard.Played);
     }
 
@@ -139,7 +138,7 @@ public sealed class UpstairsM2Tests
     {
         using var rig = HouseRig.Enter(Scene, Seen + "Hint92=1 upstairm2stopp=1");
         rig.Tap("Child Door");
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.Equal(2, rig.Progress.Int(UpstairsM2Manager.FearKey));
         Assert.True(menu.Lucked);
         rig.Until(() => !menu.Lucked, 20f);
@@ -161,7 +160,7 @@ public sealed class UpstairsM2Tests
 
         var heard = rig.Heard.Played.Count;
         rig.Tap("Child Door");
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         Assert.True(rig.Tappable("To Hospital1 M2"));
         Assert.Equal(heard, rig.Heard.Played.Count);
         Assert.Equal(0, rig.Progress.Int(UpstairsM2Manager.SecretKey));

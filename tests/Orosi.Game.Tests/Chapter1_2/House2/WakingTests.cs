@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.House2;
 
 /// <summary>The waking under the korsi as it ships: the spent things leave the bar, and the hall follows by itself.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class WakingTests
 {
     private const string Scene = "2-Waking M2";
@@ -109,7 +108,7 @@ public sealed class WakingTests
         var lines = rig.Object("Waking Lines");
         var shown = rig.Until(() => lines.ActiveSelf);
         Assert.InRange(shown, pause + 3f - 0.05f, pause + 3f + 0.05f);
-        Assert.True(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
 
         var voice = rig.Get<SoundSource>("Waking").Clip!.Length;
         var left = rig.Until(() => rig.Stage.SceneName != Scene, 40f);

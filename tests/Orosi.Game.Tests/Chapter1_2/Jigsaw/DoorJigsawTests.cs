@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Jigsaw;
 
 /// <summary>The shipped door jigsaw under the real menu: pieces carried by pointer, snapped, resumed and skipped.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class DoorJigsawTests
 {
     private static readonly string[] Names = ["Wing", "Other Wing", "Lantern", "Flame", "Rose"];
@@ -49,14 +48,14 @@ public sealed class DoorJigsawTests
             (SubMenuManager.SlotKey(1), "honey"),
             (SubMenuManager.SlotKey(2), "M2PuzzlePiece2"));
 
-        Assert.True(orderingMenu.Instance!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
         Assert.Equal(0f, rig.Get<Picture>("Wing Piece").Alpha);
         Assert.Equal(1, rig.Progress.Int("puzzledorm2started"));
         Assert.Equal(1, rig.Progress.Int("Hint41"));
 
         rig.Seconds(2.2f);
         Assert.Equal(["honey", "", ""], Enumerable.Range(0, 3).Select(i => rig.Progress.Text(SubMenuManager.SlotKey(i))));
-        var locked = rig.Until(() => !orderingMenu.Instance!.Lucked, 8f);
+        var locked = rig.Until(() => !orderingMenu.Instance(rig.Stage)!.Lucked, 8f);
         Assert.InRange(locked, 3.3f, 4.5f);
         Assert.All(Names, n => Assert.Equal(1f, rig.Get<Picture>(n + " Piece").Alpha, 2));
     }
@@ -179,12 +178,12 @@ public sealed class DoorJigsawTests
 
         Assert.Equal(1, rig.Progress.Int("puzzledoorm2ended"));
         Assert.Equal(1, rig.Progress.Int("Hint42"));
-        Assert.True(orderingMenu.Instance!.Lucked);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
         var spoken = rig.Until(() => rig.Object("Hint Frame").Active, 6f);
         Assert.InRange(spoken, 3.8f, 4.3f);
         rig.Until(() => rig.Stage.SceneName == "2-Upstairs M2", 5f);
         rig.Seconds(1.5f);
-        Assert.False(orderingMenu.Instance!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2;
 
 /// <summary>The kitchen's clutter: the first tap turns the room, later taps open one of the two lists.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class KitchenBackTests
 {
     private const string Scene = """

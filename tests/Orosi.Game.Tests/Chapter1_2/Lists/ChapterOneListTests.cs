@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Lists;
 
 /// <summary>Chapter 1's four hidden-object lists as shipped, under the shipped in-game menu, played by pointer.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ChapterOneListTests
 {
     public static TheoryData<string, string[], string[], string, string, string> Lists() => new()

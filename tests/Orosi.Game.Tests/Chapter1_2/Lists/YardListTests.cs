@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Lists;
 
 /// <summary>The woodpile corner's torn drawing: its corner carried by pointer, dropped beside it and on it.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class YardListTests
 {
     [Fact]
@@ -19,7 +18,7 @@ public sealed class YardListTests
 
         rig.Drag("drawing-piece", "bucket");
         rig.Stage.Step();
-        Assert.Equal("", orderingMenu.Instance!.ItemNameCurr);
+        Assert.Equal("", orderingMenu.Instance(rig.Stage)!.ItemNameCurr);
         rig.Until(() => rig.Get<Picture>("drawing-piece").TakesPointer, 3f);
 
         Assert.Equal(home, new Vector2(piece.Position.X, piece.Position.Y));

@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.MirrorHouse;
 
 /// <summary>The corridor, bathroom, entrance and hall behind the mirror, on small rooms of plain objects.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class MirrorHouseTests
 {
     private const string Corridor = $$$"""

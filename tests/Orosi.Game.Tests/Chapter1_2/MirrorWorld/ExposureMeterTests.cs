@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.MirrorWorld;
 
 /// <summary>The exposure meter between a frozen room and a warm one, each with its own guard.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ExposureMeterTests
 {
     private const string Key = counterMirrorWorld.ExposureKey;

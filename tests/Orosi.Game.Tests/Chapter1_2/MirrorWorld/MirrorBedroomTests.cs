@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.MirrorWorld;
 
 /// <summary>The bedroom behind the mirror as shipped: the arrival, the call and the torch under the bed.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class MirrorBedroomTests
 {
     private const string Scene = "Mirror Bedroom M2";
@@ -29,7 +28,7 @@ public sealed class MirrorBedroomTests
     public void The_first_breath_hushes_the_room_then_gives_each_sound_its_own_level_back_and_frees_the_hand()
     {
         using var rig = Enter(("havetutorial", 1));
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.True(menu.Lucked);
         Assert.Equal(0.02f, Volume(rig, "Wind"), 3);
         Assert.Equal(0.05f, Volume(rig, "Clock"), 3);
@@ -48,7 +47,7 @@ public sealed class MirrorBedroomTests
     public void The_call_holds_the_room_for_its_length_and_a_later_visit_finds_the_receiver_off()
     {
         using var rig = Enter(("firsttimemirrorworldsee", 1));
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.False(menu.Lucked);
 
         rig.Tap("ring-glow");

@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.MirrorWorld;
 
 /// <summary>Young Fereydoon's room behind the mirror as shipped: its first visit and the way on that two notes open.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class MirrorFereydoonTests
 {
     private const string Scene = "Mirror Fereydoon M2";
@@ -26,7 +25,7 @@ public sealed class MirrorFereydoonTests
     public void The_first_visit_warms_the_iron_lays_out_the_notes_and_keeps_the_way_on_shut()
     {
         using var rig = Enter();
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.True(rig.Progress.Has("Hint48"));
         Assert.True(menu.Lucked);
         Assert.False(rig.Object("note-1").ActiveSelf);

@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.MirrorWorld;
 
 /// <summary>The snowman's yard and the far yard behind the mirror as shipped.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class MirrorYardsTests
 {
     private static ToolkitRig Enter(string scene, params (string Key, int Value)[] keys)
@@ -27,7 +26,7 @@ public sealed class MirrorYardsTests
     public void The_first_step_into_the_snowmans_yard_makes_one_crying_and_looks_close_at_the_note_under_the_lock()
     {
         using var rig = Enter("Mirror Snowman M2");
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         rig.Seconds(0.1f);
         Assert.True(rig.Progress.Has("Hint50"));
         Assert.True(menu.Lucked);
@@ -43,7 +42,7 @@ public sealed class MirrorYardsTests
     {
         using var rig = Enter("Mirror Snowman M2", ("Hint50", 1), ("snowmanzoomnotem2", 1), ("noteyardm2mirror", 1), ("Hint64", 1));
         rig.Seconds(0.5f);
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         Assert.Equal(0, Cryings(rig));
         Assert.True(rig.Object("pin").ActiveSelf);
         Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "note" && o.ActiveSelf);
@@ -53,7 +52,7 @@ public sealed class MirrorYardsTests
     public void The_charm_drives_the_devil_off_under_one_lock_fades_the_crying_and_the_yard_stays_clear()
     {
         using var rig = Enter("Mirror Yard M2", ("Hint52", 1));
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         var crying = rig.Stage.FindFirst<SoundCryM2>()!.Get<SoundSource>()!;
         rig.Seconds(1f);
         Assert.True(crying.Volume > 0f);

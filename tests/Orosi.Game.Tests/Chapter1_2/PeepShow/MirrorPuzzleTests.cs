@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.PeepShow;
 
 /// <summary>The peep-show's memory game: two showings, a row rebuilt, lamps kept between visits.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class MirrorPuzzleTests
 {
     private const string Pics = "../chapter2/mirror/peep-show/pics/";

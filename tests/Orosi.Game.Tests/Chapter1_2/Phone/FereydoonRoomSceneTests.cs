@@ -3,7 +3,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Phone;
 
 /// <summary>The shipped Fereydoon's room on each visit of chapter 1: what can be touched follows the story's keys.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class FereydoonRoomSceneTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Phone;
 
 /// <summary>The call and the telephone's light on a small room: the call waits hidden until the scene shows it.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class PhoneCallTests
 {
     private const string Ring = "Sounds/scene/phone";

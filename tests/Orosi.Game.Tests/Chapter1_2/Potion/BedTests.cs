@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Potion;
 
 /// <summary>The child's bed under the real in-game menu: the end of the first night and the line of the second.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class BedTests
 {
     private const string Line = "همان تخت. همان بالش.";
@@ -66,7 +65,7 @@ public sealed class BedTests
         Assert.True(rig.Progress.Has("Hint25"));
         Assert.Equal(25, rig.Progress.Int("CurrentHint"));
         Assert.Null(rig.Stage.Find("Tiredness"));
-        Assert.True(orderingMenu.Of(rig.Stage)!.fullmenuisdown);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.fullmenuisdown);
 
         rig.Get<bedromendmiss1>("Bed").EndMission1();
         Assert.Equal(2, rig.Progress.Int("CurrentMissNum"));
@@ -92,7 +91,7 @@ public sealed class BedTests
     public void After_the_second_night_the_bed_holds_the_room_for_twelve_seconds_says_its_line_once_and_goes()
     {
         using var rig = Enter(("Hint24", 1), ("Hint94", 1));
-        var menu = orderingMenu.Of(rig.Stage)!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.True(menu.Lucked);
 
         var held = rig.Until(() => !menu.Lucked, 15f);

@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Potion;
 
 /// <summary>The cup in a small close-up under the real in-game menu: the first look, the pour and the drink.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class CupTests
 {
     private const string FirstLook = "کسی فال گرفته.";
@@ -79,7 +78,7 @@ public sealed class CupTests
     private static ToolkitRig Enter(params (string Key, object Value)[] keys) =>
         new ToolkitRig(("cup.yaml", Room)).Given(keys).Load("Cup Fixture");
 
-    private static orderingMenu Menu(ToolkitRig rig) => orderingMenu.Of(rig.Stage)!;
+    private static orderingMenu Menu(ToolkitRig rig) => orderingMenu.Instance(rig.Stage)!;
 
     private static string HintText(ToolkitRig rig) => Menu(rig).MyHint!.HintText!.Text;
 

@@ -7,7 +7,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Queens;
 
 /// <summary>The queens' table on a small board of its own: four panels whose turns show as four pictures, and the lever.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class QueenPuzzleTests
 {
     private const string Sprites = "[Items/TorchM2, Items/BatteryM2, Items/Lanternm2, Items/greenMedalionm2]";
@@ -96,7 +95,7 @@ public sealed class QueenPuzzleTests
         using var rig = Open([0, 1, 2, 3], focus: 2);
         Queens(rig).RotateAllAuto();
         rig.Seconds(1f);
-        Assert.False(orderingMenu.Instance!.InputIsFree);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.InputIsFree);
         Assert.True(rig.Object("Lever Pulled").ActiveSelf);
 
         rig.Seconds(5f);
@@ -106,7 +105,7 @@ public sealed class QueenPuzzleTests
         Assert.Equal(3, rig.Progress.Int(PuzzleQueenManager.FocusKey));
         Assert.Equal(0, rig.Progress.Int("fixqueens"));
         Assert.True(rig.Object("Lever Rest").ActiveSelf);
-        Assert.True(orderingMenu.Instance!.InputIsFree);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
         Assert.Equal("Fixture Queens", rig.Stage.SceneName);
     }
 
@@ -124,7 +123,7 @@ public sealed class QueenPuzzleTests
 
         rig.Seconds(3f);
         Assert.Equal("Fixture Room", rig.Stage.SceneName);
-        Assert.True(orderingMenu.Instance!.InputIsFree);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
     }
 
     [Theory]
@@ -167,7 +166,7 @@ public sealed class QueenPuzzleTests
         using var rig = Open([2, 2, 2, 2], focus: 1);
         rig.Object("Skip").Show();
         rig.Seconds(1f);
-        Assert.False(orderingMenu.Instance!.InputIsFree);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.InputIsFree);
 
         // 2 + 3 + 0 + 1 quarter turns at half a second each.
         rig.Seconds(3.5f);
@@ -190,10 +189,10 @@ public sealed class QueenPuzzleTests
         Assert.Equal(1, rig.Progress.Int(PuzzleQueenManager.StartedKey));
         Assert.All(SavedTurns(rig), t => Assert.InRange(t, 0, 3));
         Assert.InRange(rig.Progress.Int(PuzzleQueenManager.FocusKey), 0, 3);
-        Assert.False(orderingMenu.Instance!.InputIsFree);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.InputIsFree);
 
         rig.Seconds(5.5f);
-        Assert.True(orderingMenu.Instance!.InputIsFree);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
         Assert.All(PuzzleQueenManager.TargetNames, n => Assert.Equal(1f, rig.Get<Picture>(n).Alpha, 3));
         Assert.Equal(SavedTurns(rig).Select(t => SpriteNames[t]), Shown(rig));
 
@@ -202,7 +201,7 @@ public sealed class QueenPuzzleTests
         rig.Load("Fixture Queens");
         rig.Seconds(0.2f);
         Assert.Equal(first, Queens(rig).queenTurnNumber);
-        Assert.True(orderingMenu.Instance!.InputIsFree);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
     }
 
     [Fact]

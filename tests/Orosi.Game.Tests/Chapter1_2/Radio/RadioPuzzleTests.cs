@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Radio;
 
 /// <summary>The shipped radio puzzle under the real in-game menu, played by pointer where a player would.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class RadioPuzzleTests
 {
     private static ToolkitRig Open(params (string Key, object Value)[] given)
@@ -142,7 +141,7 @@ public sealed class RadioPuzzleTests
 
         rig.Until(() => rig.Stage.SceneName == "Radio Room", 8f);
         rig.Seconds(1.5f);
-        Assert.False(orderingMenu.Instance!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
     }
 
     [Fact]

@@ -8,7 +8,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.SmallRooms;
 
 /// <summary>The small rooms of the house of that winter, each restored from its keys on a room of plain objects.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class SmallRoomsTests
 {
     // The four rooms that hold a piece of the carved door, side by side in one fixture.

@@ -5,7 +5,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Triangles;
 
 /// <summary>The shipped wall of six triangles, whose star is whole at the turns 1, 2, 0, 2, 0, 1.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class TrianglePuzzleTests
 {
     private static readonly int[] Answer = [1, 2, 0, 2, 0, 1];
@@ -105,7 +104,7 @@ public sealed class TrianglePuzzleTests
         using var rig = Open([1, 0, 2, 2, 0, 1]);
         rig.Object("Skip").Show();
         rig.Seconds(1f);
-        Assert.False(orderingMenu.Instance!.InputIsFree);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.InputIsFree);
 
         rig.Seconds(1.5f);
 
@@ -129,7 +128,7 @@ public sealed class TrianglePuzzleTests
         Assert.Equal(1, rig.Progress.Int(Manager4.SolvedKey));
         Assert.Equal(1, rig.Progress.Int(PuzzleManager2.SkippedKey));
         Assert.False(rig.Object("Blocker").ActiveSelf);
-        Assert.True(orderingMenu.Instance!.InputIsFree);
+        Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
         rig.Seconds(2.5f);
         Assert.Equal("2-Cellar M2", rig.Stage.SceneName);
     }

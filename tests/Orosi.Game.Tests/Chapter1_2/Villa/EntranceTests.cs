@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Villa;
 
 /// <summary>The villa's entrance on a small room under the real in-game menu: each night's state and the hand-over to the third.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class EntranceTests
 {
     private const string Room = """
@@ -63,7 +62,7 @@ public sealed class EntranceTests
         return rig.Load("Entrance Fixture");
     }
 
-    private static bool Locked(ToolkitRig rig) => orderingMenu.Of(rig.Stage)!.Lucked;
+    private static bool Locked(ToolkitRig rig) => orderingMenu.Instance(rig.Stage)!.Lucked;
 
     [Fact]
     public void The_first_step_inside_holds_the_pointer_through_its_sound_and_zoom_and_happens_once()
@@ -99,16 +98,16 @@ public sealed class EntranceTests
         using var rig = Enter(("firstVilaEnter", 1), ("Hint147", 1));
 
         Assert.Equal([false, true, true, false, false, false], new[] { "Old Coat", "New Coat", "Snow", "Boots", "Mirror Cloth", "Note" }.Select(n => rig.Object(n).ActiveSelf));
-        Assert.False(orderingMenu.Of(rig.Stage)!.BackButton!.IsButtonActive());
+        Assert.False(orderingMenu.Instance(rig.Stage)!.BackButton!.IsButtonActive());
         Assert.True(rig.Progress.Has("Hint148"));
         Assert.True(Locked(rig));
         rig.Seconds(2.5f);
-        Assert.Equal(Fa.faConvert("دوباره همان‌جا"), orderingMenu.Of(rig.Stage)!.MyHint!.HintText!.Text);
+        Assert.Equal(Fa.faConvert("دوباره همان‌جا"), orderingMenu.Instance(rig.Stage)!.MyHint!.HintText!.Text);
         Assert.False(rig.Object("Last Sign").ActiveSelf);
         var held = rig.Until(() => !Locked(rig), 15f);
         Assert.InRange(held, 7f, 8.5f);
         Assert.True(rig.Object("Last Sign").ActiveSelf);
-        Assert.False(orderingMenu.Of(rig.Stage)!.BackButton!.IsButtonActive());
+        Assert.False(orderingMenu.Instance(rig.Stage)!.BackButton!.IsButtonActive());
 
         rig.Load("Entrance Fixture");
         Assert.False(Locked(rig));

@@ -3,7 +3,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Villa;
 
 /// <summary>The shipped hall, entered in states the road can leave it in.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class HallSceneTests
 {
     private static ToolkitRig Enter(params string[] keys)

@@ -3,7 +3,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Villa;
 
 /// <summary>The hall restored from the night's keys.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class HallTests
 {
     private const string Room = """

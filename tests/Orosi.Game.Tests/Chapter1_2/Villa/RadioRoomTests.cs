@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Villa;
 
 /// <summary>The shipped vase and radio room restored from the profile, and its potion question.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class RadioRoomTests
 {
     private static readonly string[] Watched =

@@ -75,7 +75,7 @@ internal static class ArrivalRig
 
     public static ToolkitRig Make() => new(("opening.yaml", Opening), ("gate.yaml", Gate), ("clips.txt", CameraClips));
 
-    public static orderingMenu Menu(this ToolkitRig rig) => orderingMenu.Of(rig.Stage) ?? throw new InvalidOperationException("no menu lives");
+    public static orderingMenu Menu(this ToolkitRig rig) => orderingMenu.Instance(rig.Stage) ?? throw new InvalidOperationException("no menu lives");
 
     public static void Play(this ToolkitRig rig, string actions)
     {

@@ -3,7 +3,6 @@ using Orosi.Game.Tests.RoomsCommon;
 namespace Orosi.Game.Tests.Chapter1_2.Opening;
 
 /// <summary>The shipped gate outside the villa: the key is refused until the bell has been answered, and an opened gate stays a way in.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ExteriorTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Opening;
 
 /// <summary>The first arrival at the gate and the doorbell, in a small gate scene under the real menu.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class GateTests
 {
     [Fact]

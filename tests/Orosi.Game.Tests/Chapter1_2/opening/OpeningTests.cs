@@ -4,7 +4,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.Chapter1_2.Opening;
 
 /// <summary>The new game's opening, played from its black room through the shipped ride to the tutorial question.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class OpeningTests
 {
     [Fact]

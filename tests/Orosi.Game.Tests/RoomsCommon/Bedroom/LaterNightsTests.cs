@@ -3,7 +3,6 @@ using Orosi.Game.Shell;
 namespace Orosi.Game.Tests.RoomsCommon.Bedroom;
 
 /// <summary>The bedroom's manager on the nights after the second, under the real in-game menu.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class LaterNightsTests
 {
     private const string Room = """
@@ -37,7 +36,7 @@ public sealed class LaterNightsTests
         using var rig = Enter(("Hint94", 1));
 
         Assert.True(rig.Object("Sign").ActiveSelf);
-        Assert.False(orderingMenu.Of(rig.Stage)!.Lucked);
+        Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         rig.Seconds(9.8f);
         Assert.False(rig.Progress.Exists("shownextmism1bedrom"));
         rig.Seconds(0.4f);

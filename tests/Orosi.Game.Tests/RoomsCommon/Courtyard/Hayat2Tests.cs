@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon.Courtyard;
 
 /// <summary>The second courtyard's manager on a small courtyard of plain objects, beside a menu whose notebook sits at child 5.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class Hayat2Tests
 {
     private const string Scene = """

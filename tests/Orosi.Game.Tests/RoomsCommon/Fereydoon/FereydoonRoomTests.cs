@@ -7,7 +7,6 @@ using static Orosi.Game.Tests.RoomsCommon.Fereydoon.FereydoonRoomFixture;
 namespace Orosi.Game.Tests.RoomsCommon.Fereydoon;
 
 /// <summary>Fereydoon's room manager on its small scene: the chapter-1 end, the chapter-3 states and the chapter-4 computer.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class FereydoonRoomTests
 {
     // ---- chapter 1 ----------------------------------------------------------------------

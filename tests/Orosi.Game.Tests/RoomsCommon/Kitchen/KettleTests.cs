@@ -6,7 +6,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The kettle that takes its ingredients one by one, and its close-up's two views.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class KettleTests
 {
     private const string Ready = "fenjanSeen=2 dastourmajoon=1 thiswasnthereghori=1";

@@ -126,7 +126,7 @@ internal sealed class KitchenFixture : IDisposable
 
     public SoundLog Heard => rig.Heard;
 
-    public orderingMenu Menu => orderingMenu.Of(Stage)!;
+    public orderingMenu Menu => orderingMenu.Instance(Stage)!;
 
     public bool Shown(string name) => rig.Object(name).ActiveSelf;
 

@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The kitchen put back together from the profile's keys, the kettle's first appearance and its going.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class KitchenTests
 {
     private static readonly string[] Watched =

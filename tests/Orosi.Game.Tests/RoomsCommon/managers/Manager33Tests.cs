@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon.Managers;
 
 /// <summary>The gate's manager: the key has turned, and a second later the way leads into the entrance.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class Manager33Tests
 {
     private const string Gate = """

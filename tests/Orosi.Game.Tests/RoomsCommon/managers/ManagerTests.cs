@@ -5,7 +5,6 @@ using Orosi.Stage;
 namespace Orosi.Game.Tests.RoomsCommon;
 
 /// <summary>The ending screen and the rooms' small managers, each on a scene of its own with the small menu.</summary>
-[Collection(ToolkitCollection.Name)]
 public sealed class ManagerTests
 {
     private const string Music = """
@@ -19,7 +18,7 @@ public sealed class ManagerTests
     {
         using var rig = Ending(start: [0, 0], alpha: 0);
         rig.Seconds(0.05f);
-        Assert.False(MusicPlayer.Instance.Exists());
+        Assert.False(MusicPlayer.Instance(rig.Stage).Exists());
         Assert.Null(rig.Stage.Find("Music"));
         Assert.False(rig.Object("NoteBookEffect").ActiveSelf);
 
@@ -53,10 +52,10 @@ public sealed class ManagerTests
     public void The_ending_screens_control_takes_the_menu_away_and_goes_to_the_start_menu()
     {
         using var rig = Ending(start: [3, 0], alpha: 1);
-        var menu = orderingMenu.Instance!.Owner;
+        var menu = orderingMenu.Instance(rig.Stage)!.Owner;
 
         rig.Get<EndManager>("End").LoadMainMenu();
-        Assert.Null(orderingMenu.Instance);
+        Assert.Null(orderingMenu.Instance(rig.Stage));
         rig.Stage.Step();
 
         Assert.False(menu.Exists());
@@ -67,7 +66,7 @@ public sealed class ManagerTests
     public void The_overlay_room_waits_behind_the_lock_fades_its_overlay_away_says_its_line_and_lets_go()
     {
         using var rig = Overlay(alpha: 1);
-        var menu = orderingMenu.Instance!;
+        var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.True(menu.Lucked);
         Assert.False(rig.Object("Revealed").ActiveSelf);
 
@@ -105,7 +104,7 @@ public sealed class ManagerTests
         rig.Load("Fixture Music");
         rig.Seconds(0.1f);
 
-        Assert.Equal([0], MusicPlayer.Instance!.currentMusicList!.musicNumbers);
+        Assert.Equal([0], MusicPlayer.Instance(rig.Stage)!.currentMusicList!.musicNumbers);
         var stored = Utility.LoadMusicSelections(rig.Progress);
         Assert.Equal([6], stored.musicNumbers);
         Assert.True(stored.HasSilentMusic);
