@@ -226,7 +226,7 @@ internal sealed class ScenesNamedAreScenes : IContentRule
         var names = review.Code.Of(typeof(SceneNameAttribute));
         foreach (var literal in names.Literals)
         {
-            if (library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
+            if (!literal.Prefix && library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
             {
                 var (file, line) = literal.Where();
                 review.Report(file, line, $"unknown scene '{literal.Text}'{Spelling.Suggest(literal.Text, library.SceneNames)}");

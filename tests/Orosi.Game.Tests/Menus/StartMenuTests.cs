@@ -7,17 +7,18 @@ namespace Orosi.Game.Tests.Menus;
 public sealed class StartMenuTests
 {
     [Fact]
-    public void The_opening_uncovers_the_menu_and_hands_it_to_the_player_with_no_in_game_menu_in_the_scene()
+    public void The_opening_brings_the_menu_up_from_black_in_one_short_fade_and_hands_it_to_the_player()
     {
         var rig = new StartMenuRig();
         rig.Obj(0).Get<Group>()!.Alpha = 1f;
-        rig.Seconds(1f);
-        Assert.InRange(rig.Alpha(0), 0.45f, 0.55f);
+        rig.Seconds(0.3f);
+
+        // The cover goes as the menu layer comes: halfway through, each is halfway.
+        Assert.InRange(rig.Alpha(0), 0.4f, 0.6f);
+        Assert.InRange(rig.Alpha(1), 0.4f, 0.6f);
         Assert.False(rig.Manager.canMove);
-        rig.Seconds(1.5f);
+        rig.Seconds(0.35f);
         Assert.Equal(0f, rig.Alpha(0));
-        Assert.True(rig.Alpha(1) < 0.1f);
-        rig.Seconds(1.1f);
         Assert.Equal(1f, rig.Alpha(1));
         Assert.True(rig.Manager.canMove);
         Assert.Empty(rig.Stage.Faults);
@@ -75,11 +76,14 @@ public sealed class StartMenuTests
     }
 
     [Fact]
-    public void Continue_leaves_for_the_game_three_and_a_half_seconds_after_the_press()
+    public void Continue_fades_to_black_at_once_and_leaves_for_the_game_as_the_screen_goes_black()
     {
         var rig = new StartMenuRig(p => StartMenuRig.Profiles(p, "sara")).Opened();
         rig.Press(startMenuManager.ContinueStation);
-        rig.Seconds(3.45f);
+        rig.Seconds(0.4f);
+        Assert.InRange(rig.Alpha(0), 0.4f, 0.65f);
+        rig.Seconds(0.3f);
+        Assert.InRange(rig.Alpha(0), 0.9f, 1f);
         Assert.Equal("Menu", rig.Stage.SceneName);
         rig.Seconds(0.1f);
         Assert.Equal("Loading Mission", rig.Stage.SceneName);
@@ -119,7 +123,7 @@ public sealed class StartMenuTests
         Assert.Equal("ali2", rig.Prefs.GetString("currentp"));
         Assert.Equal(1, rig.Prefs.GetInt("ali2hintmode"));
         Assert.False(rig.Manager.canMove);
-        rig.Seconds(3.6f);
+        rig.Seconds(0.8f);
         Assert.Equal("Loading Mission", rig.Stage.SceneName);
     }
 

@@ -96,6 +96,7 @@ public class GetItemKadr : GameBehaviour
         }
 
         Get<Clips>()?.Play("ItemGetKadrClose");
+        Get<Panel>()?.Closed();
     }
 
     /// <summary>Opens the frame: its clip, its sound, the exit and glints hidden.</summary>
@@ -104,6 +105,7 @@ public class GetItemKadr : GameBehaviour
         Get<Clips>()?.Play("ItemGetKadrOpen");
         FindBackPort();
         Get<SoundSource>()?.Play();
+        Get<Panel>()?.Opened();
     }
 
     /// <summary>Shows an item's title and description; it waits to be taken.</summary>

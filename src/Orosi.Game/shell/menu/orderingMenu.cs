@@ -84,6 +84,9 @@ public class orderingMenu : GameBehaviour
     /// <summary>Wait indicator.</summary>
     public SceneObject? mobileWaitObject;
 
+    /// <summary>The close button a note read large wears; hidden while no note is read.</summary>
+    public SceneObject? NoteClose;
+
     /// <summary>The whole HUD has been moved out of view.</summary>
     public bool fullmenuisdown;
 
