@@ -185,11 +185,10 @@ public sealed class StartMenuLookTests
 
         public Look(string scene, float seconds, Action<IPreferences>? saved = null)
         {
-            var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-start-look"), ContentFolder.RepositoryContent()));
             fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());
             renderer = new StageRenderer(fonts.Regular, fonts.Bold);
             store = PreferenceStore.InMemory();
-            Stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
+            Stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
             saved?.Invoke(Stage.Prefs);
             Assert.True(Stage.LoadSceneNow(scene));
             Seconds(seconds);
