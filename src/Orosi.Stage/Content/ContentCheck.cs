@@ -90,7 +90,7 @@ public sealed partial class ContentLibrary
 
         foreach (var template in templates.Values)
         {
-            if (template.Parameters.Values.All(v => v is not null))
+            if (!template.Adds && template.Parameters.Values.All(v => v is not null))
             {
                 Try(TemplateUnit(template.Name, throwOnProblems: false)!, problems);
             }
