@@ -216,6 +216,27 @@ public sealed class Sprite
         }
     }
 
+    // The directions a reach looks in: sixteen, under five pixels apart on a ring of twelve.
+    private static readonly Vector2[] ReachDirections = [.. Enumerable.Range(0, 16).Select(k => new Vector2(MathF.Cos(k * MathF.PI / 8f), MathF.Sin(k * MathF.PI / 8f)))];
+
+    /// <summary>Whether the hit shape comes within <paramref name="reach"/> pixels of a point in local pixels, on three rings around it.</summary>
+    public bool HitsNear(Vector2 local, float reach)
+    {
+        for (var ring = 1; ring <= 3; ring++)
+        {
+            var radius = reach * ring / 3f;
+            foreach (var d in ReachDirections)
+            {
+                if (Hits(local + (d * radius)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a point in local pixels (top left origin, y down) is on the sprite's hit shape.</summary>
     public bool Hits(Vector2 local)
     {

@@ -50,6 +50,12 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     /// <summary>Whether hits follow the sprite's own shape rather than its whole rectangle.</summary>
     public bool HitsFollowShape { get; set; } = true;
 
+    /// <summary>
+    /// How far from its shape, in the sprite's own pixels, a tap still takes the picture: a thing to be found takes
+    /// a tap on its glass, its thin stems and its faint parts, not only where it is drawn solid.
+    /// </summary>
+    public float HitReach { get; set; }
+
     public bool PreserveAspect { get; set; }
 
     public FillMode Fill { get; set; }
@@ -149,19 +155,20 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     {
         var local = Owner.WorldToLocal(worldPoint);
         var r = LocalRect;
-        if (!r.Contains(local) || r.Width == 0 || r.Height == 0)
+        if (r.Width == 0 || r.Height == 0)
         {
             return false;
         }
 
         if (!HitsFollowShape || Sprite is null)
         {
-            return true;
+            return r.Contains(local);
         }
 
         var u = (local.X - r.X) / r.Width;
         var v = 1f - ((local.Y - r.Y) / r.Height);
-        return Sprite.Hits(new Vector2(u * Sprite.Size.X, v * Sprite.Size.Y));
+        var pixel = new Vector2(u * Sprite.Size.X, v * Sprite.Size.Y);
+        return (r.Contains(local) && Sprite.Hits(pixel)) || (HitReach > 0f && Sprite.HitsNear(pixel, HitReach));
     }
 }
 

@@ -66,6 +66,46 @@ public sealed class ShippedAidsTests : IDisposable
         Assert.Empty(stage.Faults);
     }
 
+    [Fact]
+    public void A_charging_astrolabe_breathes_at_its_next_lamp_and_shakes_at_a_tap_and_a_ready_one_does_neither()
+    {
+        stage.Prefs.SetInt("phintmode", 1);
+        stage.Prefs.SetInt("phintcounter", 200);
+        Assert.True(stage.LoadSceneNow("Aids"));
+        stage.Run(0.5f);
+        var next = Named("Next Lamp").Get<Picture>()!;
+        var astrolabe = Named("Astrolabe");
+        var rest = astrolabe.Position;
+        var alphas = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            stage.Run(0.1f);
+            alphas.Add(next.Alpha);
+        }
+
+        Assert.True(alphas.Min() < 0.1f && alphas.Max() > 0.9f, string.Join(", ", alphas));
+        Assert.NotEqual(Named("Charge").Get<Picture>()!.Sprite!.Name, next.Sprite!.Name);
+
+        stage.Tap("Astrolabe");
+        var moved = 0f;
+        for (var i = 0; i < 12; i++)
+        {
+            stage.Steps(1);
+            moved = MathF.Max(moved, MathF.Abs(astrolabe.Position.X - rest.X));
+        }
+
+        Assert.True(moved > 0.02f, $"moved {moved}");
+        stage.Run(1f);
+        Assert.Equal(rest, astrolabe.Position);
+
+        stage.Named("hint").Get<hintmanager>()!.ResetHint();
+        stage.Run(3f);
+        Assert.True(Named("Ready Glow").ActiveSelf);
+        stage.Run(1f);
+        Assert.Equal(0f, next.Alpha);
+        Assert.Empty(stage.Faults);
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     private SceneObject Named(string name) => stage.AllObjects().First(o => o.Name == name && !o.IsDying);

@@ -96,6 +96,9 @@ public class startMenuManager : GameBehaviour
     /// <summary>Hint-mode pictures for the continue panel.</summary>
     public List<Sprite> hardnessSpes = [];
 
+    /// <summary>The label that names the hotspot under the pointer.</summary>
+    public HotspotTip? hotspotTip;
+
     // The name that raised the overwrite question; the only one the confirm may wipe.
     private string overwriteName = "";
 
@@ -565,6 +568,12 @@ public class startMenuManager : GameBehaviour
 
     private void CheckForm()
     {
+        // The form's one field keeps the caret while the form is open, so that typing always lands in it.
+        if (currentSelected == 0 && canMove && Obj(5)?.Get<TextInput>() is { Focused: false } field)
+        {
+            field.Focus();
+        }
+
         createUserOk[0] = TypedName.Length >= 3;
         Obj(7)?.SetActive(createUserOk[0]);
         Obj(14)?.SetActive(!createUserOk[0]);
@@ -596,12 +605,13 @@ public class startMenuManager : GameBehaviour
         }
     }
 
-    // The form reset: an empty, inert form with no marks, prompts, ticks or checks.
+    // The form reset: an empty, inert form with no marks, prompts, ticks or checks, and no caret to take keys at home.
     private void ResetForm()
     {
         if (Obj(5)?.Get<TextInput>() is { } field)
         {
             field.Text = "";
+            field.Blur();
         }
 
         SetLive(Obj(6), false);
@@ -642,7 +652,18 @@ public class startMenuManager : GameBehaviour
     private Tween FlyTo(SceneObject? marker, float seconds, Ease ease) =>
         Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
 
-    private void StopTip() => orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
+    /// <summary>Names the hotspot under the pointer, by the in-game menu's cursor where there is one and by the menu's own label.</summary>
+    public void ShowTip(string tip)
+    {
+        orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
+        hotspotTip?.Tell(tip);
+    }
+
+    public void StopTip()
+    {
+        orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
+        hotspotTip?.Stop();
+    }
 
     private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
 

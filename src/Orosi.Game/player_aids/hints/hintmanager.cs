@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Orosi.Game.Shell;
 using Orosi.Stage;
 
@@ -12,6 +13,15 @@ public class hintmanager : GameBehaviour
 
     /// <summary>Recharge pictures; the last is the ready picture.</summary>
     public List<Sprite> HintSprites = [];
+
+    /// <summary>
+    /// The ring as it will be at the next lamp, laid over <see cref="MyImage"/>: while the button recharges it breathes
+    /// in and out, so the one lamp that differs, the lamp that fills next, is seen to be filling.
+    /// </summary>
+    public Picture? NextLamp;
+
+    /// <summary>Seconds of one breath of <see cref="NextLamp"/>.</summary>
+    public float BreathSeconds = 1.6f;
 
     /// <summary>The hint glow, shown while the button is ready.</summary>
     public hinthollow? hintHallow;
@@ -118,6 +128,15 @@ public class hintmanager : GameBehaviour
 
     private SceneObject? skipObject;
     private bool meterShown;
+    private float breath;
+    private Routine? shake;
+    private SceneObject?[]? shakeParts;
+    private Vector3[]? shakeRest;
+
+    // A refused tap shakes the instrument from side to side, as a head says not yet: pixels, and seconds.
+    private const float ShakeWidth = 4f;
+    private const float ShakeSeconds = 0.45f;
+    private static readonly Wait ShakeStep = Wait.Frames(1);
 
     private orderingMenu? Menu => menoorder.Exists() ? menoorder : orderingMenu.Instance(Stage);
 
@@ -134,6 +153,7 @@ public class hintmanager : GameBehaviour
         if (!Ready)
         {
             Play(HintCD, 1f);
+            Shake();
             return;
         }
 
@@ -349,6 +369,7 @@ public class hintmanager : GameBehaviour
 
     protected override void OnFrame()
     {
+        Breathe();
         if (!Hinting)
         {
             return;
@@ -404,6 +425,94 @@ public class hintmanager : GameBehaviour
     }
 
     private int ModeTotal(int mode) => mode == 0 ? EasyModeTimes : NormalyModeTimes;
+
+    /// <summary>While the counter counts down, the next lamp breathes; otherwise nothing of it shows.</summary>
+    private void Breathe()
+    {
+        if (!NextLamp.Exists())
+        {
+            return;
+        }
+
+        if (!Hinting || !PreHinting || HintCounterCD < 0 || !MyImage.Exists() || MyImage.Sprite is not { } now)
+        {
+            breath = 0f;
+            NextLamp.Alpha = 0f;
+            return;
+        }
+
+        NextLamp.Sprite = NextSprite(now);
+        breath = (breath + Time.Delta) % BreathSeconds;
+        NextLamp.Alpha = 0.5f - (0.5f * MathF.Cos(breath / BreathSeconds * 2f * MathF.PI));
+        if (MyImage.Owner.Get<GreyScale>() is { } grey && NextLamp.Owner.Get<GreyScale>() is { } nextGrey)
+        {
+            nextGrey.Amount = grey.Amount;
+        }
+    }
+
+    /// <summary>The first recharge picture after the one shown that lights one lamp more; the ready picture after the last.</summary>
+    private Sprite? NextSprite(Sprite now)
+    {
+        var seen = false;
+        for (var i = 0; i < HintSprites.Count; i++)
+        {
+            var s = HintSprites[i];
+            if (ReferenceEquals(s, now) || s.Name == now.Name)
+            {
+                seen = true;
+            }
+            else if (seen)
+            {
+                return s;
+            }
+        }
+
+        return HintSprites.Count > 0 ? HintSprites[^1] : null;
+    }
+
+    private void Shake()
+    {
+        StopRoutine(shake);
+        shake = StartRoutine(Shaking());
+    }
+
+    private IEnumerator Shaking()
+    {
+        if (shakeParts is null)
+        {
+            shakeParts = [HintEmpty?.Owner, MyImage?.Owner, NextLamp?.Owner];
+            shakeRest = [.. shakeParts.Select(p => p.Exists() ? p.LocalPosition : default)];
+        }
+
+        var width = Canvas.IsUnder(Owner) ? ShakeWidth : ShakeWidth / Screen.PixelsPerUnit;
+        for (var time = 0f; time < ShakeSeconds; time += Time.Delta)
+        {
+            var dx = width * (1f - (time / ShakeSeconds)) * MathF.Sin(time / ShakeSeconds * 6f * MathF.PI);
+            Move(dx);
+            yield return ShakeStep;
+        }
+
+        Move(0f);
+    }
+
+    /// <summary>A shake cut short by the button going away leaves it where it rests.</summary>
+    protected override void OnHidden() => Move(0f);
+
+    private void Move(float dx)
+    {
+        if (shakeParts is null || shakeRest is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < shakeParts.Length; i++)
+        {
+            if (shakeParts[i].Exists())
+            {
+                shakeParts[i]!.LocalPosition = shakeRest[i] + new Vector3(dx, 0f, 0f);
+            }
+        }
+    }
 
     private void ShowHint()
     {

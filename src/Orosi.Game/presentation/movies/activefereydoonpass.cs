@@ -8,8 +8,17 @@ public class activefereydoonpass : PreGameMovieHook
 {
     public SceneObject? obj;
 
-    /// <summary>Bound to the control that <see cref="obj"/> shows.</summary>
-    public void LoadLevel() => Stage.LoadScene("PreGameScene3");
+    /// <summary>
+    /// Bound to the control that <see cref="obj"/> shows, and to the things around it that a player takes for the
+    /// same (the telephone, its cord): they lead on only once it is shown.
+    /// </summary>
+    public void LoadLevel()
+    {
+        if (!obj.Exists() || obj.ActiveSelf)
+        {
+            Stage.LoadScene("PreGameScene3");
+        }
+    }
 
     protected override void AfterRelease() => obj?.Show();
 }

@@ -5,8 +5,9 @@ namespace Orosi.Game.Shell;
 
 /// <summary>
 /// One objective card: its goal text, typed letter by letter with typing sounds (the card object's own label
-/// is the unshaped working copy; <see cref="Texts"/> shows it shaped), and the icons of the items the goal needs,
-/// each ticked once the player has it.
+/// is the unshaped working copy; <see cref="Texts"/> shows it shaped), one goal a line and each line one row of
+/// the card, with its bullet, and a tick in the bullet's place once the goal is done; and the icons of the items
+/// the goal needs, each ticked once the player has it.
 /// </summary>
 public class menu2ItemHolder : GameBehaviour
 {
@@ -24,6 +25,18 @@ public class menu2ItemHolder : GameBehaviour
 
     /// <summary>For each icon, its tick mark.</summary>
     public SceneObject[] TikeObjs = [];
+
+    /// <summary>The bullet of each row: shown for a row that holds a goal, hidden for an empty one.</summary>
+    public SceneObject[] Bullets = [];
+
+    /// <summary>
+    /// For each goal, the profile key that is set once it is done, or several with blanks between, all to be set;
+    /// "" for a goal the next card ends.
+    /// </summary>
+    public string[] DoneKeys = [];
+
+    /// <summary>For each row, its tick, shown in place of the bullet once the goal's key is set.</summary>
+    public SceneObject[] DoneMarks = [];
 
     /// <summary>Seconds per typing step.</summary>
     public float TypeSpeed = 0.2f;
@@ -48,6 +61,11 @@ public class menu2ItemHolder : GameBehaviour
     /// <summary>The unshaped working copy of the card's text.</summary>
     public string WorkingText => Get<Label>()?.Text ?? "";
 
+    /// <summary>The goals as written, one a line.</summary>
+    public static string[] GoalsOf(string text) => text.Split('\n');
+
+    private string[][] doneWhen = [];
+
     public void CheckItem(string ItemName)
     {
         for (var i = 0; i < itemNeeds.Length; i++)
@@ -70,7 +88,55 @@ public class menu2ItemHolder : GameBehaviour
         }
     }
 
-    protected override void OnFirstFrame() => StartRoutine(CardStart());
+    protected override void OnFirstFrame()
+    {
+        var written = GoalsOf(WorkingText);
+        doneWhen = [.. DoneKeys.Take(written.Length).Select(k => k.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        for (var i = 0; i < Bullets.Length; i++)
+        {
+            Bullets[i]?.SetActive(i < written.Length && written[i].Trim().Length > 0);
+        }
+
+        MarkDone();
+        StartRoutine(CardStart());
+    }
+
+    protected override void OnFrame() => MarkDone();
+
+    private bool AllSet(string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (!Progress.Has(key))
+            {
+                return false;
+            }
+        }
+
+        return keys.Length > 0;
+    }
+
+    /// <summary>A goal whose keys are set shows its tick instead of its bullet.</summary>
+    private void MarkDone()
+    {
+        for (var i = 0; i < doneWhen.Length; i++)
+        {
+            if (!AllSet(doneWhen[i]))
+            {
+                continue;
+            }
+
+            if (i < DoneMarks.Length && DoneMarks[i].Exists() && !DoneMarks[i].ActiveSelf)
+            {
+                DoneMarks[i].Show();
+            }
+
+            if (i < Bullets.Length && Bullets[i].Exists() && Bullets[i].ActiveSelf)
+            {
+                Bullets[i].Hide();
+            }
+        }
+    }
 
     private IEnumerator CardStart()
     {
