@@ -28,8 +28,7 @@ public sealed class PanelTests : IDisposable
             store.SetInt("p" + key, 1);
         }
 
-        var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-panels"), ContentFolder.RepositoryContent()));
-        stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
+        stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
         Assert.True(stage.LoadSceneNow("Moon Hall"));
         var pictures = Environment.GetEnvironmentVariable("OROSI_ROOM_SHOTS");
         player = new WalkthroughPlayer(stage)
