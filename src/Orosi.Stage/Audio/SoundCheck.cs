@@ -49,34 +49,41 @@ public static class SoundCheck
     /// </summary>
     public static IReadOnlyList<string> CheckFolder(string folder, string? wavFolder = null)
     {
-        var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(SoundPiece.IsSoundFile).Order(StringComparer.Ordinal).ToArray();
-        var found = new List<string>[files.Length];
-        if (wavFolder is not null)
-        {
-            Directory.CreateDirectory(wavFolder);
-        }
-        Parallel.For(0, files.Length, i =>
-        {
-            found[i] = [];
-            try
-            {
-                var source = SoundPiece.FromFile(files[i]);
-                var clip = SoundBaker.Render(source);
-                var silent = SoundBaker.IsSilence(source);
-                found[i].AddRange(Problems(clip, silent).Select(p => $"{files[i]}: {p}"));
-                if (wavFolder is not null)
-                {
-                    var name = Path.GetRelativePath(folder, files[i]).Replace(Path.DirectorySeparatorChar, '-');
-                    WriteWav(clip, Path.Combine(wavFolder, Path.ChangeExtension(name, ".wav")));
-                }
-            }
-            catch (SoundFormatException e)
-            {
-                found[i].Add(e.Message);
-            }
-        });
+        var files = SoundFiles(folder);
+        var found = new IReadOnlyList<string>[files.Count];
+        Parallel.For(0, files.Count, i => found[i] = CheckFile(folder, files[i], wavFolder));
         return found.SelectMany(f => f).ToArray();
+    }
+
+    /// <summary>Every recipe and score under <paramref name="folder"/>, in order.</summary>
+    public static IReadOnlyList<string> SoundFiles(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(SoundPiece.IsSoundFile).Order(StringComparer.Ordinal).ToArray();
+
+    /// <summary>
+    /// Renders one recipe or score of <paramref name="folder"/> and checks it, as <see cref="CheckFolder"/> does; with
+    /// <paramref name="wavFolder"/>, also writes it there as a WAV named for its place in the folder.
+    /// </summary>
+    public static IReadOnlyList<string> CheckFile(string folder, string file, string? wavFolder = null)
+    {
+        try
+        {
+            var source = SoundPiece.FromFile(file);
+            var clip = SoundBaker.Render(source);
+            var silent = SoundBaker.IsSilence(source);
+            var found = Problems(clip, silent).Select(p => $"{file}: {p}").ToList();
+            if (wavFolder is not null)
+            {
+                Directory.CreateDirectory(wavFolder);
+                var name = Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '-');
+                WriteWav(clip, Path.Combine(wavFolder, Path.ChangeExtension(name, ".wav")));
+            }
+
+            return found;
+        }
+        catch (SoundFormatException e)
+        {
+            return [e.Message];
+        }
     }
 
     private const int Window = AudioClip.SampleRate / 20;

@@ -11,7 +11,7 @@ namespace Orosi.Stage;
 /// holding a kind of name (<see cref="SceneNameAttribute"/>, <see cref="ProfileKeyAttribute"/>) the flow is
 /// followed back: every field, parameter and local whose value reaches it holds that kind of name too, and every
 /// literal that reaches it is such a name, written in code. A literal compared with a value that holds a name
-/// (<c>Stage.SceneName == "Kitchen"</c>) is one as well. Texts joined to other texts are no longer followed.
+/// (<c>Stage.SceneName == "Kitchen"</c>) is one as well. Of a text joined to others only the literal it starts with is kept.
 /// </summary>
 public sealed class CodeFlow
 {
@@ -63,7 +63,8 @@ public sealed class CodeFlow
     public Names Of(Type attribute) => names.GetOrAdd(attribute, a => new Names(this, a));
 
     /// <summary>One literal text written in code, where it stands.</summary>
-    public readonly record struct Literal(string Text, MethodBase Method, int Offset)
+    /// <param name="Prefix">True for the first part of a text joined to others (<c>"DirectionFound" + i</c>): the name starts with it.</param>
+    public readonly record struct Literal(string Text, MethodBase Method, int Offset, bool Prefix = false)
     {
         /// <summary>The source file and line, from the assembly's symbols; the method's name when there are none.</summary>
         public (string File, int Line) Where() => SourceLines.Of(Method, Offset);
@@ -115,7 +116,7 @@ public sealed class CodeFlow
                 {
                     if (o.Text is { } text)
                     {
-                        literals.Add(new Literal(text, o.Site.Method, o.Site.Offset));
+                        literals.Add(new Literal(text, o.Site.Method, o.Site.Offset, o.Prefix));
                     }
                     else if (CanHoldText(o.Node!))
                     {
@@ -156,12 +157,12 @@ public sealed class CodeFlow
             {
                 if (a.Any(o => o.Node is { } n && holdersForward.Contains(n)))
                 {
-                    literals.AddRange(b.Where(o => o.Text is not null).Select(o => new Literal(o.Text!, o.Site.Method, o.Site.Offset)));
+                    literals.AddRange(b.Where(o => o.Text is not null).Select(o => new Literal(o.Text!, o.Site.Method, o.Site.Offset, o.Prefix)));
                 }
 
                 if (b.Any(o => o.Node is { } n && holdersForward.Contains(n)))
                 {
-                    literals.AddRange(a.Where(o => o.Text is not null).Select(o => new Literal(o.Text!, o.Site.Method, o.Site.Offset)));
+                    literals.AddRange(a.Where(o => o.Text is not null).Select(o => new Literal(o.Text!, o.Site.Method, o.Site.Offset, o.Prefix)));
                 }
             }
 
@@ -236,7 +237,7 @@ public sealed class CodeFlow
     private readonly record struct Site(MethodBase Method, int Offset);
 
     /// <summary>Where a value came from: a node, or a literal text. An alias is the same container under another name.</summary>
-    private readonly record struct Origin(object? Node, string? Text, Site Site, bool Alias);
+    private readonly record struct Origin(object? Node, string? Text, Site Site, bool Alias, bool Prefix = false);
 
     private sealed class Val : List<Origin>
     {
@@ -357,6 +358,42 @@ public sealed class CodeFlow
         }
     }
 
+    /// <summary>The instruction at <paramref name="pos"/>, which is left at its operand, and the operand's length in bytes.</summary>
+    private static (OpCode Op, int Operand) Decode(byte[] il, ref int pos)
+    {
+        int b = il[pos++];
+        var op = b == 0xfe ? TwoByte[il[pos++]] : OneByte[b];
+        var operand = op.OperandType switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(il, pos)),
+            _ => 4,
+        };
+        return (op, operand);
+    }
+
+    /// <summary>Every type, method and field a method's instructions name, as tokens of its module; none for a method without a body.</summary>
+    public static IEnumerable<int> TokensOf(MethodBase method)
+    {
+        var il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var tokens = new List<int>();
+        for (var pos = 0; pos < il.Length;)
+        {
+            var (op, operand) = Decode(il, ref pos);
+            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
+            {
+                tokens.Add(BitConverter.ToInt32(il, pos));
+            }
+
+            pos += operand;
+        }
+
+        return tokens;
+    }
+
     private void Read(MethodBase method)
     {
         MethodBody? body;
@@ -416,17 +453,7 @@ public sealed class CodeFlow
                     stack = [Val.None];
                 }
 
-                int b = il[pos++];
-                var op = b == 0xfe ? TwoByte[il[pos++]] : OneByte[b];
-                var operand = op.OperandType switch
-                {
-                    OperandType.InlineNone => 0,
-                    OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                    OperandType.InlineVar => 2,
-                    OperandType.InlineI8 or OperandType.InlineR => 8,
-                    OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(il, pos)),
-                    _ => 4,
-                };
+                var (op, operand) = Decode(il, ref pos);
                 var token = operand == 4 ? BitConverter.ToInt32(il, pos) : 0;
                 var small = operand == 1 ? il[pos] : operand == 2 ? BitConverter.ToUInt16(il, pos) : 0;
                 var switchAt = pos;
@@ -622,6 +649,11 @@ public sealed class CodeFlow
         {
             // An element of a collection, a view of it or its contents in another shape.
             stack.Add(args[0].AsAlias());
+        }
+        else if (callee.DeclaringType == typeof(string) && callee.Name == "Concat" && count >= 2)
+        {
+            // "DirectionFound" + i: a name that starts with the literal, whatever follows.
+            stack.Add(new Val(args[0].Where(o => o.Text is not null).Select(o => o with { Prefix = true })));
         }
         else if (hasThis && callee.DeclaringType == typeof(string) && returns == typeof(string))
         {

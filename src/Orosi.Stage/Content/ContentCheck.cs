@@ -84,7 +84,7 @@ public sealed partial class ContentLibrary
 
         foreach (var template in templates.Values)
         {
-            if (template.Parameters.Values.All(v => v is not null))
+            if (!template.Adds && template.Parameters.Values.All(v => v is not null))
             {
                 Try(TemplateUnit(template.Name, throwOnProblems: false)!, problems);
             }
@@ -226,7 +226,7 @@ internal sealed class ScenesNamedAreScenes : IContentRule
         var names = review.Code.Of(typeof(SceneNameAttribute));
         foreach (var literal in names.Literals)
         {
-            if (library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
+            if (!literal.Prefix && library.ResolveScene(literal.Text) is null && !Excused(literal.Method, literal.Text))
             {
                 var (file, line) = literal.Where();
                 review.Report(file, line, $"unknown scene '{literal.Text}'{Spelling.Suggest(literal.Text, library.SceneNames)}");

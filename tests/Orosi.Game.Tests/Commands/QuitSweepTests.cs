@@ -16,11 +16,10 @@ public class QuitSweepTests(MeasuringFixture measuring) : IClassFixture<Measurin
     {
         var root = Path.GetDirectoryName(ContentFolder.RepositoryContent())!;
         var options = new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-quit-sweep"), ContentFolder.RepositoryContent());
-        var content = GameContent.Open(options);
 
         // From program start through the flat's call to the ride and the house's gate.
         var actions = WalkthroughReader.Read(Path.Combine(root, "walkthroughs", "chapter1.txt")).TakeWhile(a => a.Line <= 66).ToList();
-        var (saves, road, result) = PlayOn.FirstPlay(content, options, measuring.Renderer, actions, seed: 1);
+        var (saves, road, result) = PlayOn.FirstPlay(ShippedContent.Library, options, measuring.Renderer, actions, seed: 1);
         saves.ForEach(s => s.Store.Dispose());
 
         Assert.True(result.Ok, result.Describe(""));

@@ -64,7 +64,8 @@ public sealed class ShotCommandTests : IDisposable
     [Fact]
     public void The_command_line_draws_the_content_folders_scenes_at_the_asked_scale()
     {
-        var code = CommandLine.Run(["shot", "--content", DemoContent.ContentFolder, "--out", folder, "--scale", "1.5"], output, errors);
+        // One shipped scene shows the options reach the command; every scene's settling is tested room by room.
+        var code = CommandLine.Run(["shot", ShippedContent.Library.SceneNames[0], "--content", DemoContent.ContentFolder, "--out", folder, "--scale", "1.5"], output, errors);
 
         Assert.True(code == 0, errors.ToString());
         var written = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Orosi.Commands;
+using Orosi.Game.Menus;
+using Orosi.Game.Shell;
 using Orosi.Stage;
+using Orosi.Stage.Walkthroughs;
 using Orosi.Stage.Tests.Content;
 using SkiaSharp;
 
@@ -74,6 +77,47 @@ public sealed class StartMenuLookTests
         Assert.Empty(look.Stage.Faults);
     }
 
+    /// <summary>
+    /// Each thing of the start menu names itself while the pointer rests on it: a label just above the pointer,
+    /// on the screen, with the thing's own name; it goes when the pointer leaves and when a flight begins.
+    /// </summary>
+    [Fact]
+    public void Each_home_hotspot_names_itself_under_the_pointer()
+    {
+        using var look = new Look("Start Menu", 4f, p => StartMenuRig.Profiles(p, "sara"));
+        var tip = look.Stage.AllObjects().Single(o => o.Name == "Hotspot Tip");
+        var walker = new WalkthroughPlayer(look.Stage);
+        foreach (var name in new[] { "window", "lamp", "pool", "pomegranate", "door", "Continue" })
+        {
+            var (point, why) = walker.PointOf(name);
+            Assert.True(point is not null, why);
+            look.Stage.Step([InputEvent.Move(point.Value)]);
+            look.Seconds(0.1f);
+            Assert.True(tip.Active, $"nothing names '{name}' while the pointer rests on it");
+            var said = look.Stage.Find(name)!.Get<startMenuClickDetect>()!.tip;
+            Assert.Equal(Fa.faConvert(said), tip.Get<HotspotTip>()!.text!.Text);
+            var label = look.ScreenBox(tip);
+            var pointer = new SKPoint(point.Value.X, Screen.Height - point.Value.Y);
+            Assert.True(label.Left >= 0 && label.Right <= Screen.Width && label.Top >= 0, $"the label of '{name}' leaves the screen: {label}");
+            Assert.True(label.Bottom <= pointer.Y && label.Bottom > pointer.Y - 20 && label.Left <= pointer.X && label.Right >= pointer.X,
+                $"the label of '{name}' at {label} does not stand just above the pointer at {pointer}");
+        }
+
+        look.Stage.Step([InputEvent.Move(new Vector2(640, Screen.Height - 8))]);
+        look.Seconds(0.1f);
+        Assert.False(tip.Active, "the label stays when the pointer has left for the arch");
+
+        var window = walker.PointOf("window").Point!.Value;
+        look.Stage.Step([InputEvent.Move(window)]);
+        look.Seconds(0.1f);
+        Assert.True(tip.Active);
+        look.Stage.Step([InputEvent.Down(window)]);
+        look.Stage.Step([InputEvent.Up(window)]);
+        look.Seconds(0.1f);
+        Assert.False(tip.Active, "the label stays up through the flight");
+        Assert.Empty(look.Stage.Faults);
+    }
+
     private static double Luminance(SKColor c) => Luminance(c.Red / 255.0, c.Green / 255.0, c.Blue / 255.0);
 
     private static double Luminance(Color c) => Luminance(c.R, c.G, c.B);
@@ -91,13 +135,13 @@ public sealed class StartMenuLookTests
         private readonly StageRenderer renderer;
         private readonly PreferenceStore store;
 
-        public Look(string scene, float seconds)
+        public Look(string scene, float seconds, Action<IPreferences>? saved = null)
         {
-            var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-start-look"), ContentFolder.RepositoryContent()));
             fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());
             renderer = new StageRenderer(fonts.Regular, fonts.Bold);
             store = PreferenceStore.InMemory();
-            Stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
+            Stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
+            saved?.Invoke(Stage.Prefs);
             Assert.True(Stage.LoadSceneNow(scene));
             Seconds(seconds);
         }

@@ -7,17 +7,18 @@ namespace Orosi.Game.Tests.Menus;
 public sealed class StartMenuTests
 {
     [Fact]
-    public void The_opening_uncovers_the_menu_and_hands_it_to_the_player_with_no_in_game_menu_in_the_scene()
+    public void The_opening_brings_the_menu_up_from_black_in_one_short_fade_and_hands_it_to_the_player()
     {
         var rig = new StartMenuRig();
         rig.Obj(0).Get<Group>()!.Alpha = 1f;
-        rig.Seconds(1f);
-        Assert.InRange(rig.Alpha(0), 0.45f, 0.55f);
+        rig.Seconds(0.3f);
+
+        // The cover goes as the menu layer comes: halfway through, each is halfway.
+        Assert.InRange(rig.Alpha(0), 0.4f, 0.6f);
+        Assert.InRange(rig.Alpha(1), 0.4f, 0.6f);
         Assert.False(rig.Manager.canMove);
-        rig.Seconds(1.5f);
+        rig.Seconds(0.35f);
         Assert.Equal(0f, rig.Alpha(0));
-        Assert.True(rig.Alpha(1) < 0.1f);
-        rig.Seconds(1.1f);
         Assert.Equal(1f, rig.Alpha(1));
         Assert.True(rig.Manager.canMove);
         Assert.Empty(rig.Stage.Faults);
@@ -75,11 +76,14 @@ public sealed class StartMenuTests
     }
 
     [Fact]
-    public void Continue_leaves_for_the_game_three_and_a_half_seconds_after_the_press()
+    public void Continue_fades_to_black_at_once_and_leaves_for_the_game_as_the_screen_goes_black()
     {
         var rig = new StartMenuRig(p => StartMenuRig.Profiles(p, "sara")).Opened();
         rig.Press(startMenuManager.ContinueStation);
-        rig.Seconds(3.45f);
+        rig.Seconds(0.4f);
+        Assert.InRange(rig.Alpha(0), 0.4f, 0.65f);
+        rig.Seconds(0.3f);
+        Assert.InRange(rig.Alpha(0), 0.9f, 1f);
         Assert.Equal("Menu", rig.Stage.SceneName);
         rig.Seconds(0.1f);
         Assert.Equal("Loading Mission", rig.Stage.SceneName);
@@ -119,7 +123,7 @@ public sealed class StartMenuTests
         Assert.Equal("ali2", rig.Prefs.GetString("currentp"));
         Assert.Equal(1, rig.Prefs.GetInt("ali2hintmode"));
         Assert.False(rig.Manager.canMove);
-        rig.Seconds(3.6f);
+        rig.Seconds(0.8f);
         Assert.Equal("Loading Mission", rig.Stage.SceneName);
     }
 
@@ -191,5 +195,67 @@ public sealed class StartMenuTests
         });
         rig.Seconds(0.05f);
         Assert.Equal([false, false, true, false, false, false, false], rig.Manager.achivementTiks.Select(t => t.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_name_field_holds_the_caret_while_the_form_is_open_and_typing_lands_in_it_after_a_tap_elsewhere()
+    {
+        var rig = new StartMenuRig().Opened();
+        var field = rig.Obj(5).Get<TextInput>()!;
+        rig.Press(0);
+        rig.Seconds(2f);
+        Assert.True(field.Focused, "the form opens with no caret in its name field");
+
+        var beside = new System.Numerics.Vector2(40, 40);
+        rig.Stage.Step([InputEvent.Down(beside), InputEvent.Up(beside)]);
+        rig.Stage.Step([InputEvent.Typed("mina", "mina")]);
+        Assert.Equal("mina", field.Text);
+
+        rig.Manager.returnCam();
+        rig.Seconds(2f);
+        rig.Stage.Step([InputEvent.Typed("x", "x")]);
+        Assert.False(field.Focused);
+        Assert.Equal("", field.Text);
+    }
+
+    [Theory]
+    [InlineData("", "Sara!", "sara", "refused")]
+    [InlineData("", "ab c", "abc", "refused")]
+    [InlineData("", "SARA", "sara", "")]
+    [InlineData("abcdefghijk", "lm", "abcdefghijkl", "full")]
+    [InlineData("abcdefghijkl", "m", "abcdefghijkl", "full")]
+    [InlineData("abcdefghij", "k", "abcdefghijk", "")]
+    public void A_letter_the_name_field_refuses_gets_a_line_in_place_of_the_prompt_for_a_moment(string before, string typed, string after, string answer)
+    {
+        var rig = new StartMenuRig().Opened();
+        var field = rig.Obj(5).Get<TextInput>()!;
+        field.CharacterLimit = 12;
+        var limit = rig.Obj(5).Get<LimitText>()!;
+        limit.refusedText = "refused";
+        limit.fullText = "full";
+        var prompt = rig.Stage.Create("prompt").Add<Group>();
+        limit.prompt = prompt;
+        var notice = rig.Stage.Create("notice").Add<Label>();
+        notice.Owner.Hide();
+        limit.notice = notice;
+        rig.Press(0);
+        rig.Seconds(2f);
+        field.Text = before;
+        field.Caret = before.Length;
+        rig.Stage.Step();
+
+        rig.Stage.Step([InputEvent.Typed(typed, typed)]);
+        Assert.Equal(after, field.Text);
+        Assert.Equal(answer.Length > 0, notice.Owner.ActiveSelf);
+        if (answer.Length > 0)
+        {
+            Assert.Equal(Fa.faConvert(answer), notice.Text);
+            Assert.Equal(0f, prompt.Alpha);
+            rig.Seconds(2.6f);
+            Assert.False(notice.Owner.ActiveSelf);
+            Assert.Equal(1f, prompt.Alpha);
+        }
+
+        Assert.Empty(rig.Stage.Faults);
     }
 }

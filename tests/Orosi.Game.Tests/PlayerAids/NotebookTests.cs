@@ -34,6 +34,7 @@ public sealed class NotebookTests
                 active: false
               - name: NoteBook
                 active: false
+                Group: {}
                 children:
                   - name: Pages
                     SoundSource: {}
@@ -215,7 +216,8 @@ public sealed class NotebookTests
         using var s = Open(("CanGoNextPage1", 1), ("havemap", 1));
         Toggle(s);
         s.Tap("Notebook Button");
-        s.Seconds(0.5f);
+        s.Seconds(0.1f);
+        Assert.True(s.Object("NoteBook").ActiveSelf);
         s.Get<NoteBookPageMaster>("Pages").GoLeft();
         s.Get<NoteBookPageMaster>("Pages").OpenMapPage();
         Assert.False(s.Object("Blocker").ActiveSelf);

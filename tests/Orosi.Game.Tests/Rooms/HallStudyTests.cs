@@ -28,11 +28,20 @@ public sealed class HallBake : IDisposable
     /// <summary>The room loaded on a new stage, every picture from the baker.</summary>
     public Orosi.Stage.Stage Load()
     {
-        var library = new ContentLibrary(Content, new ContentOptions { Assemblies = [typeof(Orosi.Game.Shell.PersianText).Assembly], LoadSprite = path => Art.Load(path) });
+        var library = new ContentLibrary(Content, new ContentOptions { Assemblies = [typeof(Orosi.Game.Shell.PersianText).Assembly], LoadSprite = Load });
         var stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
         Assert.True(stage.LoadSceneNow("Hall Study"));
         Assert.Empty(stage.Faults);
         return stage;
+    }
+
+    // The class's tests run side by side and bake into one folder: one picture is baked at a time.
+    private Sprite Load(string path)
+    {
+        lock (Art)
+        {
+            return Art.Load(path);
+        }
     }
 
     /// <summary>The room's drawing drawn whole, as one picture, without the groups given.</summary>

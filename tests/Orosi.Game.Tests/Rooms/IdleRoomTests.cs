@@ -1,15 +1,17 @@
-using Orosi.Commands;
 using Orosi.Host;
 using Orosi.Stage;
 using Orosi.Stage.Tests.Content;
 
 namespace Orosi.Game.Tests.Rooms;
 
+/// <summary>Every scene of the game, entered cold and left alone once its opening moves are over, steps without a fault and without allocating.</summary>
 public class IdleRoomTests
 {
     // Long enough for every room's opening moves (a blocker lifted, a first look, a logo) to be over.
     private const int SettleSteps = 600;
     private const int MeasuredSteps = 60;
+
+    private static readonly Lazy<GameFonts> Fonts = new(() => GameFonts.Load(ContentFolder.RepositoryContent()));
 
     /// <summary>
     /// Rooms that still allocate once settled, each because of real new work in the measured second, not the room
@@ -24,44 +26,46 @@ public class IdleRoomTests
         ["Continue Menu"] = "its backgrounds take turns, and each one's particles are made the first time it is shown",
     };
 
-    [Fact]
-    public void Every_room_left_alone_steps_without_allocating_once_settled()
+    /// <summary>Scenes that fault when entered cold, each because only a road the player has taken leads there.</summary>
+    private static readonly Dictionary<string, string> EnteredOnlyOnTheWay = new(StringComparer.Ordinal)
     {
-        var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-idle-rooms"), ContentFolder.RepositoryContent()));
-        using var fonts = GameFonts.Load(ContentFolder.RepositoryContent());
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        var allocating = new List<string>();
-        foreach (var scene in content.SceneNames)
+        ["Continue Loader"] = "it loads the profile's last scene, and a profile that has not begun has none",
+    };
+
+    public static TheoryData<string> Scenes() => [.. ShippedContent.Library.SceneNames];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_room_left_alone_steps_without_allocating_once_settled(string scene)
+    {
+        // A profile is chosen, as in play, so that the rooms' keys are the profile's own.
+        using var store = PreferenceStore.InMemory();
+        store.SetString("currentp", "Player");
+        using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
+        Assert.True(stage.LoadSceneNow(scene), scene);
+        for (var i = 0; i < SettleSteps; i++)
         {
-            // A profile is chosen, as in play, so that the rooms' keys are the profile's own.
-            using var store = PreferenceStore.InMemory();
-            store.SetString("currentp", "Player");
-            var stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
-            Assert.True(stage.LoadSceneNow(scene), scene);
-            for (var i = 0; i < SettleSteps; i++)
-            {
-                stage.Step();
-                renderer.Measure(stage);
-            }
-
-            // Work done once can still land in a second of its own: a picture's tap shape read the first time the
-            // pointer rests on it, at a moment that depends on what the process did before. A room that allocates
-            // as it stands idle does so in the next second too.
-            var bytes = Allocated(stage, renderer);
-            if (bytes > 0)
-            {
-                bytes = Allocated(stage, renderer);
-            }
-
-            if (bytes > 0 && !NewWork.ContainsKey(scene))
-            {
-                allocating.Add($"'{scene}' (now in '{stage.SceneName}'): {bytes} bytes in {MeasuredSteps} steps");
-            }
+            stage.Step();
+            renderer.Measure(stage);
         }
 
-        Assert.True(allocating.Count == 0, "rooms that allocate when left alone:\n" + string.Join("\n", allocating));
-        Assert.All(NewWork.Keys, scene => Assert.Contains(scene, content.SceneNames));
+        // Work done once can still land in a second of its own: a picture's tap shape read the first time the
+        // pointer rests on it, at a moment that depends on what the process did before. A room that allocates
+        // as it stands idle does so in the next second too.
+        var bytes = Allocated(stage, renderer);
+        if (bytes > 0)
+        {
+            bytes = Allocated(stage, renderer);
+        }
+
+        Assert.True(stage.Faults.Count == 0 || EnteredOnlyOnTheWay.ContainsKey(scene), stage.FaultsText());
+        Assert.True(bytes == 0 || NewWork.ContainsKey(scene), $"'{scene}' (now in '{stage.SceneName}') allocates when left alone: {bytes} bytes in {MeasuredSteps} steps");
     }
+
+    [Fact]
+    public void Each_room_let_off_is_a_scene_of_the_game() =>
+        Assert.All(NewWork.Keys.Concat(EnteredOnlyOnTheWay.Keys), scene => Assert.Contains(scene, ShippedContent.Library.SceneNames));
 
     private static long Allocated(Orosi.Stage.Stage stage, StageRenderer renderer)
     {

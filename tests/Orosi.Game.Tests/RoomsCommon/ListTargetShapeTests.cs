@@ -28,9 +28,8 @@ public class ListTargetShapeTests
     [InlineData("Yard List2 M2")]
     public void A_tap_where_a_thing_is_seen_is_no_miss(string scene)
     {
-        var content = GameContent.Open(new ProgramOptions(TestContent.NewFolder("list-shapes"), ContentFolder.RepositoryContent()));
         using var store = PreferenceStore.InMemory();
-        var stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
         Assert.True(stage.LoadSceneNow(scene));
         stage.Run(2f);
         var catchers = stage.FindAll<Orosi.Game.RoomsCommon.warningerPuzzle>().Select(w => w.Owner).Concat(stage.AllObjects().Where(o => o.Name == "Catcher")).ToHashSet();

@@ -89,7 +89,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void Exit_fades_out_then_tears_the_played_game_down_and_loads_the_start_menu()
+    public void Exit_fades_to_black_then_takes_the_played_game_down_at_once_and_loads_the_start_menu()
     {
         var stage = ShellRooms.Start();
         var menu = stage.Menu();
@@ -99,13 +99,15 @@ public class PauseTests
         stage.Tap("To Start Menu");
         Assert.True(menu.Lucked);
         Assert.Equal("pausemenuanim", stage.Named("Pause Panel").Get<Clips>()!.Current);
-        stage.Run(4.9f);
-        Assert.Equal(1f, stage.Named("Fader").Get<Picture>()!.Alpha);
+        stage.Run(0.95f);
+        Assert.Equal("Shell Hall", stage.SceneName);
         Assert.DoesNotContain(stage.AllObjects(), o => o.Get<MenuDestoryer>() is { IsLive: true });
-        stage.Run(0.2f);
-        Assert.Null(orderingMenu.Instance(stage));
 
-        stage.Run(15f);
+        // Black by the end of the menu's fade, and the start menu a few steps later.
+        stage.Run(0.05f);
+        Assert.Equal(1f, stage.Named("Fader").Get<Picture>()!.Alpha);
+        stage.Steps(4);
+        Assert.Null(orderingMenu.Instance(stage));
         Assert.Equal("Start Menu", stage.SceneName);
         Assert.DoesNotContain(stage.AllObjects(), o => o.IsLasting);
         Assert.Empty(stage.Faults);

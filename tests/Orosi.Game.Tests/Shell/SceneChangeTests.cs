@@ -209,25 +209,40 @@ public class SceneChangeTests
         Assert.True(stage.Named("Chest Close Up").ActiveSelf);
     }
 
-    public static TheoryData<int, string?, string, string> Loads => new()
+    // A chapter's card shows where that chapter begins: a new game, a room handing the profile on, a chapter still
+    // to come. Continued part-way through a chapter, the profile goes straight back to its room.
+    public static TheoryData<int, string?, bool, string?, string> Loads => new()
     {
-        { 0, null, "Card 1", "PreGameScene1" },
-        { 2, "Shell Yard", "Card 3", "Shell Yard" },
-        { 1, "A Later Chapter", "Card 2", "Start Menu" },
+        { 0, null, false, "Card 1", "PreGameScene1" },
+        { 2, "Shell Hall", true, "Card 3", "Shell Hall" },
+        { 1, "A Later Chapter", false, "Card 2", "Start Menu" },
+        { 2, "Shell Yard", false, null, "Shell Yard" },
     };
 
     [Theory]
     [MemberData(nameof(Loads))]
-    public void The_chapter_loader_shows_the_chapter_card_then_loads_where_the_profile_stopped(int chapter, string? lastScene, string card, string loaded)
+    public void The_chapter_loader_shows_the_card_where_a_chapter_begins_then_loads_where_the_profile_stopped(
+        int chapter, string? lastScene, bool fromARoom, string? card, string loaded)
     {
-        var stage = ShellRooms.Built("Loading Mission", keys => Profile(keys, chapter, lastScene));
+        var stage = fromARoom ? ShellRooms.Start(keys: keys => Profile(keys, chapter, lastScene)) : ShellRooms.Start("Start Menu", keys => Profile(keys, chapter, lastScene));
+        stage.LoadSceneNow("Loading Mission");
         stage.Step();
 
-        Assert.True(stage.Named(card).ActiveSelf);
-        stage.Run(4.5f);
-        Assert.Equal("Loading Mission", stage.SceneName);
+        if (card is null)
+        {
+            stage.Step();
+            Assert.Equal(loaded, stage.SceneName);
+            Assert.DoesNotContain(stage.AllObjects(), o => o.Name.StartsWith("Card ", StringComparison.Ordinal) && o.Active);
+            return;
+        }
 
-        stage.Run(1f);
+        // With no narration the card comes out of black, stays two seconds and goes back: three seconds in all.
+        Assert.True(stage.Named(card).ActiveSelf);
+        stage.Run(0.5f);
+        Assert.Equal(0f, stage.Named("Black Cover").Get<Group>()!.Alpha);
+        stage.Run(2.4f);
+        Assert.Equal("Loading Mission", stage.SceneName);
+        stage.Run(0.2f);
         stage.Step();
         Assert.Equal(loaded, stage.SceneName);
     }
@@ -238,9 +253,9 @@ public class SceneChangeTests
         var stage = ShellRooms.Built("Loading Mission");
         stage.Named("Card 1").Get<SoundSource>()!.Clip = new AudioClip("narration", new float[AudioClip.SampleRate * 2 * 10]);
 
-        stage.Run(14.5f);
+        stage.Run(12.9f);
         Assert.Equal("Loading Mission", stage.SceneName);
-        stage.Run(1f);
+        stage.Run(0.3f);
         Assert.Equal("PreGameScene1", stage.SceneName);
     }
 

@@ -11,7 +11,7 @@ namespace Orosi.Game.Tests.Shell;
 /// </summary>
 public sealed class ShippedCardTests
 {
-    private static readonly ContentLibrary Content = GameContent.Open(new ProgramOptions(TestContent.NewFolder("cards"), ContentFolder.RepositoryContent()));
+    private static ContentLibrary Content => ShippedContent.Library;
 
     public static TheoryData<int> Cards()
     {

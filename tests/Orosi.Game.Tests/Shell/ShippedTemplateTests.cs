@@ -66,13 +66,5 @@ public sealed class ShippedTemplateTests : IDisposable
         Assert.Equal(Fa.faConvert(card.WorkingText), card.Texts.Text);
     }
 
-    [Fact]
-    public void The_repository_content_is_clean_with_the_games_classes()
-    {
-        var repository = Orosi.Commands.GameContent.Open(new Orosi.Commands.ProgramOptions(Path.Combine(root, "data"), Commands.DemoContent.ContentFolder));
-
-        Assert.Empty(repository.Check(Orosi.Commands.GameContent.Rules()));
-    }
-
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

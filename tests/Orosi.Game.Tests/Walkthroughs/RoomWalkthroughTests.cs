@@ -18,6 +18,8 @@ public class RoomWalkthroughTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Walkthroughs", "rooms");
 
+    private static readonly Lazy<Host.GameFonts> Fonts = new(() => Host.GameFonts.Load(ContentFolder.RepositoryContent()));
+
     public static TheoryData<string> Files()
     {
         var data = new TheoryData<string>();
@@ -39,12 +41,10 @@ public class RoomWalkthroughTests
         Assert.StartsWith(Marker, first, StringComparison.Ordinal);
         var scene = first[Marker.Length..].Trim();
 
-        var content = GameContent.Open(new ProgramOptions(Path.Combine(Path.GetTempPath(), "orosi-room-walk"), ContentFolder.RepositoryContent()));
-        using var fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());
-        using var renderer = new StageRenderer(fonts.Regular, fonts.Bold);
+        using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
         using var store = PreferenceStore.InMemory();
         Given(store, File.ReadLines(path).Skip(1).FirstOrDefault() ?? "");
-        var stage = new Orosi.Stage.Stage(new StageOptions { Content = content, Preferences = store });
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
         Assert.True(stage.LoadSceneNow(scene), $"no scene '{scene}'");
         renderer.Measure(stage);
 

@@ -4,7 +4,9 @@ namespace Orosi.Game.Menus;
 
 /// <summary>
 /// The check's proof that a wiped profile starts anew: every profile key named in scene data (a text field
-/// whose name speaks of a pref) is on the wipe list, and the list itself reads cleanly.
+/// whose name speaks of a pref, or that the code hands on as a profile key), every one a template writes (told at
+/// the room that uses the template) and every literal key in the game's code is on the wipe list, and the list
+/// itself reads cleanly.
 /// </summary>
 public sealed class WipeCoversProfileKeys : IContentRule
 {
@@ -24,19 +26,27 @@ public sealed class WipeCoversProfileKeys : IContentRule
             return;
         }
 
+        var code = review.Code.Of(typeof(ProfileKeyAttribute));
+        foreach (var literal in code.Literals.Where(l => l.Prefix ? !wiped.Any(k => k.StartsWith(l.Text, StringComparison.Ordinal)) : Missed(l.Text)))
+        {
+            var (file, line) = literal.Where();
+            var what = literal.Prefix ? $"no profile key starting '{literal.Text}' is" : $"the profile key '{literal.Text}' is not";
+            review.Report(file, line, $"{what} on the wipe list; add it to {ListFile}, or a wiped profile keeps it");
+        }
+
         foreach (var o in review.AllObjects)
         {
-            foreach (var field in o.Components.SelectMany(c => c.Fields).Where(f => f.Name.Contains("pref", StringComparison.OrdinalIgnoreCase)))
+            foreach (var field in o.Components.SelectMany(c => c.Fields).Where(f => f.Name.Contains("pref", StringComparison.OrdinalIgnoreCase) || code.Holds(f.Info)))
             {
-                foreach (var key in Keys(field))
+                foreach (var key in Keys(field).Where(Missed))
                 {
-                    if (key.Length > 0 && !wiped.Contains(key) && !ProfileKeys.GlobalKeys.Contains(key))
-                    {
-                        review.Report(field.File, field.Line, $"the profile key '{key}' is not on the wipe list; add it to {ListFile}, or a wiped profile keeps it");
-                    }
+                    var (file, line) = review.InScene(o, field);
+                    review.Report(file, line, $"the profile key '{key}' is not on the wipe list; add it to {ListFile}, or a wiped profile keeps it");
                 }
             }
         }
+
+        bool Missed(string key) => key.Length > 0 && !wiped.Contains(key) && !ProfileKeys.GlobalKeys.Contains(key);
     }
 
     private static IEnumerable<string> Keys(AuthoredField field) =>

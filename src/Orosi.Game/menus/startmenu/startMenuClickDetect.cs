@@ -20,6 +20,8 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
     /// <summary>The tip shown while the pointer rests here.</summary>
     public string tip = "";
 
+    private bool pointerOver;
+
     public void OnPress(PointerEvent e)
     {
         if (Num == Back)
@@ -36,11 +38,37 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
 
     public void OnEnter(PointerEvent e)
     {
-        if (mang is not { canMove: true })
+        pointerOver = true;
+        if (mang is { canMove: true })
         {
-            return;
+            Name();
         }
+    }
 
+    public void OnExit(PointerEvent e)
+    {
+        pointerOver = false;
+        if (mang is { canMove: true })
+        {
+            clickable?.MouseDefault();
+            mang.StopTip();
+        }
+    }
+
+    protected override void OnHidden() => pointerOver = false;
+
+    // A pointer that was already resting here when the menu came to rest (after the fade-in, or a flight home)
+    // gets its tip then, without having to leave and come back.
+    protected override void OnFrame()
+    {
+        if (pointerOver && mang is { canMove: true, hotspotTip.Tip.Length: 0 })
+        {
+            Name();
+        }
+    }
+
+    private void Name()
+    {
         if (Num == Back)
         {
             clickable?.MouseHand();
@@ -50,15 +78,6 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
             clickable?.MouseZarrehbin();
         }
 
-        orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
-    }
-
-    public void OnExit(PointerEvent e)
-    {
-        if (mang is { canMove: true })
-        {
-            clickable?.MouseDefault();
-            orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
-        }
+        mang?.ShowTip(tip);
     }
 }

@@ -16,6 +16,12 @@ public class startMenuManager : GameBehaviour
     /// <summary><see cref="currentSelected"/> after a return to the start position.</summary>
     public const int AtHome = 99;
 
+    /// <summary>Seconds the menu takes to come up from black.</summary>
+    public const float OpeningFadeSeconds = 0.6f;
+
+    /// <summary>Seconds the menu takes to go to black when it leaves for the game.</summary>
+    public const float LeavingFadeSeconds = 0.75f;
+
     private static readonly string[] ModeWords = ["(رویا)", "(کابوس)", "(بیداری)"];
 
     /// <summary>Hotspots and flights are accepted.</summary>
@@ -89,6 +95,9 @@ public class startMenuManager : GameBehaviour
 
     /// <summary>Hint-mode pictures for the continue panel.</summary>
     public List<Sprite> hardnessSpes = [];
+
+    /// <summary>The label that names the hotspot under the pointer.</summary>
+    public HotspotTip? hotspotTip;
 
     // The name that raised the overwrite question; the only one the confirm may wipe.
     private string overwriteName = "";
@@ -216,9 +225,11 @@ public class startMenuManager : GameBehaviour
 
     public IEnumerator startEvent()
     {
-        yield return FadeWhile(Obj(0)?.Get<Group>(), -0.5f);
-        yield return Wait.Seconds(0.5f);
-        yield return FadeWhile(Obj(1)?.Get<Group>(), 1f);
+        // The black cover goes as the menu layer comes, in one short fade: under the cover the courtyard is all
+        // in that layer, so uncovering it first would only show black for longer.
+        var uncovering = StartRoutine(FadeWhile(Obj(0)?.Get<Group>(), -1f / OpeningFadeSeconds));
+        yield return FadeWhile(Obj(1)?.Get<Group>(), 1f / OpeningFadeSeconds);
+        yield return uncovering;
         canMove = true;
         orderingMenu.Instance(Stage)?.UnlockInput();
         StartRoutine(animCamColr());
@@ -239,9 +250,8 @@ public class startMenuManager : GameBehaviour
 
     public IEnumerator continueGameFunc()
     {
-        yield return Wait.Seconds(1f);
-        yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / 1.5f);
-        yield return Wait.Seconds(1f);
+        // One short fade to black as the camera sets off, and the game loads on the step the screen is black.
+        yield return FadeWhile(Obj(0)?.Get<Group>(), 1f / LeavingFadeSeconds);
         if (orderingMenu.Instance(Stage) is { } menu && menu.Exists())
         {
             Stage.Destroy(menu.Owner.Root);
@@ -558,6 +568,12 @@ public class startMenuManager : GameBehaviour
 
     private void CheckForm()
     {
+        // The form's one field keeps the caret while the form is open, so that typing always lands in it.
+        if (currentSelected == 0 && canMove && Obj(5)?.Get<TextInput>() is { Focused: false } field)
+        {
+            field.Focus();
+        }
+
         createUserOk[0] = TypedName.Length >= 3;
         Obj(7)?.SetActive(createUserOk[0]);
         Obj(14)?.SetActive(!createUserOk[0]);
@@ -589,12 +605,13 @@ public class startMenuManager : GameBehaviour
         }
     }
 
-    // The form reset: an empty, inert form with no marks, prompts, ticks or checks.
+    // The form reset: an empty, inert form with no marks, prompts, ticks or checks, and no caret to take keys at home.
     private void ResetForm()
     {
         if (Obj(5)?.Get<TextInput>() is { } field)
         {
             field.Text = "";
+            field.Blur();
         }
 
         SetLive(Obj(6), false);
@@ -635,7 +652,18 @@ public class startMenuManager : GameBehaviour
     private Tween FlyTo(SceneObject? marker, float seconds, Ease ease) =>
         Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
 
-    private void StopTip() => orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
+    /// <summary>Names the hotspot under the pointer, by the in-game menu's cursor where there is one and by the menu's own label.</summary>
+    public void ShowTip(string tip)
+    {
+        orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
+        hotspotTip?.Tell(tip);
+    }
+
+    public void StopTip()
+    {
+        orderingMenu.Instance(Stage)?.mouseManager?.StopTip();
+        hotspotTip?.Stop();
+    }
 
     private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
 

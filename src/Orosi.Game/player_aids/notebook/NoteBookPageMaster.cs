@@ -329,12 +329,12 @@ public class NoteBookPageMaster : GameBehaviour
         }
     }
 
+    // The map and the pages take each other's place at once, the one coming in fading up over a quarter second:
+    // the notebook stays in view, as a page turned.
     private IEnumerator OpenMap()
     {
         Lock(fast: true);
-        NamedClips.Play(Fader, "fadingstart");
         Menu?.Audioplaying(pageTurn);
-        yield return Wait.Seconds(1f);
         SetGroup(BotMidStoff, 0f, false);
         MapShowersRight?.Hide();
         NoteBookShower?.Show();
@@ -367,23 +367,42 @@ public class NoteBookPageMaster : GameBehaviour
             MapSign.LocalPosition = place.LocalPosition;
         }
 
-        NamedClips.Play(Fader, "fadingrev");
+        yield return FadeUp(MapParent);
         Unlock();
     }
 
     private IEnumerator CloseMap()
     {
         Lock(fast: true);
-        NamedClips.Play(Fader, "fadingstart");
         Menu?.Audioplaying(pageTurn);
-        yield return Wait.Seconds(2f);
         SetGroup(BotMidStoff, 1f, true);
         MapShowersRight?.Show();
         NoteBookShower?.Hide();
         pageParent?.Show();
         MapParent?.Hide();
-        NamedClips.Play(Fader, "fadingrev");
+        yield return FadeUp(pageParent);
         Unlock();
+    }
+
+    private const float SwitchSeconds = 0.25f;
+
+    private IEnumerator FadeUp(SceneObject? shown)
+    {
+        var group = shown.Exists() ? shown.Get<Group>() : null;
+        for (var t = 0f; t < 1f; t += Time.Delta / SwitchSeconds)
+        {
+            if (group.Exists())
+            {
+                group.Alpha = t;
+            }
+
+            yield return null;
+        }
+
+        if (group.Exists())
+        {
+            group.Alpha = 1f;
+        }
     }
 
     private IEnumerator Journey(int place)

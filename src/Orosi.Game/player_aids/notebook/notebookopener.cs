@@ -22,7 +22,7 @@ public class notebookopener : GameBehaviour
     /// <summary>Goes with the plain look.</summary>
     public SceneObject? Obj2;
 
-    /// <summary>The screen fader, with the clips "fadingstart" and "fadingrev".</summary>
+    /// <summary>The screen fader, with the clips "fadingstart" and "fadingrev"; the notebook fades by itself and leaves it be.</summary>
     public SceneObject? Fader;
 
     /// <summary>The notebook; its first child carries the page master.</summary>
@@ -38,7 +38,8 @@ public class notebookopener : GameBehaviour
 
     public Wait w1 = Wait.Seconds(0.5f);
 
-    public Wait w2 = Wait.Seconds(2f);
+    /// <summary>How long the notebook takes to fade in or out over the room, in seconds.</summary>
+    public float FadeSeconds = 0.25f;
 
     /// <summary>The button takes a tap; false for the whole toggle.</summary>
     public bool canclick = true;
@@ -113,6 +114,8 @@ public class notebookopener : GameBehaviour
         SetLook(mat2);
     }
 
+    // The notebook fades in and out over the room by itself: the screen never goes black for it, and it takes taps
+    // as soon as its page is up. The button's look changes beside it, at its own pace.
     private IEnumerator videogo()
     {
         if (Stage.FindWithTag("Puzzle") is null)
@@ -120,29 +123,42 @@ public class notebookopener : GameBehaviour
             Menu?.FullMenuUp();
         }
 
-        if (NoteObject.Exists() && NoteObject.ActiveSelf)
+        var closing = NoteObject.Exists() && NoteObject.ActiveSelf;
+        Owner.Get<SoundSource>()?.Play();
+        StartRoutine(ToggleLook(closing));
+        if (closing)
         {
             Closing = true;
-            Owner.Get<SoundSource>()?.Play();
             SetTempPlace(1f, true);
-            NamedClips.Play(Fader, "fadingstart");
-            yield return ToggleLook(closing: true);
-            NoteObject.Hide();
+            yield return Fade(1f, 0f);
+            NoteObject?.Hide();
             Closing = false;
         }
         else
         {
             SetTempPlace(0f, false);
-            NamedClips.Play(Fader, "fadingstart");
-            Owner.Get<SoundSource>()?.Play();
-            yield return ToggleLook(closing: false);
             NoteObject?.Show();
+            yield return Fade(0f, 1f);
         }
 
-        NamedClips.Play(Fader, "fadingrev");
-        Obj2?.Hide();
-        Obj1?.Hide();
         canclick = true;
+    }
+
+    private IEnumerator Fade(float from, float to)
+    {
+        var group = NoteObject.Exists() ? NoteObject.Get<Group>() : null;
+        if (!group.Exists())
+        {
+            yield break;
+        }
+
+        for (var t = 0f; t < 1f; t += Time.Delta / Math.Max(FadeSeconds, 0.001f))
+        {
+            group.Alpha = from + ((to - from) * t);
+            yield return null;
+        }
+
+        group.Alpha = to;
     }
 
     private IEnumerator ToggleLook(bool closing)
@@ -169,7 +185,8 @@ public class notebookopener : GameBehaviour
             SetLook(mat2);
         }
 
-        yield return w2;
+        Obj2?.Hide();
+        Obj1?.Hide();
     }
 
     private void SetLook(Material? look)

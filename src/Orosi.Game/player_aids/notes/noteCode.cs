@@ -56,6 +56,11 @@ public class noteCode : GameBehaviour
 
     private orderingMenu? Menu => orderingMenu.Instance(Stage);
 
+    /// <summary>The close button the note wears while it is read, beside its top right corner; a tap on it is a tap on the note.</summary>
+    private SceneObject? closeButton;
+
+    private Panel? panel;
+
     /// <summary>The tap on the note.</summary>
     public void OnClickc()
     {
@@ -96,7 +101,11 @@ public class noteCode : GameBehaviour
         OnClickc();
     }
 
-    protected override void OnDestroyed() => Menu?.HalfBlock?.Hide();
+    protected override void OnDestroyed()
+    {
+        Menu?.HalfBlock?.Hide();
+        PutCloseAway();
+    }
 
     private void Take()
     {
@@ -142,6 +151,7 @@ public class noteCode : GameBehaviour
 
     private void PutAway()
     {
+        PutCloseAway();
         fakeNote?.Hide();
         canclick = false;
         FadeOut();
@@ -169,6 +179,45 @@ public class noteCode : GameBehaviour
         SetTakesPointer(Owner.Get<Picture>(), true);
         phase1 = true;
         canclick = true;
+        WearClose();
+    }
+
+    /// <summary>Once the note has grown to be read, its close button comes at its top right corner, and it is a panel.</summary>
+    private void WearClose()
+    {
+        if (Owner.Get<Picture>() is not { } picture || Menu?.NoteClose is not { } button || !button.Exists())
+        {
+            return;
+        }
+
+        button.Show();
+
+        var bounds = picture.LocalBounds;
+        var corner = new Vector2(ReadingPlace.X + ((bounds.X + bounds.Width) * MaxSizeX), ReadingPlace.Y + ((bounds.Y + bounds.Height) * MaxSizeY));
+        var half = button.Get<Picture>() is { } look ? look.LocalBounds.Width / 2f * button.WorldScale.X : 0.3f;
+
+        // Just outside the corner of the note as it will be when grown, but on screen.
+        var x = Math.Min(corner.X + half, Screen.HalfWidth - half - 0.1f);
+        var y = Math.Min(corner.Y + half, Screen.HalfHeight - half - 0.1f);
+        button.Position = new Vector3(x, y, Owner.Position.Z);
+        button.Get<TapCalls>()!.Tapped = OnClickc;
+        closeButton = button;
+        panel ??= Owner.Get<Panel>() ?? Owner.Add<Panel>();
+        panel.OpensWhenShown = false;
+        panel.Close = button;
+        panel.Opened();
+    }
+
+    private void PutCloseAway()
+    {
+        panel?.Closed();
+        if (closeButton.Exists())
+        {
+            closeButton.Get<TapCalls>()!.Tapped = null;
+            closeButton.Hide();
+        }
+
+        closeButton = null;
     }
 
     private IEnumerator FlyToNotebook()

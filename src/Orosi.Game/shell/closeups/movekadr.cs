@@ -211,6 +211,18 @@ public class movekadr : GameBehaviour
 
     protected override void OnSceneLoaded(string sceneName) => Loaded(sceneName);
 
+    /// <summary>The name the view's close button goes by, in the close-up template and the rooms' own frames.</summary>
+    public const string CloseButtonName = "close";
+
+    /// <summary>Every view is a panel: while it is open Escape and the back button tap its close button.</summary>
+    protected override void OnCreated()
+    {
+        if (Get<Panel>() is null)
+        {
+            Owner.Add<Panel>().Close = Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == CloseButtonName);
+        }
+    }
+
     private void Loaded(string sceneName)
     {
         if (LoadedLevel.Length == 0)

@@ -2,7 +2,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The pause panel's exit: locks, fades to black and 5 s later makes the destroyer that ends the game and loads "Start Menu".</summary>
+/// <summary>The pause panel's exit: locks, fades to black and, once the screen is black, makes the destroyer that ends the game and loads "Start Menu".</summary>
 public class BackToMenu : GameBehaviour
 {
     /// <summary>The destroyer, copied when the fade is done.</summary>
@@ -11,6 +11,9 @@ public class BackToMenu : GameBehaviour
     /// <summary>The menu to lock; the living one when unset.</summary>
     public orderingMenu? menuOrder;
 
+    /// <summary>Seconds of the in-game menu's fade to black ("fadingstart"), after which the destroyer is made.</summary>
+    public const float FadeSeconds = 1f;
+
     public void exitt()
     {
         menuOrder?.LockInput();
@@ -18,7 +21,7 @@ public class BackToMenu : GameBehaviour
         var menu = orderingMenu.Instance(Stage);
         menu?.MenuesBot();
         menu?.FadingStart();
-        Invoke(nameof(To), 5f);
+        Invoke(nameof(To), FadeSeconds);
     }
 
     /// <summary>The exit's second step: the destroyer is made.</summary>

@@ -3,7 +3,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>Tears the played game down one object at a time, sparing its own camera, then loads "Start Menu".</summary>
+/// <summary>Tears the played game down, sparing its own camera, and loads "Start Menu".</summary>
 public class MenuDestoryer : GameBehaviour
 {
     /// <summary>The camera that keeps drawing while everything else goes.</summary>
@@ -30,32 +30,28 @@ public class MenuDestoryer : GameBehaviour
         StartRoutine(TearDown());
     }
 
+    // The screen is black by now, so nothing is gained by taking the game down slowly: a step for the menu to
+    // go, then every other camera and every object still shown at once, and the start menu loads as they go.
     private IEnumerator TearDown()
     {
-        yield return Wait.Seconds(1f);
+        yield return null;
         var spared = camobj.Exists() ? camobj.Owner : null;
-        var cameras = Stage.FindAll<Camera>();
-        var objects = Teardown.ShownOthers(Owner, spared);
-        foreach (var camera in cameras)
+        foreach (var camera in Stage.FindAll<Camera>())
         {
             if (camera.Exists() && camera != camobj)
             {
-                yield return Step;
                 Stage.Destroy(camera);
             }
         }
 
-        foreach (var o in objects)
+        foreach (var o in Teardown.ShownOthers(Owner, spared))
         {
             if (o.Exists())
             {
-                yield return Step;
                 Stage.Destroy(o);
             }
         }
 
-        Invoke(nameof(EndIt), 1f);
+        EndIt();
     }
-
-    private static readonly Wait Step = Wait.Seconds(0.1f);
 }

@@ -15,7 +15,7 @@ public readonly struct Progress(IPreferences store)
     public string Profile => store.GetString(CurrentProfileKey);
 
     /// <summary>The full store key for a profile key.</summary>
-    public string KeyOf(string key) => ProfileKeyNames.Of(store, Profile, key);
+    public string KeyOf([ProfileKey] string key) => ProfileKeyNames.Of(store, Profile, key);
 
     /// <summary>True when the key holds a whole number other than 0: a story step done, a flag set.</summary>
     public bool Has(string key) => store.GetInt(KeyOf(key)) != 0;
