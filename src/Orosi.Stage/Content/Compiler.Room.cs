@@ -93,7 +93,7 @@ internal sealed partial class Compiler
             {
                 picture.Set(new AuthoredField(Member.Of(typeof(Picture)).Find(nameof(Picture.TakesPointer))!, new Value.Plain(false), group.File, group.Line));
             }
-            else if (written is { Constant: false } && !answered && group.Template is null && written.File == group.File)
+            else if (written is { Constant: false } && !answered && written.File == group.File)
             {
                 unit.Problems.Add(new ContentProblem(written.File, written.Line,
                     $"'{group.Name}' takes no taps without it: a room's group takes taps only with an on:, a behaviour that answers the pointer, or TakesPointer: true; drop 'TakesPointer: false'"));

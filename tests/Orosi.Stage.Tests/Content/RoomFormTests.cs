@@ -60,15 +60,17 @@ public sealed class RoomFormTests
         Assert.Equal(["ping"], stage.Find("door")!.Get<Gadget>()!.Calls);
     }
 
-    [Fact]
-    public void Quieting_a_group_that_is_quiet_already_is_reported_at_its_line()
+    [Theory]
+    [InlineData("      - art: \"#chest\"\n        Picture: {TakesPointer: false}\n", "'chest'")]
+    [InlineData("      - use: spot\n        art: \"#chest\"\n        Picture: {TakesPointer: false}\n", "'Spot'")]
+    public void Quieting_a_group_that_is_quiet_already_is_reported_at_its_line(string chest, string name)
     {
-        using var folder = Room("", Hall("        Picture: {TakesPointer: false}\n"));
+        using var folder = Room("", $"  - room: hall.svg\n    children:\n{chest}", ("templates/spot.yaml", "template: spot\nobject:\n  name: Spot\n"));
 
         var found = Assert.Single(folder.Library().Check());
 
-        Assert.Equal(("content/scenes/room/room.yaml", 9), (found.File, found.Line));
-        Assert.Contains("'chest' takes no taps without it", found.Message, StringComparison.Ordinal);
+        Assert.Equal(("content/scenes/room/room.yaml", chest.Count(c => c == '\n') + 4), (found.File, found.Line));
+        Assert.StartsWith($"{name} takes no taps without it", found.Message, StringComparison.Ordinal);
     }
 
     [Fact]
