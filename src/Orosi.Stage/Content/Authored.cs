@@ -55,6 +55,9 @@ public sealed class AuthoredObject
 
     internal Dictionary<string, (List<Value> Calls, string File, int Line)> Events { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Calls laid over the object by a key such as <c>says:</c>: they run before its own <c>on:</c> calls.</summary>
+    internal Dictionary<string, (List<Value> Calls, string File, int Line)> LaidEvents { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The first behaviour of this type (or a subclass) the object was written with.</summary>
     public AuthoredComponent? Component<T>()
         where T : Behaviour => Component(typeof(T));

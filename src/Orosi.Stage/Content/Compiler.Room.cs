@@ -1,3 +1,5 @@
+using YamlDotNet.RepresentationModel;
+
 namespace Orosi.Stage;
 
 /// <summary>
@@ -8,6 +10,125 @@ namespace Orosi.Stage;
 /// </summary>
 internal sealed partial class Compiler
 {
+    /// <summary>The pointer hooks: a behaviour with any of them takes taps.</summary>
+    private static readonly Type[] PointerHooks =
+        [typeof(IPressHandler), typeof(IReleaseHandler), typeof(IEnterHandler), typeof(IExitHandler), typeof(IClickHandler), typeof(IDropHandler), typeof(IDragHandler)];
+
+    /// <summary>The groups of the rooms compiled so far, in order; those that answer no tap are made quiet at the end.</summary>
+    private readonly List<AuthoredObject> roomGroups = [];
+
+    /// <summary>Clips written in the scene file itself: without a source they play the clips file beside the scene.</summary>
+    private readonly List<AuthoredComponent> ownClips = [];
+
+    /// <summary>
+    /// A scene's <c>room:</c>: a room the player walks in, which starts with the camera it is drawn through and its
+    /// Facade (templates "main camera" and "facade"). What the key holds is laid over the Facade, as the keys
+    /// beside a <c>use:</c> are: its behaviours' fields, or more behaviours.
+    /// </summary>
+    private void RoomForm(Src room)
+    {
+        var over = room.Node switch
+        {
+            YamlMappingNode map => map,
+            YamlScalarNode s when IsNull(s) => new YamlMappingNode(),
+            _ => null,
+        };
+        if (over is null)
+        {
+            Problem(room, "'room:' is a mapping laid over the room's Facade, e.g. room: {clickableObject: {MapNumber: 1}}, or {} for none");
+            return;
+        }
+
+        foreach (var key in new[] { "use", "with", "children", "room", "art" })
+        {
+            if (Child(over, key) is not null)
+            {
+                Problem(room, $"'{key}:' has no place in a scene's 'room:', which is laid over the room's Facade; give the room's objects under 'objects:'");
+                return;
+            }
+        }
+
+        foreach (var template in new[] { "main camera", "facade" })
+        {
+            var use = new YamlMappingNode { { "use", template } };
+            if (template == "facade")
+            {
+                foreach (var (k, v) in over.Children)
+                {
+                    use.Add(k, v);
+                }
+            }
+
+            if (Compile(new Src(use, room.Scope), null, null) is { } made)
+            {
+                (made.File, made.Line) = (room.File, room.Line);
+                Add(made);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A room's group takes no taps unless something answers them: an <c>on:</c>, a behaviour with a pointer hook
+    /// (an item target, a radio's knob), the same on an object above it, to which a tap would pass, or a
+    /// <c>TakesPointer</c> written on its picture. Writing <c>TakesPointer: false</c> on a group that is quiet already is
+    /// reported, so that the room says only what is its own.
+    /// </summary>
+    private void Quiet()
+    {
+        foreach (var group in roomGroups)
+        {
+            if (group.Component(typeof(Picture)) is not { } picture)
+            {
+                continue;
+            }
+
+            var answered = false;
+            for (var o = group; o is not null && !answered; o = o.Parent)
+            {
+                answered = o.ComponentList.Any(c => PointerHooks.Any(h => h.IsAssignableFrom(c.Type)));
+            }
+
+            var written = picture.Field(nameof(Picture.TakesPointer));
+            if (written is null && !answered)
+            {
+                picture.Set(new AuthoredField(Member.Of(typeof(Picture)).Find(nameof(Picture.TakesPointer))!, new Value.Plain(false), group.File, group.Line));
+            }
+            else if (written is { Constant: false } && !answered && written.File == group.File)
+            {
+                unit.Problems.Add(new ContentProblem(written.File, written.Line,
+                    $"'{group.Name}' takes no taps without it: a room's group takes taps only with an on:, a behaviour that answers the pointer, or TakesPointer: true; drop 'TakesPointer: false'"));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A Clips written in the scene without a source plays the room's own clips file, clips.txt beside the scene.
+    /// Without that file it stays empty for the game to fill, unless it names a clip to play, which could only be
+    /// a file forgotten.
+    /// </summary>
+    private void OwnClipsFile(AuthoredObject obj)
+    {
+        foreach (var clips in obj.ComponentList)
+        {
+            if (!ownClips.Contains(clips) || clips.Field(nameof(Clips.Source)) is not null)
+            {
+                continue;
+            }
+
+            var folder = Path.GetRelativePath(library.Root, sceneFile!.Folder).Replace('\\', '/');
+            var source = folder + "/clips";
+            if (library.Text(source) is not null)
+            {
+                clips.Set(new AuthoredField(Member.Of(typeof(Clips)).Find(nameof(Clips.Source))!, new Value.Plain(source), clips.File, clips.Line));
+            }
+            else if (clips.Field(nameof(Clips.DefaultClip)) is { } named)
+            {
+                unit.Problems.Add(new ContentProblem(named.File, named.Line,
+                    $"Clips without a Source: play the clips file beside the scene, {source}, but there is none; write Source: or add the file"));
+            }
+        }
+    }
+
     private void Room(AuthoredObject obj, Src value)
     {
         value = Deref(value);
@@ -96,6 +217,7 @@ internal sealed partial class Compiler
             fine = false;
         }
 
+        roomGroups.AddRange(groups);
         if (!fine || order.Count != ids.Count)
         {
             return;

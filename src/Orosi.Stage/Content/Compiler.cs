@@ -53,20 +53,30 @@ internal sealed partial class Compiler
     private readonly List<Reference> references = [];
     private readonly HashSet<string> external;
     private readonly string home;
+    private readonly SourceFile? sceneFile;
     private int templateDepth;
 
+    /// <summary>The object a key such as <c>says:</c> is being laid over: its <c>on:</c> calls go first.</summary>
+    private AuthoredObject? layingOver;
+
     /// <param name="home">The folder of the scene or template being compiled: drawings are looked for there too.</param>
-    private Compiler(ContentLibrary library, IEnumerable<string> external, string home)
+    private Compiler(ContentLibrary library, IEnumerable<string> external, string home, SourceFile? sceneFile = null)
     {
         this.library = library;
         this.external = new HashSet<string>(external, StringComparer.Ordinal);
         this.home = home;
+        this.sceneFile = sceneFile;
     }
 
     public static Unit Scene(ContentLibrary library, SceneSource scene)
     {
-        var c = new Compiler(library, scene.External, scene.File.Folder);
+        var c = new Compiler(library, scene.External, scene.File.Folder, scene.File);
         var scope = new Scope(scene.File, null, null);
+        if (scene.Room is { } room)
+        {
+            c.RoomForm(new Src(room, scope));
+        }
+
         switch (scene.Objects)
         {
             case YamlSequenceNode list:
@@ -83,6 +93,7 @@ internal sealed partial class Compiler
                 break;
         }
 
+        c.Quiet();
         c.Link();
         return c.unit;
     }
@@ -93,6 +104,7 @@ internal sealed partial class Compiler
         var c = new Compiler(library, [], template.File.Folder);
         var use = new Src(template.File.Root!, new Scope(template.File, null, null));
         c.Add(c.Instance(template, c.Arguments(template, use), use, null));
+        c.Quiet();
         c.Link();
         return c.unit;
     }
@@ -158,6 +170,12 @@ internal sealed partial class Compiler
             return null;
         }
 
+        if (template.Adds)
+        {
+            Problem(use, $"template '{template.Name}' adds to an object rather than making one: write it as a key of the object, {template.Name}: …");
+            return null;
+        }
+
         if (templateDepth >= DeepestTemplateUse)
         {
             Problem(use, $"template '{template.Name}' uses itself, directly or through others");
@@ -190,10 +208,13 @@ internal sealed partial class Compiler
         return obj;
     }
 
-    private Dictionary<string, Src> Arguments(TemplateSource template, Src use)
+    private Dictionary<string, Src> Arguments(TemplateSource template, Src use) =>
+        Arguments(template, Child((YamlMappingNode)use.Node, "with"), use, "'with:' is a mapping of parameter: value");
+
+    private Dictionary<string, Src> Arguments(TemplateSource template, YamlNode? with, Src use, string notAMapping)
     {
         var given = new Dictionary<string, Src>(StringComparer.Ordinal);
-        if (Child((YamlMappingNode)use.Node, "with") is { } with)
+        if (with is not null)
         {
             if (with is YamlMappingNode pairs)
             {
@@ -211,7 +232,7 @@ internal sealed partial class Compiler
             }
             else
             {
-                Problem(new Src(with, use.Scope), "'with:' is a mapping of parameter: value");
+                Problem(new Src(with, use.Scope), notAMapping);
             }
         }
 
@@ -289,7 +310,7 @@ internal sealed partial class Compiler
                     Children(obj, value);
                     break;
                 case "on":
-                    On(obj, value);
+                    On(obj, value, layingOver == obj ? obj.LaidEvents : obj.Events);
                     break;
                 default:
                     Component(obj, keySrc, key, value);
@@ -347,7 +368,7 @@ internal sealed partial class Compiler
         }
     }
 
-    private void On(AuthoredObject obj, Src value)
+    private void On(AuthoredObject obj, Src value, Dictionary<string, (List<Value> Calls, string File, int Line)> events)
     {
         value = Deref(value);
         if (value.Node is not YamlMappingNode map)
@@ -376,12 +397,18 @@ internal sealed partial class Compiler
                 }
             }
 
-            obj.Events[name] = (calls, keySrc.File, keySrc.Line);
+            events[name] = (calls, keySrc.File, keySrc.Line);
         }
     }
 
     private void Component(AuthoredObject obj, Src keySrc, string key, Src value)
     {
+        if (library.FindTemplate(key) is { Adds: true } adds)
+        {
+            LayOver(obj, adds, keySrc, value);
+            return;
+        }
+
         var type = library.Behaviours.Find(key);
         if (type is null)
         {
@@ -398,6 +425,10 @@ internal sealed partial class Compiler
         {
             component = new AuthoredComponent(type, keySrc.File, keySrc.Line);
             obj.ComponentList.Add(component);
+            if (type == typeof(Clips) && value.Scope.Template is null && value.Scope.File == sceneFile)
+            {
+                ownClips.Add(component);
+            }
         }
 
         value = Deref(value);
@@ -433,6 +464,37 @@ internal sealed partial class Compiler
         }
     }
 
+    /// <summary>
+    /// A key that names a template with <c>adds:</c> (<c>says: a line</c>) lays that template's keys over this object.
+    /// A template of one parameter takes the key's value as it; one of several takes a mapping of them.
+    /// </summary>
+    private void LayOver(AuthoredObject obj, TemplateSource template, Src keySrc, Src value)
+    {
+        if (templateDepth >= DeepestTemplateUse)
+        {
+            Problem(keySrc, $"template '{template.Name}' uses itself, directly or through others");
+            return;
+        }
+
+        Dictionary<string, Src> arguments;
+        if (template.Parameters.Count == 1)
+        {
+            arguments = new Dictionary<string, Src>(StringComparer.Ordinal) { [template.Parameters.Keys.First()] = value };
+        }
+        else
+        {
+            arguments = Arguments(template, Deref(value).Node, keySrc, $"'{template.Name}:' takes a mapping of its parameters: {string.Join(", ", template.Parameters.Keys)}");
+        }
+
+        templateDepth++;
+        external.UnionWith(template.External);
+        var (outer, laid) = (layingOver, obj);
+        layingOver = laid;
+        Apply(obj, new Src(template.Object!, new Scope(template.File, template, arguments)));
+        layingOver = outer;
+        templateDepth--;
+    }
+
     /// <summary>Turns event bindings into fields and a drawing into a picture, once all keys are read.</summary>
     private void Finish(AuthoredObject obj)
     {
@@ -456,6 +518,12 @@ internal sealed partial class Compiler
             }
         }
 
+        foreach (var (name, (laid, file, line)) in obj.LaidEvents)
+        {
+            obj.Events[name] = obj.Events.TryGetValue(name, out var own) ? ([.. laid, .. own.Calls], own.File, own.Line) : (laid, file, line);
+        }
+
+        OwnClipsFile(obj);
         foreach (var (name, (calls, file, line)) in obj.Events)
         {
             var button = name == "click" ? obj.Component(typeof(Button)) : null;

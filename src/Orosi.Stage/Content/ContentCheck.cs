@@ -48,15 +48,21 @@ public sealed class ContentReview
             return (field.ValueFile, field.ValueLine);
         }
 
-        for (var o = owner; o is not null; o = o.Parent)
+        return InScene(owner) is var (file, line) && Library.IsSceneFile(file) ? (file, line) : (field.ValueFile, field.ValueLine);
+    }
+
+    /// <summary>Where in a scene file an object is written: the object itself, or the use of the template it is part of.</summary>
+    public (string File, int Line) InScene(AuthoredObject o)
+    {
+        for (var a = o; a is not null; a = a.Parent)
         {
-            if (Library.IsSceneFile(o.File))
+            if (Library.IsSceneFile(a.File))
             {
-                return (o.File, o.Line);
+                return (a.File, a.Line);
             }
         }
 
-        return (field.ValueFile, field.ValueLine);
+        return (o.File, o.Line);
     }
 }
 
@@ -84,7 +90,7 @@ public sealed partial class ContentLibrary
 
         foreach (var template in templates.Values)
         {
-            if (template.Parameters.Values.All(v => v is not null))
+            if (!template.Adds && template.Parameters.Values.All(v => v is not null))
             {
                 Try(TemplateUnit(template.Name, throwOnProblems: false)!, problems);
             }

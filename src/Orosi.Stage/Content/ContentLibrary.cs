@@ -144,9 +144,9 @@ public sealed partial class ContentLibrary : IContent
                 return;
             }
 
-            scenes[name] = new SceneSource(name, file, file["objects"], External(file));
+            scenes[name] = new SceneSource(name, file, file["objects"], External(file), file["room"]);
             sceneNames.Add(name);
-            Unknown(file, ["scene", "find", "objects"]);
+            Unknown(file, ["scene", "find", "room", "objects"]);
         }
         else if (file["template"] is YamlScalarNode { Value: { Length: > 0 } writtenTemplate })
         {
@@ -171,8 +171,14 @@ public sealed partial class ContentLibrary : IContent
                 loadProblems.Add(new(file.Display, SourceFile.Line(parametersNode), "'params:' is a mapping of name: default (~ for one that must be given)"));
             }
 
-            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), External(file), file["object"] as YamlMappingNode);
-            Unknown(file, ["template", "params", "find", "object"]);
+            var adds = file["adds"] as YamlMappingNode;
+            if (adds is not null && file["object"] is not null)
+            {
+                loadProblems.Add(new(file.Display, SourceFile.Line(adds), "a template has either 'object:' (used with use:) or 'adds:' (laid over the object that names it), not both"));
+            }
+
+            templates[tname] = new TemplateSource(tname, file, parameters, parametersNode is null ? line : SourceFile.Line(parametersNode), External(file), adds ?? file["object"] as YamlMappingNode, adds is not null);
+            Unknown(file, ["template", "params", "find", "object", "adds"]);
         }
         else if (file.Root.Children.Keys.FirstOrDefault() is YamlScalarNode { Value: { } first } key
             && Spelling.Suggest(first, ["scene", "template"]) is { Length: > 0 } hint)

@@ -105,8 +105,11 @@ internal sealed partial class SourceFile
     public YamlNode? this[string key] => Root is not null && Root.Children.TryGetValue(new YamlScalarNode(key), out var v) ? v : null;
 }
 
-/// <summary>A scene file: its authored name, the names it looks up at run time, and its objects.</summary>
-internal sealed record SceneSource(string Name, SourceFile File, YamlNode? Objects, IReadOnlySet<string> External);
+/// <summary>A scene file: its authored name, the names it looks up at run time, its objects, and, for a room, what is laid over its facade.</summary>
+internal sealed record SceneSource(string Name, SourceFile File, YamlNode? Objects, IReadOnlySet<string> External, YamlNode? Room = null);
 
-/// <summary>A template file: its name, its parameters with their defaults (null: must be given), the names it looks up at run time, and its one object.</summary>
-internal sealed record TemplateSource(string Name, SourceFile File, IReadOnlyDictionary<string, YamlNode?> Parameters, int ParametersLine, IReadOnlySet<string> External, YamlMappingNode? Object);
+/// <summary>
+/// A template file: its name, its parameters with their defaults (null: must be given), the names it looks up at
+/// run time, and its one object; or, for one that <see cref="Adds"/>, the keys it lays over the object that names it.
+/// </summary>
+internal sealed record TemplateSource(string Name, SourceFile File, IReadOnlyDictionary<string, YamlNode?> Parameters, int ParametersLine, IReadOnlySet<string> External, YamlMappingNode? Object, bool Adds = false);

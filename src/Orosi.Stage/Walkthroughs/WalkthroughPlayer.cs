@@ -364,7 +364,7 @@ public sealed class WalkthroughPlayer(Stage stage)
         return best is null ? "" : $"; did you mean '{best}'?";
     }
 
-    private static bool IsWithin(SceneObject o, SceneObject ancestor)
+    internal static bool IsWithin(SceneObject o, SceneObject ancestor)
     {
         for (var p = o; p is not null; p = p.Parent)
         {
@@ -379,9 +379,9 @@ public sealed class WalkthroughPlayer(Stage stage)
 
     // The points tried on a rectangle: its centre, then a 7 by 7 grid from the lower left, column by column.
     private const int Grid = 7;
-    private const int SampleCount = 1 + (Grid * Grid);
+    internal const int SampleCount = 1 + (Grid * Grid);
 
-    private static Vector2 Sample(Rect r, int k)
+    internal static Vector2 Sample(Rect r, int k)
     {
         if (k == 0)
         {

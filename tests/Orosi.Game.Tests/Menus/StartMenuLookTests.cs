@@ -96,11 +96,20 @@ public sealed class StartMenuLookTests
             Assert.True(tip.Active, $"nothing names '{name}' while the pointer rests on it");
             var said = look.Stage.Find(name)!.Get<startMenuClickDetect>()!.tip;
             Assert.Equal(Fa.faConvert(said), tip.Get<HotspotTip>()!.text!.Text);
-            var label = look.ScreenBox(tip);
+            // The name is laid out as the window draws it; the label fits itself to it on the next step.
+            using (look.Draw())
+            {
+            }
+
+            look.Stage.Step();
+            var ends = new[] { "Hotspot Tip Left", "Hotspot Tip Right" }.Select(n => look.ScreenBox(tip.Children.Single(c => c.Name == n))).ToList();
+            var label = new SKRect(ends[0].Left, ends.Min(e => e.Top), ends[1].Right, look.ScreenBox(tip.Children.Single(c => c.Name == "Hotspot Tip Tail")).Bottom);
             var pointer = new SKPoint(point.Value.X, Screen.Height - point.Value.Y);
             Assert.True(label.Left >= 0 && label.Right <= Screen.Width && label.Top >= 0, $"the label of '{name}' leaves the screen: {label}");
             Assert.True(label.Bottom <= pointer.Y && label.Bottom > pointer.Y - 20 && label.Left <= pointer.X && label.Right >= pointer.X,
                 $"the label of '{name}' at {label} does not stand just above the pointer at {pointer}");
+            var words = tip.Get<HotspotTip>()!.text!.MeasuredSize.X * 72f;
+            Assert.InRange(label.Width, words + 40f, words + 100f);
         }
 
         look.Stage.Step([InputEvent.Move(new Vector2(640, Screen.Height - 8))]);
@@ -115,6 +124,45 @@ public sealed class StartMenuLookTests
         look.Stage.Step([InputEvent.Up(window)]);
         look.Seconds(0.1f);
         Assert.False(tip.Active, "the label stays up through the flight");
+        Assert.Empty(look.Stage.Faults);
+    }
+
+    /// <summary>
+    /// On the new-profile form each way of playing has its row: picture, word and a line saying what it means, all
+    /// on the parchment, clear of the walnut frame, of each other and of the rows beside.
+    /// </summary>
+    [Fact]
+    public void Each_way_of_playing_says_in_a_line_on_the_form_what_it_means()
+    {
+        using var look = new Look("Start Menu", 4f);
+        var window = new WalkthroughPlayer(look.Stage).PointOf("window").Point!.Value;
+        look.Stage.Step([InputEvent.Move(window), InputEvent.Down(window)]);
+        look.Stage.Step([InputEvent.Up(window)]);
+        look.Seconds(2.5f);
+        using (look.Draw())
+        {
+        }
+
+        var panel = look.ScreenBox(look.Stage.Find("Form Panel")!);
+        var parchment = SKRect.Inflate(panel, -panel.Width * 0.08f, -panel.Height * 0.06f);
+        var rows = new List<SKRect>();
+        for (var i = 0; i < 3; i++)
+        {
+            var picture = look.ScreenBox(look.Stage.Find("Mode " + i)!);
+            var word = look.ScreenBox(look.Stage.Find("Mode Word " + i)!);
+            var line = look.ScreenBox(look.Stage.Find("Mode Line " + i)!);
+            Assert.True(line.Width > 100, $"the line of way {i} says next to nothing");
+            foreach (var (what, box) in new[] { ("picture", picture), ("word", word), ("line", line) })
+            {
+                Assert.True(parchment.Contains(box), $"the {what} of way {i} at {box} crosses the form's frame, inside {parchment}");
+            }
+
+            Assert.False(word.IntersectsWith(line) || word.IntersectsWith(picture) || line.IntersectsWith(picture), $"the row of way {i} runs into itself");
+            var row = SKRect.Union(SKRect.Union(picture, word), line);
+            Assert.DoesNotContain(rows, r => r.IntersectsWith(row));
+            rows.Add(row);
+        }
+
         Assert.Empty(look.Stage.Faults);
     }
 
@@ -186,10 +234,10 @@ public sealed class StartMenuLookTests
             return changed;
         }
 
-        /// <summary>The screen box (pixels, y down) of an object's picture, through the camera that draws it.</summary>
+        /// <summary>The screen box (pixels, y down) of an object's picture or text, through the camera that draws it.</summary>
         public SKRect ScreenBox(SceneObject o)
         {
-            var bounds = o.Get<Picture>()!.LocalBounds;
+            var bounds = (o.Get<Picture>() as IHasBounds ?? o.Get<Label>()!).LocalBounds;
             var camera = Camera.Drawing(Stage, o);
             var corners = new[] { new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height) }
                 .Select(c => camera.WorldToScreen(new Vector3(Vector2.Transform(c, o.LocalToWorld), o.Position.Z)))

@@ -196,4 +196,66 @@ public sealed class StartMenuTests
         rig.Seconds(0.05f);
         Assert.Equal([false, false, true, false, false, false, false], rig.Manager.achivementTiks.Select(t => t.ActiveSelf));
     }
+
+    [Fact]
+    public void The_name_field_holds_the_caret_while_the_form_is_open_and_typing_lands_in_it_after_a_tap_elsewhere()
+    {
+        var rig = new StartMenuRig().Opened();
+        var field = rig.Obj(5).Get<TextInput>()!;
+        rig.Press(0);
+        rig.Seconds(2f);
+        Assert.True(field.Focused, "the form opens with no caret in its name field");
+
+        var beside = new System.Numerics.Vector2(40, 40);
+        rig.Stage.Step([InputEvent.Down(beside), InputEvent.Up(beside)]);
+        rig.Stage.Step([InputEvent.Typed("mina", "mina")]);
+        Assert.Equal("mina", field.Text);
+
+        rig.Manager.returnCam();
+        rig.Seconds(2f);
+        rig.Stage.Step([InputEvent.Typed("x", "x")]);
+        Assert.False(field.Focused);
+        Assert.Equal("", field.Text);
+    }
+
+    [Theory]
+    [InlineData("", "Sara!", "sara", "refused")]
+    [InlineData("", "ab c", "abc", "refused")]
+    [InlineData("", "SARA", "sara", "")]
+    [InlineData("abcdefghijk", "lm", "abcdefghijkl", "full")]
+    [InlineData("abcdefghijkl", "m", "abcdefghijkl", "full")]
+    [InlineData("abcdefghij", "k", "abcdefghijk", "")]
+    public void A_letter_the_name_field_refuses_gets_a_line_in_place_of_the_prompt_for_a_moment(string before, string typed, string after, string answer)
+    {
+        var rig = new StartMenuRig().Opened();
+        var field = rig.Obj(5).Get<TextInput>()!;
+        field.CharacterLimit = 12;
+        var limit = rig.Obj(5).Get<LimitText>()!;
+        limit.refusedText = "refused";
+        limit.fullText = "full";
+        var prompt = rig.Stage.Create("prompt").Add<Group>();
+        limit.prompt = prompt;
+        var notice = rig.Stage.Create("notice").Add<Label>();
+        notice.Owner.Hide();
+        limit.notice = notice;
+        rig.Press(0);
+        rig.Seconds(2f);
+        field.Text = before;
+        field.Caret = before.Length;
+        rig.Stage.Step();
+
+        rig.Stage.Step([InputEvent.Typed(typed, typed)]);
+        Assert.Equal(after, field.Text);
+        Assert.Equal(answer.Length > 0, notice.Owner.ActiveSelf);
+        if (answer.Length > 0)
+        {
+            Assert.Equal(Fa.faConvert(answer), notice.Text);
+            Assert.Equal(0f, prompt.Alpha);
+            rig.Seconds(2.6f);
+            Assert.False(notice.Owner.ActiveSelf);
+            Assert.Equal(1f, prompt.Alpha);
+        }
+
+        Assert.Empty(rig.Stage.Faults);
+    }
 }

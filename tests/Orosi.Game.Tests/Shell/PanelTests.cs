@@ -95,6 +95,42 @@ public sealed class PanelTests : IDisposable
         Assert.InRange(closing, 0f, 0.4f);
     }
 
+    [Fact]
+    public void The_hint_scroll_stays_in_the_room_it_was_opened_in()
+    {
+        Play("tap Astrolabe\nwait 2\nexpect shown Hint Frame\ntap Door\nwait 3\nexpect scene Moon Courtyard\nexpect hidden Hint Frame\nexpect hidden Close Hint");
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_line_on_the_top_bar_puts_the_hint_scroll_away_and_the_scroll_puts_the_line_away()
+    {
+        Play("tap Astrolabe\nwait 2\nexpect shown Hint Frame");
+        var bar = stage.FindFirst<Orosi.Game.Presentation.TextBringer>()!;
+        bar.MyText = "کسی پشت در است.";
+        bar.Startt();
+        Play("wait 1.5\nexpect hidden Hint Frame");
+        Assert.True(bar.Showing);
+
+        stage.Named("hint").Get<Orosi.Game.PlayerAids.hintmanager>()!.ResetHint();
+        Play("wait 3\ntap Astrolabe\nwait 2\nexpect shown Hint Frame");
+        Assert.False(bar.Showing);
+    }
+
+    [Fact]
+    public void A_long_description_breaks_onto_a_second_line_and_its_sill_grows_up_to_hold_it()
+    {
+        stage.Named("key").Get<Orosi.Game.PlayerAids.itemMainCode>()!.ItemDescribtion = "بشقاب سفالی لعاب‌دار با نقش موج و هلال ماه؛ رویش نوشته‌اند آب. لبه‌اش پریده و پشتش مهر کارگاهی در کاشان است.";
+        var drawnSill = WorldBox(stage.Named("Description Plate"));
+        Play("tap key\nwait 2");
+        var text = WorldBox(stage.Named("Item Description"));
+        var sill = WorldBox(stage.Named("Description Plate"));
+
+        Assert.True(text.Height > 1.5f * 22f / Screen.PixelsPerUnit, "the description stays on one line");
+        Assert.True(sill.X <= text.X && sill.X + sill.Width >= text.X + text.Width && sill.Y <= text.Y && sill.Y + sill.Height >= text.Y + text.Height, $"the description {text} runs off its sill {sill}");
+        Assert.True(Math.Abs(sill.Y - drawnSill.Y) < 0.01f && text.Y >= drawnSill.Y, $"the sill {sill} grows down from where it is drawn, {drawnSill}, toward the take button");
+    }
+
     public void Dispose()
     {
         renderer.Dispose();
@@ -162,6 +198,15 @@ public sealed class PanelTests : IDisposable
         }
 
         Assert.True(tried > 40, $"only {tried} points of {Orosi.Stage.Stage.Path(close)} take a tap");
+    }
+
+    /// <summary>An object's picture or label in the world: x and y its lower left corner.</summary>
+    private static Rect WorldBox(SceneObject o)
+    {
+        var bounds = o.Behaviours.OfType<IHasBounds>().First().LocalBounds;
+        var low = Vector2.Transform(new Vector2(bounds.X, bounds.Y), o.LocalToWorld);
+        var high = Vector2.Transform(new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height), o.LocalToWorld);
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     private string Hit(Vector2? screen) => screen is { } at && stage.Input.HitTest(at) is { } hit ? Orosi.Stage.Stage.Path(hit) : "nothing";

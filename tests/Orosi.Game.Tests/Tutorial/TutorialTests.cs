@@ -41,6 +41,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_tip_still_up_goes_as_the_next_one_comes_and_is_remembered_as_seen()
+    {
+        var room = new Storeroom();
+        room.Progress.Set(Orosi.Game.PlayerAids.Tutorial.WantedKey, 1);
+        var (first, firstNote) = Popup(room, false);
+        room.Wait(0.3f);
+        Assert.True(firstNote.Active);
+
+        var (second, secondNote) = Popup(room, false, "tutGate");
+        room.Wait(0.3f);
+        Assert.True(secondNote.Active);
+        Assert.False(first.Get<TutorialChecker>()!.IsUp);
+        Assert.True(room.Progress.Has("tutBar"));
+        room.Wait(4.1f);
+        Assert.False(first.Exists());
+        Assert.True(second.Get<TutorialChecker>()!.IsUp);
+    }
+
+    [Fact]
     public void The_rooms_note_opens_for_a_tutorial_profile_and_its_close_button_remembers_it()
     {
         var room = new Storeroom();
@@ -108,13 +127,13 @@ public sealed class TutorialTests
         Assert.Equal((1, false), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
     }
 
-    private static (SceneObject Checker, SceneObject Popup) Popup(Storeroom room, bool always)
+    private static (SceneObject Checker, SceneObject Popup) Popup(Storeroom room, bool always, string key = "tutBar")
     {
-        var holder = room.Stage.Create("Bar Tutorial");
-        var popup = room.Stage.Create("Bar Tutorial Note", holder);
+        var holder = room.Stage.Create(key + " Tutorial");
+        var popup = room.Stage.Create(key + " Tutorial Note", holder);
         popup.Hide();
         var checker = holder.Add<TutorialChecker>();
-        checker.PrefsNeed = "tutBar";
+        checker.PrefsNeed = key;
         checker.TutoObj = popup;
         checker.dontneedtut = always;
         return (holder, popup);

@@ -568,6 +568,12 @@ public class startMenuManager : GameBehaviour
 
     private void CheckForm()
     {
+        // The form's one field keeps the caret while the form is open, so that typing always lands in it.
+        if (currentSelected == 0 && canMove && Obj(5)?.Get<TextInput>() is { Focused: false } field)
+        {
+            field.Focus();
+        }
+
         createUserOk[0] = TypedName.Length >= 3;
         Obj(7)?.SetActive(createUserOk[0]);
         Obj(14)?.SetActive(!createUserOk[0]);
@@ -599,12 +605,13 @@ public class startMenuManager : GameBehaviour
         }
     }
 
-    // The form reset: an empty, inert form with no marks, prompts, ticks or checks.
+    // The form reset: an empty, inert form with no marks, prompts, ticks or checks, and no caret to take keys at home.
     private void ResetForm()
     {
         if (Obj(5)?.Get<TextInput>() is { } field)
         {
             field.Text = "";
+            field.Blur();
         }
 
         SetLive(Obj(6), false);

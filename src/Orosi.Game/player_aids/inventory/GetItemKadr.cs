@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orosi.Game.Presentation;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -12,6 +13,17 @@ public class GetItemKadr : GameBehaviour
 
     public Label? ItemTitle;
     public Label? ItemDescription;
+
+    /// <summary>The sill the description is written on; it stretches to hold the description, up from its lower edge.</summary>
+    public SceneObject? DescriptionPlate;
+
+    /// <summary>The widest the description runs on one line before it takes two, in pixels.</summary>
+    public float DescriptionWidth = 560f;
+
+    private const float PlatePadding = 14f / Screen.PixelsPerUnit;
+    private Vector3 plateHome;
+    private Vector3 descriptionHome;
+    private bool homesKept;
 
     /// <summary>Where in the frame the item comes to rest; its picture's size is the size it grows to.</summary>
     public SceneObject? ItemPic;
@@ -121,6 +133,70 @@ public class GetItemKadr : GameBehaviour
         if (ItemDescription.Exists())
         {
             ItemDescription.Text = Fa.faConvert(item.ItemDescribtion);
+            ItemDescription.BoxWidth = 0f;
         }
+
+        KeepHomes();
+        if (DescriptionPlate.Exists())
+        {
+            DescriptionPlate.LocalScale = Vector3.One;
+            DescriptionPlate.LocalPosition = plateHome;
+        }
+
+        if (ItemDescription.Exists())
+        {
+            ItemDescription.Owner.LocalPosition = descriptionHome;
+        }
+    }
+
+    /// <summary>
+    /// While an item waits, the description is fitted to its sill once the text has been laid out: a long one breaks
+    /// onto a second line, and the sill grows to hold it, wider and upward, so that it never runs off the sill or under
+    /// the take button.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!waiting.Exists() || !ItemDescription.Exists() || !DescriptionPlate.Exists() || DescriptionPlate.Get<Picture>() is not { } plate)
+        {
+            return;
+        }
+
+        var text = ItemDescription.MeasuredSize;
+        if (text.X <= 0f)
+        {
+            return;
+        }
+
+        var widest = DescriptionWidth / Screen.PixelsPerUnit;
+        if (ItemDescription.BoxWidth == 0f && text.X > widest)
+        {
+            ItemDescription.BoxWidth = DescriptionWidth;
+            return;
+        }
+
+        var sill = plate.LocalBounds;
+        var scale = new Vector3(Math.Max(1f, (text.X + (2f * PlatePadding)) / sill.Width), Math.Max(1f, (text.Y + PlatePadding) / sill.Height), 1f);
+        if (DescriptionPlate.LocalScale == scale)
+        {
+            return;
+        }
+
+        // The sill's lower edge stays where it is drawn; it grows upward, and the text stands in its middle.
+        DescriptionPlate.LocalScale = scale;
+        var rise = sill.Height * (scale.Y - 1f) / 2f;
+        DescriptionPlate.LocalPosition = plateHome + new Vector3(0f, rise, 0f);
+        ItemDescription.Owner.LocalPosition = descriptionHome + new Vector3(0f, rise, 0f);
+    }
+
+    private void KeepHomes()
+    {
+        if (homesKept)
+        {
+            return;
+        }
+
+        homesKept = true;
+        plateHome = DescriptionPlate.Exists() ? DescriptionPlate.LocalPosition : Vector3.Zero;
+        descriptionHome = ItemDescription.Exists() ? ItemDescription.Owner.LocalPosition : Vector3.Zero;
     }
 }

@@ -31,9 +31,21 @@ public class TutorialChecker : GameBehaviour
     /// <summary>The short pauses of the opening.</summary>
     public Wait w1 = Wait.Seconds(0.1f);
 
+    /// <summary>The popup has been closed and is going.</summary>
+    private bool closed;
+
+    /// <summary>True while the popup is up and not yet closed.</summary>
+    public bool IsUp => !closed && TutoObj.Exists() && TutoObj.Active;
+
     /// <summary>The popup's close button: remembered as seen, the blur undone, the popup closed and gone 4 s later.</summary>
     public void ResetCamBlure()
     {
+        if (closed)
+        {
+            return;
+        }
+
+        closed = true;
         Progress.Mark(PrefsNeed);
         if (blureCam.Exists())
         {
@@ -43,6 +55,7 @@ public class TutorialChecker : GameBehaviour
         if (TutoObj.Exists())
         {
             TutoObj.Get<Clips>()?.Play("tutorialclose");
+            TutoObj.Get<Panel>()?.Closed();
         }
 
         if (Blocker.Exists())
@@ -109,6 +122,15 @@ public class TutorialChecker : GameBehaviour
         yield return w1;
         if (TutoObj.Exists())
         {
+            // A tip that is still up has been done by now: it goes as this one comes, so only one stands at a time.
+            foreach (var other in Stage.FindAll<TutorialChecker>())
+            {
+                if (other != this && other.IsUp)
+                {
+                    other.ResetCamBlure();
+                }
+            }
+
             TutoObj.Show();
         }
     }

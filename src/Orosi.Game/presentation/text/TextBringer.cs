@@ -46,9 +46,20 @@ public class TextBringer : GameBehaviour
 
     private Routine? labelFade;
 
-    /// <summary>Shows <see cref="MyText"/>: at once when the bar is idle, else after the line on screen has faded.</summary>
+    /// <summary>True while a line is on the bar, not yet fading.</summary>
+    public bool Showing => Running(bgShowC) && !Running(bgFadeC);
+
+    /// <summary>
+    /// Shows <see cref="MyText"/>: at once when the bar is idle, else after the line on screen has faded. The hint
+    /// scroll, which lies where the bar does, is put away first: one of them at a time.
+    /// </summary>
     public void Startt()
     {
+        if (orderingMenu.Instance(Stage) is { HintFrameUp: true } menu)
+        {
+            menu.MyHint?.CloseHintText();
+        }
+
         if (Running(bgShowC))
         {
             if (Running(bgFadeC))

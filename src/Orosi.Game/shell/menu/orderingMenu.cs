@@ -122,6 +122,7 @@ public class orderingMenu : GameBehaviour
     public SceneObject? BG;
 
     private bool locked;
+    private Routine? frameRoutine;
     private SoundSource? frameSound;
     private Camera? zoomCopy;
 
@@ -363,8 +364,14 @@ public class orderingMenu : GameBehaviour
             return;
         }
 
+        // The scroll lies where the top text bar does: a line on the bar goes as the scroll comes.
+        if (Stage.FindFirst<TextBringer>() is { Showing: true } bar)
+        {
+            bar.EndShow();
+        }
+
         workingHint = true;
-        StartRoutine(OpenFrame());
+        frameRoutine = StartRoutine(OpenFrame());
     }
 
     public void CloseHint()
@@ -375,7 +382,7 @@ public class orderingMenu : GameBehaviour
         }
 
         workingHint = true;
-        StartRoutine(CloseFrame());
+        frameRoutine = StartRoutine(CloseFrame());
     }
 
     // ---- fades ----------------------------------------------------------------------------
@@ -544,6 +551,27 @@ public class orderingMenu : GameBehaviour
         }
 
         frameSound = Get<SoundSource>() ?? Owner.Add<SoundSource>();
+    }
+
+    /// <summary>True while the hint scroll is up or coming.</summary>
+    public bool HintFrameUp => MyHint.Exists() && MyHint.HintObject is { } frame && frame.Exists() && frame.ActiveSelf;
+
+    /// <summary>The hint scroll belongs to the room it was opened in: a new room finds it put away.</summary>
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        if (HintFrameUp && frameRoutine is not null)
+        {
+            StopRoutine(frameRoutine);
+        }
+
+        frameRoutine = null;
+        if (HintFrameUp)
+        {
+            var frame = MyHint!.HintObject!;
+            SetFrame(FrameText(frame), FrameSmoke(frame), 0f);
+            frame.Hide();
+            workingHint = false;
+        }
     }
 
     protected override void OnFirstFrame()
