@@ -51,7 +51,9 @@ ROAD = [
     "ch1-11-disk",
     walk("To Radio Room"),
     "ch1-12-radio",
-    walk("To Kitchen", "To Courtyard") + "tap woodpile-corner\nwait 3\nexpect scene Woodpile List\n",
+    # The courtyard's way back is the kitchen door, even while the woodpile's corner leads into its list.
+    walk("To Kitchen", "To Courtyard") + "key Escape\nwait 3\nexpect scene Kitchen\nwait 1\n" + walk("To Courtyard")
+    + "tap woodpile-corner\nwait 3\nexpect scene Woodpile List\n",
     "ch1-13-woodpile",
     "ch1-14-plates",
     "expect key playercurrentMission=4\n",

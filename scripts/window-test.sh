@@ -5,7 +5,7 @@
 # screenshots are not blank and show the letterbox; Escape closes the window cleanly.
 # It runs on Mesa's software OpenGL, drawing on the CPU by choice (OROSI_SOFTWARE=1), and drawing on
 # the CPU because OpenGL cannot be loaded; the first run plays its sound into a file to check the
-# sound device is fed. Then it times each drawing path left alone at 1280×720.
+# sound device is fed; and the window must tell its least size. Then it times each drawing path left alone at 1280×720.
 #
 #   scripts/window-test.sh [OUT_DIR]    screenshots and logs go to OUT_DIR (default out/window-test)
 set -euo pipefail
@@ -24,6 +24,7 @@ need_tools() {
     local missing=()
     command -v Xvfb >/dev/null || missing+=(xvfb)
     command -v xdotool >/dev/null || missing+=(xdotool)
+    command -v xprop >/dev/null || missing+=(x11-utils)
     command -v convert >/dev/null || missing+=(imagemagick)
     [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] || missing+=(libgl1-mesa-dri libglx-mesa0)
     if [ ${#missing[@]} -gt 0 ]; then
@@ -105,10 +106,19 @@ measure() {
     close_game "$1"
 }
 
+# expect_least_size NAME: the window tells the window manager the least size it may be made, 960×540.
+expect_least_size() {
+    local hints
+    hints=$(xprop -id "$window" WM_NORMAL_HINTS)
+    grep -q "minimum size: 960 by 540" <<<"$hints" || fail "$1: the window's least size is not 960×540: $hints"
+    echo "window-test: $1: least size 960×540"
+}
+
 # run_case NAME EXPECTED_DRAWING [ENV=VALUE ...]
 run_case() {
     local name=$1
     start_game "$@"
+    expect_least_size "$name"
     local log="$out/$name.out"
 
     # Window size, then clicks as window pixel X Y and the logical X Y they must land on.

@@ -136,6 +136,17 @@ public sealed class AuthoredField
     /// <summary>The field or property of the behaviour's class.</summary>
     public System.Reflection.MemberInfo Info => Member.Info;
 
+    /// <summary>The calls bound in the field (an event's), each with the parameter its written argument goes to.</summary>
+    public IEnumerable<AuthoredCall> Calls => Flatten(Value).OfType<Value.Call>().Select(c => c.Target)
+        .Where(r => r.Argument is Value.Plain && r.Member is not null)
+        .Select(r => new AuthoredCall(r.Member switch
+        {
+            System.Reflection.MethodInfo m => m.GetParameters().FirstOrDefault(),
+            System.Reflection.PropertyInfo p => p.SetMethod?.GetParameters().FirstOrDefault(),
+            _ => null,
+        }, ((Value.Plain)r.Argument!).Item, r.File, r.Line));
+
+
     /// <summary>The value when it is a plain one (number, text, switch, colour, vector); otherwise null.</summary>
     public object? Constant => Value is Value.Plain p ? p.Item : null;
 
@@ -145,4 +156,10 @@ public sealed class AuthoredField
     internal Member Member { get; }
 
     internal Value Value { get; }
+
+
+    private static IEnumerable<Value> Flatten(Value v) => v.Parts.SelectMany(Flatten).Prepend(v);
 }
+
+/// <summary>A call written in content with an argument: the parameter it is given to, the argument, where it is written.</summary>
+public sealed record AuthoredCall(System.Reflection.ParameterInfo? Parameter, object? Argument, string File, int Line);

@@ -76,8 +76,11 @@ public sealed class CodeFlow
         private readonly HashSet<object> holders = [];
         private readonly HashSet<object> holdersForward = [];
 
+        private readonly Type attribute;
+
         internal Names(CodeFlow flow, Type attribute)
         {
+            this.attribute = attribute;
             var work = new Stack<object>();
             void Hold(object node)
             {
@@ -179,6 +182,10 @@ public sealed class CodeFlow
             PropertyInfo { SetMethod: { } set } => holders.Contains(new Param(Definition(set), set.IsStatic ? 0 : 1)),
             _ => false,
         };
+
+        /// <summary>Whether what content gives this parameter (a call's argument) is a name of this kind.</summary>
+        public bool Holds(ParameterInfo parameter) =>
+            parameter.IsDefined(attribute) || (parameter.Member is MethodBase m && holders.Contains(new Param(Definition(m), parameter.Position + (m.IsStatic ? 0 : 1))));
 
         private static bool IsMarked(object node, Type attribute) => node switch
         {

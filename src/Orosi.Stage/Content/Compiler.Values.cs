@@ -513,6 +513,7 @@ internal sealed partial class Compiler
     /// <summary>Checks a call's argument against the method it goes to, and converts it to the parameter's type.</summary>
     private void CheckArgument(Reference r, MemberInfo member)
     {
+        r.Member = member;
         var parameter = member is MethodInfo method ? method.GetParameters().FirstOrDefault()?.ParameterType : ((PropertyInfo)member).PropertyType;
         if (parameter is not null && parameter != typeof(object) && r.ArgumentSource is { } written)
         {

@@ -253,6 +253,16 @@ internal sealed class ScenesNamedAreScenes : IContentRule
         {
             foreach (var field in o.Components.SelectMany(c => c.Fields))
             {
+                foreach (var call in field.Calls.Where(c => c is { Parameter: { } p, Argument: string { Length: > 0 } } && names.Holds(c.Parameter!)))
+                {
+                    var text = (string)call.Argument!;
+                    if (library.ResolveScene(text) is null)
+                    {
+                        var (file, line) = review.Library.IsSceneFile(call.File) ? (call.File, call.Line) : review.InScene(o);
+                        review.Report(file, line, $"unknown scene '{text}'{Spelling.Suggest(text, library.SceneNames)}");
+                    }
+                }
+
                 if (field.Info.IsDefined(typeof(SceneNameAttribute)) || !names.Holds(field.Info))
                 {
                     continue;

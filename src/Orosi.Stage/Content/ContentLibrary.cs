@@ -119,7 +119,7 @@ public sealed partial class ContentLibrary : IContent
     internal IReadOnlyList<Assembly> CodeAssemblies => options.CheckedCode;
 
     /// <summary>Whether a file, as problems name it, is one of the scenes'.</summary>
-    internal bool IsSceneFile(string display) => scenes.Values.Any(s => s.File.Display == display);
+    public bool IsSceneFile(string display) => scenes.Values.Any(s => s.File.Display == display);
 
     internal ResourceTable Resources { get; }
 

@@ -85,8 +85,10 @@ internal abstract class Value
     /// <summary>A call made on an event.</summary>
     public sealed class Call(Reference target) : Value
     {
+        public Reference Target { get; } = target;
+
         public override object? Make(Build build) =>
-            new Binding { Target = build.Resolve(target), Method = target.Method!, Argument = target.Argument?.Make(build) };
+            new Binding { Target = build.Resolve(Target), Method = Target.Method!, Argument = Target.Argument?.Make(build) };
     }
 
     /// <summary>A picture from a drawing file, whole or one named group ("hall.svg#door"), by its resolved path.</summary>
@@ -137,6 +139,9 @@ internal sealed class Reference(string text, AuthoredObject from, Type wanted, s
     public AuthoredObject? Object { get; set; }
 
     public AuthoredComponent? Component { get; set; }
+
+    /// <summary>The method or property a call goes to, once settled.</summary>
+    public MemberInfo? Member { get; set; }
 }
 
 /// <summary>One building of a scene or template: the objects made so far, by what authored them.</summary>

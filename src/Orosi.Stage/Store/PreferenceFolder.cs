@@ -30,13 +30,20 @@ internal sealed class PreferenceFolder : IDisposable
 
     /// <summary>
     /// Takes the folder for this copy of the game. False if another copy holds it;
-    /// throws IOException or UnauthorizedAccessException if the folder cannot be made or written.
+    /// throws IOException or UnauthorizedAccessException if the folder cannot be made or written, or is a file.
     /// </summary>
     public bool TryLock()
     {
         if (_lock is not null)
         {
             return true;
+        }
+
+        // Said plainly: the runtime's own words for a file in the folder's place speak of a file that exists.
+        string folder = Path.TrimEnd(System.IO.Path.DirectorySeparatorChar);
+        if (File.Exists(folder))
+        {
+            throw new IOException($"{folder} is a file, not a folder");
         }
 
         Directory.CreateDirectory(Path);
@@ -66,9 +73,10 @@ internal sealed class PreferenceFolder : IDisposable
     /// is used instead; one line on <paramref name="log"/> says so. <paramref name="recovered"/> is set when
     /// the save file should be written again from what was read.
     /// </summary>
-    public Dictionary<string, Preference> Load(TextWriter log, out bool recovered)
+    public Dictionary<string, Preference> Load(TextWriter log, out bool recovered, out PreferenceDamage damage)
     {
         recovered = false;
+        damage = PreferenceDamage.None;
         var save = Read(SaveFile, out string? problem);
         _saveIsGood = save is not null;
         if (save is not null || problem is null)
@@ -82,6 +90,7 @@ internal sealed class PreferenceFolder : IDisposable
         {
             log.WriteLine($"{what} and loaded the last good copy, {LastGoodFile}.");
             recovered = _lock is not null;
+            damage = PreferenceDamage.LastGoodCopyUsed;
             return lastGood;
         }
 
@@ -95,6 +104,7 @@ internal sealed class PreferenceFolder : IDisposable
         }
 
         log.WriteLine($"{what}. Starting with empty preferences.");
+        damage = PreferenceDamage.NoGoodCopy;
         return new Dictionary<string, Preference>(StringComparer.Ordinal);
     }
 

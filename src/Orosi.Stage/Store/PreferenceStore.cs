@@ -24,15 +24,18 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     private readonly PreferenceFolder? _folder;
     private readonly PreferenceWriter? _writer;
     private readonly PreferenceStatus _status;
+    private readonly PreferenceDamage _damage;
     private PreferenceChanges? _step;
     private bool _disposed;
 
-    private PreferenceStore(Dictionary<string, Preference> values, PreferenceFolder? folder, PreferenceWriter? writer, PreferenceStatus status)
+    private PreferenceStore(
+        Dictionary<string, Preference> values, PreferenceFolder? folder, PreferenceWriter? writer, PreferenceStatus status, PreferenceDamage damage = PreferenceDamage.None)
     {
         _values = values;
         _folder = folder;
         _writer = writer;
         _status = status;
+        _damage = damage;
     }
 
     /// <summary>A store that keeps everything in memory and never touches a file, for tests and replays.</summary>
@@ -47,7 +50,8 @@ public sealed class PreferenceStore : IPreferences, IDisposable
 
     /// <summary>
     /// Opens the saves in <paramref name="folder"/>, creating it if need be. Damage, a second copy of the game
-    /// and an unwritable folder are each told in one line on <paramref name="log"/> (standard error by default).
+    /// and an unwritable folder are each told in one line on <paramref name="log"/> (standard error by default),
+    /// and kept in <see cref="Damage"/> and <see cref="Status"/> for the game to show.
     /// </summary>
     public static PreferenceStore Open(string folder, TextWriter? log = null) => Open(folder, log, SaveInterval);
 
@@ -73,19 +77,22 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             unwritable = true;
         }
 
-        var values = files.Load(log, out bool recovered);
+        var values = files.Load(log, out bool recovered, out var damage);
         if (!locked)
         {
             log.WriteLine($"preferences: another copy of the game is using {path}; reading its saves, and saving nothing from this copy.");
-            return new PreferenceStore(values, files, null, PreferenceStatus.ReadOnly);
+            return new PreferenceStore(values, files, null, PreferenceStatus.ReadOnly, damage);
         }
 
         var writer = new PreferenceWriter(files.Save, files.SaveFile, values, log, saveInterval, saveAtOnce: recovered || unwritable);
-        return new PreferenceStore(values, files, writer, PreferenceStatus.Saving);
+        return new PreferenceStore(values, files, writer, PreferenceStatus.Saving, damage);
     }
 
     /// <summary>The data folder, ending with a separator; null for a store in memory.</summary>
     public string? DataFolder => _folder?.Path;
+
+    /// <summary>What opening the saves found: whether a damaged save cost the player anything.</summary>
+    public PreferenceDamage Damage => _damage;
 
     /// <summary>Whether changes reach the disk.</summary>
     public PreferenceStatus Status => _writer?.Status ?? _status;

@@ -8,6 +8,9 @@ namespace Orosi.Commands;
 /// <summary>`replay FILE… [--seed N] [--shots DIR] [--window]`: plays walkthroughs in turn from program start.</summary>
 public static class ReplayCommand
 {
+    /// <summary>The picture of a failed replay's screen in the data folder, when no --shots folder is given.</summary>
+    public const string FailedPicture = "replay-failed.png";
+
     public static int Run(ProgramOptions options, IReadOnlyList<string> files, int seed, string? shotsDir, bool window) =>
         Run(options, files, seed, shotsDir, window, Console.Out, Console.Error);
 
@@ -65,18 +68,18 @@ public static class ReplayCommand
         }
 
         ScreenCapture.Provide(stage, renderer);
-        var pictures = shotsDir ?? Path.Combine(Path.GetTempPath(), "orosi-replay");
         var player = new WalkthroughPlayer(stage)
         {
             AfterStep = renderer.Measure,
-            TakePicture = shotsDir is null ? null : (s, name) => Picture(renderer, s, Path.Combine(pictures, name + ".png")),
+            TakePicture = shotsDir is null ? null : (s, name) => Picture(renderer, s, Path.Combine(shotsDir, name + ".png")),
         };
         renderer.Measure(stage);
         var result = player.Play(actions);
         store.Flush();
         if (!result.Ok)
         {
-            var picture = Path.Combine(pictures, "failed.png");
+            // The picture goes with the walkthrough's own, or else into the data folder, the one place the game writes.
+            var picture = shotsDir is null ? Path.Combine(options.DataDir, FailedPicture) : Path.Combine(shotsDir, "failed.png");
             Picture(renderer, stage, picture);
             errors.WriteLine(result.Describe(stage.SceneName));
             errors.WriteLine($"replay: the screen as it was: {picture}");

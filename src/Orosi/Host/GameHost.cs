@@ -28,6 +28,9 @@ internal sealed class GameHost : IFrameHost, IDisposable
     /// <summary>How far the pictures of a scene the stage waits on are baked, as pieces done and pieces in all.</summary>
     public Func<(int Done, int Total)>? BakeProgress { get; init; }
 
+    /// <summary>The line that tells the player of trouble with the saves; none where nothing is saved.</summary>
+    public SaveNotice? Notice { get; init; }
+
     /// <summary>The pictures, kept at the scale the window draws them; none for pictures of one fixed scale.</summary>
     public WindowPictures? Pictures { get; init; }
 
@@ -39,6 +42,8 @@ internal sealed class GameHost : IFrameHost, IDisposable
         {
             DrawProgress(canvas, new Letterbox(pixelSize), progress());
         }
+
+        Notice?.Draw(canvas, new Letterbox(pixelSize), Stage);
     }
 
     public void Dispose()

@@ -31,7 +31,9 @@ public static class Game
 
         // A scene whose pictures are not baked yet waits for them with the window alive, never baking on its thread.
         stage.SceneReady = scene => baker.IsReady(scene, content, pictures.Art);
-        using var host = new GameHost(stage, GameFonts.Load(options.ContentDir), mixer) { BakeProgress = () => baker.Progress, Pictures = pictures };
+        var fonts = GameFonts.Load(options.ContentDir);
+        using var notice = new SaveNotice(store, options.DataDir, fonts.Regular);
+        using var host = new GameHost(stage, fonts, mixer) { BakeProgress = () => baker.Progress, Pictures = pictures, Notice = notice };
         // While the logo shows, the code the first room will run is compiled beside it.
         GameWindow.Run(host, window with { FirstPicture = () => CodeReadier.Start() });
         store.Flush();

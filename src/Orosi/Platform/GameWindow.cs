@@ -37,6 +37,8 @@ internal sealed unsafe class GameWindow : IDisposable
         this.host = host;
         this.options = options;
         target = Open(options, out window);
+        var least = FitToDisplay(options with { Width = options.MinimumWidth, Height = options.MinimumHeight });
+        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
         Console.Error.WriteLine($"window: drawing with {target.Description}");
         audio = AudioDevice.Open(host.Audio);
 

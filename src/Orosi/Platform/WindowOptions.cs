@@ -12,6 +12,14 @@ internal sealed record WindowOptions
 
     public int Height { get; init; } = Screen.Height;
 
+    /// <summary>
+    /// The least size the window may be made, in window points: three quarters of the logical screen, where the
+    /// game's smallest text is still about 16 pixels high. A display smaller than that allows less.
+    /// </summary>
+    public int MinimumWidth { get; init; } = Screen.Width * 3 / 4;
+
+    public int MinimumHeight { get; init; } = Screen.Height * 3 / 4;
+
     public bool FullScreen { get; init; }
 
     /// <summary>Draw on the CPU even where OpenGL is to be had. OROSI_SOFTWARE=1 sets it.</summary>

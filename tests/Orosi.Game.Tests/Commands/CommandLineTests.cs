@@ -68,5 +68,32 @@ public sealed class CommandLineTests : IDisposable
         Assert.Single(error.TrimEnd('\n').Split('\n'));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_replay_leaves_its_picture_in_the_shots_folder_or_else_in_the_data_folder(bool shotsGiven)
+    {
+        Write("game.yaml", "first scene: Yard\n");
+        Directory.CreateDirectory(Path.Combine(Content, "fonts"));
+        foreach (var font in Directory.EnumerateFiles(Path.Combine(Stage.Tests.Content.ContentFolder.RepositoryContent(), "fonts"), "*.ttf"))
+        {
+            File.Copy(font, Path.Combine(Content, "fonts", Path.GetFileName(font)));
+        }
+
+        var walk = Path.Combine(root, "walk.txt");
+        File.WriteAllText(walk, "tap Well\n");
+        var data = Path.Combine(root, "data");
+        var shots = Path.Combine(root, "shots");
+        var error = new StringWriter();
+
+        var code = ReplayCommand.Run(new ProgramOptions(data, Content, DataGiven: true), [walk], 1, shotsGiven ? shots : null, false, TextWriter.Null, error);
+
+        Assert.Equal(1, code);
+        var picture = shotsGiven ? Path.Combine(shots, "failed.png") : Path.Combine(data, ReplayCommand.FailedPicture);
+        Assert.True(File.Exists(picture), error.ToString());
+        Assert.Contains(picture, error.ToString());
+        Assert.Equal(!shotsGiven, File.Exists(Path.Combine(data, ReplayCommand.FailedPicture)));
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

@@ -83,14 +83,16 @@ public sealed class WipeCheckTests
         {
             Write(root, "resources.yaml", "Texts/: texts/\n");
             Write(root, "texts/profiles/profile keys.txt", "\"lampLit\"\n\"drawer\" 0..3\n");
+            Write(root, "scenes/hall/hall.yaml", "scene: Hall\nobjects:\n  - name: Lamp\n    KeyWriter: {}\n    on: {click: [{call: Note, arg: lampLit}, {call: Note, arg: lampOut}, {call: Say, arg: lampOut}]}\n");
             // The game's code too: it hands the key on from Progress's methods to the marked one.
             var tests = typeof(WipeCheckTests).Assembly;
             var library = new ContentLibrary(root, new ContentOptions { Assemblies = [tests], CheckedCode = [tests, typeof(WipeCoversProfileKeys).Assembly] });
 
-            var problems = library.Check([new WipeCoversProfileKeys()]).Where(p => p.File.EndsWith("WipeCheckTests.cs", StringComparison.Ordinal)).Select(p => (p.Line, p.Message));
+            var problems = library.Check([new WipeCoversProfileKeys()]).Where(p => p.File.EndsWith("WipeCheckTests.cs", StringComparison.Ordinal) || p.File.EndsWith("hall.yaml", StringComparison.Ordinal)).Select(p => (p.Line, p.Message));
 
             Assert.Equal(
                 [
+                    (5, "the profile key 'lampOut' is not on the wipe list; add it to texts/profiles/profile keys.txt, or a wiped profile keeps it"),
                     (KeyWriter.LineOf("lampLitt"), "the profile key 'lampLitt' is not on the wipe list; add it to texts/profiles/profile keys.txt, or a wiped profile keeps it"),
                     (KeyWriter.LineOf("shelf"), "no profile key starting 'shelf' is on the wipe list; add it to texts/profiles/profile keys.txt, or a wiped profile keeps it"),
                 ],
@@ -135,6 +137,12 @@ public sealed class KeyWriter : Orosi.Game.Shell.GameBehaviour
     public void Shelf() => Progress.Set("shelf" + Drawer, 1);
 
     public void Global() => Progress.Mark(Orosi.Game.Shell.Progress.CurrentProfileKey);
+
+    /// <summary>Content calls it with a key.</summary>
+    public void Note(string key) => Progress.Mark(key);
+
+    /// <summary>Content calls it with any text.</summary>
+    public void Say(string text) => Drawer = text.Length;
 
     /// <summary>The line of this class that writes the literal.</summary>
     public static int LineOf(string literal, [System.Runtime.CompilerServices.CallerFilePath] string path = "")

@@ -152,7 +152,7 @@ public class SceneChangeTests
     }
 
     [Fact]
-    public void The_back_button_leaves_through_the_exit_unless_locked_or_the_exit_is_hidden()
+    public void The_back_button_leaves_through_the_exit_unless_locked_and_goes_off_while_the_exit_is_hidden()
     {
         var stage = ShellRooms.Start();
         var menu = stage.Menu();
@@ -162,13 +162,17 @@ public class SceneChangeTests
         stage.Run(1f);
         Assert.Equal("Shell Hall", stage.SceneName);
 
+        // With its way back hidden the button goes off: it is plainly not there, and Escape does nothing.
         menu.Lucked = false;
         stage.Find("Exit")!.Hide();
-        stage.Tap("Back Button");
+        stage.Run(0.2f);
+        Assert.False(stage.Tappable("Back Button"));
+        Press(stage, Key.Escape);
         stage.Run(1f);
         Assert.Equal("Shell Hall", stage.SceneName);
 
         stage.Named("Exit").Show();
+        stage.Run(0.2f);
         stage.Tap("Back Button");
         stage.Run(1f);
         Assert.Equal("Shell Yard", stage.SceneName);

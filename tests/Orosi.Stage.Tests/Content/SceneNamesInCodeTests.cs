@@ -12,13 +12,13 @@ public sealed class SceneNamesInCodeTests
     {
         using var folder = new ContentFolder(
             ("scenes/room/room.yaml", Scenes),
-            ("scenes/yard/yard.yaml", "scene: Yard\nobjects:\n  - name: Gate\n    Passage: {Destination: Hal}\n  - use: way\n    with: {to: Yrad}\n  - use: way\n    name: Back\n    with: {to: Hall}\n"),
+            ("scenes/yard/yard.yaml", "scene: Yard\nobjects:\n  - name: Gate\n    Passage: {Destination: Hal}\n  - use: way\n    with: {to: Yrad}\n  - use: way\n    name: Back\n    with: {to: Hall}\n  - name: Well\n    Passage: {}\n    on: {click: [{call: GoTo, arg: Cellr}, {call: Say, arg: Cellr}]}\n"),
             ("templates/way.yaml", "template: way\nparams: {to: ~}\nobject:\n  Passage: {Destination: '${to}'}\n"));
 
         var problems = folder.Library(readsCode: true).Check().Where(p => p.File.EndsWith(".yaml", StringComparison.Ordinal)).Select(p => p.ToString());
 
         var yard = Path.Combine("content", "scenes", "yard", "yard.yaml");
-        Assert.Equal([$"{yard}:4: unknown scene 'Hal', did you mean 'Hall'", $"{yard}:6: unknown scene 'Yrad', did you mean 'Yard'"], problems);
+        Assert.Equal([$"{yard}:4: unknown scene 'Hal', did you mean 'Hall'", $"{yard}:6: unknown scene 'Yrad', did you mean 'Yard'", $"{yard}:12: unknown scene 'Cellr'"], problems);
     }
 
     [Fact]
@@ -90,6 +90,12 @@ public sealed class Passage : Behaviour
     public void Up() => Stage.LoadScene(Label.Length > 0 ? "Attic" : "Atic");
 
     public void Show() => Label = "Nowhere";
+
+    /// <summary>Content calls it with a scene's name.</summary>
+    public void GoTo(string scene) => To(scene);
+
+    /// <summary>Content calls it with any text.</summary>
+    public void Say(string text) => Label = text;
 
     /// <summary>The line of this class that writes the literal.</summary>
     public static int LineOf(string literal, [CallerFilePath] string path = "")

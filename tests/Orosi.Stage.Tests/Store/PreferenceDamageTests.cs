@@ -40,6 +40,7 @@ public sealed class PreferenceDamageTests : IDisposable
         using (var store = _folder.Open(log))
         {
             Assert.Equal(1, store.GetInt("a"));
+            Assert.Equal(PreferenceDamage.LastGoodCopyUsed, store.Damage);
         }
 
         string aside = _folder.Path + "preferences.damaged-1.json";
@@ -76,6 +77,7 @@ public sealed class PreferenceDamageTests : IDisposable
         using (var store = _folder.Open(log))
         {
             Assert.Empty(store.Keys);
+            Assert.Equal(PreferenceDamage.NoGoodCopy, store.Damage);
             store.SetInt("fresh", 1);
         }
 

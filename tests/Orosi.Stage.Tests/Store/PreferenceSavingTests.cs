@@ -173,6 +173,25 @@ public sealed class PreferenceSavingTests : IDisposable
     }
 
     [Fact]
+    public void A_file_named_as_the_data_folder_is_told_as_a_file_and_the_store_keeps_everything_in_memory()
+    {
+        string file = _folder.Path + "notes.txt";
+        File.WriteAllText(file, "mine");
+        var log = new StringWriter();
+        using (var store = PreferenceStore.Open(file, log, TimeSpan.FromSeconds(0.02)))
+        {
+            store.SetInt("a", 1);
+            store.Flush();
+            Assert.Equal(PreferenceStatus.Failing, store.Status);
+            Assert.Equal(PreferenceDamage.None, store.Damage);
+            Assert.Equal(1, store.GetInt("a"));
+        }
+
+        Assert.True(Lines(log) is [var line] && line.Contains($"{file} is a file, not a folder"), log.ToString());
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [Fact]
     public void The_data_folder_ends_with_a_separator_and_a_store_in_memory_has_none()
     {
         using var store = PreferenceStore.Open(_folder.Path + "saves", TextWriter.Null);

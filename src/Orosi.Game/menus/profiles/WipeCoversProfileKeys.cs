@@ -36,6 +36,12 @@ public sealed class WipeCoversProfileKeys : IContentRule
 
         foreach (var o in review.AllObjects)
         {
+            foreach (var call in o.Components.SelectMany(c => c.Fields).SelectMany(f => f.Calls).Where(c => c is { Parameter: { } p, Argument: string key } && Missed(key) && code.Holds(p)))
+            {
+                var (file, line) = review.Library.IsSceneFile(call.File) ? (call.File, call.Line) : review.InScene(o);
+                review.Report(file, line, $"the profile key '{call.Argument}' is not on the wipe list; add it to {ListFile}, or a wiped profile keeps it");
+            }
+
             foreach (var field in o.Components.SelectMany(c => c.Fields).Where(f => f.Name.Contains("pref", StringComparison.OrdinalIgnoreCase) || code.Holds(f.Info)))
             {
                 foreach (var key in Keys(field).Where(Missed))

@@ -109,6 +109,7 @@ public class movekadr : GameBehaviour
         }
 
         canmove = false;
+        ViewPanel.Opened();
         SetCardAside(true);
         Camera.PlayClip("camerablureDialuge");
         if (TempTransform.Exists())
@@ -127,6 +128,7 @@ public class movekadr : GameBehaviour
         }
 
         closing = true;
+        ViewPanel.Closed();
         SetCardAside(false);
         if (SoundsToChange.Length > 0)
         {
@@ -214,14 +216,26 @@ public class movekadr : GameBehaviour
     /// <summary>The name the view's close button goes by, in the close-up template and the rooms' own frames.</summary>
     public const string CloseButtonName = "close";
 
-    /// <summary>Every view is a panel: while it is open Escape and the back button tap its close button.</summary>
-    protected override void OnCreated()
+    /// <summary>
+    /// Every view is a panel: from its opening until it starts closing, Escape and the back button tap its close
+    /// button. A view stays shown at no size while closed, so it says itself when it is open.
+    /// </summary>
+    private Panel ViewPanel
     {
-        if (Get<Panel>() is null)
+        get
         {
-            Owner.Add<Panel>().Close = Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == CloseButtonName);
+            if (panel is null)
+            {
+                panel = Get<Panel>() ?? Owner.Add<Panel>();
+                panel.OpensWhenShown = false;
+                panel.Close ??= Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == CloseButtonName);
+            }
+
+            return panel;
         }
     }
+
+    private Panel? panel;
 
     private void Loaded(string sceneName)
     {

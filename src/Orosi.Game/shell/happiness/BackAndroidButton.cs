@@ -4,7 +4,8 @@ namespace Orosi.Game.Shell;
 
 /// <summary>
 /// The HUD back button: its picture shows whether it is on, and it takes the pointer only when on. It is on while the
-/// scene has a way back, and while a panel is open, which it puts away first.
+/// scene lets the player go back and shows its way back (the exit tagged "BackPort"), and while a panel is open, which
+/// it puts away first.
 /// </summary>
 public class BackAndroidButton : GameBehaviour
 {
@@ -12,16 +13,23 @@ public class BackAndroidButton : GameBehaviour
 
     public Sprite? offButton;
 
-    /// <summary>Whether the scene has a way back, as its scene-change component or story code last said.</summary>
-    private bool wayBack;
+    /// <summary>Whether the scene lets the player go back, as its scene-change component or story code last said.</summary>
+    private bool allowed;
+
+    /// <summary>Whether the scene had somewhere to go back to when last looked (<see cref="orderingMenu.HasWayBack"/>).</summary>
+    private bool wayShown;
+
+    /// <summary>How many steps pass between two looks for the way back, which the story shows and hides.</summary>
+    private const int LookEvery = 10;
 
     public void SetButtonActive(bool active)
     {
-        wayBack = active;
+        allowed = active;
+        wayShown = orderingMenu.Instance(Stage)?.HasWayBack() ?? false;
         Refresh();
     }
 
-    /// <summary>Shows the button on while there is a way back or a panel to put away.</summary>
+    /// <summary>Shows the button on while there is a way back to take or a panel to put away.</summary>
     public void Refresh()
     {
         if (Get<Picture>() is not { } picture)
@@ -29,12 +37,12 @@ public class BackAndroidButton : GameBehaviour
             return;
         }
 
-        var on = wayBack || Panel.Topmost(Stage) is not null;
+        var on = (allowed && wayShown) || Panel.Topmost(Stage) is not null;
         picture.Sprite = on ? onButton : offButton;
         picture.TakesPointer = on;
     }
 
-    /// <summary>The button's press: an open panel is put away; otherwise the living menu leaves the scene through its exit (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
+    /// <summary>The button's press: an open panel is put away; otherwise the living menu takes the scene's way back (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
     public void Press()
     {
         if (!Panel.CloseTopmost(Stage))
@@ -44,14 +52,21 @@ public class BackAndroidButton : GameBehaviour
     }
 
     /// <summary>The button starts as its picture was drawn: on, unless the scene says otherwise.</summary>
-    protected override void OnCreated() => wayBack = Get<Picture>() is { } picture && picture.Sprite is not null && picture.Sprite == onButton;
+    protected override void OnCreated() => allowed = Get<Picture>() is { } picture && picture.Sprite is not null && picture.Sprite == onButton;
 
     /// <summary>
     /// The keyboard's back (Escape, or a device's back key): puts the open panel away as its close button would, or
-    /// presses the button while the scene has a way back and the player has the pointer.
+    /// presses the button while the scene lets the player go back and the player has the pointer. Now and then it looks
+    /// again whether the way back is shown.
     /// </summary>
     protected override void OnFrame()
     {
+        if (Time.Frame % LookEvery == 0 && (orderingMenu.Instance(Stage)?.HasWayBack() ?? false) != wayShown)
+        {
+            wayShown = !wayShown;
+            Refresh();
+        }
+
         if (!Stage.Input.KeyWentDown(Key.Escape) || !Owner.Active || Panel.CloseTopmost(Stage))
         {
             return;
@@ -63,6 +78,9 @@ public class BackAndroidButton : GameBehaviour
         }
     }
 
-    /// <summary>True while the scene has a way back and the picture shows it.</summary>
-    public bool IsButtonActive() => wayBack && Get<Picture>() is { } picture && picture.Sprite is not null && picture.Sprite == onButton;
+    /// <summary>True while the scene lets the player go back and has somewhere to go back to.</summary>
+    public bool IsButtonActive() => allowed && wayShown;
+
+    /// <summary>Whether the scene lets the player go back, shown way or not: what a sequence that takes the button for a while gives back.</summary>
+    public bool Allowed => allowed;
 }

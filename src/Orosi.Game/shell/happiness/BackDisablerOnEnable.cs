@@ -20,7 +20,7 @@ public class BackDisablerOnEnable : GameBehaviour
     private IEnumerator TakeButton()
     {
         yield return Wait.Seconds(0.5f);
-        wasActive = Button?.IsButtonActive() ?? false;
+        wasActive = Button?.Allowed ?? false;
         Button?.SetButtonActive(false);
     }
 

@@ -244,7 +244,7 @@ public class orderingMenu : GameBehaviour
     /// <summary>Hides the scene's exit (tag "BackPort") and remembers it; the HUD opener stops taking the pointer.</summary>
     public void DisableChangeLevel()
     {
-        Back = Stage.FindWithTag("BackPort");
+        Back = Stage.FindWithTag(WayBackTag);
         SetShown(Back, false);
         SetOpenerTakesPointer(false);
     }
@@ -482,10 +482,49 @@ public class orderingMenu : GameBehaviour
 
     public void Happinesereduce() => happinese?.changetextneg();
 
-    /// <summary>The HUD back button: leaves through the scene's exit unless locked; a selected bar item goes back first.</summary>
+    /// <summary>The tag of a room's way back, the exit the back button takes.</summary>
+    public const string WayBackTag = "BackPort";
+
+    /// <summary>
+    /// Whether the back button has somewhere to go: the scene shows its way back, and that is an exit, or the scene's
+    /// scene-change component names a scene to go back to.
+    /// </summary>
+    public bool HasWayBack()
+    {
+        if (Stage.FindWithTag(WayBackTag) is not { } way)
+        {
+            return false;
+        }
+
+        return HasExit(way) || Stage.FindFirst<BringAllCanvas>() is { SceneToLoadName.Length: > 0 };
+    }
+
+    private static bool HasExit(SceneObject o)
+    {
+        if (o.Active && o.Get<passwithpref>() is not null)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            if (HasExit(o.Child(i)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The HUD back button: takes the scene's way back, as a tap on that exit does (its keys, its line while locked, its
+    /// sound and its scene), unless locked; a selected bar item goes back first. A way back that is not an exit leaves
+    /// for the scene-change component's scene.
+    /// </summary>
     public void LoadNextLevelAndroid()
     {
-        if (Lucked || Stage.FindWithTag("BackPort") is null)
+        if (Lucked || Stage.FindWithTag(WayBackTag) is not { } way)
         {
             return;
         }
@@ -497,6 +536,15 @@ public class orderingMenu : GameBehaviour
             var selected = SubMenuMang.CurrentSelectedItem;
             SubMenuMang.RefusinItemTexts();
             selected.Get<SubMenuMainCode>()?.BadPlaceClick();
+        }
+
+        foreach (var o in way.SelfAndDescendants())
+        {
+            if (o.Active && o.Get<passwithpref>() is { } exit)
+            {
+                exit.OnClickk();
+                return;
+            }
         }
 
         Stage.FindFirst<BringAllCanvas>()?.ChangeSceneAndroid();

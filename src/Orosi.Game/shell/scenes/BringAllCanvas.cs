@@ -60,7 +60,9 @@ public class BringAllCanvas : GameBehaviour
             Owner.Add<SoundSource>();
         }
 
-        orderingMenu.Instance(Stage)?.BackButton?.SetButtonActive(!string.IsNullOrEmpty(SceneToLoadName) && !disableBack);
+        // The back button takes the room's way back, its exit tagged "BackPort", whatever scene the room's own
+        // sequences change to: it is on wherever going back is not turned off.
+        orderingMenu.Instance(Stage)?.BackButton?.SetButtonActive(!disableBack);
     }
 
     private const string BlurClip = "camerablureDialuge";
