@@ -51,6 +51,12 @@ public class goldanbanafshevila : GameBehaviour
     /// <summary>0: the radio opened but not tuned; 1: the radio waiting to be opened.</summary>
     public List<SceneObject> objs = [];
 
+    /// <summary>The violets standing in the vase: gone from it once taken.</summary>
+    public SceneObject? Violets;
+
+    /// <summary>The violets' tremble while the radio plays: no longer drawn once they are taken, though the radio still hums.</summary>
+    public Picture? VioletsShiver;
+
     /// <summary>The radio-gram.</summary>
     public Picture? BackGround;
 
@@ -65,6 +71,15 @@ public class goldanbanafshevila : GameBehaviour
 
     protected override void OnFirstFrame()
     {
+        if (Progress.Int("golbanafshe") == 1)
+        {
+            Violets?.Hide();
+            if (VioletsShiver.Exists())
+            {
+                VioletsShiver.Enabled = false;
+            }
+        }
+
         if (Progress.Int("miss1puzzlee2") == 1)
         {
             if (Progress.Int("golbanafshe") == 0)

@@ -6,9 +6,17 @@ namespace Orosi.Game.Presentation;
 /// <summary>Pre-game: a tap answers the phone, plays the call and then goes on to the next scene.</summary>
 public class audioPregamePlay : GameBehaviour
 {
-    /// <summary>Bound to the tap.</summary>
+    private bool answered;
+
+    /// <summary>Bound to the tap on the handset, and on the telephone's body: the phone is answered once.</summary>
     public void FindSound()
     {
+        if (answered)
+        {
+            return;
+        }
+
+        answered = true;
         Get<Picture>()?.SetTakesPointer(false);
         var source = Get<SoundSource>();
         source?.Play();
