@@ -57,8 +57,8 @@ public class RoomWalkthroughTests
         var scene = header[0][StartsIn.Length..].Trim();
         var after = header.FirstOrDefault(l => l.StartsWith(AfterLine, StringComparison.Ordinal))?[AfterLine.Length..].Trim();
 
-        using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
         using var store = after is null ? PreferenceStore.InMemory() : Before(file, after).Copy();
+        using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
         Given(store, header.FirstOrDefault(l => l.StartsWith(GivenLine, StringComparison.Ordinal)));
         var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
         Assert.True(stage.LoadSceneNow(scene), $"no scene '{scene}'");
