@@ -53,7 +53,13 @@ internal sealed class SaveNotice : IDisposable
     }
 
     /// <summary>The line for the saves as they stand <paramref name="seconds"/> into the game, or none.</summary>
-    public string? Line(double seconds) => LineFor(store.Status, store.Damage, File.Exists(dataFolder), seconds);
+    public string? Line(double seconds)
+    {
+        var status = store.Status;
+
+        // The folder is looked at only while saves fail, not on every frame.
+        return LineFor(status, store.Damage, status == PreferenceStatus.Failing && File.Exists(dataFolder), seconds);
+    }
 
     /// <summary>One line at a time, what costs the most first: a copy that saves nothing, then saves that fail, then a lost save.</summary>
     public static string? LineFor(PreferenceStatus status, PreferenceDamage damage, bool dataIsAFile, double seconds) => status switch
