@@ -19,7 +19,8 @@ public sealed class CodeFlow
 
     private readonly Dictionary<object, List<Origin>> into = [];
     private readonly List<(Val A, Val B)> comparisons = [];
-    private readonly HashSet<MemberInfo> marked = [];
+    /// <summary>Every field and property of the code read: those marked hold names whether or not any code uses them.</summary>
+    private readonly HashSet<MemberInfo> members = [];
     private readonly ConcurrentDictionary<Type, Names> names = new();
 
     private CodeFlow(IReadOnlyList<Assembly> assemblies)
@@ -42,8 +43,8 @@ public sealed class CodeFlow
                     }
                 }
 
-                marked.UnionWith(type.GetFields(Declared));
-                marked.UnionWith(type.GetProperties(Declared));
+                members.UnionWith(type.GetFields(Declared));
+                members.UnionWith(type.GetProperties(Declared));
             }
         }
     }
@@ -90,7 +91,7 @@ public sealed class CodeFlow
                 }
             }
 
-            foreach (var node in flow.into.Keys.Concat(flow.into.Values.SelectMany(v => v).Where(o => o.Node is not null).Select(o => o.Node!)).Concat(flow.marked).Distinct().ToList())
+            foreach (var node in flow.into.Keys.Concat(flow.into.Values.SelectMany(v => v).Where(o => o.Node is not null).Select(o => o.Node!)).Concat(flow.members).Distinct().ToList())
             {
                 if (node is Return { Method: var getter } && PropertyOf(getter)?.IsDefined(attribute) == true)
                 {
@@ -566,7 +567,7 @@ public sealed class CodeFlow
                 }
                 else if (op.OperandType is OperandType.InlineBrTarget or OperandType.ShortInlineBrTarget)
                 {
-                    PopPush(stack, op, null);
+                    PopPush(stack, op);
                     var target = pos + (operand == 1 ? (sbyte)small : token);
                     Save(saved, target, op == OpCodes.Leave || op == OpCodes.Leave_S ? [] : stack);
                     reachable = op.FlowControl != FlowControl.Branch;
@@ -586,7 +587,7 @@ public sealed class CodeFlow
                 }
                 else
                 {
-                    PopPush(stack, op, null);
+                    PopPush(stack, op);
                     if (op.FlowControl is FlowControl.Throw || op == OpCodes.Endfinally || op == OpCodes.Endfilter)
                     {
                         reachable = false;
@@ -690,7 +691,7 @@ public sealed class CodeFlow
         return top;
     }
 
-    private static void PopPush(List<Val> stack, OpCode op, Val? pushed)
+    private static void PopPush(List<Val> stack, OpCode op)
     {
         var pops = op.StackBehaviourPop switch
         {
@@ -714,7 +715,7 @@ public sealed class CodeFlow
         };
         for (var i = 0; i < pushes; i++)
         {
-            stack.Add(pushed ?? Val.None);
+            stack.Add(Val.None);
         }
     }
 

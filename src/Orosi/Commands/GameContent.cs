@@ -28,7 +28,7 @@ public static class GameContent
 
     /// <summary>Opens the content folder, each picture from the library <paramref name="art"/> gives at the time it is loaded.</summary>
     public static ContentLibrary Open(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures = false) =>
-        new(options.ContentDir, Loading(options, art, keepPictures));
+        new(options.ContentDir, Loading(options, art, keepPictures, IsGame(options.ContentDir)));
 
     /// <summary>
     /// The content folder of <paramref name="options"/> laid over a library already open, whose scenes, templates and
@@ -37,17 +37,23 @@ public static class GameContent
     public static ContentLibrary Over(ContentLibrary under, ProgramOptions options)
     {
         var art = Art(options, 1f);
-        return new(under, options.ContentDir, Loading(options, () => art, keepPictures: false));
+        return new(under, options.ContentDir, Loading(options, () => art, keepPictures: false, runsTheGame: true));
     }
 
-    private static ContentOptions Loading(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures)
+    /// <summary>
+    /// Whether a content folder is a game the game's code runs, as the shipped one is: it says where a start begins
+    /// (game.yaml). Only then are the scene names and keys the code writes checked against it.
+    /// </summary>
+    private static bool IsGame(string contentDir) => File.Exists(Path.Combine(contentDir, "game.yaml"));
+
+    private static ContentOptions Loading(ProgramOptions options, Func<ArtLibrary> art, bool keepPictures, bool runsTheGame)
     {
         var bake = BakeFolder(options);
         var sounds = new Lazy<SoundBaker>(() => new SoundBaker(Path.Combine(bake, "sound")));
         return new ContentOptions
         {
             Assemblies = [GameAssembly],
-            CheckedCode = [GameAssembly],
+            CheckedCode = runsTheGame ? [GameAssembly] : [],
             LoadSprite = path => Picture(art(), path),
             LoadClip = path => Sound(sounds.Value, path),
             LoadsSpritesInParallel = true,

@@ -96,6 +96,29 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_over_another_shows_the_only_close_button_and_Escape_puts_the_panels_away_from_the_top()
+    {
+        Play("tap Niche Spot\nwait 2\nexpect shown close\ntap Notebook Button\nwait 1\nexpect shown Close Notebook\nexpect hidden close");
+        Assert.Equal("NoteBook", Panel.Topmost(stage)!.Owner.Name);
+
+        stage.Step([InputEvent.Press(Key.Escape)]);
+        stage.Step([InputEvent.Release(Key.Escape)]);
+        Play("wait 1.5\nexpect hidden NoteBook\nexpect shown close\ntap Astrolabe\nwait 2\nexpect shown Close Hint\nexpect shown close");
+        Assert.Equal("Hint Frame", Panel.Topmost(stage)!.Owner.Name);
+
+        stage.Step([InputEvent.Press(Key.Escape)]);
+        stage.Step([InputEvent.Release(Key.Escape)]);
+        Play("wait 1.5\nexpect hidden Hint Frame");
+        Assert.Equal("Niche View", Panel.Topmost(stage)!.Owner.Name);
+
+        stage.Step([InputEvent.Press(Key.Escape)]);
+        stage.Step([InputEvent.Release(Key.Escape)]);
+        Play("wait 1.5");
+        Assert.Empty(Panel.OpenOn(stage));
+        Assert.Equal("Moon Hall", stage.SceneName);
+    }
+
+    [Fact]
     public void The_hint_scroll_stays_in_the_room_it_was_opened_in()
     {
         Play("tap Astrolabe\nwait 2\nexpect shown Hint Frame\ntap Door\nwait 3\nexpect scene Moon Courtyard\nexpect hidden Hint Frame\nexpect hidden Close Hint");

@@ -228,7 +228,7 @@ public class movekadr : GameBehaviour
             {
                 panel = Get<Panel>() ?? Owner.Add<Panel>();
                 panel.OpensWhenShown = false;
-                panel.Close ??= Owner.SelfAndDescendants().FirstOrDefault(o => o.Name == CloseButtonName);
+                panel.Close ??= Owner.SelfAndDescendants().FirstOrDefault(ClosesThis);
             }
 
             return panel;
@@ -236,6 +236,14 @@ public class movekadr : GameBehaviour
     }
 
     private Panel? panel;
+
+    /// <summary>The view's close button: the one named so, or one whose tap closes this view.</summary>
+    private bool ClosesThis(SceneObject o) =>
+        o.Name == CloseButtonName
+        || o.Get<PointerBindings>() is { } bindings && bindings.Click.Any(Closes)
+        || o.Get<Button>() is { } button && button.OnClicked.Any(Closes);
+
+    private bool Closes(Binding b) => b.Method == nameof(ReturnKadr) && (ReferenceEquals(b.Target, this) || ReferenceEquals(b.Target, Owner));
 
     private void Loaded(string sceneName)
     {

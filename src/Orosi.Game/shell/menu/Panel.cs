@@ -21,6 +21,12 @@ public class Panel : GameBehaviour
     /// </summary>
     public bool OpensWhenShown = true;
 
+    /// <summary>
+    /// True for a panel drawn over a shade, which hides the panel it comes over: that one's close button goes out of
+    /// sight meanwhile. A tip or the hint scroll stands beside what is open and hides nothing.
+    /// </summary>
+    public bool Covers = true;
+
     private static readonly ConditionalWeakTable<Stage.Stage, List<Panel>> Shown = [];
 
     /// <summary>The panels shown on a stage, in the order they were opened.</summary>
@@ -96,21 +102,59 @@ public class Panel : GameBehaviour
 
     private static bool TakesClicks(Behaviour b) => b is IClickHandler && b.IsLive && (b is not PointerBindings bindings || bindings.Handles(typeof(IClickHandler)));
 
-    /// <summary>The panel is up: the back button and Escape now put it away.</summary>
+    /// <summary>The close button was put away because another panel came over this one.</summary>
+    private bool closeCovered;
+
+    /// <summary>
+    /// The panel is up: the back button and Escape now put it away. A panel it covers keeps its close button out of
+    /// sight meanwhile, so that one close button shows over the shade, the one of the panel on top.
+    /// </summary>
     public void Opened()
     {
         var open = Shown.GetOrCreateValue(Stage);
         open.Remove(this);
+        if (open.Count > 0 && Covers)
+        {
+            open[^1].CoverClose(true);
+        }
+
         open.Add(this);
+        CoverClose(false);
         orderingMenu.Instance(Stage)?.BackButton?.Refresh();
     }
 
-    /// <summary>The panel is put away.</summary>
+    /// <summary>The panel is put away; the panel under it, if any, shows its close button again.</summary>
     public void Closed()
     {
         if (Shown.TryGetValue(Stage, out var open) && open.Remove(this))
         {
+            if (open.Count > 0)
+            {
+                open[^1].CoverClose(false);
+            }
+
             orderingMenu.Instance(Stage)?.BackButton?.Refresh();
+        }
+
+        CoverClose(false);
+    }
+
+    private void CoverClose(bool covered)
+    {
+        if (!Close.Exists() || covered == closeCovered)
+        {
+            return;
+        }
+
+        if (covered && Close.ActiveSelf)
+        {
+            Close.Hide();
+            closeCovered = true;
+        }
+        else if (!covered)
+        {
+            Close.Show();
+            closeCovered = false;
         }
     }
 
