@@ -77,6 +77,21 @@ public sealed class StartMenuLookTests
         Assert.Empty(look.Stage.Faults);
     }
 
+    /// <summary>The Space hint under the captions stands apart from their band's lower hairline, and above the carpet's border.</summary>
+    [Fact]
+    public void The_skip_hint_has_room_under_the_caption_band()
+    {
+        using var look = new Look("Intro", 2f);
+        using var shown = look.Draw();
+        var band = look.Without(look.Stage.Find("Caption Band")!, shown);
+        var hint = look.Without(look.Stage.Find("Skip Hint")!, shown);
+        Assert.NotEmpty(band);
+        Assert.NotEmpty(hint);
+        var gap = hint.Min(p => p.Y) - band.Max(p => p.Y);
+        Assert.True(gap >= 12, $"the skip hint comes within {gap} px of the caption band's lower edge");
+        Assert.True(hint.Max(p => p.Y) < Screen.Height - 42, $"the skip hint reaches down to y {hint.Max(p => p.Y)}, onto the carpet's border");
+    }
+
     /// <summary>
     /// Each thing of the start menu names itself while the pointer rests on it: a label just above the pointer,
     /// on the screen, with the thing's own name; it goes when the pointer leaves and when a flight begins.
