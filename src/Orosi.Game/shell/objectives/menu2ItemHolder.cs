@@ -89,7 +89,23 @@ public class menu2ItemHolder : GameBehaviour
     }
 
     /// <summary>The goals as far as they are on the card now: all of them once shown, a part while typed or erased.</summary>
-    public string ShownText { get; private set; } = "";
+    public string ShownText
+    {
+        get => shownText;
+        private set
+        {
+            shownText = value;
+            for (var i = 0; i < rowWritten.Length; i++)
+            {
+                rowWritten[i] = RowHasText(value, i);
+            }
+        }
+    }
+
+    private string shownText = "";
+
+    // Which rows hold some of their goal, worked out when the text shown changes, not each frame.
+    private bool[] rowWritten = [];
 
     /// <summary>Whether row <paramref name="row"/> of a card showing <paramref name="shown"/> holds any of its goal yet.</summary>
     public static bool RowHasText(string shown, int row)
@@ -101,6 +117,8 @@ public class menu2ItemHolder : GameBehaviour
     protected override void OnFirstFrame()
     {
         var written = GoalsOf(WorkingText);
+        rowWritten = new bool[Math.Max(Bullets.Length, DoneMarks.Length)];
+        ShownText = shownText;
         doneWhen = [.. DoneKeys.Take(written.Length).Select(k => k.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         MarkDone();
         StartRoutine(CardStart());
@@ -129,7 +147,7 @@ public class menu2ItemHolder : GameBehaviour
     {
         for (var i = 0; i < Math.Max(Bullets.Length, DoneMarks.Length); i++)
         {
-            var written = RowHasText(ShownText, i);
+            var written = i < rowWritten.Length && rowWritten[i];
             var done = i < doneWhen.Length && AllSet(doneWhen[i]);
             SetShown(i < Bullets.Length ? Bullets[i] : null, written && !done);
             SetShown(i < DoneMarks.Length ? DoneMarks[i] : null, written && done);

@@ -46,6 +46,7 @@ public class missionMenuCreater : GameBehaviour
     private double nextLook;
     private double inViewUntil;
     private bool changing;
+    private readonly CardCover cover = new();
 
     /// <summary>
     /// The tappable thing the card would hide, if any: the card then stands aside (fades out) for the rest of the
@@ -133,7 +134,7 @@ public class missionMenuCreater : GameBehaviour
         else if (StandsAsideFor is null && Time.Now >= nextLook && Time.Now >= inViewUntil)
         {
             nextLook = Time.Now + LookEvery;
-            StandsAsideFor = CardCover.Covered(Stage, card);
+            StandsAsideFor = cover.Find(Stage, card);
         }
 
         var group = card.Get<Group>();
