@@ -22,7 +22,9 @@ public class Tutorial : GameBehaviour
     private IEnumerator Ask()
     {
         yield return Wait.Seconds(1f);
-        orderingMenu.Instance(Stage)?.ActiveMouse();
+
+        // The question is up and waits for the player's tap: the hold the drive kept on the pointer ends here.
+        orderingMenu.Instance(Stage)?.UnlockInput();
         Get<Clips>()?.Play("toturialOpen");
     }
 
