@@ -1,7 +1,8 @@
 """What the chapter walkthroughs are stitched from: the rooms' stretches and the walks between them.
 
 Each stretch in tests/Orosi.Game.Tests/Walkthroughs/rooms/ is played there from the state its "# given:" line
-names; a chapter's walkthrough plays them one after another from a first start, so the given lines are dropped
+names or the stretch its "# after:" line goes on from left; a chapter's walkthrough plays them one after another
+from a first start, so those lines are dropped
 and the profile's keys are checked under the profile the walkthrough makes ("player").
 """
 import pathlib
@@ -22,7 +23,7 @@ def walk(*ways):
 
 def stretch(name):
     text = (rooms / f"{name}.txt").read_text(encoding="utf-8").splitlines()
-    body = [l for l in text if not l.startswith("# starts in:") and not l.startswith("# given:")]
+    body = [l for l in text if not l.startswith(("# starts in:", "# given:", "# after:"))]
     body = [re.sub(r"^expect key Player", "expect key player", l) for l in body]
     return f"\n# ---- {name}\n" + "\n".join(body) + "\n"
 

@@ -58,6 +58,21 @@ public static class WalkthroughReader
 {
     public static List<WalkAction> Read(string path) => Parse(System.IO.File.ReadAllText(path), System.IO.Path.GetFileName(path));
 
+    /// <summary>The first two shot lines of one name among the actions, in order; null when every picture's name is its own.</summary>
+    public static (WalkAction First, WalkAction Second)? RepeatedShot(IEnumerable<WalkAction> actions)
+    {
+        var seen = new Dictionary<string, WalkAction>(StringComparer.Ordinal);
+        foreach (var action in actions.Where(a => a.Verb == WalkVerb.Shot))
+        {
+            if (!seen.TryAdd(action.Subject, action))
+            {
+                return (seen[action.Subject], action);
+            }
+        }
+
+        return null;
+    }
+
     public static List<WalkAction> Parse(string text, string file)
     {
         var actions = new List<WalkAction>();

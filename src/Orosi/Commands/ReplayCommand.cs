@@ -113,6 +113,13 @@ public static class ReplayCommand
             }
         }
 
+        // Each picture of one run goes to a file of its name: a second of one name would write over the first.
+        if (WalkthroughReader.RepeatedShot(actions) is var (first, second))
+        {
+            errors.WriteLine($"{second.Where}: a second picture named '{second.Subject}' in this run would write over the one from {first.Where}; give it a name of its own");
+            return 1;
+        }
+
         return null;
     }
 

@@ -54,14 +54,16 @@ public static class ShotCommand
                 continue;
             }
 
-            for (var i = 0; i < steps; i++)
-            {
-                stage.Step();
-            }
-
-            // A renderer per scene: what it keeps for one stage's objects is of no use to the next.
+            // A renderer per scene: what it keeps for one stage's objects is of no use to the next. Its words are
+            // laid out after each step, as the window does, for what fits itself to its words on the next.
             using (var renderer = new StageRenderer(fonts.Regular, fonts.Bold))
             {
+                for (var i = 0; i < steps; i++)
+                {
+                    stage.Step();
+                    renderer.Measure(stage);
+                }
+
                 renderer.Draw(stage, surface.Canvas, size);
             }
 

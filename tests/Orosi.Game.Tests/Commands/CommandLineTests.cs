@@ -95,5 +95,23 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(!shotsGiven, File.Exists(Path.Combine(data, ReplayCommand.FailedPicture)));
     }
 
+    [Fact]
+    public void A_replay_whose_walkthroughs_share_a_picture_name_is_refused_before_it_plays()
+    {
+        Directory.CreateDirectory(root);
+        var first = Path.Combine(root, "one.txt");
+        var second = Path.Combine(root, "two.txt");
+        File.WriteAllText(first, "shot hall\nshot yard\n");
+        File.WriteAllText(second, "wait 1\nshot hall\n");
+        var error = new StringWriter();
+
+        var code = ReplayCommand.Run(new ProgramOptions(Path.Combine(root, "data"), Content, DataGiven: true), [first, second], 1, Path.Combine(root, "shots"), false, TextWriter.Null, error);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("two.txt:2: a second picture named 'hall'", error.ToString());
+        Assert.Contains("one.txt:1", error.ToString());
+        Assert.False(Directory.Exists(Path.Combine(root, "shots")));
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

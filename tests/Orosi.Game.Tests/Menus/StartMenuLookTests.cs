@@ -41,6 +41,8 @@ public sealed class StartMenuLookTests
         var window = look.ScreenBox(look.Stage.Find("window")!);
         var lowest = tagline.Max(p => p.Y);
         Assert.True(lowest < window.Top, $"the tagline reaches down to y {lowest}, over the window, whose top is at y {window.Top:0}");
+        var ribbon = look.Without(look.Stage.Find("Tagline Ribbon")!, home).Max(p => p.Y);
+        Assert.True(ribbon <= window.Top - 4, $"the tagline's plate reaches down to y {ribbon}, against the window's frame, whose top is at y {window.Top:0}");
     }
 
     /// <summary>
@@ -78,6 +80,61 @@ public sealed class StartMenuLookTests
     }
 
     /// <summary>
+    /// A first start says how to begin without the pointer having found anything: once the menu has come to rest,
+    /// a label of readable size stands over the sash window, on its panes and clear of the tagline. Once a profile
+    /// has been made and its card shows, the card is the way in and no such label stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_start_shows_the_way_in_over_the_window_and_a_profile_card_needs_none(bool profileMade)
+    {
+        using var look = new Look("Start Menu", 0f, profileMade ? p => StartMenuRig.Profiles(p, "sara") : null);
+        // The pointer rests on the arch, on nothing to name.
+        look.Stage.Step([InputEvent.Move(new Vector2(640, Screen.Height - 8))]);
+        look.Seconds(9f);
+        using (look.Draw())
+        {
+        }
+
+        look.Stage.Step();
+        var prompt = look.Stage.AllObjects().Single(o => o.Name == "Begin Prompt");
+        Assert.Equal(profileMade, look.Stage.AllObjects().Single(o => o.Name == "Continue Panel").Active);
+        if (profileMade)
+        {
+            Assert.False(prompt.Active, "a way-in label stands over the window though the profile's card shows");
+            return;
+        }
+
+        Assert.True(prompt.Active, "nothing says how to begin nine seconds into a first start");
+        var words = prompt.Children.Single(c => c.Name == "Begin Prompt Text").Get<Label>()!;
+        Assert.True(words.FontSize >= 22, $"the way-in label's words are {words.FontSize} px");
+        Assert.Equal(Fa.faConvert(look.Stage.Find("Start Menu Manager")!.Get<startMenuManager>()!.beginWords), words.Text);
+        using var shown = look.Draw();
+        var label = look.Without(prompt, shown);
+        Assert.True(label.Count > 2000, $"the way-in label draws only {label.Count} pixels");
+        var window = look.ScreenBox(look.Stage.Find("window")!);
+        var tagline = look.ScreenBox(look.Stage.Find("Tagline Ribbon")!);
+        Assert.True(label.All(p => window.Contains(p.X, p.Y) && p.Y > tagline.Bottom), "the way-in label leaves the window's panes");
+        Assert.Empty(look.Stage.Faults);
+    }
+
+    /// <summary>The Space hint under the captions stands apart from their band's lower hairline, and above the carpet's border.</summary>
+    [Fact]
+    public void The_skip_hint_has_room_under_the_caption_band()
+    {
+        using var look = new Look("Intro", 2f);
+        using var shown = look.Draw();
+        var band = look.Without(look.Stage.Find("Caption Band")!, shown);
+        var hint = look.Without(look.Stage.Find("Skip Hint")!, shown);
+        Assert.NotEmpty(band);
+        Assert.NotEmpty(hint);
+        var gap = hint.Min(p => p.Y) - band.Max(p => p.Y);
+        Assert.True(gap >= 12, $"the skip hint comes within {gap} px of the caption band's lower edge");
+        Assert.True(hint.Max(p => p.Y) < Screen.Height - 42, $"the skip hint reaches down to y {hint.Max(p => p.Y)}, onto the carpet's border");
+    }
+
+    /// <summary>
     /// Each thing of the start menu names itself while the pointer rests on it: a label just above the pointer,
     /// on the screen, with the thing's own name; it goes when the pointer leaves and when a flight begins.
     /// </summary>
@@ -102,12 +159,24 @@ public sealed class StartMenuLookTests
             }
 
             look.Stage.Step();
-            var ends = new[] { "Hotspot Tip Left", "Hotspot Tip Right" }.Select(n => look.ScreenBox(tip.Children.Single(c => c.Name == n))).ToList();
-            var label = new SKRect(ends[0].Left, ends.Min(e => e.Top), ends[1].Right, look.ScreenBox(tip.Children.Single(c => c.Name == "Hotspot Tip Tail")).Bottom);
+            var parts = new[] { "Hotspot Tip Left", "Hotspot Tip Right", "Hotspot Tip Tail" }.Select(n => look.ScreenBox(tip.Children.Single(c => c.Name == n))).ToList();
+            var label = new SKRect(parts[0].Left, parts.Min(e => e.Top), parts[1].Right, parts.Max(e => e.Bottom));
             var pointer = new SKPoint(point.Value.X, Screen.Height - point.Value.Y);
-            Assert.True(label.Left >= 0 && label.Right <= Screen.Width && label.Top >= 0, $"the label of '{name}' leaves the screen: {label}");
-            Assert.True(label.Bottom <= pointer.Y && label.Bottom > pointer.Y - 20 && label.Left <= pointer.X && label.Right >= pointer.X,
-                $"the label of '{name}' at {label} does not stand just above the pointer at {pointer}");
+            Assert.True(label.Left >= 0 && label.Right <= Screen.Width && label.Top >= 0 && label.Bottom <= Screen.Height, $"the label of '{name}' leaves the screen: {label}");
+            Assert.True(label.Left <= pointer.X && label.Right >= pointer.X, $"the label of '{name}' at {label} is not over the pointer at {pointer}");
+
+            // Over the pointer, or under it (clear of its arrow) for the card's button, whose card's words lie just above.
+            if (name == "Continue")
+            {
+                Assert.True(label.Top >= pointer.Y + 16 && label.Top < pointer.Y + 40, $"the label of '{name}' at {label} does not stand just under the pointer at {pointer}");
+                var card = look.ScreenBox(look.Stage.Find("Continue Name")!);
+                Assert.False(card.IntersectsWith(label), $"the label of '{name}' at {label} covers the profile's name at {card}");
+            }
+            else
+            {
+                Assert.True(label.Bottom <= pointer.Y && label.Bottom > pointer.Y - 20, $"the label of '{name}' at {label} does not stand just above the pointer at {pointer}");
+            }
+
             var words = tip.Get<HotspotTip>()!.text!.MeasuredSize.X * 72f;
             Assert.InRange(label.Width, words + 40f, words + 100f);
         }

@@ -35,7 +35,7 @@ public sealed class HallBake : IDisposable
         return stage;
     }
 
-    // The class's tests run side by side and bake into one folder: one picture is baked at a time.
+    // The class's tests run side by side and bake into one folder: one picture is baked at a time, here and in Whole.
     private Sprite Load(string path)
     {
         lock (Art)
@@ -47,15 +47,19 @@ public sealed class HallBake : IDisposable
     /// <summary>The room's drawing drawn whole, as one picture, without the groups given.</summary>
     public SKBitmap Whole(params string[] without)
     {
-        var document = XDocument.Load(Drawing);
-        document.Descendants().Where(e => without.Contains((string?)e.Attribute("id"))).ToList().ForEach(e => e.Remove());
-        var folder = Path.Combine(root, "whole", string.Join('-', without), "content");
-        Directory.CreateDirectory(folder);
-        document.Save(Path.Combine(folder, "hall.svg"));
+        // The drawing is written and baked into this fixture's folders, which the class's tests share.
+        lock (Art)
+        {
+            var document = XDocument.Load(Drawing);
+            document.Descendants().Where(e => without.Contains((string?)e.Attribute("id"))).ToList().ForEach(e => e.Remove());
+            var folder = Path.Combine(root, "whole", string.Join('-', without), "content");
+            Directory.CreateDirectory(folder);
+            document.Save(Path.Combine(folder, "hall.svg"));
 
-        var stage = new Orosi.Stage.Stage();
-        stage.Create("whole").Add<Picture>().Sprite = new ArtLibrary(folder, Path.Combine(root, "bake")).Load("hall.svg");
-        return Frame.Draw(stage);
+            var stage = new Orosi.Stage.Stage();
+            stage.Create("whole").Add<Picture>().Sprite = new ArtLibrary(folder, Path.Combine(root, "bake")).Load("hall.svg");
+            return Frame.Draw(stage);
+        }
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);

@@ -51,10 +51,11 @@ public class IdleRoomTests
         }
 
         // Work done once can still land in a second of its own: a picture's tap shape read the first time the
-        // pointer rests on it, at a moment that depends on what the process did before. A room that allocates
-        // as it stands idle does so in the next second too.
+        // pointer rests on it, at a moment that depends on what the process did before, and the rooms beside it
+        // share the pictures, so two such seconds can follow each other. A room that allocates as it stands idle
+        // does so in every second: it fails when three seconds in a row allocate.
         var bytes = Allocated(stage, renderer);
-        if (bytes > 0)
+        for (var tries = 1; bytes > 0 && tries < 3; tries++)
         {
             bytes = Allocated(stage, renderer);
         }

@@ -39,7 +39,7 @@ public class ListTargetShapeTests
         var missed = new List<string>();
         foreach (var target in stage.FindAll<Orosi.Game.RoomsCommon.puzzleListObject>())
         {
-            var (seen, misses) = Misses(stage, target.Owner, catchers);
+            var (seen, misses) = Misses(stage, target.Owner, hit => hit is not null && catchers.Contains(hit));
             Assert.True(seen > 20, $"{target.Owner.Name} is hardly seen");
             if (misses * 20 > seen)
             {
@@ -50,8 +50,33 @@ public class ListTargetShapeTests
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
+    [Fact]
+    public void A_tap_where_a_star_of_the_ward_ceiling_is_seen_finds_it()
+    {
+        using var store = PreferenceStore.InMemory();
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
+        Assert.True(stage.LoadSceneNow("FindStarM2"));
+        stage.Run(2f);
+        stage.Input.GatherCameras();
+        var stars = stage.FindAll<Orosi.Game.RoomsCommon.puzzleListObject>().Where(s => s.Owner.Active).ToList();
+        Assert.NotEmpty(stars);
+
+        var missed = new List<string>();
+        foreach (var star in stars)
+        {
+            // A tap beside a star finds nothing at all: the ceiling around it takes no taps.
+            var (seen, misses) = Misses(stage, star.Owner, hit => hit?.Get<Orosi.Game.RoomsCommon.puzzleListObject>() is null);
+            if (misses * 20 > seen)
+            {
+                missed.Add($"{star.Owner.Name}: {misses} of {seen} points seen find nothing");
+            }
+        }
+
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     /// <summary>On a grid over the thing's picture, the points where it is seen and those of them whose tap is a miss.</summary>
-    private static (int Seen, int Misses) Misses(Orosi.Stage.Stage stage, SceneObject thing, HashSet<SceneObject> catchers)
+    private static (int Seen, int Misses) Misses(Orosi.Stage.Stage stage, SceneObject thing, Func<SceneObject?, bool> isMiss)
     {
         var picture = thing.Get<Picture>()!;
         using var pixels = SKBitmap.FromImage(picture.Sprite!.Image!);
@@ -71,7 +96,7 @@ public class ListTargetShapeTests
                 seen++;
                 var world = Vector2.Transform(new Vector2(r.X + (r.Width * u), r.Y + (r.Height * v)), thing.LocalToWorld);
                 var hit = stage.Input.HitTest(cam.WorldToScreen(new Vector3(world, thing.Position.Z)), sameCameras: true);
-                if (hit is not null && catchers.Contains(hit))
+                if (isMiss(hit))
                 {
                     misses++;
                 }

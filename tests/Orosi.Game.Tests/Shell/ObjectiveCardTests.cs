@@ -23,7 +23,16 @@ public sealed class ObjectiveCardTests
             itemNeeds: ["@Lamp"]
             ItemPrefs: [lampPicked]
             TikeObjs: ["@Tick"]
+            Bullets: ["@Bullet 1", "@Bullet 2"]
+            DoneKeys: [rowOneDone, rowTwoDone]
+            DoneMarks: ["@Done 1", "@Done 2"]
           children:
+            - name: Bullet 1
+            - name: Bullet 2
+            - name: Done 1
+              active: false
+            - name: Done 2
+              active: false
             - name: Shown
               Label: {Enabled: false}
             - name: Lamp
@@ -37,7 +46,7 @@ public sealed class ObjectiveCardTests
         new ShellRig([
             ("scenes/room.yaml", Room),
             ("art/items/lamp.svg", "<svg/>"),
-            .. Enumerable.Range(0, cards).Select(n => ($"missions/card{n}.yaml", Card(n, n == 1 ? "ab c" : $"card {n}"))),
+            .. Enumerable.Range(0, cards).Select(n => ($"missions/card{n}.yaml", Card(n, n switch { 1 => "ab c", 2 => "\"ab\\ncd\"", _ => $"card {n}" }))),
         ]);
 
     private static missionMenuCreater Holder(ShellRig rig) => rig.Get<missionMenuCreater>("Card Holder");
@@ -144,5 +153,58 @@ public sealed class ObjectiveCardTests
 
         Assert.Equal(1f, rig.Object("Tick").Get<Picture>()!.Alpha);
         Assert.Equal(0.5f, rig.Object("Lamp").Get<Picture>()!.Color.R);
+    }
+
+    [Fact]
+    public void A_row_shows_its_bullet_or_its_tick_only_once_its_goal_is_being_typed_and_until_it_is_erased()
+    {
+        using var rig = Rig();
+        rig.Progress.Set(missionMenuCreater.CurrentKey, 1);
+        rig.Progress.Mark("rowOneDone");
+        rig.Load("Room");
+        rig.Seconds(5f);
+        Holder(rig).LoadNextMission();
+        rig.Until(() => Holder(rig).currentMenu?.Name == "Card 2");
+        var card = Shown(rig);
+        string Marks() => string.Concat(new[] { "Bullet 1", "Done 1", "Bullet 2", "Done 2" }.Select(n => rig.Object(n).ActiveSelf ? "x" : "-"));
+
+        rig.Steps(1);
+        Assert.Equal("----", Marks());
+        rig.Until(() => card.ShownText == "a");
+        Assert.Equal("-x--", Marks());
+        rig.Until(() => card.ShownText == "ab\n");
+        Assert.Equal("-x--", Marks());
+        rig.Until(() => card.ShownText == "ab\nc");
+        Assert.Equal("-xx-", Marks());
+
+        rig.Progress.Mark("rowTwoDone");
+        rig.Steps(1);
+        Assert.Equal("-x-x", Marks());
+        card.RemoveText();
+        rig.Until(() => card.ShownText == "ab");
+        Assert.Equal("-x--", Marks());
+        rig.NoFaults();
+    }
+
+    [Fact]
+    public void A_card_put_away_before_it_is_made_is_never_seen_and_the_next_comes_in_at_the_advance()
+    {
+        using var rig = Rig();
+        rig.Progress.Set(missionMenuCreater.CurrentKey, 1);
+        rig.Load("Room");
+        Holder(rig).PutAway();
+        rig.Steps(1);
+        Assert.Equal("Card 1", Holder(rig).currentMenu!.Name);
+        Assert.False(Holder(rig).currentMenu!.ActiveSelf);
+        rig.Seconds(5f);
+
+        Holder(rig).LoadNextMission();
+        var swap = rig.Until(() => Holder(rig).currentMenu?.Name == "Card 2");
+
+        Assert.InRange(swap, 0f, 0.2f);
+        Assert.True(Holder(rig).currentMenu!.ActiveSelf);
+        var typing = rig.Until(() => Shown(rig).ShownText == "ab\ncd");
+        Assert.InRange(typing, 1f, 3f);
+        rig.NoFaults();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orosi.Commands;
 using Orosi.Game.Shell;
 using Orosi.Stage;
@@ -59,8 +60,9 @@ public sealed class ShippedCardTests
                 continue;
             }
 
-            Assert.False(card.DoneMarks[i].ActiveSelf);
-            foreach (var key in keys)
+            // A goal done by the same key as an earlier one is ticked with it.
+            Assert.Equal(keys.All(progress.Has), card.DoneMarks[i].ActiveSelf);
+            foreach (var key in keys.Where(k => !progress.Has(k)))
             {
                 Assert.False(card.DoneMarks[i].ActiveSelf, $"card {number}, goal {i + 1}: ticked before {key}");
                 progress.Mark(key);
@@ -72,6 +74,33 @@ public sealed class ShippedCardTests
         }
 
         Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void The_wait_sign_stands_clear_of_the_card_and_the_pause_button()
+    {
+        var stage = ShellRooms.Start();
+        var menu = stage.Menu();
+        menu.LockInput();
+        stage.Steps(2);
+        var wait = WorldRect(stage.Named("Wait Indicator").Get<Picture>()!);
+        var card = menu.missionCreater!.currentMenu!;
+        var others = card.GetAllInChildren<Picture>(includeHidden: true).Append(stage.Named("Pause Button").Get<Picture>()!);
+
+        Assert.All(others, p => Assert.False(Overlap(wait, WorldRect(p)), $"the wait sign {wait} lies on {p.Owner.Name} {WorldRect(p)}"));
+        Assert.Empty(stage.Faults);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static Rect WorldRect(Picture picture)
+    {
+        var r = picture.LocalRect;
+        var m = picture.Owner.LocalToWorld;
+        Vector2[] corners = [new(r.X, r.Y), new(r.X + r.Width, r.Y), new(r.X, r.Y + r.Height), new(r.X + r.Width, r.Y + r.Height)];
+        var world = corners.Select(c => Vector2.Transform(c, m)).ToArray();
+        var (x0, y0) = (world.Min(c => c.X), world.Min(c => c.Y));
+        return new Rect(x0, y0, world.Max(c => c.X) - x0, world.Max(c => c.Y) - y0);
     }
 
     private static (Orosi.Stage.Stage, menu2ItemHolder) Make(int number)

@@ -1,4 +1,4 @@
-using Orosi.Commands;
+using System.Collections.Concurrent;
 using Orosi.Stage;
 using Orosi.Stage.Tests.Content;
 using Orosi.Stage.Walkthroughs;
@@ -9,16 +9,26 @@ namespace Orosi.Game.Tests.Walkthroughs;
 /// Walkthroughs of rooms that the story does not lead to yet (showcases, rooms of later chapters built ahead):
 /// each starts in the scene its first line names, "# starts in: SCENE", and is then played by pointer alone,
 /// through the same player and hit test as the game's own walkthroughs.
-/// A stretch of a chapter that begins part-way through the story says what the road before it left behind
-/// on a second line, "# given: key=value key=value", a test fixture for the current profile "Player", "_" a blank in a key
-/// (a whole number, a decimal with a point, or text, in which "_" stands for a blank); the stretch itself is still
-/// played by pointer alone.
+/// A stretch of a chapter that begins part-way through the story says what the road before it left behind on a
+/// line of its header: "# after: OTHER.txt" starts it from the save that stretch left at its end (played once a
+/// run, after its own road, and shared by every stretch that goes on from it), or "# given: key=value key=value"
+/// writes the keys themselves, a test fixture for the current profile "Player", "_" a blank in a key (a whole
+/// number, a decimal with a point, or text, in which "_" stands for a blank). The stretch itself is still played by
+/// pointer alone.
 /// </summary>
 public class RoomWalkthroughTests
 {
+    private const string StartsIn = "# starts in:";
+    private const string GivenLine = "# given:";
+    private const string AfterLine = "# after:";
+    private const string Profile = "Player";
+
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Walkthroughs", "rooms");
 
     private static readonly Lazy<Host.GameFonts> Fonts = new(() => Host.GameFonts.Load(ContentFolder.RepositoryContent()));
+
+    // What each stretch left at its end, played once a run whichever stretch asks first.
+    private static readonly ConcurrentDictionary<string, Lazy<PreferenceStore>> Left = new(StringComparer.Ordinal);
 
     public static TheoryData<string> Files()
     {
@@ -33,17 +43,23 @@ public class RoomWalkthroughTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void The_room_plays_by_pointer(string file)
+    public void The_room_plays_by_pointer(string file) => Assert.NotNull(LeftBy(file));
+
+    /// <summary>The save a stretch leaves at its end: the stretch is played the first time it is asked for.</summary>
+    private static PreferenceStore LeftBy(string file) =>
+        Left.GetOrAdd(file, f => new Lazy<PreferenceStore>(() => Play(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    private static PreferenceStore Play(string file)
     {
         var path = Path.Combine(Folder, file);
-        var first = File.ReadLines(path).First();
-        const string Marker = "# starts in:";
-        Assert.StartsWith(Marker, first, StringComparison.Ordinal);
-        var scene = first[Marker.Length..].Trim();
+        var header = File.ReadLines(path).TakeWhile(l => l.StartsWith('#')).ToList();
+        Assert.True(header.Count > 0 && header[0].StartsWith(StartsIn, StringComparison.Ordinal), $"{file}: the first line is '{StartsIn} SCENE'");
+        var scene = header[0][StartsIn.Length..].Trim();
+        var after = header.FirstOrDefault(l => l.StartsWith(AfterLine, StringComparison.Ordinal))?[AfterLine.Length..].Trim();
 
+        using var store = after is null ? PreferenceStore.InMemory() : Before(file, after).Copy();
         using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
-        using var store = PreferenceStore.InMemory();
-        Given(store, File.ReadLines(path).Skip(1).FirstOrDefault() ?? "");
+        Given(store, header.FirstOrDefault(l => l.StartsWith(GivenLine, StringComparison.Ordinal)));
         var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
         Assert.True(stage.LoadSceneNow(scene), $"no scene '{scene}'");
         renderer.Measure(stage);
@@ -58,20 +74,33 @@ public class RoomWalkthroughTests
         var result = player.Play(WalkthroughReader.Read(path));
 
         Assert.True(result.Ok, result.Describe(stage.SceneName));
+        return store.Copy();
+    }
+
+    /// <summary>What the stretch a stretch goes on from left, or a failure that names it.</summary>
+    private static PreferenceStore Before(string file, string after)
+    {
+        Assert.True(File.Exists(Path.Combine(Folder, after)), $"{file} goes on from '{after}', which is not a stretch here");
+        try
+        {
+            return LeftBy(after);
+        }
+        catch (Exception e)
+        {
+            throw new InvalidOperationException($"{file} goes on from {after}, which does not play through: {e.GetBaseException().Message}", e);
+        }
     }
 
     /// <summary>Writes the fixture of a "# given:" line, if the file has one, for the profile "Player".</summary>
-    private static void Given(PreferenceStore store, string line)
+    private static void Given(PreferenceStore store, string? line)
     {
-        const string Marker = "# given:";
-        if (!line.StartsWith(Marker, StringComparison.Ordinal))
+        if (line is null)
         {
             return;
         }
 
-        const string Profile = "Player";
         store.SetString("currentp", Profile);
-        foreach (var pair in line[Marker.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var pair in line[GivenLine.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var cut = pair.IndexOf('=', StringComparison.Ordinal);
             Assert.True(cut > 0, $"'{pair}' is not key=value");

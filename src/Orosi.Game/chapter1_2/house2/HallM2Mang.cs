@@ -59,6 +59,12 @@ public class HallM2Mang : GameBehaviour
 
         if (Progress.Int(FirstViewKey) == 0)
         {
+            // The first night's card, done, is not this night's: it stays out of view until this one is typed in.
+            if (Progress.Int(missionMenuCreater.CurrentKey) != FirstCard)
+            {
+                Menu?.PutAwayCard();
+            }
+
             Progress.Mark(FirstViewKey);
             StartRoutine(FirstView());
         }
@@ -79,8 +85,7 @@ public class HallM2Mang : GameBehaviour
         menu?.ShowHitKadrNew(Fa.faConvert(Get<Label>()?.Text ?? ""));
         yield return Wait.Seconds(2f);
 
-        // Without a card on the menu there is nothing to compare; the card is left as it is.
-        if (Stage.FindFirst<menu2ItemHolder>() is { } card && card.Menu2Number != FirstCard)
+        if (Progress.Int(missionMenuCreater.CurrentKey) != FirstCard)
         {
             menu?.GoNextMision();
         }

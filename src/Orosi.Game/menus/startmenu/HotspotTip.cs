@@ -16,6 +16,14 @@ public class HotspotTip : GameBehaviour
     private const float TailBelowCentre = 36f / 72f;
     private const float HalfHeight = 36f / 72f;
 
+    // Turned over for a label under the pointer, the tail stands on the label's top edge, its tip this far above
+    // the label's centre; the tail's own centre is then this far up.
+    private const float TailAboveCentre = 58.5f / 72f;
+    private const float TurnedTailCentre = 46f / 72f;
+
+    // The label's body (its shadow too) reaches this far under the label's centre.
+    private const float BodyBelowCentre = 15f / 72f;
+
     // The drawing's middle is 220 px wide; each rounded end is 33 px, centred 16.5 px out from the middle's edge.
     private const float DrawnMiddle = 220f / 72f;
     private const float EndOut = 16.5f / 72f;
@@ -37,17 +45,31 @@ public class HotspotTip : GameBehaviour
 
     public SceneObject? right;
 
+    /// <summary>The tail, turned over to point up when the label stands under the pointer.</summary>
+    public SceneObject? tail;
+
     /// <summary>How far above the pointer the tail ends, in world units.</summary>
     public float lift = 0.1f;
 
+    /// <summary>How far under the pointer the turned tail ends, clear of the pointer's own arrow, in world units.</summary>
+    public float drop = 0.3f;
+
+    /// <summary>Stands where it was placed, over what it names, rather than following the pointer.</summary>
+    public bool staysPut;
+
     private string shownTip = "";
+    private bool under;
+    private float tailDown = float.NaN;
     private float halfWidth = (DrawnMiddle / 2f) + EndWidth;
 
     /// <summary>The name on the label.</summary>
     public string Tip => shownTip;
 
-    /// <summary>Shows the label with this name at the pointer.</summary>
-    public void Tell(string tip)
+    /// <summary>
+    /// Shows the label with this name at the pointer: above it, or under it for a thing whose own words lie just
+    /// above the pointer.
+    /// </summary>
+    public void Tell(string tip, bool underPointer = false)
     {
         if (tip.Length == 0)
         {
@@ -62,6 +84,7 @@ public class HotspotTip : GameBehaviour
         }
 
         shownTip = tip;
+        Turn(underPointer);
         Owner.Show();
         Fit();
         Follow();
@@ -104,11 +127,36 @@ public class HotspotTip : GameBehaviour
         halfWidth = (inner / 2f) + EndWidth;
     }
 
+    private void Turn(bool underPointer)
+    {
+        under = underPointer;
+        if (tail is null)
+        {
+            return;
+        }
+
+        if (float.IsNaN(tailDown))
+        {
+            tailDown = tail.LocalPosition.Y;
+        }
+
+        var scale = tail.LocalScale;
+        tail.LocalScale = new Vector3(scale.X, under ? -Math.Abs(scale.Y) : Math.Abs(scale.Y), scale.Z);
+        tail.LocalPosition = new Vector3(tail.LocalPosition.X, under ? TurnedTailCentre : tailDown, tail.LocalPosition.Z);
+    }
+
     private void Follow()
     {
+        if (staysPut)
+        {
+            return;
+        }
+
         var at = (camera ?? Camera.Drawing(Stage, Owner)).ScreenToWorld(Stage.Input.PointerPosition, Owner.Position.Z);
         var x = Math.Clamp(at.X, -Screen.HalfWidth + halfWidth, Screen.HalfWidth - halfWidth);
-        var y = Math.Min(at.Y + lift + TailBelowCentre, Screen.HalfHeight - HalfHeight);
+        var y = under
+            ? Math.Max(at.Y - drop - TailAboveCentre, -Screen.HalfHeight + BodyBelowCentre)
+            : Math.Min(at.Y + lift + TailBelowCentre, Screen.HalfHeight - HalfHeight);
         Owner.LocalPosition = new Vector3(x, y, Owner.LocalPosition.Z);
     }
 

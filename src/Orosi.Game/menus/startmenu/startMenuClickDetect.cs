@@ -20,6 +20,9 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
     /// <summary>The tip shown while the pointer rests here.</summary>
     public string tip = "";
 
+    /// <summary>The tip stands under the pointer, for a hotspot whose own words lie just above it.</summary>
+    public bool tipBelow;
+
     private bool pointerOver;
 
     public void OnPress(PointerEvent e)
@@ -78,6 +81,6 @@ public class startMenuClickDetect : GameBehaviour, IPressHandler, IEnterHandler,
             clickable?.MouseZarrehbin();
         }
 
-        mang?.ShowTip(tip);
+        mang?.ShowTip(tip, tipBelow);
     }
 }

@@ -99,6 +99,11 @@ public class startMenuManager : GameBehaviour
     /// <summary>The label that names the hotspot under the pointer.</summary>
     public HotspotTip? hotspotTip;
 
+    /// <summary>The label that shows a first-time player the way in, standing over the sash window, and its words.</summary>
+    public HotspotTip? beginPrompt;
+
+    public string beginWords = "";
+
     // The name that raised the overwrite question; the only one the confirm may wipe.
     private string overwriteName = "";
 
@@ -564,6 +569,25 @@ public class startMenuManager : GameBehaviour
         }
 
         deleteBUtt?.SetTakesPointer(totalCreatedAccounts > 0);
+        ShowTheWayIn();
+    }
+
+    // Until a profile has been made, nothing else on the screen says where to begin: while the menu rests at home
+    // the window's label stands over it, giving way to the pointer's own label and gone for good once a profile's
+    // card shows.
+    private void ShowTheWayIn()
+    {
+        if (beginPrompt is null)
+        {
+            return;
+        }
+
+        var invite = canMove && !returners.Exists(r => r is { Active: true }) && totalCreatedAccounts == 0 && Obj(23) is not { ActiveSelf: true }
+            && hotspotTip is not { Tip.Length: > 0 };
+        if (invite != beginPrompt.Tip.Length > 0)
+        {
+            beginPrompt.Tell(invite ? beginWords : "");
+        }
     }
 
     private void CheckForm()
@@ -653,10 +677,10 @@ public class startMenuManager : GameBehaviour
         Tween.Move(camObj ?? Owner, marker?.LocalPosition ?? Owner.LocalPosition, seconds, ease);
 
     /// <summary>Names the hotspot under the pointer, by the in-game menu's cursor where there is one and by the menu's own label.</summary>
-    public void ShowTip(string tip)
+    public void ShowTip(string tip, bool underPointer = false)
     {
         orderingMenu.Instance(Stage)?.mouseManager?.ShowTip(tip, 100);
-        hotspotTip?.Tell(tip);
+        hotspotTip?.Tell(tip, underPointer);
     }
 
     public void StopTip()

@@ -447,6 +447,9 @@ public class orderingMenu : GameBehaviour
 
     public void GoNextMision() => missionCreater?.LoadNextMission();
 
+    /// <summary>Keeps the objective card out of view until the next one is typed in.</summary>
+    public void PutAwayCard() => missionCreater?.PutAway();
+
     /// <summary>Hides every sparkle marker now shown and remembers them.</summary>
     public void GetAllDerakhshesh()
     {

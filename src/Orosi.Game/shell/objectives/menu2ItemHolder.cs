@@ -88,15 +88,20 @@ public class menu2ItemHolder : GameBehaviour
         }
     }
 
+    /// <summary>The goals as far as they are on the card now: all of them once shown, a part while typed or erased.</summary>
+    public string ShownText { get; private set; } = "";
+
+    /// <summary>Whether row <paramref name="row"/> of a card showing <paramref name="shown"/> holds any of its goal yet.</summary>
+    public static bool RowHasText(string shown, int row)
+    {
+        var rows = GoalsOf(shown);
+        return row < rows.Length && rows[row].Replace('*', ' ').Trim().Length > 0;
+    }
+
     protected override void OnFirstFrame()
     {
         var written = GoalsOf(WorkingText);
         doneWhen = [.. DoneKeys.Take(written.Length).Select(k => k.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        for (var i = 0; i < Bullets.Length; i++)
-        {
-            Bullets[i]?.SetActive(i < written.Length && written[i].Trim().Length > 0);
-        }
-
         MarkDone();
         StartRoutine(CardStart());
     }
@@ -116,25 +121,26 @@ public class menu2ItemHolder : GameBehaviour
         return keys.Length > 0;
     }
 
-    /// <summary>A goal whose keys are set shows its tick instead of its bullet.</summary>
+    /// <summary>
+    /// A row shows its bullet, or its tick once the goal's keys are set, only while some of its goal is on the card,
+    /// so that neither stands on an empty row before the goal is typed in or after it is erased.
+    /// </summary>
     private void MarkDone()
     {
-        for (var i = 0; i < doneWhen.Length; i++)
+        for (var i = 0; i < Math.Max(Bullets.Length, DoneMarks.Length); i++)
         {
-            if (!AllSet(doneWhen[i]))
-            {
-                continue;
-            }
+            var written = RowHasText(ShownText, i);
+            var done = i < doneWhen.Length && AllSet(doneWhen[i]);
+            SetShown(i < Bullets.Length ? Bullets[i] : null, written && !done);
+            SetShown(i < DoneMarks.Length ? DoneMarks[i] : null, written && done);
+        }
+    }
 
-            if (i < DoneMarks.Length && DoneMarks[i].Exists() && !DoneMarks[i].ActiveSelf)
-            {
-                DoneMarks[i].Show();
-            }
-
-            if (i < Bullets.Length && Bullets[i].Exists() && Bullets[i].ActiveSelf)
-            {
-                Bullets[i].Hide();
-            }
+    private static void SetShown(SceneObject? mark, bool shown)
+    {
+        if (mark.Exists() && mark.ActiveSelf != shown)
+        {
+            mark.SetActive(shown);
         }
     }
 
@@ -155,6 +161,8 @@ public class menu2ItemHolder : GameBehaviour
             }
 
             FastType();
+            ShownText = WorkingText;
+            MarkDone();
         }
 
         if (itemNeeds.Length == 0)
@@ -278,6 +286,8 @@ public class menu2ItemHolder : GameBehaviour
 
     private void Show(string text)
     {
+        ShownText = text;
+        MarkDone();
         if (Texts.Exists())
         {
             Texts.Text = Fa.faConvert(text);

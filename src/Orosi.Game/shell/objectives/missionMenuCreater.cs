@@ -36,6 +36,8 @@ public class missionMenuCreater : GameBehaviour
 
     private const float MinSecondsBetweenAdvances = 5f;
 
+    private bool putAway;
+
     /// <summary>The template of card <paramref name="number"/>.</summary>
     public static string TemplateOf(int number) => "Missions/mission" + number.ToString(CultureInfo.InvariantCulture);
 
@@ -64,6 +66,17 @@ public class missionMenuCreater : GameBehaviour
         StartRoutine(Change(card));
     }
 
+    /// <summary>
+    /// Keeps the card in view (or the one about to be made) out of sight until the next advance types its
+    /// successor in, typed: a scene that opens a new stretch of the story does not show the last stretch's card first.
+    /// </summary>
+    public void PutAway()
+    {
+        putAway = true;
+        CanSkip = true;
+        currentMenu?.Hide();
+    }
+
     public void Startmenu2()
     {
         var card = currentMenu?.Get<menu2ItemHolder>();
@@ -85,6 +98,11 @@ public class missionMenuCreater : GameBehaviour
     private void MakeCard()
     {
         currentMenu = Stage.Spawn(TemplateOf(Progress.Int(CurrentKey)), Owner);
+        if (putAway)
+        {
+            currentMenu?.Hide();
+        }
+
         var card = currentMenu?.Get<menu2ItemHolder>();
         if (card.Exists())
         {
@@ -105,14 +123,20 @@ public class missionMenuCreater : GameBehaviour
         Fader.PlayClip("fadeHalf");
         menu?.DissActiveMouse();
         MenuAnimColr.PlayClip("colorefademenu");
-        card.RemoveText();
         Get<SoundSource>()?.Play();
 
-        while (card.Exists() && card.WorkingText.Length > 0)
+        // A card put away goes at once: there is nothing in view to erase.
+        if (!putAway)
+        {
+            card.RemoveText();
+        }
+
+        while (!putAway && card.Exists() && card.WorkingText.Length > 0)
         {
             yield return w2;
         }
 
+        putAway = false;
         Stage.Destroy(currentMenu);
         MakeCard();
         yield return w1;
