@@ -22,9 +22,7 @@ public class Tutorial : GameBehaviour
     private IEnumerator Ask()
     {
         yield return Wait.Seconds(1f);
-
-        // The question is up and waits for the player's tap: the hold the drive kept on the pointer ends here.
-        orderingMenu.Instance(Stage)?.UnlockInput();
+        orderingMenu.Instance(Stage)?.ActiveMouse();
         Get<Clips>()?.Play("toturialOpen");
     }
 
