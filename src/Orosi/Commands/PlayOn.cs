@@ -1,3 +1,4 @@
+using Orosi.Game.PlayerAids;
 using Orosi.Game.Shell;
 using Orosi.Host;
 using Orosi.Stage;
@@ -507,7 +508,7 @@ internal static class PlayOn
     {
         for (var i = 0; i < (int)(seconds * 60f); i++)
         {
-            if (orderingMenu.Instance(stage) is not { } menu || menu.InputIsFree)
+            if (PlayersTurn(stage))
             {
                 return true;
             }
@@ -518,6 +519,15 @@ internal static class PlayOn
 
         return false;
     }
+
+    /// <summary>
+    /// True when the player has the pointer: the menu holds no lock and no cover, or the tutorial question stands
+    /// where a tap reaches its answers. The question keeps the bar and the back button still until the first room
+    /// lets them go, but its own buttons take taps: the game waits on the player there, it does not hold the pointer.
+    /// </summary>
+    internal static bool PlayersTurn(Stage.Stage stage) =>
+        orderingMenu.Instance(stage) is not { } menu || menu.InputIsFree
+        || (stage.FindFirst<Tutorial>() is { Owner: { Active: true } question } && new WalkthroughPlayer(stage).PointOf(question.Name).Point is not null);
 
     /// <summary>The current profile's keys that tell the story, with their values as text.</summary>
     private static Dictionary<string, string> Progress(PreferenceStore store)

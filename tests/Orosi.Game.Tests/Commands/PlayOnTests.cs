@@ -1,4 +1,5 @@
 using Orosi.Commands;
+using Orosi.Game.Tests.Chapter1_2.Opening;
 using Orosi.Game.Tests.RoomsCommon;
 using Orosi.Stage;
 using Orosi.Stage.Walkthroughs;
@@ -138,6 +139,25 @@ public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<Meas
 
         Assert.Empty(player.Passed);
         Assert.Equal("Way Yard", rig.Stage.SceneName);
+        rig.NoFaults();
+    }
+
+    [Fact]
+    public void The_tutorial_question_is_the_players_turn_though_the_menu_stays_locked_but_not_under_a_cover()
+    {
+        // The shipped opening rides to the question and leaves the menu locked, its covers down, till the first room.
+        using var rig = ArrivalRig.Make().Load("Opening Rig");
+        rig.Until(() => rig.Stage.SceneName == "AskTutorial", 60f);
+        Assert.False(PlayOn.PlayersTurn(rig.Stage));
+
+        Assert.True(PlayOn.WaitForInput(rig.Stage, measuring.Renderer, 5f));
+        var menu = rig.Menu();
+        Assert.True(menu.Lucked);
+        Assert.False(menu.InputIsFree);
+
+        menu.LockInput();
+        Assert.False(PlayOn.PlayersTurn(rig.Stage));
+        Assert.False(PlayOn.WaitForInput(rig.Stage, measuring.Renderer, 1f));
         rig.NoFaults();
     }
 }

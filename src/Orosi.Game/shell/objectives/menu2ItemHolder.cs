@@ -144,10 +144,14 @@ public class menu2ItemHolder : GameBehaviour
         }
     }
 
+    /// <summary>Whether the card is being typed in now.</summary>
+    public bool Typing { get; private set; }
+
     private IEnumerator CardStart()
     {
         if (MyFather.Exists() && MyFather.CanSkip)
         {
+            Typing = true;
             Get<SoundSource>()?.Play();
             t1 = Wait.Seconds(TypeSpeed);
             t3 = Wait.Seconds(TypeSpeed / 3f);
@@ -227,6 +231,7 @@ public class menu2ItemHolder : GameBehaviour
         var working = Get<Label>();
         if (!working.Exists())
         {
+            Typing = false;
             yield break;
         }
 
@@ -247,6 +252,7 @@ public class menu2ItemHolder : GameBehaviour
         }
 
         Show(working.Text);
+        Typing = false;
         var menu = orderingMenu.Instance(Stage);
         menu?.UnlockInput();
         menu?.DissActiveMiddleBlocker();
