@@ -12,17 +12,21 @@ public static class CardCover
 {
     private const float MostOfTheScreen = 0.5f;
 
-    public static SceneObject? Covered(Stage.Stage stage, SceneObject card)
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => Covered(stage, card, []);
+
+    /// <summary>As above, gathering the shown objects into <paramref name="shown"/>, kept by the caller, so a look allocates nothing.</summary>
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
     {
-        var cardRect = Union(stage, card);
+        stage.CollectShown(shown);
+        var cardRect = Union(stage, card, shown);
         if (cardRect is not { } onScreen)
         {
+            shown.Clear();
             return null;
         }
 
         var menu = card.Root;
-        var shown = new List<SceneObject>();
-        stage.CollectShown(shown);
+        SceneObject? covered = null;
         foreach (var o in shown)
         {
             if (o.Root == menu)
@@ -30,8 +34,10 @@ public static class CardCover
                 continue;
             }
 
-            foreach (var b in o.Behaviours)
+            var behaviours = o.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
             {
+                var b = behaviours[i];
                 if (b is not IPointerTarget { TakesPointerNow: true } || b is not Stage.Walkthroughs.IHasBounds bounded)
                 {
                     continue;
@@ -40,12 +46,19 @@ public static class CardCover
                 var r = OnScreen(stage, o, bounded.LocalBounds);
                 if (r.Width * r.Height < MostOfTheScreen * Screen.Width * Screen.Height && Meet(r, onScreen))
                 {
-                    return o;
+                    covered = o;
+                    break;
                 }
+            }
+
+            if (covered is not null)
+            {
+                break;
             }
         }
 
-        return null;
+        shown.Clear();
+        return covered;
     }
 
     /// <summary>The rectangle on the screen of a rectangle in the object's own units.</summary>
@@ -53,10 +66,10 @@ public static class CardCover
     {
         var cam = Camera.Drawing(stage, o);
         var m = o.LocalToWorld;
-        Vector2[] corners = [new(local.X, local.Y), new(local.X + local.Width, local.Y), new(local.X, local.Y + local.Height), new(local.X + local.Width, local.Y + local.Height)];
         var (x0, y0, x1, y1) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        foreach (var c in corners)
+        for (var corner = 0; corner < 4; corner++)
         {
+            var c = new Vector2(local.X + ((corner & 1) * local.Width), local.Y + ((corner >> 1) * local.Height));
             var s = cam.WorldToScreen(new Vector3(Vector2.Transform(c, m), o.Position.Z));
             (x0, y0, x1, y1) = (MathF.Min(x0, s.X), MathF.Min(y0, s.Y), MathF.Max(x1, s.X), MathF.Max(y1, s.Y));
         }
@@ -66,12 +79,13 @@ public static class CardCover
 
     public static bool Meet(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
-    private static Rect? Union(Stage.Stage stage, SceneObject card)
+    // The card's shown pictures are among the shown objects, so they are found there rather than by a walk that allocates.
+    private static Rect? Union(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
     {
         Rect? all = null;
-        foreach (var p in card.GetAllInChildren<Picture>())
+        foreach (var o in shown)
         {
-            if (!p.Owner.Active || p.Sprite is null)
+            if (!Under(o, card) || o.Get<Picture>() is not { Sprite: not null } p)
             {
                 continue;
             }
@@ -81,5 +95,18 @@ public static class CardCover
         }
 
         return all;
+    }
+
+    private static bool Under(SceneObject o, SceneObject top)
+    {
+        for (var at = o; at is not null; at = at.Parent)
+        {
+            if (at == top)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

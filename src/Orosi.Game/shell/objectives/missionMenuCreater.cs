@@ -44,6 +44,7 @@ public class missionMenuCreater : GameBehaviour
     private const float LookEvery = 0.25f;
     private const float FadeSeconds = 0.3f;
     private double nextLook;
+    private readonly List<SceneObject> lookScratch = [];
     private double inViewUntil;
     private bool changing;
 
@@ -133,7 +134,7 @@ public class missionMenuCreater : GameBehaviour
         else if (StandsAsideFor is null && Time.Now >= nextLook && Time.Now >= inViewUntil)
         {
             nextLook = Time.Now + LookEvery;
-            StandsAsideFor = CardCover.Covered(Stage, card);
+            StandsAsideFor = CardCover.Covered(Stage, card, lookScratch);
         }
 
         var group = card.Get<Group>();
