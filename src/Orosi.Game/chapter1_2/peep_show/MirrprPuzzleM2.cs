@@ -448,6 +448,9 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         }
     }
 
+    // The box's fade to black once it is solved.
+    private const float BlackFadeSeconds = 0.5f;
+
     private IEnumerator EndSequence()
     {
         var menu = Menu;
@@ -458,16 +461,15 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             finalBlacker.Owner.Show();
             while (finalBlacker.Exists() && finalBlacker.Alpha < 1f)
             {
-                finalBlacker.Alpha = Math.Min(1f, finalBlacker.Alpha + Time.Delta);
+                finalBlacker.Alpha = Math.Min(1f, finalBlacker.Alpha + (Time.Delta / BlackFadeSeconds));
                 yield return null;
             }
         }
 
-        yield return Wait.Seconds(1f);
+        // The last slide drawn out and the shutter are heard from the menu, which stays, as the room comes back:
+        // waiting them out in the black would only show a black box under the bars for seconds.
         menu?.Audioplaying(slideAudio);
-        yield return Wait.Seconds((slideAudio?.Length ?? 0f) + 1f);
         BringMenu();
-        yield return Wait.Seconds(1f);
         ReturnToRoom();
 
         // The change holds the clicks itself until the room is loaded; the room finds the input free.

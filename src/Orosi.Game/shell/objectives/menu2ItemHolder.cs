@@ -94,8 +94,29 @@ public class menu2ItemHolder : GameBehaviour
     /// <summary>Whether row <paramref name="row"/> of a card showing <paramref name="shown"/> holds any of its goal yet.</summary>
     public static bool RowHasText(string shown, int row)
     {
-        var rows = GoalsOf(shown);
-        return row < rows.Length && rows[row].Replace('*', ' ').Trim().Length > 0;
+        // Asked every step for every row, so it reads the text in place rather than splitting it.
+        var rest = shown.AsSpan();
+        for (var i = 0; i < row; i++)
+        {
+            var end = rest.IndexOf('\n');
+            if (end < 0)
+            {
+                return false;
+            }
+
+            rest = rest[(end + 1)..];
+        }
+
+        var line = rest.IndexOf('\n') is var cut and >= 0 ? rest[..cut] : rest;
+        foreach (var c in line)
+        {
+            if (c != '*' && !char.IsWhiteSpace(c))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnFirstFrame()
@@ -144,10 +165,14 @@ public class menu2ItemHolder : GameBehaviour
         }
     }
 
+    /// <summary>Whether the card is being typed in now.</summary>
+    public bool Typing { get; private set; }
+
     private IEnumerator CardStart()
     {
         if (MyFather.Exists() && MyFather.CanSkip)
         {
+            Typing = true;
             Get<SoundSource>()?.Play();
             t1 = Wait.Seconds(TypeSpeed);
             t3 = Wait.Seconds(TypeSpeed / 3f);
@@ -227,6 +252,7 @@ public class menu2ItemHolder : GameBehaviour
         var working = Get<Label>();
         if (!working.Exists())
         {
+            Typing = false;
             yield break;
         }
 
@@ -247,6 +273,7 @@ public class menu2ItemHolder : GameBehaviour
         }
 
         Show(working.Text);
+        Typing = false;
         var menu = orderingMenu.Instance(Stage);
         menu?.UnlockInput();
         menu?.DissActiveMiddleBlocker();

@@ -38,6 +38,22 @@ public class missionMenuCreater : GameBehaviour
 
     private bool putAway;
 
+    /// <summary>Seconds the card stays in view after it is typed in, even where it would hide something.</summary>
+    public const float SeenAfterChange = 4f;
+
+    private const float LookEvery = 0.25f;
+    private const float FadeSeconds = 0.3f;
+    private double nextLook;
+    private readonly List<SceneObject> lookScratch = [];
+    private double inViewUntil;
+    private bool changing;
+
+    /// <summary>
+    /// The tappable thing the card would hide, if any: the card then stands aside (fades out) for the rest of the
+    /// scene, except while a new card is typed in and for a few seconds after.
+    /// </summary>
+    public SceneObject? StandsAsideFor { get; private set; }
+
     /// <summary>The template of card <paramref name="number"/>.</summary>
     public static string TemplateOf(int number) => "Missions/mission" + number.ToString(CultureInfo.InvariantCulture);
 
@@ -95,6 +111,41 @@ public class missionMenuCreater : GameBehaviour
         }
     }
 
+    protected override void OnFrame()
+    {
+        var card = currentMenu;
+        if (!card.Exists())
+        {
+            return;
+        }
+
+        var typing = changing || (card.Get<menu2ItemHolder>()?.Typing ?? false);
+        if (typing)
+        {
+            inViewUntil = Time.Now + SeenAfterChange;
+        }
+
+        // Once aside, the card stays aside in this scene: a puzzle solved takes the pointer from its pieces, but
+        // the player still looks at them.
+        if (typing)
+        {
+            StandsAsideFor = null;
+        }
+        else if (StandsAsideFor is null && Time.Now >= nextLook && Time.Now >= inViewUntil)
+        {
+            nextLook = Time.Now + LookEvery;
+            StandsAsideFor = CardCover.Covered(Stage, card, lookScratch);
+        }
+
+        var group = card.Get<Group>();
+        if (group.Exists())
+        {
+            var target = StandsAsideFor is null ? 1f : 0f;
+            var step = Time.Delta / FadeSeconds;
+            group.Alpha = Math.Abs(target - group.Alpha) <= step ? target : group.Alpha + (MathF.Sign(target - group.Alpha) * step);
+        }
+    }
+
     private void MakeCard()
     {
         currentMenu = Stage.Spawn(TemplateOf(Progress.Int(CurrentKey)), Owner);
@@ -112,6 +163,7 @@ public class missionMenuCreater : GameBehaviour
 
     private IEnumerator Change(menu2ItemHolder card)
     {
+        changing = true;
         var menu = orderingMenu.Instance(Stage);
         menu?.LockInput();
         menu?.ActiveMiddleBlocker();
@@ -139,6 +191,7 @@ public class missionMenuCreater : GameBehaviour
         putAway = false;
         Stage.Destroy(currentMenu);
         MakeCard();
+        changing = false;
         yield return w1;
     }
 }

@@ -194,6 +194,26 @@ public sealed class MirrorPuzzleTests
         Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
     }
 
+    /// <summary>Once solved, the box goes black in a short fade and the room follows on its heels, not after seconds of black.</summary>
+    [Fact]
+    public void The_solve_fades_the_box_to_black_and_goes_back_to_the_room_soon_after()
+    {
+        using var rig = Load("");
+        var puzzle = Puzzle(rig);
+        for (var row = 0; row < 3; row++)
+        {
+            Show(rig, puzzle);
+            Answer(rig, puzzle, right: true);
+            rig.Seconds(row < 2 ? 2.1f : 0f);
+        }
+
+        var black = rig.Get<Group>("Black");
+        var toBlack = rig.Until(() => black.Alpha >= 1f, 5f);
+        var blackHeld = rig.Until(() => rig.Stage.SceneName == "Fixture Elsewhere", 15f);
+        Assert.True(toBlack <= 4f, $"the box takes {toBlack:0.0} s to go black after the solve");
+        Assert.True(blackHeld <= 1.5f, $"the box stays black {blackHeld:0.0} s before the room comes");
+    }
+
     [Fact]
     public void The_third_red_lamp_puts_every_lamp_out_and_both_counts_start_again()
     {

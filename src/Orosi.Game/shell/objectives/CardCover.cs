@@ -1,0 +1,112 @@
+using System.Numerics;
+using Orosi.Stage;
+
+namespace Orosi.Game.Shell;
+
+/// <summary>
+/// What the objective card would hide: the first tappable thing of the scene, outside the menu, whose rectangle
+/// on the screen meets the card's. A thing that fills most of the screen (a backdrop that answers a tap) is no
+/// thing to be hidden.
+/// </summary>
+public static class CardCover
+{
+    private const float MostOfTheScreen = 0.5f;
+
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => Covered(stage, card, []);
+
+    /// <summary>As above, gathering the shown objects into <paramref name="shown"/>, kept by the caller, so a look allocates nothing.</summary>
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
+    {
+        stage.CollectShown(shown);
+        var cardRect = Union(stage, card, shown);
+        if (cardRect is not { } onScreen)
+        {
+            shown.Clear();
+            return null;
+        }
+
+        var menu = card.Root;
+        SceneObject? covered = null;
+        foreach (var o in shown)
+        {
+            if (o.Root == menu)
+            {
+                continue;
+            }
+
+            var behaviours = o.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                var b = behaviours[i];
+                if (b is not IPointerTarget { TakesPointerNow: true } || b is not Stage.Walkthroughs.IHasBounds bounded)
+                {
+                    continue;
+                }
+
+                var r = OnScreen(stage, o, bounded.LocalBounds);
+                if (r.Width * r.Height < MostOfTheScreen * Screen.Width * Screen.Height && Meet(r, onScreen))
+                {
+                    covered = o;
+                    break;
+                }
+            }
+
+            if (covered is not null)
+            {
+                break;
+            }
+        }
+
+        shown.Clear();
+        return covered;
+    }
+
+    /// <summary>The rectangle on the screen of a rectangle in the object's own units.</summary>
+    public static Rect OnScreen(Stage.Stage stage, SceneObject o, Rect local)
+    {
+        var cam = Camera.Drawing(stage, o);
+        var m = o.LocalToWorld;
+        var (x0, y0, x1, y1) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var c = new Vector2(local.X + ((corner & 1) * local.Width), local.Y + ((corner >> 1) * local.Height));
+            var s = cam.WorldToScreen(new Vector3(Vector2.Transform(c, m), o.Position.Z));
+            (x0, y0, x1, y1) = (MathF.Min(x0, s.X), MathF.Min(y0, s.Y), MathF.Max(x1, s.X), MathF.Max(y1, s.Y));
+        }
+
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    public static bool Meet(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    // The card's shown pictures are among the shown objects, so they are found there rather than by a walk that allocates.
+    private static Rect? Union(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
+    {
+        Rect? all = null;
+        foreach (var o in shown)
+        {
+            if (!Under(o, card) || o.Get<Picture>() is not { Sprite: not null } p)
+            {
+                continue;
+            }
+
+            var r = OnScreen(stage, p.Owner, p.LocalRect);
+            all = all is not { } u ? r : new Rect(MathF.Min(u.X, r.X), MathF.Min(u.Y, r.Y), MathF.Max(u.X + u.Width, r.X + r.Width) - MathF.Min(u.X, r.X), MathF.Max(u.Y + u.Height, r.Y + r.Height) - MathF.Min(u.Y, r.Y));
+        }
+
+        return all;
+    }
+
+    private static bool Under(SceneObject o, SceneObject top)
+    {
+        for (var at = o; at is not null; at = at.Parent)
+        {
+            if (at == top)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
