@@ -37,6 +37,8 @@ ROAD = [
     "expect key playercurrentMission=1\n",
     "ch1-04-call",
     "expect key playercurrentMission=2\n",
+    # A step out of the front door and back in: the entrance's back button leads out, the gate in again.
+    walk("To Entrance", "To House Exterior", "To Entrance", "To hall"),
     "ch1-05-cup",
     "ch1-06-kitchen",
     "ch1-07-shelf",

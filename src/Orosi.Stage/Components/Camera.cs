@@ -144,16 +144,21 @@ public sealed class Camera : Behaviour
     /// <summary>The topmost live camera that draws the object, or the topmost of all when none does.</summary>
     public static Camera Drawing(Stage stage, SceneObject o)
     {
-        var cams = InOrder(stage);
+        // Asked by behaviours every step, so the cameras are gathered in the stage's kept list.
+        var cams = stage.System<GatheredCameras>().List;
+        InOrder(stage, cams);
+        var drawing = cams[^1];
         for (var i = cams.Count - 1; i >= 0; i--)
         {
             if (cams[i].Draws(o))
             {
-                return cams[i];
+                drawing = cams[i];
+                break;
             }
         }
 
-        return cams[^1];
+        cams.Clear();
+        return drawing;
     }
 
     /// <summary>The camera named "Main Camera", else the first live one.</summary>

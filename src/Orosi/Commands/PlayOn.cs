@@ -344,9 +344,11 @@ internal static class PlayOn
     {
         var shut = new HashSet<Door>();
         var backTried = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        var known = new List<Door>(doors);
         for (var tries = 0; tries < MostDoors && !stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase) && stage.Faults.Count == 0; tries++)
         {
-            if (Way(doors, shut, stage.SceneName, room) is { } door)
+            // A room the walkthrough only ever left by other means (a key dragged onto a gate) is left by its own exits.
+            if ((Way(known, shut, stage.SceneName, room) ?? (AddExits(stage, known) ? Way(known, shut, stage.SceneName, room) : null)) is { } door)
             {
                 if (!Through(stage, renderer, door.Tap))
                 {
@@ -360,6 +362,23 @@ internal static class PlayOn
         }
 
         return stage.SceneName.Equals(room, StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Adds the exits the room shows, each a tap on it into the scene it leads to; true when one was new.</summary>
+    private static bool AddExits(Stage.Stage stage, List<Door> doors)
+    {
+        var added = false;
+        foreach (var o in stage.AllObjects())
+        {
+            if (o.Active && o.Get<passwithpref>() is { AppToLoad.Length: > 0, LoadFromThisScript: true } exit
+                && !doors.Any(d => d.From == stage.SceneName && d.Tap.Subject == o.Name))
+            {
+                doors.Add(new Door(stage.SceneName, exit.AppToLoad, new WalkAction("", 0, WalkVerb.Tap, o.Name)));
+                added = true;
+            }
+        }
+
+        return added;
     }
 
     /// <summary>Taps a way out and waits for the next room and the pointer; false when the room stays.</summary>

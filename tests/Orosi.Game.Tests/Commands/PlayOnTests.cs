@@ -66,13 +66,25 @@ public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<Meas
     }
 
     [Fact]
-    public void There_is_no_way_back_to_a_room_no_door_of_the_walkthrough_leads_to()
+    public void There_is_no_way_back_to_a_room_no_door_of_the_walkthrough_nor_open_exit_of_the_room_leads_to()
     {
+        using var rig = Rig();
+        rig.Load("Way Cellar");
+
+        Assert.False(PlayOn.Walk(rig.Stage, measuring.Renderer, PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
+        Assert.Equal("Way Cellar", rig.Stage.SceneName);
+    }
+
+    [Fact]
+    public void A_room_the_walkthrough_never_left_by_a_tap_is_left_by_its_own_open_exit()
+    {
+        // The walkthrough went from the yard to the hall by other means (a key dragged onto a gate, say).
         using var rig = Rig();
         rig.Load("Way Yard");
 
-        Assert.False(PlayOn.Walk(rig.Stage, measuring.Renderer, PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
-        Assert.Equal("Way Yard", rig.Stage.SceneName);
+        Assert.True(PlayOn.Walk(rig.Stage, measuring.Renderer, PlayOn.Doors(SceneBefore, Road).Where(d => d.To != "Way Hall").ToList(), "Way Hall"));
+        Assert.Equal("Way Hall", rig.Stage.SceneName);
+        rig.NoFaults();
     }
 
     [Fact]

@@ -6,46 +6,27 @@ namespace Orosi.Game.Shell;
 /// <summary>
 /// What the objective card would hide: the first tappable thing of the scene, outside the menu, whose rectangle
 /// on the screen meets the card's. A thing that fills most of the screen (a backdrop that answers a tap) is no
-/// thing to be hidden. It is asked several times a second of a room left alone, so it keeps its lists and
-/// allocates nothing.
+/// thing to be hidden.
 /// </summary>
-public sealed class CardCover
+public static class CardCover
 {
     private const float MostOfTheScreen = 0.5f;
 
-    private readonly List<SceneObject> shown = [];
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => Covered(stage, card, []);
 
-    // The cameras in drawing order, gathered again only when the scene changes or one of them goes.
-    private IReadOnlyList<Camera> cameras = [];
-    private string camerasOf = "";
-
-    public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => new CardCover().Find(stage, card);
-
-    public SceneObject? Find(Stage.Stage stage, SceneObject card)
+    /// <summary>As above, gathering the shown objects into <paramref name="shown"/>, kept by the caller, so a look allocates nothing.</summary>
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
     {
         stage.CollectShown(shown);
-        if (camerasOf != stage.SceneName || cameras.Count == 0 || Gone(cameras))
-        {
-            cameras = Camera.InOrder(stage);
-            camerasOf = stage.SceneName;
-        }
-
-        var menu = card.Root;
-        Rect? cardRect = null;
-        foreach (var o in shown)
-        {
-            if (o.Root == menu && WithinCard(o, card) && Get(o) is { Sprite: not null } p)
-            {
-                var r = OnScreen(Drawing(o), o, p.LocalRect);
-                cardRect = cardRect is { } u ? Union(u, r) : r;
-            }
-        }
-
+        var cardRect = Union(stage, card, shown);
         if (cardRect is not { } onScreen)
         {
+            shown.Clear();
             return null;
         }
 
+        var menu = card.Root;
+        SceneObject? covered = null;
         foreach (var o in shown)
         {
             if (o.Root == menu)
@@ -56,99 +37,76 @@ public sealed class CardCover
             var behaviours = o.Behaviours;
             for (var i = 0; i < behaviours.Count; i++)
             {
-                if (behaviours[i] is not IPointerTarget { TakesPointerNow: true } || behaviours[i] is not Stage.Walkthroughs.IHasBounds bounded)
+                var b = behaviours[i];
+                if (b is not IPointerTarget { TakesPointerNow: true } || b is not Stage.Walkthroughs.IHasBounds bounded)
                 {
                     continue;
                 }
 
-                var r = OnScreen(Drawing(o), o, bounded.LocalBounds);
+                var r = OnScreen(stage, o, bounded.LocalBounds);
                 if (r.Width * r.Height < MostOfTheScreen * Screen.Width * Screen.Height && Meet(r, onScreen))
                 {
-                    return o;
+                    covered = o;
+                    break;
                 }
+            }
+
+            if (covered is not null)
+            {
+                break;
             }
         }
 
-        return null;
+        shown.Clear();
+        return covered;
     }
 
     /// <summary>The rectangle on the screen of a rectangle in the object's own units.</summary>
-    public static Rect OnScreen(Stage.Stage stage, SceneObject o, Rect local) => OnScreen(Camera.Drawing(stage, o), o, local);
-
-    private static Rect OnScreen(Camera cam, SceneObject o, Rect local)
+    public static Rect OnScreen(Stage.Stage stage, SceneObject o, Rect local)
     {
+        var cam = Camera.Drawing(stage, o);
         var m = o.LocalToWorld;
-        var z = o.Position.Z;
-        var a = cam.WorldToScreen(new Vector3(Vector2.Transform(new(local.X, local.Y), m), z));
-        var b = cam.WorldToScreen(new Vector3(Vector2.Transform(new(local.X + local.Width, local.Y), m), z));
-        var c = cam.WorldToScreen(new Vector3(Vector2.Transform(new(local.X, local.Y + local.Height), m), z));
-        var d = cam.WorldToScreen(new Vector3(Vector2.Transform(new(local.X + local.Width, local.Y + local.Height), m), z));
-        var x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
-        var y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
-        var x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
-        var y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        var (x0, y0, x1, y1) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var c = new Vector2(local.X + ((corner & 1) * local.Width), local.Y + ((corner >> 1) * local.Height));
+            var s = cam.WorldToScreen(new Vector3(Vector2.Transform(c, m), o.Position.Z));
+            (x0, y0, x1, y1) = (MathF.Min(x0, s.X), MathF.Min(y0, s.Y), MathF.Max(x1, s.X), MathF.Max(y1, s.Y));
+        }
+
         return new Rect(x0, y0, x1 - x0, y1 - y0);
-    }
-
-    private Camera Drawing(SceneObject o)
-    {
-        for (var i = cameras.Count - 1; i >= 0; i--)
-        {
-            if (cameras[i].Draws(o))
-            {
-                return cameras[i];
-            }
-        }
-
-        return cameras[^1];
-    }
-
-    private static bool Gone(IReadOnlyList<Camera> cams)
-    {
-        for (var i = 0; i < cams.Count; i++)
-        {
-            if (cams[i].IsDestroyed || !cams[i].Owner.Active)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     public static bool Meet(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
-    private static Rect Union(Rect u, Rect r)
+    // The card's shown pictures are among the shown objects, so they are found there rather than by a walk that allocates.
+    private static Rect? Union(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
     {
-        var x0 = MathF.Min(u.X, r.X);
-        var y0 = MathF.Min(u.Y, r.Y);
-        return new Rect(x0, y0, MathF.Max(u.X + u.Width, r.X + r.Width) - x0, MathF.Max(u.Y + u.Height, r.Y + r.Height) - y0);
+        Rect? all = null;
+        foreach (var o in shown)
+        {
+            if (!Under(o, card) || o.Get<Picture>() is not { Sprite: not null } p)
+            {
+                continue;
+            }
+
+            var r = OnScreen(stage, p.Owner, p.LocalRect);
+            all = all is not { } u ? r : new Rect(MathF.Min(u.X, r.X), MathF.Min(u.Y, r.Y), MathF.Max(u.X + u.Width, r.X + r.Width) - MathF.Min(u.X, r.X), MathF.Max(u.Y + u.Height, r.Y + r.Height) - MathF.Min(u.Y, r.Y));
+        }
+
+        return all;
     }
 
-    private static bool WithinCard(SceneObject o, SceneObject card)
+    private static bool Under(SceneObject o, SceneObject top)
     {
-        for (var p = o; p is not null; p = p.Parent)
+        for (var at = o; at is not null; at = at.Parent)
         {
-            if (p == card)
+            if (at == top)
             {
                 return true;
             }
         }
 
         return false;
-    }
-
-    private static Picture? Get(SceneObject o)
-    {
-        var behaviours = o.Behaviours;
-        for (var i = 0; i < behaviours.Count; i++)
-        {
-            if (behaviours[i] is Picture p)
-            {
-                return p;
-            }
-        }
-
-        return null;
     }
 }

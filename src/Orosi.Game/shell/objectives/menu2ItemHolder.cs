@@ -89,36 +89,39 @@ public class menu2ItemHolder : GameBehaviour
     }
 
     /// <summary>The goals as far as they are on the card now: all of them once shown, a part while typed or erased.</summary>
-    public string ShownText
-    {
-        get => shownText;
-        private set
-        {
-            shownText = value;
-            for (var i = 0; i < rowWritten.Length; i++)
-            {
-                rowWritten[i] = RowHasText(value, i);
-            }
-        }
-    }
-
-    private string shownText = "";
-
-    // Which rows hold some of their goal, worked out when the text shown changes, not each frame.
-    private bool[] rowWritten = [];
+    public string ShownText { get; private set; } = "";
 
     /// <summary>Whether row <paramref name="row"/> of a card showing <paramref name="shown"/> holds any of its goal yet.</summary>
     public static bool RowHasText(string shown, int row)
     {
-        var rows = GoalsOf(shown);
-        return row < rows.Length && rows[row].Replace('*', ' ').Trim().Length > 0;
+        // Asked every step for every row, so it reads the text in place rather than splitting it.
+        var rest = shown.AsSpan();
+        for (var i = 0; i < row; i++)
+        {
+            var end = rest.IndexOf('\n');
+            if (end < 0)
+            {
+                return false;
+            }
+
+            rest = rest[(end + 1)..];
+        }
+
+        var line = rest.IndexOf('\n') is var cut and >= 0 ? rest[..cut] : rest;
+        foreach (var c in line)
+        {
+            if (c != '*' && !char.IsWhiteSpace(c))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnFirstFrame()
     {
         var written = GoalsOf(WorkingText);
-        rowWritten = new bool[Math.Max(Bullets.Length, DoneMarks.Length)];
-        ShownText = shownText;
         doneWhen = [.. DoneKeys.Take(written.Length).Select(k => k.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         MarkDone();
         StartRoutine(CardStart());
@@ -147,7 +150,7 @@ public class menu2ItemHolder : GameBehaviour
     {
         for (var i = 0; i < Math.Max(Bullets.Length, DoneMarks.Length); i++)
         {
-            var written = i < rowWritten.Length && rowWritten[i];
+            var written = RowHasText(ShownText, i);
             var done = i < doneWhen.Length && AllSet(doneWhen[i]);
             SetShown(i < Bullets.Length ? Bullets[i] : null, written && !done);
             SetShown(i < DoneMarks.Length ? DoneMarks[i] : null, written && done);

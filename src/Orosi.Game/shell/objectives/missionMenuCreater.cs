@@ -44,9 +44,9 @@ public class missionMenuCreater : GameBehaviour
     private const float LookEvery = 0.25f;
     private const float FadeSeconds = 0.3f;
     private double nextLook;
+    private readonly List<SceneObject> lookScratch = [];
     private double inViewUntil;
     private bool changing;
-    private readonly CardCover cover = new();
 
     /// <summary>
     /// The tappable thing the card would hide, if any: the card then stands aside (fades out) for the rest of the
@@ -134,7 +134,7 @@ public class missionMenuCreater : GameBehaviour
         else if (StandsAsideFor is null && Time.Now >= nextLook && Time.Now >= inViewUntil)
         {
             nextLook = Time.Now + LookEvery;
-            StandsAsideFor = cover.Find(Stage, card);
+            StandsAsideFor = CardCover.Covered(Stage, card, lookScratch);
         }
 
         var group = card.Get<Group>();
