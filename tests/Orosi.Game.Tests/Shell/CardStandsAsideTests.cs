@@ -36,6 +36,19 @@ public sealed class CardStandsAsideTests
     }
 
     [Fact]
+    public void A_card_that_stood_aside_comes_back_in_the_next_scene()
+    {
+        var (stage, holder) = Hall();
+        Assert.Equal(0f, Shown(holder));
+
+        Assert.True(stage.LoadSceneNow("Shell Yard"));
+        stage.Run(1f);
+        Assert.Null(holder.StandsAsideFor);
+        Assert.Equal(1f, Shown(holder));
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
     public void Only_a_thing_under_the_card_that_takes_a_tap_counts()
     {
         var (stage, holder) = Hall();
@@ -68,6 +81,19 @@ public sealed class CardStandsAsideTests
         Assert.Equal(0f, Shown(holder));
         Assert.Empty(stage.Faults);
     }
+
+    // The card at 900..1200 × 400..600 (300×200).
+    [Theory]
+    [InlineData(1000f, 300f, 80f, 200f, true)] // its middle (1040, 400) under the card's top edge
+    [InlineData(880f, 450f, 60f, 60f, true)] // a small thing, two thirds under the card
+    [InlineData(1050f, 330f, 76f, 107f, true)] // a small thing, its lower third under the card
+    [InlineData(1050f, 250f, 76f, 180f, false)] // a small thing, a sixth of it under the card
+    [InlineData(1100f, 150f, 120f, 470f, false)] // a tall doorway, a third of it under the card
+    [InlineData(1100f, 250f, 120f, 470f, true)] // the same doorway lower down, more than half of it under the card
+    [InlineData(100f, 100f, 1100f, 400f, false)] // a ward's row of beds, a corner under the card
+    [InlineData(1220f, 450f, 40f, 40f, false)] // beside the card
+    public void The_card_hides_a_thing_whose_middle_or_good_share_lies_under_it(float x, float y, float w, float h, bool hides) =>
+        Assert.Equal(hides, CardCover.Hides(new Rect(900f, 400f, 300f, 200f), new Rect(x, y, w, h)));
 
     // A world point of the scene's camera under the middle of the card.
     private static System.Numerics.Vector3 Under(Stage.Stage stage, SceneObject card)

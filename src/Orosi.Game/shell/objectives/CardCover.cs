@@ -4,13 +4,17 @@ using Orosi.Stage;
 namespace Orosi.Game.Shell;
 
 /// <summary>
-/// What the objective card would hide: the first tappable thing of the scene, outside the menu, whose rectangle
-/// on the screen meets the card's. A thing that fills most of the screen (a backdrop that answers a tap) is no
+/// What the objective card would hide: the first tappable thing of the scene, outside the menu, that the card
+/// really hides on the screen: the point a player taps (the thing's middle) lies under the card, or the card
+/// covers at least half of the thing, or a third of a thing that would fit inside the card (a lock, a key, a star). A card that only touches the edge of a large thing (a doorway, a portrait
+/// on a wall) hides nothing, and a thing that fills most of the screen (a backdrop that answers a tap) is no
 /// thing to be hidden.
 /// </summary>
 public static class CardCover
 {
     private const float MostOfTheScreen = 0.5f;
+    private const float HalfOfTheThing = 0.5f;
+    private const float ThirdOfASmallThing = 1f / 3f;
 
     public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => Covered(stage, card, []);
 
@@ -44,7 +48,7 @@ public static class CardCover
                 }
 
                 var r = OnScreen(stage, o, bounded.LocalBounds);
-                if (r.Width * r.Height < MostOfTheScreen * Screen.Width * Screen.Height && Meet(r, onScreen))
+                if (r.Width * r.Height < MostOfTheScreen * Screen.Width * Screen.Height && Hides(onScreen, r))
                 {
                     covered = o;
                     break;
@@ -77,7 +81,21 @@ public static class CardCover
         return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
-    public static bool Meet(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+    /// <summary>Whether a card over <paramref name="card"/> hides a thing over <paramref name="thing"/>: its middle, half of it, or a third of a thing that would fit inside the card.</summary>
+    public static bool Hides(Rect card, Rect thing)
+    {
+        var (midX, midY) = (thing.X + (thing.Width / 2f), thing.Y + (thing.Height / 2f));
+        if (midX >= card.X && midX <= card.X + card.Width && midY >= card.Y && midY <= card.Y + card.Height)
+        {
+            return true;
+        }
+
+        var w = MathF.Min(card.X + card.Width, thing.X + thing.Width) - MathF.Max(card.X, thing.X);
+        var h = MathF.Min(card.Y + card.Height, thing.Y + thing.Height) - MathF.Max(card.Y, thing.Y);
+        var area = thing.Width * thing.Height;
+        var share = thing.Width <= card.Width && thing.Height <= card.Height ? ThirdOfASmallThing : HalfOfTheThing;
+        return w > 0f && h > 0f && w * h >= share * area;
+    }
 
     // The card's shown pictures are among the shown objects, so they are found there rather than by a walk that allocates.
     private static Rect? Union(Stage.Stage stage, SceneObject card, List<SceneObject> shown)

@@ -50,7 +50,7 @@ public class missionMenuCreater : GameBehaviour
 
     /// <summary>
     /// The tappable thing the card would hide, if any: the card then stands aside (fades out) for the rest of the
-    /// scene, except while a new card is typed in and for a few seconds after.
+    /// scene, except while a new card is typed in and for a few seconds after; it comes back in the next scene.
     /// </summary>
     public SceneObject? StandsAsideFor { get; private set; }
 
@@ -109,6 +109,13 @@ public class missionMenuCreater : GameBehaviour
         {
             Startmenu2();
         }
+    }
+
+    /// <summary>The holder lives on with the menu from scene to scene: a card that stood aside comes back in the next room.</summary>
+    protected override void OnSceneLoaded(string sceneName)
+    {
+        StandsAsideFor = null;
+        nextLook = 0;
     }
 
     protected override void OnFrame()
