@@ -180,7 +180,7 @@ internal abstract class ContentRig<TSelf> : IDisposable
     {
         this.folder = folder;
         Stage = new Stage.Stage(new StageOptions { Content = content, Audio = audio });
-        Stage.Prefs.SetString(Progress.CurrentProfileKey, profile);
+        Stage.Prefs.WriteText(Progress.CurrentProfileKey, profile);
     }
 
     public Stage.Stage Stage { get; }
@@ -257,7 +257,7 @@ internal sealed class SoundLog : IAudioOutput
 {
     public List<string> Played { get; } = [];
 
-    public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
+    public int Play(SoundClip clip, float volume, float pan, bool loop, float startSeconds)
     {
         Played.Add(clip.Name);
         return Played.Count;

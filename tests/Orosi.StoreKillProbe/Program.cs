@@ -14,22 +14,22 @@ internal static class Program
     {
         var keys = Enumerable.Range(0, 50).Select(i => $"k{i}").ToArray();
         using var store = PreferenceStore.Open(args[0]);
-        int step = store.GetInt("step");
+        int step = store.ReadInt("step");
         Console.WriteLine("ready");
         while (true)
         {
             step++;
             if (step % 97 == 0)
             {
-                store.DeleteAll();
+                store.ForgetAll();
             }
 
-            store.SetInt("step", step);
-            store.SetString("clock", DateTime.UtcNow.Ticks.ToString());
-            store.SetFloat("half", step / 2f);
+            store.WriteInt("step", step);
+            store.WriteText("clock", DateTime.UtcNow.Ticks.ToString());
+            store.WriteFloat("half", step / 2f);
             foreach (string key in keys)
             {
-                store.SetInt(key, step);
+                store.WriteInt(key, step);
             }
 
             store.EndStep();

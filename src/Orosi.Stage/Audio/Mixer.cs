@@ -41,9 +41,9 @@ public sealed class Mixer : IAudioSink, IAudioOutput
     }
 
     /// <summary>Starts <paramref name="clip"/> at <paramref name="startSeconds"/> into it; returns the voice's id for the other calls.</summary>
-    public int Play(AudioClip clip, float volume = 1, float pan = 0, bool loop = false, float startSeconds = 0)
+    public int Play(SoundClip clip, float volume = 1, float pan = 0, bool loop = false, float startSeconds = 0)
     {
-        var frame = (long)Math.Round(Math.Max(0, startSeconds) * AudioClip.SampleRate);
+        var frame = (long)Math.Round(Math.Max(0, startSeconds) * SoundClip.SampleRate);
         if (loop && clip.Frames > 0)
         {
             frame %= clip.Frames;
@@ -195,8 +195,8 @@ public sealed class Mixer : IAudioSink, IAudioOutput
                 v.GainLeft = targetLeft;
                 v.GainRight = targetRight;
             }
-            output[n * 2] += samples[frame * 2] * AudioClip.Step * v.GainLeft;
-            output[n * 2 + 1] += samples[frame * 2 + 1] * AudioClip.Step * v.GainRight;
+            output[n * 2] += samples[frame * 2] * SoundClip.Step * v.GainLeft;
+            output[n * 2 + 1] += samples[frame * 2 + 1] * SoundClip.Step * v.GainRight;
             frame++;
         }
         v.Frame = frame;
@@ -207,7 +207,7 @@ public sealed class Mixer : IAudioSink, IAudioOutput
     private struct Voice
     {
         public int Id;
-        public AudioClip? Clip;
+        public SoundClip? Clip;
         public long Frame;
         public float Volume;
         public float Pan;

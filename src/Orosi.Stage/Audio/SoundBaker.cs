@@ -28,10 +28,10 @@ public sealed class SoundBaker
     }
 
     /// <summary>Renders <paramref name="source"/> without any cache. Throws <see cref="SoundFormatException"/> on a mistake.</summary>
-    public static AudioClip Render(SoundPiece source)
+    public static SoundClip Render(SoundPiece source)
     {
         var clip = Renderer.Render(Read(source));
-        return new AudioClip(ClipName(source.Name), clip.Samples, clip.Loops);
+        return new SoundClip(ClipName(source.Name), clip.Samples, clip.Loops);
     }
 
     /// <summary>Whether the source says it is meant to be silent.</summary>
@@ -50,7 +50,7 @@ public sealed class SoundBaker
     }
 
     /// <summary>The clip for <paramref name="source"/>, from the cache when it is there.</summary>
-    public AudioClip Bake(SoundPiece source)
+    public SoundClip Bake(SoundPiece source)
     {
         if (_cache is null)
         {
@@ -71,9 +71,9 @@ public sealed class SoundBaker
     /// from the workers' threads as each one finishes. Every mistake comes out at the end, together, as an
     /// <see cref="AggregateException"/> of <see cref="SoundFormatException"/>s in file order.
     /// </summary>
-    public IReadOnlyList<AudioClip> BakeAll(IReadOnlyList<SoundPiece> sources, Action<int, int>? progress = null)
+    public IReadOnlyList<SoundClip> BakeAll(IReadOnlyList<SoundPiece> sources, Action<int, int>? progress = null)
     {
-        var clips = new AudioClip[sources.Count];
+        var clips = new SoundClip[sources.Count];
         var done = 0;
         // Long pieces first, so one big score does not start last and keep everyone waiting.
         var order = Enumerable.Range(0, sources.Count).OrderByDescending(i => sources[i].Text.Length).ToArray();
@@ -101,7 +101,7 @@ public sealed class SoundBaker
 
     private const int Header = 16;
 
-    private static AudioClip? TryLoad(string path, string name)
+    private static SoundClip? TryLoad(string path, string name)
     {
         if (!File.Exists(path))
         {
@@ -122,10 +122,10 @@ public sealed class SoundBaker
         }
         var samples = new short[count];
         file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return new AudioClip(name, samples, loops);
+        return new SoundClip(name, samples, loops);
     }
 
-    private static void Store(string path, AudioClip clip)
+    private static void Store(string path, SoundClip clip)
     {
         var header = new byte[Header];
         Magic.CopyTo(header);

@@ -7,7 +7,7 @@ namespace Orosi.Stage;
 public static class SoundCheck
 {
     /// <summary>The broken promises of <paramref name="clip"/>, in words; empty when it keeps them all.</summary>
-    public static IReadOnlyList<string> Problems(AudioClip clip, bool meantSilent = false)
+    public static IReadOnlyList<string> Problems(SoundClip clip, bool meantSilent = false)
     {
         var problems = new List<string>();
         var peak = 0f;
@@ -86,13 +86,13 @@ public static class SoundCheck
         }
     }
 
-    private const int Window = AudioClip.SampleRate / 20;
+    private const int Window = SoundClip.SampleRate / 20;
 
     /// <summary>
     /// The jump across the join, and what inside counts as ordinary: twice the jump that only one sample
     /// in a thousand exceeds, or the largest inside (a note struck on the loop's first beat jumps like one struck later).
     /// </summary>
-    internal static (double Seam, double Inside) SeamJump(AudioClip clip)
+    internal static (double Seam, double Inside) SeamJump(SoundClip clip)
     {
         float s(int i) => clip.Sample(i);
         var frames = clip.Frames;
@@ -113,7 +113,7 @@ public static class SoundCheck
     /// The change in level between the 50 ms either side of the join, and the largest such change
     /// between the 50 ms either side of any point inside, looked at every millisecond.
     /// </summary>
-    internal static (double Seam, double Inside) SeamLevel(AudioClip clip)
+    internal static (double Seam, double Inside) SeamLevel(SoundClip clip)
     {
         var frames = clip.Frames;
         float s(int i) => clip.Sample(i);
@@ -127,7 +127,7 @@ public static class SoundCheck
         double Level(int from) => Math.Sqrt((energy[from + Window] - energy[from]) / (2.0 * Window));
         double Step(int at) => Math.Abs(Level(at - Window) - Level(at));
         var inside = 0.0;
-        for (var at = Window; at + Window <= frames; at += AudioClip.SampleRate / 1000)
+        for (var at = Window; at + Window <= frames; at += SoundClip.SampleRate / 1000)
         {
             inside = Math.Max(inside, Step(at));
         }
@@ -145,7 +145,7 @@ public static class SoundCheck
     }
 
     /// <summary>Writes <paramref name="clip"/> as a 16-bit stereo WAV, to look at or listen to.</summary>
-    public static void WriteWav(AudioClip clip, string path)
+    public static void WriteWav(SoundClip clip, string path)
     {
         using var w = new BinaryWriter(File.Create(path));
         var data = clip.Samples.Length * 2;
@@ -155,8 +155,8 @@ public static class SoundCheck
         w.Write(16);
         w.Write((short)1);
         w.Write((short)2);
-        w.Write(AudioClip.SampleRate);
-        w.Write(AudioClip.SampleRate * 4);
+        w.Write(SoundClip.SampleRate);
+        w.Write(SoundClip.SampleRate * 4);
         w.Write((short)4);
         w.Write((short)16);
         w.Write("data"u8);

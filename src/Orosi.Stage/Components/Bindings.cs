@@ -157,10 +157,10 @@ public sealed class PointerBindings : Behaviour, IPressHandler, IReleaseHandler,
     }
 }
 
-/// <summary>A button: a click runs its calls while it and its groups are interactable.</summary>
+/// <summary>A button: a click runs its calls while it and its groups answer.</summary>
 public sealed class Button : Behaviour, IClickHandler
 {
-    public bool Interactable { get; set; } = true;
+    public bool Answers { get; set; } = true;
 
     public List<Binding> OnClicked { get; set; } = [];
 
@@ -169,7 +169,7 @@ public sealed class Button : Behaviour, IClickHandler
 
     public void OnClick(PointerEvent e)
     {
-        if (!Interactable || !Group.InteractableAt(Owner))
+        if (!Answers || !Group.AnswersAt(Owner))
         {
             return;
         }

@@ -120,7 +120,7 @@ public sealed class Camera : Behaviour
 
     private static void Gather(SceneObject o, List<Camera> into)
     {
-        if (!o.ActiveSelf || o.IsDestroyed)
+        if (!o.ShownSelf || o.IsDestroyed)
         {
             return;
         }
@@ -197,7 +197,7 @@ internal sealed class StandingCamera : IStageSystem
         }
 
         var o = stage.Construct("(standing camera)", null);
-        o.SetActive(false);
+        o.SetShown(false);
         stage.RemoveRoot(o);
         camera = new Camera { Layers = [] };
         o.AttachRaw(camera);

@@ -101,7 +101,7 @@ public sealed class Clips : Behaviour
     /// Blends from wherever the animated values stand to the clip's own pose over <paramref name="seconds"/>, playing it
     /// from the start. The blend ends exactly on the clip's pose; of two requests in one step the last wins.
     /// </summary>
-    public void CrossFade(string name, float seconds) => request = (name, seconds);
+    public void BlendTo(string name, float seconds) => request = (name, seconds);
 
     /// <summary>Stops the running clip (or only the one named); the pose stays where it is.</summary>
     public void Stop(string? name = null)

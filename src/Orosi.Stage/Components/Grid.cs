@@ -35,7 +35,7 @@ public sealed class Grid : Behaviour
         for (var i = 0; i < Owner.ChildCount; i++)
         {
             var c = Owner.Child(i);
-            if (!c.ActiveSelf || c.IsDestroyed)
+            if (!c.ShownSelf || c.IsDestroyed)
             {
                 continue;
             }
@@ -66,7 +66,7 @@ public sealed class Grid : Behaviour
         for (var i = 0; i < Owner.ChildCount; i++)
         {
             var c = Owner.Child(i);
-            if (!c.ActiveSelf || c.IsDestroyed)
+            if (!c.ShownSelf || c.IsDestroyed)
             {
                 continue;
             }

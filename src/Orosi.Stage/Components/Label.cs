@@ -42,12 +42,12 @@ public sealed class Label : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     public int Revealed { get; set; } = -1;
 
     /// <summary>Whether taps on the text's box land here.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesTaps { get; set; }
 
     /// <summary>The size of the laid-out block in local units, filled in by the drawing side; zero until measured.</summary>
     public Vector2 MeasuredSize { get; set; }
 
-    public bool TakesPointerNow => TakesPointer && IsLive && !Group.LetsPointerThrough(Owner);
+    public bool TakesTapsNow => TakesTaps && IsLive && !Group.LetsTapsThrough(Owner);
 
     public Rect LocalBounds => new(-Pivot.X * MeasuredSize.X, -Pivot.Y * MeasuredSize.Y, MeasuredSize.X, MeasuredSize.Y);
 

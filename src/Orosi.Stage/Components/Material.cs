@@ -50,9 +50,9 @@ public sealed class Material
         colors[name] = value;
     }
 
-    public float GetFloat(string name) => numbers.TryGetValue(name, out var v) ? v : 0f;
+    public float ReadFloat(string name) => numbers.TryGetValue(name, out var v) ? v : 0f;
 
-    public void SetFloat(string name, float value) => numbers[name] = value;
+    public void WriteFloat(string name, float value) => numbers[name] = value;
 
     public bool HasProperty(string name) => colors.ContainsKey(name) || numbers.ContainsKey(name);
 

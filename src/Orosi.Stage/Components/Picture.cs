@@ -35,7 +35,7 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     /// <summary>Tint and alpha; components may exceed 1 and are clamped only when drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The fade alpha, apart from the colour; what cross-fades change.</summary>
+    /// <summary>The fade alpha, apart from the colour; what its fades change.</summary>
     public float Alpha { get; set; } = 1f;
 
     /// <summary>Size in local units; zero takes the sprite's own (pixels under a canvas, 72 pixels a unit elsewhere).</summary>
@@ -45,7 +45,7 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>The hit switch: whether the picture takes the pointer.</summary>
-    public bool TakesPointer { get; set; } = true;
+    public bool TakesTaps { get; set; } = true;
 
     /// <summary>Whether hits follow the sprite's own shape rather than its whole rectangle.</summary>
     public bool HitsFollowShape { get; set; } = true;
@@ -56,15 +56,15 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     /// </summary>
     public float HitReach { get; set; }
 
-    public bool PreserveAspect { get; set; }
+    public bool KeepAspect { get; set; }
 
-    public FillMode Fill { get; set; }
+    public FillMode FillMode { get; set; }
 
     /// <summary>Fill origin: 0 from the left or bottom, 1 from the right or top.</summary>
-    public int FillOrigin { get; set; }
+    public int FillFrom { get; set; }
 
     /// <summary>How much is drawn, 0..1 (clamped on write).</summary>
-    public float FillAmount
+    public float Fill
     {
         get => fill;
         set => fill = Math.Clamp(value, 0f, 1f);
@@ -86,13 +86,13 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
         }
     }
 
-    /// <summary>True while a cross-fade is running.</summary>
+    /// <summary>True while a fade is running.</summary>
     public bool IsFading => fadeTime >= 0f;
 
-    public virtual bool TakesPointerNow => TakesPointer && IsLive && Group.LetsPointerThrough(Owner) == false;
+    public virtual bool TakesTapsNow => TakesTaps && IsLive && Group.LetsTapsThrough(Owner) == false;
 
     /// <summary>Fades <see cref="Alpha"/> to a value over a time, by itself; a new fade replaces a running one. It runs on a switched-off picture too.</summary>
-    public void CrossFadeAlpha(float target, float seconds)
+    public void FadeAlpha(float target, float seconds)
     {
         if (seconds <= 0f)
         {
@@ -109,7 +109,7 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     }
 
     /// <summary>Sets the size to the sprite's own.</summary>
-    public void SetNativeSize()
+    public void SizeToSprite()
     {
         if (Sprite is not null)
         {
@@ -117,7 +117,7 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
         }
     }
 
-    public void SetTakesPointer(bool on) => TakesPointer = on;
+    public void SetTakesTaps(bool on) => TakesTaps = on;
 
     /// <summary>Advances the fade; false once it has ended.</summary>
     internal bool AdvanceFade(float dt)
@@ -172,7 +172,7 @@ public class Picture : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
     }
 }
 
-/// <summary>Runs pictures' cross-fades, whether or not the pictures are switched on.</summary>
+/// <summary>Runs pictures' fades, whether or not the pictures are switched on.</summary>
 internal sealed class PictureFades : IStageSystem
 {
     private readonly List<Picture> fading = [];
@@ -196,7 +196,7 @@ internal sealed class PictureFades : IStageSystem
                 continue;
             }
 
-            if (!p.Owner.Active)
+            if (!p.Owner.Shown)
             {
                 continue;
             }
@@ -229,7 +229,7 @@ public sealed class Canvas : Behaviour
 
 /// <summary>
 /// Fades, and switches the pointer for, everything under it. Alpha is clamped to 0..1 on write.
-/// "Interactable" governs buttons; "blocks" governs whether hits land here at all.
+/// "Answers" governs buttons; "blocks" governs whether hits land here at all.
 /// </summary>
 public sealed class Group : Behaviour
 {
@@ -241,12 +241,12 @@ public sealed class Group : Behaviour
         set => alpha = Math.Clamp(value, 0f, 1f);
     }
 
-    public bool Interactable { get; set; } = true;
+    public bool Answers { get; set; } = true;
 
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksTaps { get; set; } = true;
 
     /// <summary>Whether groups above this one are ignored.</summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoresGroupsAbove { get; set; }
 
     /// <summary>The alpha of all groups from this object up.</summary>
     public static float AlphaAt(SceneObject o)
@@ -264,7 +264,7 @@ public sealed class Group : Behaviour
                 }
 
                 a *= g.alpha;
-                if (g.IgnoreParentGroups)
+                if (g.IgnoresGroupsAbove)
                 {
                     return a;
                 }
@@ -275,7 +275,7 @@ public sealed class Group : Behaviour
     }
 
     /// <summary>True when a group at or above the object lets hits through.</summary>
-    public static bool LetsPointerThrough(SceneObject o)
+    public static bool LetsTapsThrough(SceneObject o)
     {
         for (var p = o; p is not null; p = p.Parent)
         {
@@ -288,12 +288,12 @@ public sealed class Group : Behaviour
                     continue;
                 }
 
-                if (!g.BlocksPointer)
+                if (!g.BlocksTaps)
                 {
                     return true;
                 }
 
-                if (g.IgnoreParentGroups)
+                if (g.IgnoresGroupsAbove)
                 {
                     return false;
                 }
@@ -303,8 +303,8 @@ public sealed class Group : Behaviour
         return false;
     }
 
-    /// <summary>False when a group at or above the object is not interactable.</summary>
-    public static bool InteractableAt(SceneObject o)
+    /// <summary>False when a group at or above the object does not answer.</summary>
+    public static bool AnswersAt(SceneObject o)
     {
         for (var p = o; p is not null; p = p.Parent)
         {
@@ -316,12 +316,12 @@ public sealed class Group : Behaviour
                     continue;
                 }
 
-                if (g.Enabled && !g.Interactable)
+                if (g.Enabled && !g.Answers)
                 {
                     return false;
                 }
 
-                if (g.Enabled && g.IgnoreParentGroups)
+                if (g.Enabled && g.IgnoresGroupsAbove)
                 {
                     return true;
                 }

@@ -44,14 +44,14 @@ public sealed class TextInput : Behaviour, IPointerTarget, Walkthroughs.IHasBoun
     /// <summary>The box that takes presses, centred on the object in local units; zero uses the label's box.</summary>
     public Vector2 Size { get; set; }
 
-    public bool TakesPointer { get; set; } = true;
+    public bool TakesTaps { get; set; } = true;
 
     public bool Focused { get; private set; }
 
     /// <summary>Raised once for each change of the text, with the new text.</summary>
     public event Action<string>? Changed;
 
-    public bool TakesPointerNow => TakesPointer && IsLive && !Group.LetsPointerThrough(Owner);
+    public bool TakesTapsNow => TakesTaps && IsLive && !Group.LetsTapsThrough(Owner);
 
     public Rect LocalBounds => Size != Vector2.Zero
         ? new Rect(-Size.X / 2f, -Size.Y / 2f, Size.X, Size.Y)

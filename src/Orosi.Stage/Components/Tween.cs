@@ -138,7 +138,7 @@ internal sealed class Tweens : IStageSystem
         for (var i = 0; i < running.Count; i++)
         {
             var t = running[i];
-            if (!t.IsDone && t.Target.Active)
+            if (!t.IsDone && t.Target.Shown)
             {
                 t.Advance(stage.Time.Delta);
             }

@@ -35,7 +35,7 @@ public sealed class AuthoredObject
     /// <summary>The root of the template use this object belongs to: references look there first.</summary>
     internal AuthoredObject? InstanceRoot { get; set; }
 
-    internal bool Active { get; set; } = true;
+    internal bool Shown { get; set; } = true;
 
     internal string? Tag { get; set; }
 

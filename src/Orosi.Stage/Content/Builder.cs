@@ -58,9 +58,9 @@ internal static class Builder
     {
         var o = stage.Construct(a.Name, parent);
         build.Objects[a] = o;
-        if (!a.Active)
+        if (!a.Shown)
         {
-            o.SetActive(false);
+            o.SetShown(false);
         }
 
         o.Tag = a.Tag ?? "";

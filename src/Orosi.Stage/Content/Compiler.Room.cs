@@ -70,7 +70,7 @@ internal sealed partial class Compiler
     /// <summary>
     /// A room's group takes no taps unless something answers them: an <c>on:</c>, a behaviour with a pointer hook
     /// (an item target, a radio's knob), the same on an object above it, to which a tap would pass, or a
-    /// <c>TakesPointer</c> written on its picture. Writing <c>TakesPointer: false</c> on a group that is quiet already is
+    /// <c>TakesTaps</c> written on its picture. Writing <c>TakesTaps: false</c> on a group that is quiet already is
     /// reported, so that the room says only what is its own.
     /// </summary>
     private void Quiet()
@@ -88,15 +88,15 @@ internal sealed partial class Compiler
                 answered = o.ComponentList.Any(c => PointerHooks.Any(h => h.IsAssignableFrom(c.Type)));
             }
 
-            var written = picture.Field(nameof(Picture.TakesPointer));
+            var written = picture.Field(nameof(Picture.TakesTaps));
             if (written is null && !answered)
             {
-                picture.Set(new AuthoredField(Member.Of(typeof(Picture)).Find(nameof(Picture.TakesPointer))!, new Value.Plain(false), group.File, group.Line));
+                picture.Set(new AuthoredField(Member.Of(typeof(Picture)).Find(nameof(Picture.TakesTaps))!, new Value.Plain(false), group.File, group.Line));
             }
             else if (written is { Constant: false } && !answered && written.File == group.File)
             {
                 unit.Problems.Add(new ContentProblem(written.File, written.Line,
-                    $"'{group.Name}' takes no taps without it: a room's group takes taps only with an on:, a behaviour that answers the pointer, or TakesPointer: true; drop 'TakesPointer: false'"));
+                    $"'{group.Name}' takes no taps without it: a room's group takes taps only with an on:, a behaviour that answers the pointer, or TakesTaps: true; drop 'TakesTaps: false'"));
             }
         }
     }
@@ -254,7 +254,7 @@ internal sealed partial class Compiler
         var picture = new AuthoredComponent(typeof(Picture), room.File, room.Line);
         var fields = Member.Of(typeof(Picture));
         picture.Set(new AuthoredField(fields.Find(nameof(Picture.Sprite))!, new Value.Art(art), room.File, room.Line));
-        picture.Set(new AuthoredField(fields.Find(nameof(Picture.TakesPointer))!, new Value.Plain(false), room.File, room.Line));
+        picture.Set(new AuthoredField(fields.Find(nameof(Picture.TakesTaps))!, new Value.Plain(false), room.File, room.Line));
         part.ComponentList.Add(picture);
         return part;
     }

@@ -90,7 +90,7 @@ internal sealed partial class Compiler
             return Vector(src, type);
         }
 
-        if (type == typeof(Sprite) || type == typeof(AudioClip))
+        if (type == typeof(Sprite) || type == typeof(SoundClip))
         {
             return Resource(src, type);
         }

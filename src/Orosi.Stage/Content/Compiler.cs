@@ -35,7 +35,7 @@ internal sealed class Unit
 /// <summary>Turns YAML into authored objects: names bound to classes and members, values checked and converted, references settled.</summary>
 internal sealed partial class Compiler
 {
-    private static readonly string[] ObjectKeys = ["name", "active", "tag", "layer", "position", "scale", "rotation", "art", "room", "children", "on", "use", "with"];
+    private static readonly string[] ObjectKeys = ["name", "shown", "tag", "layer", "position", "scale", "rotation", "art", "room", "children", "on", "use", "with"];
     private static readonly Dictionary<string, string> Events = new(StringComparer.Ordinal)
     {
         ["press"] = nameof(PointerBindings.Press),
@@ -285,8 +285,8 @@ internal sealed partial class Compiler
                 case "name":
                     obj.Name = Text(value);
                     break;
-                case "active":
-                    obj.Active = Plain<bool>(value) ?? true;
+                case "shown":
+                    obj.Shown = Plain<bool>(value) ?? true;
                     break;
                 case "tag":
                     obj.Tag = Text(value);

@@ -187,7 +187,7 @@ internal sealed class SiblingNamesDiffer : IContentRule
     }
 }
 
-/// <summary>Text assets are read as UTF-8; a file saved in another encoding would show as broken letters.</summary>
+/// <summary>Texts are read as UTF-8; a file saved in another encoding would show as broken letters.</summary>
 internal sealed class TextsAreUtf8 : IContentRule
 {
     private static readonly UTF8Encoding Strict = new(false, throwOnInvalidBytes: true);

@@ -20,7 +20,7 @@ public sealed record ContentOptions
     public Func<string, Sprite?> LoadSprite { get; init; } = SvgSprites.Load;
 
     /// <summary>Loads a sound or piece of music from a resolved file path.</summary>
-    public Func<string, AudioClip?> LoadClip { get; init; } = _ => null;
+    public Func<string, SoundClip?> LoadClip { get; init; } = _ => null;
 
     /// <summary>Whether <see cref="LoadSprite"/> may run on several threads at once, to load a scene's pictures side by side.</summary>
     public bool LoadsSpritesInParallel { get; init; }
@@ -50,7 +50,7 @@ public sealed partial class ContentLibrary : IContent
     private readonly Dictionary<string, Unit> compiledScenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Unit> compiledTemplates = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Held<Sprite>> sprites = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Held<AudioClip>> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Held<SoundClip>> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HashSet<string>> drawingGroups = new(StringComparer.Ordinal);
     private readonly List<string> sceneNames = [];
@@ -356,7 +356,7 @@ public sealed partial class ContentLibrary : IContent
         return ResourceFile(stem) is { } svg && Groups(svg).Contains(path[(hash + 1)..]) ? Art(svg + path[hash..]) : null;
     }
 
-    public AudioClip? Clip(string path)
+    public SoundClip? Clip(string path)
     {
         if (under is not null && Resources.File(path) is null)
         {
@@ -371,7 +371,7 @@ public sealed partial class ContentLibrary : IContent
             }
 
             clip = ResourceFile(path) is { } file ? options.LoadClip(file) : null;
-            clips[path] = new Held<AudioClip>(clip, scenesBuilt);
+            clips[path] = new Held<SoundClip>(clip, scenesBuilt);
             return clip;
         }
     }

@@ -107,7 +107,7 @@ internal abstract class Value
         public string Path { get; } = path;
 
         public override object? Make(Build build) =>
-            build.Dry ? null : Type == typeof(AudioClip) ? build.Library.Clip(Path) : build.Library.Sprite(Path);
+            build.Dry ? null : Type == typeof(SoundClip) ? build.Library.Clip(Path) : build.Library.Sprite(Path);
     }
 }
 

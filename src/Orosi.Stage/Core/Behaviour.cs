@@ -37,7 +37,7 @@ public abstract class Behaviour
     }
 
     /// <summary>Enabled, and its object shown all the way up.</summary>
-    public bool IsLive => enabled && !IsDestroyed && Owner.Active;
+    public bool IsLive => enabled && !IsDestroyed && Owner.Shown;
 
     public bool IsDestroyed { get; internal set; }
 
@@ -128,15 +128,15 @@ public abstract class Behaviour
     public void StopAllRoutines() => Stage.Routines.StopAll(this);
 
     /// <summary>Calls a method of this behaviour by name after a delay. Calls stack, fire on a hidden object, and die with it.</summary>
-    public void Invoke(string method, float delay) => Stage.Routines.Invoke(this, method, delay, 0f);
+    public void CallLater(string method, float delay) => Stage.Routines.CallLater(this, method, delay, 0f);
 
     /// <summary>Calls a method by name after a delay and then every <paramref name="repeat"/> seconds.</summary>
-    public void InvokeRepeating(string method, float delay, float repeat) => Stage.Routines.Invoke(this, method, delay, Math.Max(repeat, 1e-4f));
+    public void CallEvery(string method, float delay, float repeat) => Stage.Routines.CallLater(this, method, delay, Math.Max(repeat, 1e-4f));
 
     /// <summary>Cancels this behaviour's delayed calls, all or of one name.</summary>
-    public void CancelInvoke(string? method = null) => Stage.Routines.Cancel(this, method);
+    public void CancelCalls(string? method = null) => Stage.Routines.Cancel(this, method);
 
-    public bool IsInvoking(string? method = null) => Stage.Routines.IsInvoking(this, method);
+    public bool HasCalls(string? method = null) => Stage.Routines.HasCalls(this, method);
 
     // ---- conveniences ---------------------------------------------------------------------
 

@@ -33,9 +33,9 @@ internal static class Cloner
         o.LocalPosition = source.LocalPosition;
         o.LocalEuler = source.LocalEuler;
         o.LocalScale = source.LocalScale;
-        if (!source.ActiveSelf)
+        if (!source.ShownSelf)
         {
-            SetActiveRaw(o, false);
+            SetShownRaw(o, false);
         }
 
         foreach (var b in source.Behaviours)
@@ -72,10 +72,10 @@ internal static class Cloner
 
     private static object MemberwiseClone(object o) => MemberwiseCloneMethod.Invoke(o, null)!;
 
-    private static void SetActiveRaw(SceneObject o, bool active)
+    private static void SetShownRaw(SceneObject o, bool shown)
     {
         // A copy under construction has no hooks to run yet; its switch is simply copied.
-        typeof(SceneObject).GetField("activeSelf", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(o, active);
+        typeof(SceneObject).GetField("shownSelf", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(o, shown);
     }
 
     private static void Remap(object target, Dictionary<object, object> map)
@@ -99,7 +99,7 @@ internal static class Cloner
                 return null;
             case SceneObject or Behaviour:
                 return map.TryGetValue(value, out var m) ? m : value;
-            case string or Sprite or AudioClip or Material or Delegate:
+            case string or Sprite or SoundClip or Material or Delegate:
                 return value;
         }
 

@@ -13,7 +13,7 @@ internal sealed class LifecycleRunner(Stage stage)
     /// <summary>A behaviour was added to an object at run time.</summary>
     public void Attached(Behaviour b)
     {
-        if (b.Owner.Active && !b.Owner.IsDying)
+        if (b.Owner.Shown && !b.Owner.IsDying)
         {
             Activate(b);
         }
@@ -22,7 +22,7 @@ internal sealed class LifecycleRunner(Stage stage)
     /// <summary>An object's own switch or parent changed; run hooks for what became live or stopped being live.</summary>
     public void ActivityChanged(SceneObject o, bool wasActive)
     {
-        var now = o.Active;
+        var now = o.Shown;
         if (now == wasActive)
         {
             return;
@@ -69,7 +69,7 @@ internal sealed class LifecycleRunner(Stage stage)
     /// <summary>Runs created and shown hooks for an object that has just become shown and its shown children.</summary>
     public void ActivateTree(SceneObject o)
     {
-        if (!o.Active)
+        if (!o.Shown)
         {
             return;
         }
@@ -81,7 +81,7 @@ internal sealed class LifecycleRunner(Stage stage)
         for (var i = 0; i < behaviourCount; i++)
         {
             var b = behaviours[i];
-            if (!b.IsDestroyed && o.Active)
+            if (!b.IsDestroyed && o.Shown)
             {
                 Activate(b);
             }
@@ -90,7 +90,7 @@ internal sealed class LifecycleRunner(Stage stage)
         Give(behaviours, behaviourCount);
         for (var i = 0; i < childCount; i++)
         {
-            if (children[i].Active)
+            if (children[i].Shown)
             {
                 ActivateTree(children[i]);
             }
@@ -100,7 +100,7 @@ internal sealed class LifecycleRunner(Stage stage)
         for (var i = 0; i < nowCount; i++)
         {
             var c = now[i];
-            if (c.Active && Array.IndexOf(children, c, 0, childCount) < 0)
+            if (c.Shown && Array.IndexOf(children, c, 0, childCount) < 0)
             {
                 ActivateTree(c);
             }
@@ -177,7 +177,7 @@ internal sealed class LifecycleRunner(Stage stage)
         var children = Taken(o.Children, out var childCount);
         for (var i = 0; i < childCount; i++)
         {
-            if (children[i].ActiveSelf)
+            if (children[i].ShownSelf)
             {
                 DeactivateTree(children[i]);
             }
@@ -268,7 +268,7 @@ internal sealed class LifecycleRunner(Stage stage)
             d.IsDying = true;
         }
 
-        if (o.Active)
+        if (o.Shown)
         {
             DeactivateTree(o);
         }
@@ -305,7 +305,7 @@ internal sealed class LifecycleRunner(Stage stage)
     }
 
     // An object and everything under it, in tree order, in a list kept for the next destroy: objects come and go
-    // all through play (a one-shot sound's holder, a puff of dust), and taking them down makes no garbage.
+    // all through play (the holder of a sound played once, a puff of dust), and taking them down makes no garbage.
     private List<SceneObject> Tree(SceneObject o)
     {
         var tree = spareTrees.Count > 0 ? spareTrees.Pop() : [];

@@ -15,7 +15,7 @@ internal sealed class RoutineRunner(Stage stage)
 
     public Routine Start(Behaviour owner, IEnumerator body)
     {
-        if (owner.IsDestroyed || !owner.Owner.Active || owner.Owner.IsDying || stage.IsUnloading)
+        if (owner.IsDestroyed || !owner.Owner.Shown || owner.Owner.IsDying || stage.IsUnloading)
         {
             return Routine.Finished;
         }
@@ -71,7 +71,7 @@ internal sealed class RoutineRunner(Stage stage)
             }
 
             var owner = r.Owner!;
-            if (owner.IsDestroyed || !owner.Owner.Active)
+            if (owner.IsDestroyed || !owner.Owner.Shown)
             {
                 r.Stop();
                 continue;
@@ -117,7 +117,7 @@ internal sealed class RoutineRunner(Stage stage)
         }
     }
 
-    public void Invoke(Behaviour owner, string method, float delay, float repeat)
+    public void CallLater(Behaviour owner, string method, float delay, float repeat)
     {
         if (owner.IsDestroyed)
         {
@@ -147,7 +147,7 @@ internal sealed class RoutineRunner(Stage stage)
         owner.Delayed.RemoveAll(c => c.Cancelled);
     }
 
-    public bool IsInvoking(Behaviour owner, string? method) =>
+    public bool HasCalls(Behaviour owner, string? method) =>
         owner.Delayed?.Exists(c => !c.Cancelled && (method is null || c.Method == method)) == true;
 
     private void FireDelayed()

@@ -18,7 +18,7 @@ public sealed class SceneObject
     private Matrix3x2 world = Matrix3x2.Identity;
     private float worldZ;
     private bool worldDirty = true;
-    private bool activeSelf = true;
+    private bool shownSelf = true;
 
     internal SceneObject(Stage stage, string name)
     {
@@ -57,10 +57,10 @@ public sealed class SceneObject
     public int SceneSerial { get; internal set; }
 
     /// <summary>Shown by its own switch, whatever its parents are.</summary>
-    public bool ActiveSelf => activeSelf;
+    public bool ShownSelf => shownSelf;
 
     /// <summary>Shown itself and all its parents: the object takes part in the game.</summary>
-    public bool Active => activeSelf && (Parent is null || Parent.Active) && !IsDestroyed;
+    public bool Shown => shownSelf && (Parent is null || Parent.Shown) && !IsDestroyed;
 
     public SceneObject Root => Parent is null ? this : Parent.Root;
 
@@ -272,7 +272,7 @@ public sealed class SceneObject
             }
         }
 
-        var wasActive = Active;
+        var wasActive = Shown;
         var worldPos = Position;
         var worldRot = Rotation;
         var worldScale = WorldScale;
@@ -393,20 +393,20 @@ public sealed class SceneObject
     // ---- showing and hiding -------------------------------------------------------------
 
     /// <summary>Shows the object. Showing a shown object does nothing.</summary>
-    public void Show() => SetActive(true);
+    public void Show() => SetShown(true);
 
     /// <summary>Hides the object: its behaviours and those under it stop, and their routines end.</summary>
-    public void Hide() => SetActive(false);
+    public void Hide() => SetShown(false);
 
-    public void SetActive(bool active)
+    public void SetShown(bool shown)
     {
-        if (activeSelf == active || IsDestroyed)
+        if (shownSelf == shown || IsDestroyed)
         {
             return;
         }
 
-        var wasActive = Active;
-        activeSelf = active;
+        var wasActive = Shown;
+        shownSelf = shown;
         Stage.Lifecycle.ActivityChanged(this, wasActive);
     }
 
@@ -478,7 +478,7 @@ public sealed class SceneObject
     {
         foreach (var o in SelfAndDescendants())
         {
-            if (!includeHidden && !o.Active)
+            if (!includeHidden && !o.Shown)
             {
                 continue;
             }
@@ -497,7 +497,7 @@ public sealed class SceneObject
     {
         foreach (var o in SelfAndDescendants())
         {
-            if (!includeHidden && !o.Active)
+            if (!includeHidden && !o.Shown)
             {
                 continue;
             }

@@ -19,9 +19,9 @@ public interface IContent
     Sprite? Sprite(string path);
 
     /// <summary>A sound or music clip by resource path, e.g. "Musics/3".</summary>
-    AudioClip? Clip(string path);
+    SoundClip? Clip(string path);
 
-    /// <summary>A text asset by resource path, e.g. "HintTexts/Hint13".</summary>
+    /// <summary>A text by resource path, e.g. "HintTexts/Hint13".</summary>
     string? Text(string path);
 
     /// <summary>Every scene name, as authored.</summary>
@@ -43,7 +43,7 @@ public sealed class EmptyContent : IContent
 
     public Sprite? Sprite(string path) => null;
 
-    public AudioClip? Clip(string path) => null;
+    public SoundClip? Clip(string path) => null;
 
     public string? Text(string path) => null;
 }
@@ -54,23 +54,23 @@ public sealed class EmptyContent : IContent
 /// </summary>
 public interface IPreferences
 {
-    int GetInt(string key, int fallback = 0);
+    int ReadInt(string key, int fallback = 0);
 
-    float GetFloat(string key, float fallback = 0f);
+    float ReadFloat(string key, float fallback = 0f);
 
-    string GetString(string key, string fallback = "");
+    string ReadText(string key, string fallback = "");
 
-    void SetInt(string key, int value);
+    void WriteInt(string key, int value);
 
-    void SetFloat(string key, float value);
+    void WriteFloat(string key, float value);
 
-    void SetString(string key, string value);
+    void WriteText(string key, string value);
 
-    bool HasKey(string key);
+    bool Contains(string key);
 
-    void DeleteKey(string key);
+    void Forget(string key);
 
-    void DeleteAll();
+    void ForgetAll();
 
     IReadOnlyCollection<string> Keys { get; }
 
@@ -82,7 +82,7 @@ public interface IPreferences
 public interface IAudioOutput
 {
     /// <summary>Starts a clip and returns its voice number.</summary>
-    int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds);
+    int Play(SoundClip clip, float volume, float pan, bool loop, float startSeconds);
 
     void SetVolume(int voice, float volume);
 

@@ -362,7 +362,7 @@ public sealed partial class Stage
     {
         foreach (var root in built.ToArray())
         {
-            if (root.Active)
+            if (root.Shown)
             {
                 Lifecycle.ActivateTree(root);
             }
@@ -496,7 +496,7 @@ public sealed partial class Stage
     {
         foreach (var r in roots.ToArray())
         {
-            if (r.ActiveSelf && !r.IsDestroyed)
+            if (r.ShownSelf && !r.IsDestroyed)
             {
                 foreach (var o in ShownUnder(r))
                 {
@@ -511,7 +511,7 @@ public sealed partial class Stage
         yield return o;
         foreach (var c in o.Children.ToArray())
         {
-            if (c.ActiveSelf && !c.IsDestroyed)
+            if (c.ShownSelf && !c.IsDestroyed)
             {
                 foreach (var d in ShownUnder(c))
                 {
@@ -531,7 +531,7 @@ public sealed partial class Stage
         for (var i = 0; i < roots.Count; i++)
         {
             var r = roots[i];
-            if (r.ActiveSelf && !r.IsDestroyed)
+            if (r.ShownSelf && !r.IsDestroyed)
             {
                 AddShown(r, into);
             }
@@ -544,7 +544,7 @@ public sealed partial class Stage
         for (var i = 0; i < o.ChildCount; i++)
         {
             var c = o.Child(i);
-            if (c.ActiveSelf && !c.IsDestroyed)
+            if (c.ShownSelf && !c.IsDestroyed)
             {
                 AddShown(c, into);
             }
@@ -582,14 +582,14 @@ public sealed partial class Stage
         {
             var head = FirstShown(name.AsSpan(0, slash), null);
             var found = head?.FindChild(name.AsSpan(slash + 1));
-            return found is { Active: true } ? found : null;
+            return found is { Shown: true } ? found : null;
         }
 
         return FirstShown(name, null);
     }
 
     /// <summary>The first shown object with this tag.</summary>
-    public SceneObject? FindWithTag(string tag) => FirstShown(default, tag);
+    public SceneObject? FindTagged(string tag) => FirstShown(default, tag);
 
     // The first shown object, in tree order, with this name (when no tag is given) or this tag.
     private SceneObject? FirstShown(ReadOnlySpan<char> name, string? tag)
@@ -597,7 +597,7 @@ public sealed partial class Stage
         for (var i = 0; i < roots.Count; i++)
         {
             var r = roots[i];
-            if (r.ActiveSelf && !r.IsDestroyed && FirstShownUnder(r, name, tag) is { } found)
+            if (r.ShownSelf && !r.IsDestroyed && FirstShownUnder(r, name, tag) is { } found)
             {
                 return found;
             }
@@ -616,7 +616,7 @@ public sealed partial class Stage
         for (var i = 0; i < o.ChildCount; i++)
         {
             var c = o.Child(i);
-            if (c.ActiveSelf && !c.IsDestroyed && FirstShownUnder(c, name, tag) is { } found)
+            if (c.ShownSelf && !c.IsDestroyed && FirstShownUnder(c, name, tag) is { } found)
             {
                 return found;
             }
@@ -626,7 +626,7 @@ public sealed partial class Stage
     }
 
     /// <summary>All shown objects with this tag.</summary>
-    public List<SceneObject> FindAllWithTag(string tag)
+    public List<SceneObject> FindAllTagged(string tag)
     {
         var shown = RentShown();
         try
@@ -646,7 +646,7 @@ public sealed partial class Stage
         for (var i = 0; i < roots.Count; i++)
         {
             var r = roots[i];
-            if (r.ActiveSelf && !r.IsDestroyed && FirstUnder<T>(r) is { } found)
+            if (r.ShownSelf && !r.IsDestroyed && FirstUnder<T>(r) is { } found)
             {
                 return found;
             }
@@ -666,7 +666,7 @@ public sealed partial class Stage
         for (var i = 0; i < o.ChildCount; i++)
         {
             var c = o.Child(i);
-            if (c.ActiveSelf && !c.IsDestroyed && FirstUnder<T>(c) is { } found)
+            if (c.ShownSelf && !c.IsDestroyed && FirstUnder<T>(c) is { } found)
             {
                 return found;
             }

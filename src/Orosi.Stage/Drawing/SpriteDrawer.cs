@@ -35,7 +35,7 @@ internal sealed class SpriteDrawer : IDisposable
         var opacity = Math.Clamp(tint.A * picture.Alpha * alpha * (material?.LookOpacity() ?? 1f), 0f, 1f);
         var size = sprite?.Size ?? Vector2.One;
         if (rect.Width == 0f || rect.Height == 0f || size.X <= 0f || size.Y <= 0f || opacity <= 0f
-            || (picture.Fill != FillMode.Whole && picture.FillAmount <= 0f))
+            || (picture.FillMode != FillMode.Whole && picture.Fill <= 0f))
         {
             return;
         }
@@ -46,7 +46,7 @@ internal sealed class SpriteDrawer : IDisposable
             return;
         }
 
-        if (picture.PreserveAspect && sprite is not null)
+        if (picture.KeepAspect && sprite is not null)
         {
             rect = Fit(rect, size);
         }
@@ -210,14 +210,14 @@ internal sealed class SpriteDrawer : IDisposable
 
     private void ClipToFill(SKCanvas canvas, Picture picture, Vector2 size)
     {
-        var amount = picture.FillAmount;
-        if (picture.Fill == FillMode.Whole || amount >= 1f)
+        var amount = picture.Fill;
+        if (picture.FillMode == FillMode.Whole || amount >= 1f)
         {
             return;
         }
 
-        var fromFar = picture.FillOrigin == 1;
-        switch (picture.Fill)
+        var fromFar = picture.FillFrom == 1;
+        switch (picture.FillMode)
         {
             case FillMode.Horizontal:
                 canvas.ClipRect(SKRect.Create(fromFar ? size.X * (1f - amount) : 0f, 0f, size.X * amount, size.Y));

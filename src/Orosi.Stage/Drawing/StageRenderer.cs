@@ -162,7 +162,7 @@ public sealed class StageRenderer : IDisposable
     // Tree order is drawing order; a hidden object hides everything under it. Groups' fades multiply down the tree.
     private void Walk(SceneObject o, float parentAlpha)
     {
-        if (!o.ActiveSelf || o.IsDestroyed)
+        if (!o.ShownSelf || o.IsDestroyed)
         {
             return;
         }
@@ -182,7 +182,7 @@ public sealed class StageRenderer : IDisposable
 
     private void MeasureUnder(SceneObject o)
     {
-        if (!o.ActiveSelf || o.IsDestroyed)
+        if (!o.ShownSelf || o.IsDestroyed)
         {
             return;
         }
@@ -212,7 +212,7 @@ public sealed class StageRenderer : IDisposable
             if (behaviours[i] is Group { Enabled: true, IsDestroyed: false } g)
             {
                 own *= g.Alpha;
-                if (g.IgnoreParentGroups)
+                if (g.IgnoresGroupsAbove)
                 {
                     return own;
                 }

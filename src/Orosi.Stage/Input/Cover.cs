@@ -14,7 +14,7 @@ public static class Cover
     public static SceneObject? Over(Stage stage, SceneObject thing, out Vector2 centre)
     {
         centre = default;
-        if (!thing.Active)
+        if (!thing.Shown)
         {
             return null;
         }
@@ -23,14 +23,14 @@ public static class Cover
         input.GatherCameras();
         foreach (var o in thing.SelfAndDescendants())
         {
-            if (!o.Active)
+            if (!o.Shown)
             {
                 continue;
             }
 
             foreach (var b in o.Behaviours)
             {
-                if (b is not IPointerTarget { TakesPointerNow: true } || b is not IHasBounds bounded)
+                if (b is not IPointerTarget { TakesTapsNow: true } || b is not IHasBounds bounded)
                 {
                     continue;
                 }

@@ -66,7 +66,7 @@ public interface IDragHandler
 public interface IPointerTarget
 {
     /// <summary>True when it takes the pointer now: live, switched to take hits, and not under a group that lets hits through.</summary>
-    bool TakesPointerNow { get; }
+    bool TakesTapsNow { get; }
 
     /// <summary>Whether a world point (at the object's depth) is on it.</summary>
     bool Contains(Vector2 worldPoint);

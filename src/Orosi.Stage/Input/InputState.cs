@@ -265,7 +265,7 @@ public sealed class InputState
             for (var i = roots.Count - 1; i >= 0; i--)
             {
                 var r = roots[i];
-                if (r.ActiveSelf && !r.IsDestroyed && TopmostUnder(r, "Default", in look) is { } hit)
+                if (r.ShownSelf && !r.IsDestroyed && TopmostUnder(r, "Default", in look) is { } hit)
                 {
                     return hit;
                 }
@@ -285,7 +285,7 @@ public sealed class InputState
     /// </summary>
     internal bool CouldHitWithin(Vector2 screen, SceneObject target)
     {
-        if (!target.Active)
+        if (!target.Shown)
         {
             return false;
         }
@@ -320,14 +320,14 @@ public sealed class InputState
     }
 
     // Reverse tree order: the children from the last to the first, each with what is under it, then the object itself.
-    // The walk goes only into shown objects, so everything it reaches is active.
+    // The walk goes only into shown objects, so everything it reaches is shown.
     private static SceneObject? TopmostUnder(SceneObject o, string parentLayer, in Look look)
     {
         var layer = o.Layer.Length > 0 ? o.Layer : parentLayer;
         for (var i = o.ChildCount - 1; i >= 0; i--)
         {
             var c = o.Child(i);
-            if (c.ActiveSelf && !c.IsDestroyed && TopmostUnder(c, layer, in look) is { } hit)
+            if (c.ShownSelf && !c.IsDestroyed && TopmostUnder(c, layer, in look) is { } hit)
             {
                 return hit;
             }
@@ -352,7 +352,7 @@ public sealed class InputState
                 return null;
             }
 
-            if (t.TakesPointerNow)
+            if (t.TakesTapsNow)
             {
                 var w = look.Cam.ScreenToWorld(look.Screen, o.Position.Z);
                 if (t.Contains(new Vector2(w.X, w.Y)))

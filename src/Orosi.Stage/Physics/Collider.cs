@@ -2,24 +2,24 @@ using System.Numerics;
 
 namespace Orosi.Stage;
 
-/// <summary>Told of overlaps between a collider on its object and another, when either of the two is a trigger.</summary>
-public interface ITriggerHandler
+/// <summary>Told of overlaps between a collider on its object and another, when either of the two reports overlaps.</summary>
+public interface IOverlapHandler
 {
-    void OnTriggerEnter(Collider other);
+    void OnOverlapBegin(Collider other);
 
     /// <summary>Every step the two still overlap, after that step's exits.</summary>
-    void OnTriggerStay(Collider other)
+    void OnOverlap(Collider other)
     {
     }
 
-    void OnTriggerExit(Collider other)
+    void OnOverlapEnd(Collider other)
     {
     }
 }
 
 /// <summary>
 /// A flat shape on an object that moves, turns and scales with it. It takes the pointer through the same dispatch
-/// as pictures while <see cref="TakesPointer"/> is on, and reports overlaps to <see cref="ITriggerHandler"/>s.
+/// as pictures while <see cref="TakesTaps"/> is on, and reports overlaps to <see cref="IOverlapHandler"/>s.
 /// Several may sit on one object; those on one object never report each other.
 /// </summary>
 public abstract class Collider : Behaviour, IPointerTarget, Walkthroughs.IHasBounds
@@ -28,11 +28,11 @@ public abstract class Collider : Behaviour, IPointerTarget, Walkthroughs.IHasBou
     public Vector2 Offset { get; set; }
 
     /// <summary>Whether overlaps with this shape are reported.</summary>
-    public bool IsTrigger { get; set; }
+    public bool ReportsOverlaps { get; set; }
 
-    public bool TakesPointer { get; set; } = true;
+    public bool TakesTaps { get; set; } = true;
 
-    public bool TakesPointerNow => TakesPointer && IsLive && !Group.LetsPointerThrough(Owner);
+    public bool TakesTapsNow => TakesTaps && IsLive && !Group.LetsTapsThrough(Owner);
 
     public abstract Rect LocalBounds { get; }
 

@@ -88,7 +88,7 @@ public sealed class Physics : IStageSystem
             {
                 var a = colliders[i];
                 var b = colliders[j];
-                if ((a.IsTrigger || b.IsTrigger) && !ReferenceEquals(a.Owner, b.Owner) && Shapes.Overlap(a, b))
+                if ((a.ReportsOverlaps || b.ReportsOverlaps) && !ReferenceEquals(a.Owner, b.Owner) && Shapes.Overlap(a, b))
                 {
                     next.Add(a.Id < b.Id ? new Pair(a, b) : new Pair(b, a));
                 }
@@ -99,7 +99,7 @@ public sealed class Physics : IStageSystem
         {
             if (!next.Contains(p))
             {
-                Tell(stage, p, TriggerEvent.Exit);
+                Tell(stage, p, OverlapEvent.End);
             }
         }
 
@@ -107,7 +107,7 @@ public sealed class Physics : IStageSystem
         {
             if (!touching.Contains(p))
             {
-                Tell(stage, p, TriggerEvent.Enter);
+                Tell(stage, p, OverlapEvent.Begin);
             }
         }
 
@@ -115,25 +115,25 @@ public sealed class Physics : IStageSystem
         {
             if (touching.Contains(p))
             {
-                Tell(stage, p, TriggerEvent.Stay);
+                Tell(stage, p, OverlapEvent.Ongoing);
             }
         }
 
         (touching, next) = (next, touching);
     }
 
-    private static void Tell(Stage stage, Pair p, TriggerEvent e)
+    private static void Tell(Stage stage, Pair p, OverlapEvent e)
     {
         Tell(stage, p.A, p.B, e);
         Tell(stage, p.B, p.A, e);
     }
 
-    private static void Tell(Stage stage, Collider at, Collider other, TriggerEvent e)
+    private static void Tell(Stage stage, Collider at, Collider other, OverlapEvent e)
     {
         var list = at.Owner.Behaviours;
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is not ITriggerHandler h || !list[i].IsLive)
+            if (list[i] is not IOverlapHandler h || !list[i].IsLive)
             {
                 continue;
             }
@@ -142,29 +142,29 @@ public sealed class Physics : IStageSystem
             {
                 switch (e)
                 {
-                    case TriggerEvent.Enter:
-                        h.OnTriggerEnter(other);
+                    case OverlapEvent.Begin:
+                        h.OnOverlapBegin(other);
                         break;
-                    case TriggerEvent.Stay:
-                        h.OnTriggerStay(other);
+                    case OverlapEvent.Ongoing:
+                        h.OnOverlap(other);
                         break;
                     default:
-                        h.OnTriggerExit(other);
+                        h.OnOverlapEnd(other);
                         break;
                 }
             }
             catch (Exception ex)
             {
-                stage.Report(list[i], "trigger " + e, ex);
+                stage.Report(list[i], "overlap " + e, ex);
             }
         }
     }
 
-    private enum TriggerEvent
+    private enum OverlapEvent
     {
-        Enter,
-        Stay,
-        Exit,
+        Begin,
+        Ongoing,
+        End,
     }
 
     private readonly record struct Pair(Collider A, Collider B);

@@ -21,17 +21,17 @@ public sealed class Device
     /// <summary>Asked to keep the screen awake, to draw without waiting for the display, to run in the background: noted, nothing more on a desktop.</summary>
     public bool KeepAwake { get; set; }
 
-    public int SyncCount { get; set; } = 1;
+    public int DisplaySync { get; set; } = 1;
 
-    public bool RunInBackground { get; set; }
+    public bool PlaysInBackground { get; set; }
 
     /// <summary>How many times the game asked to restart; on a desktop the request returns and the game goes on.</summary>
     public int RestartsAsked { get; private set; }
 
     public void Restart() => RestartsAsked++;
 
-    /// <summary>Lets go of assets nothing uses; the stage's memory is managed, so there is nothing to do.</summary>
-    public void ReleaseUnusedAssets()
+    /// <summary>Lets go of what nothing uses; the stage's memory is managed, so there is nothing to do.</summary>
+    public void ReleaseUnused()
     {
     }
 }

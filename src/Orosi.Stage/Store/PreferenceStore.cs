@@ -9,7 +9,7 @@ namespace Orosi.Stage;
 /// <remarks>
 /// Keys are compared exactly: case, blanks, Persian letters and the empty key are all distinct.
 /// A key never written reads as 0, 0.0 or "". A key holding one kind of value reads as the fallback
-/// through the getters of the other kinds (GetInt of a float key gives the fallback, not a rounded float);
+/// through the getters of the other kinds (ReadInt of a float key gives the fallback, not a rounded float);
 /// a setter of another kind replaces the value and its kind.
 /// Call it from the step's thread only. The stage calls <see cref="EndStep"/> after every step, which hands
 /// that step's changes to a background writer; <see cref="Flush"/> saves at once.
@@ -102,21 +102,21 @@ public sealed class PreferenceStore : IPreferences, IDisposable
 
     internal int Saves => _writer?.Saves ?? 0;
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool Contains(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
+    public int ReadInt(string key, int fallback = 0) =>
         _values.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Int ? value.Int : fallback;
 
-    public float GetFloat(string key, float fallback = 0f) =>
+    public float ReadFloat(string key, float fallback = 0f) =>
         _values.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Float ? value.Float : fallback;
 
-    public string GetString(string key, string fallback = "") =>
+    public string ReadText(string key, string fallback = "") =>
         _values.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Text ? value.Text! : fallback;
 
-    public void SetInt(string key, int value) => Set(key, Preference.Of(value));
+    public void WriteInt(string key, int value) => Set(key, Preference.Of(value));
 
     /// <summary>Stores a float; it must be finite, since the file has no way to write NaN or infinity.</summary>
-    public void SetFloat(string key, float value)
+    public void WriteFloat(string key, float value)
     {
         if (!float.IsFinite(value))
         {
@@ -126,7 +126,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         Set(key, Preference.Of(value));
     }
 
-    public void SetString(string key, string value)
+    public void WriteText(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
         CheckText(value, nameof(value));
@@ -134,7 +134,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     }
 
     /// <summary>Removes a key; removing a missing key does nothing.</summary>
-    public void DeleteKey(string key)
+    public void Forget(string key)
     {
         if (_values.Remove(key))
         {
@@ -143,7 +143,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
     }
 
-    public void DeleteAll()
+    public void ForgetAll()
     {
         if (_values.Count == 0 && _step is null)
         {

@@ -303,14 +303,14 @@ public sealed class WalkthroughPlayer(Stage stage)
         SceneObject? coveredBy = null;
         foreach (var o in target.SelfAndDescendants())
         {
-            if (!o.Active)
+            if (!o.Shown)
             {
                 continue;
             }
 
             foreach (var b in o.Behaviours)
             {
-                if (b is not IPointerTarget { TakesPointerNow: true } || b is not IHasBounds bounded)
+                if (b is not IPointerTarget { TakesTapsNow: true } || b is not IHasBounds bounded)
                 {
                     continue;
                 }
@@ -426,16 +426,16 @@ public sealed class WalkthroughPlayer(Stage stage)
             var key = what[4..eq].Trim().Trim('"');
             var want = what[(eq + 1)..].Trim().Trim('"');
             var prefs = stage.Prefs;
-            if (!prefs.HasKey(key))
+            if (!prefs.Contains(key))
             {
                 return $"the key '{key}' is not set";
             }
 
-            var asInt = prefs.GetInt(key, int.MinValue);
-            var asFloat = prefs.GetFloat(key, float.NaN);
+            var asInt = prefs.ReadInt(key, int.MinValue);
+            var asFloat = prefs.ReadFloat(key, float.NaN);
             var have = asInt != int.MinValue ? asInt.ToString(CultureInfo.InvariantCulture)
                 : !float.IsNaN(asFloat) ? asFloat.ToString(CultureInfo.InvariantCulture)
-                : prefs.GetString(key);
+                : prefs.ReadText(key);
             return have == want ? null : $"the key '{key}' is '{have}', not '{want}'";
         }
 

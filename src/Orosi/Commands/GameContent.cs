@@ -86,7 +86,7 @@ public static class GameContent
         }
     }
 
-    private static AudioClip? Sound(SoundBaker sounds, string path)
+    private static SoundClip? Sound(SoundBaker sounds, string path)
     {
         try
         {

@@ -370,7 +370,7 @@ internal static class PlayOn
         var added = false;
         foreach (var o in stage.AllObjects())
         {
-            if (o.Active && o.Get<passwithpref>() is { AppToLoad.Length: > 0, LoadFromThisScript: true } exit
+            if (o.Shown && o.Get<passwithpref>() is { AppToLoad.Length: > 0, LoadFromThisScript: true } exit
                 && !doors.Any(d => d.From == stage.SceneName && d.Tap.Subject == o.Name))
             {
                 doors.Add(new Door(stage.SceneName, exit.AppToLoad, new WalkAction("", 0, WalkVerb.Tap, o.Name)));
@@ -458,7 +458,7 @@ internal static class PlayOn
 
     /// <summary>The close button of the close-up open over the room, by its path; null when none is open.</summary>
     private static string? OpenCloseUp(Stage.Stage stage) =>
-        stage.ShownObjects().Select(o => o.Get<movekadr>()).FirstOrDefault(v => v is { closing: false, myrealyparent.Active: true }) is { } view
+        stage.ShownObjects().Select(o => o.Get<movekadr>()).FirstOrDefault(v => v is { closing: false, myrealyparent.Shown: true }) is { } view
             ? view.Owner.Name + "/close" : null;
 
     /// <summary>What the play passed over, for a report: how much, and the first check of a key that did not hold.</summary>
@@ -546,12 +546,12 @@ internal static class PlayOn
     /// </summary>
     internal static bool PlayersTurn(Stage.Stage stage) =>
         orderingMenu.Instance(stage) is not { } menu || menu.InputIsFree
-        || (stage.FindFirst<Tutorial>() is { Owner: { Active: true } question } && new WalkthroughPlayer(stage).PointOf(question.Name).Point is not null);
+        || (stage.FindFirst<Tutorial>() is { Owner: { Shown: true } question } && new WalkthroughPlayer(stage).PointOf(question.Name).Point is not null);
 
     /// <summary>The current profile's keys that tell the story, with their values as text.</summary>
     private static Dictionary<string, string> Progress(PreferenceStore store)
     {
-        var profile = store.GetString(Game.Shell.Progress.CurrentProfileKey);
+        var profile = store.ReadText(Game.Shell.Progress.CurrentProfileKey);
         var keys = new Dictionary<string, string>(StringComparer.Ordinal);
         if (profile.Length == 0)
         {
@@ -565,12 +565,12 @@ internal static class PlayOn
                 continue;
             }
 
-            if (store.GetFloat(key, float.NaN) is var f && !float.IsNaN(f))
+            if (store.ReadFloat(key, float.NaN) is var f && !float.IsNaN(f))
             {
                 continue;
             }
 
-            keys[key[profile.Length..]] = $"{store.GetInt(key)}|{store.GetString(key)}";
+            keys[key[profile.Length..]] = $"{store.ReadInt(key)}|{store.ReadText(key)}";
         }
 
         return keys;

@@ -15,7 +15,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int Channels = 2;
 
     // The most sound made up at once when running silent, so a stall never asks for seconds of it.
-    private const int MaxSilentFrames = AudioClip.SampleRate / 4;
+    private const int MaxSilentFrames = SoundClip.SampleRate / 4;
 
     private readonly IAudioSink? sink;
     private readonly SDL_AudioStream* stream;
@@ -40,8 +40,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         self = GCHandle.Alloc(this);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioClip.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(self));
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SoundClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, GCHandle.ToIntPtr(self));
         if (stream is null)
         {
             SayRunningSilent();
@@ -63,7 +63,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             return;
         }
 
-        silentFramesOwed = Math.Min(silentFramesOwed + (elapsedSeconds * AudioClip.SampleRate), MaxSilentFrames);
+        silentFramesOwed = Math.Min(silentFramesOwed + (elapsedSeconds * SoundClip.SampleRate), MaxSilentFrames);
         var frames = (int)silentFramesOwed;
         silentFramesOwed -= frames;
         while (frames > 0)

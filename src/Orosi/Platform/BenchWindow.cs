@@ -53,7 +53,7 @@ internal static class BenchWindow
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"scene changes in the window, the frame that loads the room and draws its first picture: median {BenchCommand.Percentile([.. changes.Select(c => c.Milliseconds)], 0.5):0} ms, slowest {string.Join(", ", changes.Take(5).Select(c => $"{c.Milliseconds:0} ms ('{c.Scene}')"))}; the first, with start-up, {host.Changes.FirstOrDefault().Milliseconds:0} ms; goal under 100 ms"));
         var managed = GC.GetGCMemoryInfo();
-        var sounds = AudioClip.InUse();
+        var sounds = SoundClip.InUse();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"memory of the window's process over the tour: at most {host.InUse.Max():0} MB, {host.InUse[^1]:0} MB at its end, {managed.TotalCommittedBytes / 1048576.0:0} MB of it held by the managed heap ({managed.HeapSizeBytes / 1048576.0:0} MB in use, {sounds.Bytes / 1048576.0:0} MB of it {sounds.Clips} sounds not yet collected), {Sprite.BytesInUse / 1048576.0:0} MB pictures ({Sprite.TextureBytes / 1048576.0:0} MB of them as textures), {host.DeviceCache / 1048576.0:0} MB in the drawing's cache on the graphics device; goal under 400 MB"));
 

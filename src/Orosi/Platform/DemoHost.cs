@@ -15,7 +15,7 @@ internal sealed class DemoHost : IFrameHost, IAudioSink
 {
     private const int Square = 80;
     private const int TravelSteps = 240;
-    private const int ToneFrames = AudioClip.SampleRate / 10;
+    private const int ToneFrames = SoundClip.SampleRate / 10;
 
     private static readonly SKColor Dark = new(0x1d, 0x2a, 0x3a);
     private static readonly SKColor Light = new(0x6b, 0x4a, 0x2f);
@@ -132,7 +132,7 @@ internal sealed class DemoHost : IFrameHost, IAudioSink
             if (left > 0)
             {
                 Interlocked.CompareExchange(ref toneLeft, left - 1, left);
-                tonePhase += 660.0 / AudioClip.SampleRate;
+                tonePhase += 660.0 / SoundClip.SampleRate;
                 sample = 0.2f * (left / (float)ToneFrames) * MathF.Sin((float)(tonePhase % 1.0 * Math.Tau));
             }
 

@@ -65,7 +65,7 @@ internal sealed class DemoContent : IContent
 
     public Sprite? Sprite(string path) => null;
 
-    public AudioClip? Clip(string path) => null;
+    public SoundClip? Clip(string path) => null;
 
     public string? Text(string path) => null;
 

@@ -143,7 +143,7 @@ public sealed class PlayOnTests(MeasuringFixture measuring) : IClassFixture<Meas
         rig.Load("Way Hall");
         var player = new WalkthroughPlayer(rig.Stage) { AfterStep = measuring.Renderer.Measure, PlayOn = true, PatienceSeconds = 1f };
         Assert.True(player.Play([Tap(1, "Lamp Spot"), Wait(2)]).Ok);
-        Assert.True(rig.Stage.Find("Lamp Home") is { Active: true }, string.Join("; ", player.Passed.Select(p => p.Reason)));
+        Assert.True(rig.Stage.Find("Lamp Home") is { Shown: true }, string.Join("; ", player.Passed.Select(p => p.Reason)));
         Assert.Empty(player.Passed);
 
         Assert.True(PlayOn.PlayStep(rig.Stage, measuring.Renderer, player, Tap(3, "To Way Yard")).Ok);

@@ -30,9 +30,9 @@ public sealed class HandOverTests
         room.Wait(1f);
         Assert.False(standBy.Exists());
         Assert.False(glint.Exists());
-        Assert.True(follows.Active);
+        Assert.True(follows.Shown);
         Assert.Equal("", room.Find<Label>("Item Title").Text);
-        Assert.True(room.Stage.FindWithTag("BackPort").Exists());
+        Assert.True(room.Stage.FindTagged("BackPort").Exists());
     }
 
     /// <summary>A hidden stand-by object for the room's key, with a glint, and what the key's revealer shows.</summary>

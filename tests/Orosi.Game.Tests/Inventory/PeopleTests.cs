@@ -64,7 +64,7 @@ public sealed class PeopleTests
         var picture = person.Add<Picture>();
         picture.Sprite = stage.Content.Sprite("Items/pomegranate");
         picture.Size = new Vector2(3f, 3f);
-        person.Add<SoundSource>();
+        person.Add<Sound>();
         var giver = person.Add<ItemforPeople>();
         giver.NumberNeedsPref = "giftsGiven";
         giver.EndPref = "allGiven";

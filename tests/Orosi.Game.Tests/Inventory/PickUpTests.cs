@@ -11,13 +11,13 @@ public sealed class PickUpTests
         var room = new Storeroom("letter", "pomegranate");
         room.Play("tap key");
         Assert.Equal(Fa("کلید آهنی"), room.Find<Label>("Item Title").Text);
-        Assert.Null(room.Stage.FindWithTag("BackPort"));
+        Assert.Null(room.Stage.FindTagged("BackPort"));
         Assert.Equal(Storeroom.Row("letter", "pomegranate"), room.Keys);
 
         room.Play("wait 1\ntap Take");
         Assert.Equal(Storeroom.Row("letter", "pomegranate", "key"), room.Keys);
         Assert.True(room.Progress.Has("key"));
-        Assert.NotNull(room.Stage.FindWithTag("BackPort"));
+        Assert.NotNull(room.Stage.FindTagged("BackPort"));
 
         room.Wait(2.5f);
         Assert.Equal(Storeroom.Row("letter", "pomegranate", "key"), room.Shown);
@@ -30,7 +30,7 @@ public sealed class PickUpTests
         var room = new Storeroom();
         room.Play("tap key\nwait 1\ntap key\ntap Take");
         room.Wait(2.5f);
-        Assert.NotNull(room.Stage.FindWithTag("BackPort"));
+        Assert.NotNull(room.Stage.FindTagged("BackPort"));
         Assert.Equal(Storeroom.Row("key"), room.Shown);
     }
 

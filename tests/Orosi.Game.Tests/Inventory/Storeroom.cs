@@ -29,7 +29,7 @@ internal sealed class Storeroom
     public Storeroom(int page, float settle, params string[] carried)
     {
         Stage = new Stage.Stage(new StageOptions { Content = ShippedContent.Library, Audio = Sounds });
-        Stage.Prefs.SetString(Game.Shell.Progress.CurrentProfileKey, "Tester");
+        Stage.Prefs.WriteText(Game.Shell.Progress.CurrentProfileKey, "Tester");
         for (var i = 0; i < carried.Length; i++)
         {
             Progress.Set(SubMenuManager.SlotKey(i), carried[i]);

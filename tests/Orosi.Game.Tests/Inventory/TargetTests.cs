@@ -14,7 +14,7 @@ public sealed class TargetTests
         Assert.Equal(Storeroom.Row("lamp", "letter"), room.Keys);
         room.Wait(2f);
         Assert.Equal(Storeroom.Row("lamp", "letter"), room.Shown);
-        Assert.False(room.Find<Picture>("chest").TakesPointer);
+        Assert.False(room.Find<Picture>("chest").TakesTaps);
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public sealed class TargetTests
         Assert.False(room.Progress.Has("storeroomChestOpened"));
         room.Wait(2f);
         Assert.Equal(Storeroom.Row("lamp", "key"), room.Shown);
-        Assert.True(room.Find<Picture>("chest").TakesPointer);
+        Assert.True(room.Find<Picture>("chest").TakesTaps);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class TargetTests
         room.Drop(0, "chest");
         room.Stage.LoadSceneNow("Sample Storeroom");
         room.Wait(0.5f);
-        Assert.False(room.Find<Picture>("chest").TakesPointer);
+        Assert.False(room.Find<Picture>("chest").TakesTaps);
     }
 
     [Fact]

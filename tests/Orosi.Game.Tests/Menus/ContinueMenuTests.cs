@@ -9,7 +9,7 @@ public sealed class ContinueMenuTests
     private static Stage.Stage Menu(Action<IPreferences> saved)
     {
         var stage = new Stage.Stage(new StageOptions { Content = new MenuContent("Continue Loader") });
-        stage.Prefs.SetString("currentp", "ali");
+        stage.Prefs.WriteText("currentp", "ali");
         saved(stage.Prefs);
         stage.LoadSceneNow("Menu");
         return stage;
@@ -23,11 +23,11 @@ public sealed class ContinueMenuTests
     {
         var stage = Menu(p =>
         {
-            p.SetInt("alihappiness", happiness);
-            p.SetInt("aligotsnowQueen", snowQueen);
+            p.WriteInt("alihappiness", happiness);
+            p.WriteInt("aligotsnowQueen", snowQueen);
             for (var i = 0; i < notes.Length; i++)
             {
-                p.SetInt("alinote" + i, notes[i]);
+                p.WriteInt("alinote" + i, notes[i]);
             }
         });
         var o = stage.Create("Achievements");
@@ -39,7 +39,7 @@ public sealed class ContinueMenuTests
         o.Show();
         stage.Step();
 
-        Assert.Equal(shown, menu.achiveObjects.Select(t => t.ActiveSelf));
+        Assert.Equal(shown, menu.achiveObjects.Select(t => t.ShownSelf));
     }
 
     [Fact]
@@ -47,8 +47,8 @@ public sealed class ContinueMenuTests
     {
         var stage = Menu(p =>
         {
-            p.SetInt("alihour", 2);
-            p.SetInt("aliminute", 5);
+            p.WriteInt("alihour", 2);
+            p.WriteInt("aliminute", 5);
         });
         var played = stage.Create("Played");
         played.Hide();
@@ -98,13 +98,13 @@ public sealed class ContinueMenuTests
         Assert.InRange(steps / 60f, 8f, 8.2f);
         Assert.True(front.Buttons[1].Alpha > 0f);
         Assert.Equal(0f, front.Buttons[2].Alpha);
-        Assert.True(front.Blacker.TakesPointer);
+        Assert.True(front.Blacker.TakesTaps);
         for (var n = 0; n < 120; n++)
         {
             stage.Step();
         }
 
         Assert.All(front.Buttons, b => Assert.Equal(1f, b.Alpha));
-        Assert.False(front.Blacker.TakesPointer);
+        Assert.False(front.Blacker.TakesTaps);
     }
 }

@@ -49,10 +49,10 @@ public sealed class DownloadTests : IDisposable
         RunUntil(stage, () => downloader.textProgress!.Text == "Saving File!");
         var file = Path.Combine(data, "expansion", "ir.orosi", "main.obb");
         Assert.Equal(Payload, File.ReadAllBytes(file));
-        Assert.False(prefs.HasKey(OBBDownloader.CompletedKey));
+        Assert.False(prefs.Contains(OBBDownloader.CompletedKey));
         Steps(stage, 10f);
         Assert.Equal("Download Complete!", downloader.textProgress!.Text);
-        Assert.Equal(1, prefs.GetInt(OBBDownloader.CompletedKey));
+        Assert.Equal(1, prefs.ReadInt(OBBDownloader.CompletedKey));
         Assert.Contains("\"DownloadDataCompleted\"", File.ReadAllText(Path.Combine(data, "preferences.json")));
         Steps(stage, 1.05f);
         Assert.Equal(1, stage.Device.RestartsAsked);
@@ -80,7 +80,7 @@ public sealed class DownloadTests : IDisposable
         }
 
         Steps(stage, 12f);
-        Assert.False(prefs.HasKey(OBBDownloader.CompletedKey));
+        Assert.False(prefs.Contains(OBBDownloader.CompletedKey));
         Assert.False(File.Exists(Path.Combine(data, "expansion", "ir.orosi", "main.obb")));
         Assert.Equal("First", stage.SceneName);
         Assert.NotEqual("Download Complete!", downloader.textProgress!.Text);
@@ -92,7 +92,7 @@ public sealed class DownloadTests : IDisposable
     public void With_the_data_in_place_or_no_address_the_logo_loads_at_once(int completed, string url)
     {
         using var prefs = PreferenceStore.Open(data, TextWriter.Null);
-        prefs.SetInt(OBBDownloader.CompletedKey, completed);
+        prefs.WriteInt(OBBDownloader.CompletedKey, completed);
         var (stage, _) = FirstScene(prefs, url);
         stage.Step();
         Assert.Equal("1-LogoPart", stage.SceneName);

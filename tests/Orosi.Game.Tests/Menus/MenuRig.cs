@@ -21,7 +21,7 @@ internal sealed class MenuContent(params string[] scenes) : IContent
 
     public Sprite? Sprite(string path) => null;
 
-    public AudioClip? Clip(string path) => null;
+    public SoundClip? Clip(string path) => null;
 
     public string? Text(string path) => Shipped.Value.Text(path);
 }

@@ -31,15 +31,15 @@ public sealed class ProfilePageTests
     {
         var (stage, page) = Page(p =>
         {
-            p.SetString("profile1", "ali");
-            p.SetString("profile3", "sara");
-            p.SetString("currentp", "sara");
+            p.WriteText("profile1", "ali");
+            p.WriteText("profile3", "sara");
+            p.WriteText("currentp", "sara");
         });
-        Assert.True(page.tiks[2].ActiveSelf);
+        Assert.True(page.tiks[2].ShownSelf);
         page.CreateAcount("mina");
-        Assert.Equal("mina", stage.Prefs.GetString("profile2"));
-        Assert.Equal("mina", stage.Prefs.GetString("currentp"));
-        Assert.Equal([false, true, false], page.tiks.Select(t => t.ActiveSelf));
+        Assert.Equal("mina", stage.Prefs.ReadText("profile2"));
+        Assert.Equal("mina", stage.Prefs.ReadText("currentp"));
+        Assert.Equal([false, true, false], page.tiks.Select(t => t.ShownSelf));
         Assert.Same(page.Profiles[1], page.CurrentProfile);
     }
 
@@ -48,16 +48,16 @@ public sealed class ProfilePageTests
     {
         var (stage, page) = Page(p =>
         {
-            p.SetString("profile2", "ali");
-            p.SetString("profile3", "sara");
-            p.SetString("currentp", "ali");
-            p.SetInt("aliHint3", 1);
+            p.WriteText("profile2", "ali");
+            p.WriteText("profile3", "sara");
+            p.WriteText("currentp", "ali");
+            p.WriteInt("aliHint3", 1);
         });
         page.DeleteAccount();
-        Assert.Equal("sara", stage.Prefs.GetString("currentp"));
-        Assert.Equal(1, stage.Prefs.GetInt("aliHint3"));
+        Assert.Equal("sara", stage.Prefs.ReadText("currentp"));
+        Assert.Equal(1, stage.Prefs.ReadInt("aliHint3"));
         page.DeleteAccount();
-        Assert.Equal("", stage.Prefs.GetString("currentp"));
+        Assert.Equal("", stage.Prefs.ReadText("currentp"));
         Assert.Null(page.CurrentProfile);
     }
 
@@ -66,16 +66,16 @@ public sealed class ProfilePageTests
     {
         var (stage, page) = Page(p =>
         {
-            p.SetString("profile1", "introEnded");
-            p.SetString("currentp", "introEnded");
-            p.SetInt("introEnded", 1);
+            p.WriteText("profile1", "introEnded");
+            p.WriteText("currentp", "introEnded");
+            p.WriteInt("introEnded", 1);
             foreach (var key in new[] { "Hint85", "Hint86", "Hint357", "CurrentMissNum", "MapIsOff", "menuinventroipartnum", "MusicNumber2", "HappinessNumberStarter" })
             {
-                p.SetInt("introEnded" + key, 1);
+                p.WriteInt("introEnded" + key, 1);
             }
         });
         var menu = page.Owner.Add<newcont>();
-        stage.Prefs.SetInt("introEndedGameStarted", 1);
+        stage.Prefs.WriteInt("introEndedGameStarted", 1);
         menu.DOdeleteAndNewGame();
         stage.Step();
 
@@ -86,13 +86,13 @@ public sealed class ProfilePageTests
     [Fact]
     public void A_new_game_without_a_started_one_goes_straight_to_the_start_and_hides_continue()
     {
-        var (stage, page) = Page(p => p.SetString("currentp", "ali"));
+        var (stage, page) = Page(p => p.WriteText("currentp", "ali"));
         page.Owner.Hide();
         var menu = page.Owner.Add<newcont>();
         menu.ContinueButton = stage.Create("Continue", page.Owner);
         page.Owner.Show();
         stage.Step();
-        Assert.False(menu.ContinueButton.ActiveSelf);
+        Assert.False(menu.ContinueButton.ShownSelf);
         menu.newgame();
         stage.Step();
         Assert.Equal("Starter", stage.SceneName);

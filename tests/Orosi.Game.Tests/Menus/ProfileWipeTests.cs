@@ -13,12 +13,12 @@ public sealed class ProfileWipeTests
             StartMenuRig.Profiles(p, "ali", "alireza", "sara");
             foreach (var key in new[] { "Hint200", "KeyFindedAmount", "menuinventroipartnum", "HappinessNumberLoading Mission", "MusicNumber3", "finishAchive1" })
             {
-                p.SetInt("ali" + key, 9);
-                p.SetInt("alireza" + key, 9);
+                p.WriteInt("ali" + key, 9);
+                p.WriteInt("alireza" + key, 9);
             }
 
-            p.SetInt("ali", 4);
-            p.SetInt("introEnded", 1);
+            p.WriteInt("ali", 4);
+            p.WriteInt("introEnded", 1);
         }).Opened();
 
         rig.FillForm("ali", 2);
@@ -29,9 +29,9 @@ public sealed class ProfileWipeTests
         var left = rig.Prefs.Keys.Where(k => k.StartsWith("ali", StringComparison.Ordinal) && !k.StartsWith("alireza", StringComparison.Ordinal));
         Assert.Equal(["alihintmode"], left);
         Assert.Equal(6, rig.Prefs.Keys.Count(k => k.StartsWith("alireza", StringComparison.Ordinal)));
-        Assert.Equal(1, rig.Prefs.GetInt("introEnded"));
-        Assert.Equal(2, rig.Prefs.GetInt(ProfileSlots.ModeKey(0)));
-        Assert.Equal(3, rig.Prefs.GetInt(ProfileSlots.CountKey));
+        Assert.Equal(1, rig.Prefs.ReadInt("introEnded"));
+        Assert.Equal(2, rig.Prefs.ReadInt(ProfileSlots.ModeKey(0)));
+        Assert.Equal(3, rig.Prefs.ReadInt(ProfileSlots.CountKey));
     }
 
     [Theory]
@@ -42,16 +42,16 @@ public sealed class ProfileWipeTests
         var rig = new StartMenuRig(p =>
         {
             StartMenuRig.Profiles(p, "ali", "alx");
-            p.SetInt("aliHint3", 1);
-            p.SetInt("alxHint3", 1);
+            p.WriteInt("aliHint3", 1);
+            p.WriteInt("alxHint3", 1);
         }).Opened();
         rig.FillForm("ali", 0);
         rig.Seconds(1.8f);
         rig.Obj(5).Get<TextInput>()!.Text = typedAfter;
         rig.Manager.deletePreAccSaves();
 
-        Assert.Equal(1, rig.Prefs.GetInt("aliHint3"));
-        Assert.Equal(1, rig.Prefs.GetInt("alxHint3"));
+        Assert.Equal(1, rig.Prefs.ReadInt("aliHint3"));
+        Assert.Equal(1, rig.Prefs.ReadInt("alxHint3"));
         Assert.True(rig.Manager.canMove);
         Assert.Equal(2, rig.Prefs.Keys.Count(k => k.StartsWith("accountNameNumber", StringComparison.Ordinal)));
     }
@@ -66,13 +66,13 @@ public sealed class ProfileWipeTests
         var rig = new StartMenuRig(p =>
         {
             StartMenuRig.Profiles(p, profile, other);
-            p.SetInt(key, 7);
+            p.WriteInt(key, 7);
         });
         rig.Seconds(0.05f);
         rig.Manager.deleteCurrentAccount();
 
-        Assert.Equal(kept, rig.Prefs.HasKey(key));
-        Assert.Equal(other, rig.Prefs.GetString("currentp"));
+        Assert.Equal(kept, rig.Prefs.Contains(key));
+        Assert.Equal(other, rig.Prefs.ReadText("currentp"));
     }
 
     [Fact]
@@ -81,21 +81,21 @@ public sealed class ProfileWipeTests
         var rig = new StartMenuRig(p =>
         {
             StartMenuRig.Profiles(p, "aaa", "bbb", "ccc");
-            p.SetString("currentp", "bbb");
-            p.SetInt("bbbHint1", 1);
+            p.WriteText("currentp", "bbb");
+            p.WriteInt("bbbHint1", 1);
         });
         rig.Seconds(0.05f);
         rig.Manager.deleteCurrentAccount();
-        Assert.False(rig.Prefs.HasKey("bbbHint1"));
-        Assert.False(rig.Prefs.HasKey(ProfileSlots.NameKey(1)));
-        Assert.Equal("aaa", rig.Prefs.GetString("currentp"));
-        Assert.Equal(2, rig.Prefs.GetInt(ProfileSlots.CountKey));
+        Assert.False(rig.Prefs.Contains("bbbHint1"));
+        Assert.False(rig.Prefs.Contains(ProfileSlots.NameKey(1)));
+        Assert.Equal("aaa", rig.Prefs.ReadText("currentp"));
+        Assert.Equal(2, rig.Prefs.ReadInt(ProfileSlots.CountKey));
         rig.Manager.deleteCurrentAccount();
         rig.Manager.deleteCurrentAccount();
-        Assert.False(rig.Obj(23).ActiveSelf);
-        Assert.Equal("ccc", rig.Prefs.GetString("currentp"));
+        Assert.False(rig.Obj(23).ShownSelf);
+        Assert.Equal("ccc", rig.Prefs.ReadText("currentp"));
         rig.Stage.Step();
-        Assert.False(rig.Manager.deleteBUtt!.TakesPointer);
+        Assert.False(rig.Manager.deleteBUtt!.TakesTaps);
     }
 
     [Fact]
@@ -111,10 +111,10 @@ public sealed class ProfileWipeTests
     public void The_in_game_menus_wipe_takes_the_registry_and_keeps_the_key_named_like_the_profile()
     {
         var stage = new Stage.Stage(new StageOptions { Content = new MenuContent() });
-        stage.Prefs.SetString("currentp", "ali");
+        stage.Prefs.WriteText("currentp", "ali");
         foreach (var key in new[] { "ali", "aliHint300", "aliKeyFindedAmount", "alirezaHint300" })
         {
-            stage.Prefs.SetInt(key, 1);
+            stage.Prefs.WriteInt(key, 1);
         }
 
         var o = stage.Create("Menu");

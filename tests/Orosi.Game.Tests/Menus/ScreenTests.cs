@@ -60,7 +60,7 @@ public sealed class ScreenTests
 
         public Sprite? Sprite(string path) => null;
 
-        public AudioClip? Clip(string path) => null;
+        public SoundClip? Clip(string path) => null;
 
         public string? Text(string path) => null;
     }

@@ -57,7 +57,7 @@ public sealed class StartMenuLookTests
         {
             look.Seconds(i == 1 ? 2f : 4f);
             var line = look.Stage.Find("Line " + i)!;
-            Assert.True(line.Active, $"line {i} is not up at its middle");
+            Assert.True(line.Shown, $"line {i} is not up at its middle");
             using var shown = look.Draw();
             var letters = look.Without(line, shown);
             Assert.True(letters.Count > 200, $"line {i} draws only {letters.Count} pixels");
@@ -99,14 +99,14 @@ public sealed class StartMenuLookTests
 
         look.Stage.Step();
         var prompt = look.Stage.AllObjects().Single(o => o.Name == "Begin Prompt");
-        Assert.Equal(profileMade, look.Stage.AllObjects().Single(o => o.Name == "Continue Panel").Active);
+        Assert.Equal(profileMade, look.Stage.AllObjects().Single(o => o.Name == "Continue Panel").Shown);
         if (profileMade)
         {
-            Assert.False(prompt.Active, "a way-in label stands over the window though the profile's card shows");
+            Assert.False(prompt.Shown, "a way-in label stands over the window though the profile's card shows");
             return;
         }
 
-        Assert.True(prompt.Active, "nothing says how to begin nine seconds into a first start");
+        Assert.True(prompt.Shown, "nothing says how to begin nine seconds into a first start");
         var words = prompt.Children.Single(c => c.Name == "Begin Prompt Text").Get<Label>()!;
         Assert.True(words.FontSize >= 22, $"the way-in label's words are {words.FontSize} px");
         Assert.Equal(Fa.faConvert(look.Stage.Find("Start Menu Manager")!.Get<startMenuManager>()!.beginWords), words.Text);
@@ -150,7 +150,7 @@ public sealed class StartMenuLookTests
             Assert.True(point is not null, why);
             look.Stage.Step([InputEvent.Move(point.Value)]);
             look.Seconds(0.1f);
-            Assert.True(tip.Active, $"nothing names '{name}' while the pointer rests on it");
+            Assert.True(tip.Shown, $"nothing names '{name}' while the pointer rests on it");
             var said = look.Stage.Find(name)!.Get<startMenuClickDetect>()!.tip;
             Assert.Equal(Fa.faConvert(said), tip.Get<HotspotTip>()!.text!.Text);
             // The name is laid out as the window draws it; the label fits itself to it on the next step.
@@ -183,16 +183,16 @@ public sealed class StartMenuLookTests
 
         look.Stage.Step([InputEvent.Move(new Vector2(640, Screen.Height - 8))]);
         look.Seconds(0.1f);
-        Assert.False(tip.Active, "the label stays when the pointer has left for the arch");
+        Assert.False(tip.Shown, "the label stays when the pointer has left for the arch");
 
         var window = walker.PointOf("window").Point!.Value;
         look.Stage.Step([InputEvent.Move(window)]);
         look.Seconds(0.1f);
-        Assert.True(tip.Active);
+        Assert.True(tip.Shown);
         look.Stage.Step([InputEvent.Down(window)]);
         look.Stage.Step([InputEvent.Up(window)]);
         look.Seconds(0.1f);
-        Assert.False(tip.Active, "the label stays up through the flight");
+        Assert.False(tip.Shown, "the label stays up through the flight");
         Assert.Empty(look.Stage.Faults);
     }
 

@@ -114,13 +114,13 @@ internal sealed class StartMenuRig
         {
             if (names[i].Length > 0)
             {
-                p.SetString(ProfileSlots.NameKey(i), names[i]);
-                p.SetInt(ProfileSlots.ModeKey(i), i % 3);
+                p.WriteText(ProfileSlots.NameKey(i), names[i]);
+                p.WriteInt(ProfileSlots.ModeKey(i), i % 3);
             }
         }
 
-        p.SetInt(ProfileSlots.CountKey, names.Count(n => n.Length > 0));
-        p.SetString("currentp", names.First(n => n.Length > 0));
+        p.WriteInt(ProfileSlots.CountKey, names.Count(n => n.Length > 0));
+        p.WriteText("currentp", names.First(n => n.Length > 0));
     }
 
     private SceneObject Hidden(string name, SceneObject parent)

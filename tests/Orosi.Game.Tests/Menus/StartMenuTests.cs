@@ -30,16 +30,16 @@ public sealed class StartMenuTests
         var rig = new StartMenuRig().Opened();
         rig.Press(0);
         Assert.False(rig.Manager.canMove);
-        Assert.False(rig.Manager.clickDetectors[0].ActiveSelf);
-        Assert.True(rig.Manager.returners[0].ActiveSelf);
+        Assert.False(rig.Manager.clickDetectors[0].ShownSelf);
+        Assert.True(rig.Manager.returners[0].ShownSelf);
         rig.Press(2);
         Assert.Equal(0, rig.Manager.currentSelected);
         rig.Seconds(1.8f);
         Assert.True(rig.Manager.canMove);
         Assert.Equal(rig.Manager.movePoses[0].LocalPosition, rig.Manager.camObj!.LocalPosition);
         Assert.True(rig.Manager.activeuserBlocker);
-        Assert.True(rig.Obj(6).Get<Group>()!.Interactable);
-        Assert.True(rig.Obj(14).ActiveSelf);
+        Assert.True(rig.Obj(6).Get<Group>()!.Answers);
+        Assert.True(rig.Obj(14).ShownSelf);
 
         rig.Obj(5).Get<TextInput>()!.Text = "Ab-c!";
         rig.Seconds(0.05f);
@@ -47,7 +47,7 @@ public sealed class StartMenuTests
         rig.Manager.returnCam();
         Assert.Equal("", rig.Obj(5).Get<TextInput>()!.Text);
         Assert.False(rig.Manager.activeuserBlocker);
-        Assert.True(rig.Manager.clickDetectors[0].ActiveSelf);
+        Assert.True(rig.Manager.clickDetectors[0].ShownSelf);
         rig.Seconds(1.8f);
         Assert.Equal(startMenuManager.AtHome, rig.Manager.currentSelected);
         Assert.Equal(rig.Manager.startCamPos!.LocalPosition, rig.Manager.camObj.LocalPosition);
@@ -65,13 +65,13 @@ public sealed class StartMenuTests
         Escape();
         Assert.Equal(2, rig.Manager.currentSelected);
         rig.Seconds(1.8f);
-        Assert.True(rig.Obj(11).Get<Group>()!.Interactable);
+        Assert.True(rig.Obj(11).Get<Group>()!.Answers);
 
         Escape();
         Assert.Equal(startMenuManager.AtHome, rig.Manager.currentSelected);
-        Assert.False(rig.Obj(11).Get<Group>()!.Interactable);
-        Assert.True(rig.Manager.clickDetectors[2].ActiveSelf);
-        Assert.False(rig.Manager.returners[2].ActiveSelf);
+        Assert.False(rig.Obj(11).Get<Group>()!.Answers);
+        Assert.True(rig.Manager.clickDetectors[2].ShownSelf);
+        Assert.False(rig.Manager.returners[2].ShownSelf);
         Assert.False(rig.Manager.canMove);
     }
 
@@ -110,18 +110,18 @@ public sealed class StartMenuTests
         var rig = new StartMenuRig(p =>
         {
             StartMenuRig.Profiles(p, "ali", "", "reza");
-            p.SetInt("alirezaHint5", 1);
+            p.WriteInt("alirezaHint5", 1);
         }).Opened();
         rig.FillForm("ab", 1);
-        Assert.True(rig.Obj(14).ActiveSelf);
+        Assert.True(rig.Obj(14).ShownSelf);
         rig.Obj(5).Get<TextInput>()!.Text = "ali2";
         rig.Seconds(0.1f);
 
-        Assert.Equal("ali2", rig.Prefs.GetString(ProfileSlots.NameKey(1)));
-        Assert.Equal(1, rig.Prefs.GetInt(ProfileSlots.ModeKey(1)));
-        Assert.Equal(3, rig.Prefs.GetInt(ProfileSlots.CountKey));
-        Assert.Equal("ali2", rig.Prefs.GetString("currentp"));
-        Assert.Equal(1, rig.Prefs.GetInt("ali2hintmode"));
+        Assert.Equal("ali2", rig.Prefs.ReadText(ProfileSlots.NameKey(1)));
+        Assert.Equal(1, rig.Prefs.ReadInt(ProfileSlots.ModeKey(1)));
+        Assert.Equal(3, rig.Prefs.ReadInt(ProfileSlots.CountKey));
+        Assert.Equal("ali2", rig.Prefs.ReadText("currentp"));
+        Assert.Equal(1, rig.Prefs.ReadInt("ali2hintmode"));
         Assert.False(rig.Manager.canMove);
         rig.Seconds(0.8f);
         Assert.Equal("Loading Mission", rig.Stage.SceneName);
@@ -133,16 +133,16 @@ public sealed class StartMenuTests
         var rig = new StartMenuRig(p =>
         {
             StartMenuRig.Profiles(p, "", "mina", "reza");
-            p.SetString("currentp", "reza");
+            p.WriteText("currentp", "reza");
         });
         rig.Seconds(0.05f);
         var labels = rig.Manager.profileUserText;
-        Assert.False(labels[0].Owner.ActiveSelf);
+        Assert.False(labels[0].Owner.ShownSelf);
         // Read from the right: the name, then the mode in brackets that open towards it.
         Assert.Equal("(" + Fa.faConvert("کابوس") + ") " + Fa.faConvert("mina"), labels[1].Text);
-        Assert.False(labels[1].Owner.Child(0).ActiveSelf);
-        Assert.True(labels[2].Owner.Child(0).ActiveSelf);
-        Assert.True(rig.Obj(23).ActiveSelf);
+        Assert.False(labels[1].Owner.Child(0).ShownSelf);
+        Assert.True(labels[2].Owner.Child(0).ShownSelf);
+        Assert.True(rig.Obj(23).ShownSelf);
         Assert.Equal(Fa.faConvert("reza"), rig.Obj(22).Get<Label>()!.Text);
     }
 
@@ -150,9 +150,9 @@ public sealed class StartMenuTests
     public void Five_profiles_hide_the_new_profile_hotspot_and_a_move_to_the_form_lands_on_station_one()
     {
         var rig = new StartMenuRig(p => StartMenuRig.Profiles(p, "aaa", "bbb", "ccc", "ddd", "eee")).Opened();
-        Assert.True(rig.Obj(18).ActiveSelf);
-        Assert.False(rig.Manager.clickDetectors[0].ActiveSelf);
-        Assert.False(rig.Obj(17).Get<Picture>()!.TakesPointer);
+        Assert.True(rig.Obj(18).ShownSelf);
+        Assert.False(rig.Manager.clickDetectors[0].ShownSelf);
+        Assert.False(rig.Obj(17).Get<Picture>()!.TakesTaps);
         rig.Manager.goCreateNewAccount();
         Assert.True(rig.Manager.canMove);
         rig.Manager.moveToPos(0);
@@ -166,21 +166,21 @@ public sealed class StartMenuTests
     {
         var rig = new StartMenuRig();
         rig.Seconds(0.05f);
-        Assert.Equal(0.5f, rig.Prefs.GetFloat("lightAmounto"));
+        Assert.Equal(0.5f, rig.Prefs.ReadFloat("lightAmounto"));
         Assert.Equal(1f, rig.Manager.brightness!.Amount);
-        Assert.True(rig.Obj(10).ActiveSelf);
+        Assert.True(rig.Obj(10).ShownSelf);
 
         rig.Manager.settingTik();
-        Assert.Equal(1, rig.Prefs.GetInt("activehalehha"));
-        Assert.False(rig.Obj(10).ActiveSelf);
+        Assert.Equal(1, rig.Prefs.ReadInt("activehalehha"));
+        Assert.False(rig.Obj(10).ShownSelf);
         rig.Manager.lightFiled!.Value = 1f;
         rig.Manager.setLightSetting();
         Assert.Equal(1.5f, rig.Manager.brightness.Amount);
 
         rig.Manager.resetSettings();
-        Assert.Equal(0, rig.Prefs.GetInt("activehalehha"));
-        Assert.True(rig.Obj(10).ActiveSelf);
-        Assert.Equal(0.5f, rig.Prefs.GetFloat("lightAmounto"));
+        Assert.Equal(0, rig.Prefs.ReadInt("activehalehha"));
+        Assert.True(rig.Obj(10).ShownSelf);
+        Assert.Equal(0.5f, rig.Prefs.ReadFloat("lightAmounto"));
         Assert.Equal(1f, rig.Manager.brightness.Amount);
     }
 
@@ -190,11 +190,11 @@ public sealed class StartMenuTests
         var rig = new StartMenuRig(p =>
         {
             StartMenuRig.Profiles(p, "sara", "mina");
-            p.SetInt("sarafinishAchive2", 1);
-            p.SetInt("minafinishAchive4", 1);
+            p.WriteInt("sarafinishAchive2", 1);
+            p.WriteInt("minafinishAchive4", 1);
         });
         rig.Seconds(0.05f);
-        Assert.Equal([false, false, true, false, false, false, false], rig.Manager.achivementTiks.Select(t => t.ActiveSelf));
+        Assert.Equal([false, false, true, false, false, false, false], rig.Manager.achivementTiks.Select(t => t.ShownSelf));
     }
 
     [Fact]
@@ -246,13 +246,13 @@ public sealed class StartMenuTests
 
         rig.Stage.Step([InputEvent.Typed(typed, typed)]);
         Assert.Equal(after, field.Text);
-        Assert.Equal(answer.Length > 0, notice.Owner.ActiveSelf);
+        Assert.Equal(answer.Length > 0, notice.Owner.ShownSelf);
         if (answer.Length > 0)
         {
             Assert.Equal(Fa.faConvert(answer), notice.Text);
             Assert.Equal(0f, prompt.Alpha);
             rig.Seconds(2.6f);
-            Assert.False(notice.Owner.ActiveSelf);
+            Assert.False(notice.Owner.ShownSelf);
             Assert.Equal(1f, prompt.Alpha);
         }
 

@@ -70,7 +70,7 @@ internal sealed class AidsStage : ContentRig<AidsStage>
         {
             Assemblies = [typeof(hintmanager).Assembly, typeof(AidsStage).Assembly],
             LoadSprite = path => new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(64, 64)),
-            LoadClip = path => new AudioClip(Path.GetFileNameWithoutExtension(path), new float[9600]),
+            LoadClip = path => new SoundClip(Path.GetFileNameWithoutExtension(path), new float[9600]),
         });
     }
 }

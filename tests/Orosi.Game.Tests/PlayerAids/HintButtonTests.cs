@@ -6,7 +6,7 @@ namespace Orosi.Game.Tests.PlayerAids;
 
 public sealed class HintButtonTests
 {
-    private static bool Ready(AidsStage s) => s.Object("Glow").ActiveSelf;
+    private static bool Ready(AidsStage s) => s.Object("Glow").ShownSelf;
 
     [Theory]
     // mode, saved counter (null: a new profile), ready, taps, counter after the first frame
@@ -93,7 +93,7 @@ public sealed class HintButtonTests
         using var s = HintFixture.Open([.. keys]);
         s.Tap("Button");
         Assert.Equal(stored, s.Int("CurrentHint"));
-        Assert.Equal(shown >= 0, s.Object("Frame").ActiveSelf);
+        Assert.Equal(shown >= 0, s.Object("Frame").ShownSelf);
         if (shown < 0)
         {
             return;
@@ -104,7 +104,7 @@ public sealed class HintButtonTests
         s.Seconds(1.1f);
         s.Tap("Board");
         s.Seconds(1.5f);
-        Assert.False(s.Object("Frame").ActiveSelf);
+        Assert.False(s.Object("Frame").ShownSelf);
     }
 
     [Fact]
@@ -124,12 +124,12 @@ public sealed class HintButtonTests
         var hint = s.Get<hintmanager>("hint");
         hint.HintText!.Text = "line";
         hint.ShowHintKadrForSpeach();
-        Assert.True(s.Object("Blocker").ActiveSelf);
-        Assert.True(s.Object("Frame").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
+        Assert.True(s.Object("Frame").ShownSelf);
         s.Seconds(1.9f);
-        Assert.True(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
         s.Seconds(0.2f);
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
         Assert.True(s.Tappable("Board"));
     }
 }

@@ -15,17 +15,17 @@ internal static class HintFixture
               cheshPoshiSound: Sounds/paper
             children:
               - name: Frame
-                active: false
+                shown: false
                 children:
                   - name: Board
-                    Picture: {Sprite: Art/button, TakesPointer: false}
+                    Picture: {Sprite: Art/button, TakesTaps: false}
                     on: {click: hint.CloseHintText}
                   - name: Frame Text
                     Group: {}
                     Label: {}
               - name: hint
                 Group: {}
-                SoundSource: {}
+                Sound: {}
                 hintmanager:
                   MyImage: "@Button.Picture"
                   HintEmpty: "@Button.Picture"
@@ -50,33 +50,33 @@ internal static class HintFixture
                     on: {click: hint.Clickk}
                   - name: Glow
                     position: [6, -4]
-                    Picture: {Sprite: Art/on, TakesPointer: false}
+                    Picture: {Sprite: Art/on, TakesTaps: false}
                     hinthollow: {}
               - name: Meter
                 position: [-6, -4]
                 Group: {Alpha: 0}
-                Picture: {Sprite: Art/off, TakesPointer: false}
+                Picture: {Sprite: Art/off, TakesTaps: false}
               - name: Skip
                 position: [-6, -4]
-                Picture: {Sprite: Art/button, TakesPointer: false}
+                Picture: {Sprite: Art/button, TakesTaps: false}
                 on: {click: hint.CheshPoshiFinalObjectRealse}
               - name: Skip Glow
-                active: false
-                Picture: {Sprite: Art/on, TakesPointer: false}
+                shown: false
+                Picture: {Sprite: Art/on, TakesTaps: false}
                 hinthollow: {}
               - name: Star 1
-                Picture: {Sprite: Art/on, TakesPointer: false}
+                Picture: {Sprite: Art/on, TakesTaps: false}
                 rotateStarAroundItem: {}
               - name: Star 2
-                Picture: {Sprite: Art/on, TakesPointer: false}
+                Picture: {Sprite: Art/on, TakesTaps: false}
                 rotateStarAroundItem: {}
               - name: Blocker
-                active: false
+                shown: false
           - name: Skip Object
-            active: false
+            shown: false
           - name: Lamp
             position: [2, 1]
-            Picture: {Sprite: Art/button, TakesPointer: false}
+            Picture: {Sprite: Art/button, TakesTaps: false}
         """;
 
     /// <summary>A stage with the room and hint texts for steps 13 and 358, with the given profile keys.</summary>

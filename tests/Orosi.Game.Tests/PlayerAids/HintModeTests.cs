@@ -21,7 +21,7 @@ public sealed class HintModeTests
         var hint = s.Get<hintmanager>("hint");
         hint.changeHardness(chosen);
         Assert.Equal(counter, hint.HintCounterCD);
-        Assert.Equal(ready, s.Object("Glow").ActiveSelf);
+        Assert.Equal(ready, s.Object("Glow").ShownSelf);
         Assert.Equal(chosen, s.Int("hintmode"));
         s.Run(2);
         Assert.InRange(hint.ConvertRange(hint.HintCounterCD), 0, 40);
@@ -40,7 +40,7 @@ public sealed class HintModeTests
 
         hint.changeHardness(0);
         Assert.True(s.Tappable("Button"));
-        s.Until(() => s.Object("Glow").ActiveSelf, 55);
+        s.Until(() => s.Object("Glow").ShownSelf, 55);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class HintModeTests
         var panel = """
 
               - name: Panel
-                active: false
+                shown: false
                 hintMasterChange: {Images: ["@Easy", "@Normal", "@Hard"], RealHint: "@hint"}
                 children:
                   - name: Easy
@@ -60,7 +60,7 @@ public sealed class HintModeTests
             """;
         using var s = new AidsStage(HintFixture.Room + panel).With(("hintmode", 1)).Load();
         s.Object("Panel").Show();
-        Assert.Equal([false, true, false], new[] { "Easy", "Normal", "Hard" }.Select(n => s.Object(n).ActiveSelf));
+        Assert.Equal([false, true, false], new[] { "Easy", "Normal", "Hard" }.Select(n => s.Object(n).ShownSelf));
 
         var button = s.Get<ModChnager>("Mode Hard");
         button.OnClickk2();
@@ -68,7 +68,7 @@ public sealed class HintModeTests
         Assert.True(s.Tappable("Button"));
         button.OnClickk();
         Assert.False(s.Tappable("Button"));
-        Assert.True(s.Object("Hard").ActiveSelf);
+        Assert.True(s.Object("Hard").ShownSelf);
 
         s.Get<hintMasterChange>("Panel").firstmenumode(7);
         Assert.Equal(2, s.Int("hintmode"));
@@ -91,13 +91,13 @@ public sealed class SkipMeterTests
 
         var seconds = 0.6f + s.Until(() => s.Tappable("Skip"), 185f);
         Assert.InRange(seconds, 179.5f, 181.5f);
-        Assert.True(s.Object("Skip Glow").ActiveSelf);
+        Assert.True(s.Object("Skip Glow").ShownSelf);
         Assert.Equal(1f, s.Float("puzzlecheshmp"));
         Assert.Contains("full", s.Sounds.Played);
 
         s.Tap("Skip");
-        Assert.True(s.Object("Skip Object").ActiveSelf);
-        Assert.False(s.Object("Skip Glow").ActiveSelf);
+        Assert.True(s.Object("Skip Object").ShownSelf);
+        Assert.False(s.Object("Skip Glow").ShownSelf);
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class SkipMeterTests
         s.Run(1);
         Assert.Equal(usable, s.Tappable("Skip"));
         s.Seconds(10f);
-        Assert.Equal(after, s.Get<Picture>("Meter").FillAmount, 3);
+        Assert.Equal(after, s.Get<Picture>("Meter").Fill, 3);
         Assert.DoesNotContain("full", s.Sounds.Played);
     }
 
@@ -133,7 +133,7 @@ public sealed class SkipMeterTests
         using var s = HintFixture.Open(("hintmode", 0), ("hintcounter", 3));
         Enter(s, 0f);
         s.Seconds(6f);
-        Assert.True(s.Object("Glow").ActiveSelf);
+        Assert.True(s.Object("Glow").ShownSelf);
         Assert.False(s.Get<Picture>("Glow").Enabled);
 
         var hint = s.Get<hintmanager>("hint");
@@ -161,7 +161,7 @@ public sealed class HintStarTests
         var hint = s.Get<hintmanager>("hint");
         hint.puzzleHint = true;
         s.Tap("Button");
-        Assert.False(s.Object("Frame").ActiveSelf);
+        Assert.False(s.Object("Frame").ShownSelf);
         Assert.False(s.Has("CurrentHint"));
 
         var star = s.Get<rotateStarAroundItem>("Star 1");
@@ -187,7 +187,7 @@ public sealed class HintStarTests
         hint.IsListPuzzle = true;
         hint.cheshPoshiActivated = true;
         s.Tap("Button");
-        Assert.True(s.Object("Frame").ActiveSelf);
+        Assert.True(s.Object("Frame").ShownSelf);
 
         hint.EndPuzzleHint();
         Assert.False(hint.puzzleHint || hint.IsListPuzzle || hint.cheshPoshiActivated);

@@ -16,22 +16,22 @@ public sealed class NoteTests
             children:
               - name: TepmPlace
               - name: Blocker
-                active: false
+                shown: false
               - name: Blocker2
-                active: false
+                shown: false
               - name: Middle Blocker
-                active: false
+                shown: false
           - name: Note Holder
             children:
               - name: Note Blocker
-                active: false
-                Picture: {Sprite: Art/off, TakesPointer: false}
+                shown: false
+                Picture: {Sprite: Art/off, TakesTaps: false}
               - name: Note
-                active: false
+                shown: false
                 position: [-3, -2, 0]
                 scale: 0.2
                 Picture: {Sprite: Art/button}
-                SoundSource: {}
+                Sound: {}
                 noteCode:
                   pageNumber: 4
                   NoteBookPref: note7m2
@@ -55,7 +55,7 @@ public sealed class NoteTests
         s.Object("Note").Show();
         s.Run(1);
         Assert.Equal([1, 1, 1, 1, 3], new[] { "note7m2", "canpagenote4", "CanGoNextPage4", "Hint40", "notepageSeen" }.Select(s.Int));
-        Assert.True(s.Object("Middle Blocker").ActiveSelf);
+        Assert.True(s.Object("Middle Blocker").ShownSelf);
         Assert.Equal("TepmPlace", s.Object("Note").Parent!.Name);
 
         var note = s.Get<noteCode>("Note");
@@ -70,7 +70,7 @@ public sealed class NoteTests
 
         s.Tap("Note");
         Assert.Contains("NoteTakeEnd", s.Sounds.Played);
-        Assert.False(s.Object("Middle Blocker").ActiveSelf);
+        Assert.False(s.Object("Middle Blocker").ShownSelf);
         var seconds = s.Until(() => !note.Exists(), 3f);
         Assert.InRange(seconds, 1f, 2.5f);
         Assert.Equal(3, s.Int("notepageSeen"));
@@ -129,12 +129,12 @@ public sealed class NoteViewTests
             children:
               - name: TepmPlace Item
               - name: Blocker
-                active: false
+                shown: false
           - name: Paper
             position: [-4, -3, 0]
             Picture: {Sprite: Art/button}
           - name: Frame
-            active: false
+            shown: false
             position: [-4, -3, 0]
             scale: 0
             Picture: {Sprite: Art/on}
@@ -142,11 +142,11 @@ public sealed class NoteViewTests
           - name: Shelf
             children:
               - name: Kept Blocker
-                active: false
+                shown: false
                 Picture: {Sprite: Art/off}
               - name: Kept Note
                 position: [3, -2, 0]
-                Group: {Alpha: 0, Interactable: false}
+                Group: {Alpha: 0, Answers: false}
                 Picture: {Sprite: Art/button}
                 permenantenote: {BlockerObj: "@Kept Blocker.Picture", Derakhshesh: "@Kept Glint"}
               - name: Kept Glint
@@ -159,11 +159,11 @@ public sealed class NoteViewTests
               - name: Unseen Note
                 checkPref: {prefToShow: note4, obj: "@Other Picture"}
               - name: Note Picture
-                active: false
+                shown: false
               - name: Other Picture
-                active: false
+                shown: false
               - name: Big Text Holder
-                active: false
+                shown: false
                 children:
                   - name: Big Text
                     Group: {}
@@ -174,8 +174,8 @@ public sealed class NoteViewTests
     public void A_page_element_shows_its_note_and_lowers_the_count_only_the_first_time()
     {
         using var s = new AidsStage(Room).With(("note3", 1), ("notepageSeen", 1)).Load();
-        Assert.True(s.Object("Note Picture").ActiveSelf);
-        Assert.False(s.Object("Other Picture").ActiveSelf);
+        Assert.True(s.Object("Note Picture").ShownSelf);
+        Assert.False(s.Object("Other Picture").ShownSelf);
         Assert.Equal(0, s.Int("notepageSeen"));
 
         s.Object("Page").Hide();
@@ -194,7 +194,7 @@ public sealed class NoteViewTests
         Assert.NotEqual(new Vector3(0, 1, 0), s.Object("Frame").Position);
         s.Get<notpermkadr>("Frame").CloseNot();
         Assert.False(s.Tappable("Paper"));
-        s.Until(() => !s.Object("Frame").ActiveSelf, 3f);
+        s.Until(() => !s.Object("Frame").ShownSelf, 3f);
         Assert.Equal(new Vector3(-4, -3, 0), s.Object("Frame").Position);
         Assert.True(s.Tappable("Paper"));
     }
@@ -206,15 +206,15 @@ public sealed class NoteViewTests
         var note = s.Get<permenantenote>("Kept Note");
         note.OnClickk();
         Assert.Equal("TepmPlace Item", s.Object("Kept Note").Parent!.Name);
-        Assert.False(s.Object("Kept Glint").ActiveSelf);
+        Assert.False(s.Object("Kept Glint").ShownSelf);
         s.Seconds(1f);
         Assert.Equal(1f, s.Get<Group>("Kept Note").Alpha, 3);
-        Assert.True(s.Get<Group>("Kept Note").Interactable);
+        Assert.True(s.Get<Group>("Kept Note").Answers);
         Assert.Equal(0.7f, s.Get<Picture>("Kept Blocker").Alpha, 2);
 
         note.returnit();
-        Assert.True(s.Object("Kept Glint").ActiveSelf);
-        Assert.False(s.Get<Group>("Kept Note").Interactable);
+        Assert.True(s.Object("Kept Glint").ShownSelf);
+        Assert.False(s.Get<Group>("Kept Note").Answers);
         s.Seconds(1f);
         Assert.Equal("Shelf", s.Object("Kept Note").Parent!.Name);
         Assert.Equal(new Vector3(3, -2, 0), s.Object("Kept Note").Position);
@@ -227,15 +227,15 @@ public sealed class NoteViewTests
         using var s = new AidsStage(Room).Load();
         s.Object("Big Text Holder").Show();
         s.Run(3);
-        Assert.True(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
         s.Object("Big Text Holder").Hide();
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
 
         s.Object("Big Text Holder").Show();
         s.Seconds(1f);
         s.Get<notebokbigtext>("Big Text").Endit();
         s.Seconds(1f);
-        Assert.False(s.Object("Big Text Holder").ActiveSelf);
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Big Text Holder").ShownSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
     }
 }

@@ -20,7 +20,7 @@ public sealed class NotebookTests
               - name: Notebook Button
                 position: [7, 4]
                 Picture: {Sprite: Art/button}
-                SoundSource: {}
+                Sound: {}
                 notebookopener:
                   Shower: "@Notebook Button.Picture"
                   Obj1: "@New Look"
@@ -31,13 +31,13 @@ public sealed class NotebookTests
               - name: New Look
               - name: Plain Look
               - name: Button Glow
-                active: false
+                shown: false
               - name: NoteBook
-                active: false
+                shown: false
                 Group: {}
                 children:
                   - name: Pages
-                    SoundSource: {}
+                    Sound: {}
                     NoteBookPageMaster:
                       pageParent: "@Page View"
                       RightArrow: "@Right.Picture"
@@ -76,18 +76,18 @@ public sealed class NotebookTests
                           - name: Page Number
                             Label: {}
                           - name: Left Glow
-                            active: false
+                            shown: false
                           - name: Right Glow
-                            active: false
+                            shown: false
                       - name: Map Button
-                        active: false
+                        shown: false
                         position: [6, -3]
                         Picture: {Sprite: Art/button}
                         on: {click: Pages.OpenMapPage}
                       - name: Back To Pages
-                        active: false
+                        shown: false
                       - name: Map
-                        active: false
+                        shown: false
                         children:
                           - {name: Place 0, position: [-3, 0]}
                           - {name: Place 1, position: [0, 2]}
@@ -95,14 +95,14 @@ public sealed class NotebookTests
                           - {name: Lock 0}
                           - {name: Lock 1}
                           - {name: Lock 2}
-                          - {name: Go 0, active: false, position: [-3, -3], Picture: {Sprite: Art/button}, on: {click: {call: Pages.LoadLevelWithMap, arg: 0}}}
-                          - {name: Go 1, active: false, position: [0, -3], Picture: {Sprite: Art/button}, on: {click: {call: Pages.LoadLevelWithMap, arg: 1}}}
-                          - {name: Go 2, active: false, position: [3, -3], Picture: {Sprite: Art/button}, on: {click: {call: Pages.LoadLevelWithMap, arg: 2}}}
+                          - {name: Go 0, shown: false, position: [-3, -3], Picture: {Sprite: Art/button}, on: {click: {call: Pages.LoadLevelWithMap, arg: 0}}}
+                          - {name: Go 1, shown: false, position: [0, -3], Picture: {Sprite: Art/button}, on: {click: {call: Pages.LoadLevelWithMap, arg: 1}}}
+                          - {name: Go 2, shown: false, position: [3, -3], Picture: {Sprite: Art/button}, on: {click: {call: Pages.LoadLevelWithMap, arg: 2}}}
                           - name: Sign
                             Group: {}
                             AutoFader: {}
               - name: Blocker
-                active: false
+                shown: false
         """;
 
     private const string Yard = """
@@ -141,8 +141,8 @@ public sealed class NotebookTests
         Assert.Equal("۱", s.Get<Label>("Page Number").Text);
         Assert.Equal("off", s.Get<Picture>("Right").Sprite!.Name);
         Assert.Equal("on", s.Get<Picture>("Left").Sprite!.Name);
-        Assert.True(s.Object("Left Glow").ActiveSelf);
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Left Glow").ShownSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
 
         s.Tap("Left");
         s.Seconds(0.7f);
@@ -152,7 +152,7 @@ public sealed class NotebookTests
         Assert.Equal("Page 1", Shown(s));
         Assert.Equal("۲", s.Get<Label>("Page Number").Text);
         Assert.Equal(1, s.Int("notebookpageNum"));
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
 
         s.Tap("Right");
         s.Seconds(1.5f);
@@ -170,8 +170,8 @@ public sealed class NotebookTests
         using var s = Open(("notebookpageNum", page), ("canpagenote5", 1));
         s.Object("Right Glow").Show();
         Toggle(s);
-        Assert.Equal(left, s.Object("Left Glow").ActiveSelf);
-        Assert.Equal(right, s.Object("Right Glow").ActiveSelf);
+        Assert.Equal(left, s.Object("Left Glow").ShownSelf);
+        Assert.Equal(right, s.Object("Right Glow").ShownSelf);
         Assert.Equal($"Page {page}", Shown(s));
     }
 
@@ -189,8 +189,8 @@ public sealed class NotebookTests
         Assert.Same(opener.mat1, shower.Material);
         Toggle(s);
         Assert.Same(opener.mat2, shower.Material);
-        Assert.False(s.Object("Button Glow").ActiveSelf);
-        Assert.False(s.Object("NoteBook").ActiveSelf);
+        Assert.False(s.Object("Button Glow").ShownSelf);
+        Assert.False(s.Object("NoteBook").ShownSelf);
 
         s.Get<orderingMenu>("Menu Canvas").ItemNameCurr = "brass key";
         s.Tap("Notebook Button");
@@ -217,14 +217,14 @@ public sealed class NotebookTests
         Toggle(s);
         s.Tap("Notebook Button");
         s.Seconds(0.1f);
-        Assert.True(s.Object("NoteBook").ActiveSelf);
+        Assert.True(s.Object("NoteBook").ShownSelf);
         s.Get<NoteBookPageMaster>("Pages").GoLeft();
         s.Get<NoteBookPageMaster>("Pages").OpenMapPage();
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
         s.Seconds(3f);
-        Assert.False(s.Object("NoteBook").ActiveSelf);
+        Assert.False(s.Object("NoteBook").ShownSelf);
         Assert.Equal(0, s.Int("notebookpageNum"));
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
         Assert.False(s.Get<orderingMenu>("Menu Canvas").Lucked);
     }
 
@@ -235,19 +235,19 @@ public sealed class NotebookTests
         Toggle(s);
         s.Tap("Map Button");
         s.Seconds(1.5f);
-        Assert.True(s.Object("Map").ActiveSelf);
-        Assert.False(s.Object("Page View").ActiveSelf);
-        Assert.Equal([false, true, false], new[] { "Go 0", "Go 1", "Go 2" }.Select(n => s.Object(n).ActiveSelf));
-        Assert.Equal([true, false, true], new[] { "Lock 0", "Lock 1", "Lock 2" }.Select(n => s.Object(n).ActiveSelf));
+        Assert.True(s.Object("Map").ShownSelf);
+        Assert.False(s.Object("Page View").ShownSelf);
+        Assert.Equal([false, true, false], new[] { "Go 0", "Go 1", "Go 2" }.Select(n => s.Object(n).ShownSelf));
+        Assert.Equal([true, false, true], new[] { "Lock 0", "Lock 1", "Lock 2" }.Select(n => s.Object(n).ShownSelf));
         Assert.Equal(new Vector3(0, 2, 0), s.Object("Sign").LocalPosition);
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
 
         s.Tap("Go 1");
-        Assert.True(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
         s.Until(() => s.Stage.SceneName == "Yard", 3f);
         Assert.Equal(new Vector3(0, 2, 0), s.Object("Sign").LocalPosition);
         s.Seconds(3f);
-        Assert.False(s.Object("NoteBook").ActiveSelf);
-        Assert.False(s.Object("Blocker").ActiveSelf);
+        Assert.False(s.Object("NoteBook").ShownSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
     }
 }

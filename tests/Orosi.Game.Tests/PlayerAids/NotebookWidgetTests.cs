@@ -15,40 +15,40 @@ public sealed class NotebookWidgetTests
             orderingMenu: {Blocker: "@Blocker"}
             children:
               - name: Blocker
-                active: false
+                shown: false
               - name: Note Book Movie
                 notebookStart: {notObj: "@HUD Notebook"}
                 children:
                   - name: NoteBookShow
                     position: [-6, -4]
                   - name: HUD Notebook
-                    active: false
+                    shown: false
           - name: Frame Spot
             position: [0, 0.5]
           - name: Item Frame
-            active: false
+            shown: false
           - name: Notebook
             position: [3, 1]
             Picture: {Sprite: Art/button}
             notebookpicker: {GetNoteBook: "@Frame Spot", KadrObject: "@Item Frame", obj2: "@Cover", Tutorial: "@Tutorial"}
             on: {click: onclick}
           - name: Cover
-            Picture: {Sprite: Art/off, TakesPointer: false}
+            Picture: {Sprite: Art/off, TakesTaps: false}
           - name: Tutorial
-            active: false
+            shown: false
           - name: Photo
             position: [-3, 1]
             Picture: {Sprite: Art/on}
             rotateImgNotbok: {Sprite1: Art/off, Sprite2: Art/button}
             on: {click: OnClick}
           - name: First Visit
-            SoundSource: {}
+            Sound: {}
             firstTimeHintSet: {PrefToSet: firstlookhall, bookNext: notebookinhall, Obj: "@Book Shown", Obj2: "@Book Lying"}
           - name: Book Shown
-            active: false
+            shown: false
           - name: Book Lying
           - name: Directions
-            active: false
+            shown: false
             SetArrowsNoteBook: {AllArrows: ["@Arrow 0.Picture", "@Arrow 1.Picture"], Spes: [Art/h0, Art/h1, Art/h2]}
             children:
               - name: Arrow 0
@@ -56,7 +56,7 @@ public sealed class NotebookWidgetTests
               - name: Arrow 1
                 Picture: {}
           - name: Glow
-            active: false
+            shown: false
             Picture: {Sprite: Art/on}
             hinthollow: {}
         """;
@@ -67,23 +67,23 @@ public sealed class NotebookWidgetTests
         using var s = new AidsStage(Room).Load();
         s.Tap("Notebook");
         Assert.Equal([1, 1, 1, 1], new[] { "notebookinhall", "Hint5", "mission1phone", "CanGoNextPage0" }.Select(s.Int));
-        Assert.True(s.Object("Blocker").ActiveSelf);
-        Assert.True(s.Object("Item Frame").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
+        Assert.True(s.Object("Item Frame").ShownSelf);
 
-        s.Until(() => !s.Object("Blocker").ActiveSelf, 2f);
+        s.Until(() => !s.Object("Blocker").ShownSelf, 2f);
         Assert.Equal(new Vector3(0, 0.5f, 0), s.Object("Notebook").Position);
         Assert.DoesNotContain(s.Stage.AllObjects(), o => o.Name == "Cover");
 
         s.Get<notebookpicker>("Notebook").GOnext();
-        Assert.True(s.Object("Blocker").ActiveSelf);
-        s.Until(() => s.Object("Tutorial").ActiveSelf, 2f);
-        Assert.True(s.Object("HUD Notebook").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
+        s.Until(() => s.Object("Tutorial").ShownSelf, 2f);
+        Assert.True(s.Object("HUD Notebook").ShownSelf);
         Assert.InRange(Vector3.Distance(s.Object("Notebook").Position, new Vector3(-6, -4, 0)), 0f, 0.05f);
         s.Seconds(0.9f);
-        Assert.True(s.Object("Blocker").ActiveSelf);
+        Assert.True(s.Object("Blocker").ShownSelf);
         s.Seconds(0.2f);
-        Assert.False(s.Object("Blocker").ActiveSelf);
-        Assert.False(s.Object("Notebook").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
+        Assert.False(s.Object("Notebook").ShownSelf);
     }
 
     [Fact]
@@ -140,11 +140,11 @@ public sealed class NotebookWidgetTests
     {
         using var s = new AidsStage(Room).With(("firstlookhall", seen ? 1 : 0), ("notebookinhall", 1)).Load();
         s.Seconds(0.7f);
-        Assert.Equal(locks, s.Object("Blocker").ActiveSelf);
+        Assert.Equal(locks, s.Object("Blocker").ShownSelf);
         Assert.Equal(1, s.Int("firstlookhall"));
         s.Seconds(6.1f);
-        Assert.False(s.Object("Blocker").ActiveSelf);
-        Assert.True(s.Object("Book Shown").ActiveSelf);
-        Assert.False(s.Object("Book Lying").ActiveSelf);
+        Assert.False(s.Object("Blocker").ShownSelf);
+        Assert.True(s.Object("Book Shown").ShownSelf);
+        Assert.False(s.Object("Book Lying").ShownSelf);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ShippedAidsTests : IDisposable
             objects:
               - use: main camera
               - art: room.svg
-                Picture: {TakesPointer: false}
+                Picture: {TakesTaps: false}
               - name: Fader
               - name: Menu Canvas
                 orderingMenu: {Blocker: "@Blocker", MyHint: "@hint", Fader: "@Fader"}
@@ -31,10 +31,10 @@ public sealed class ShippedAidsTests : IDisposable
                   - use: menu/notebook button
                     with: {notebook: NoteBook, fader: Fader, hides: Hint Place}
                   - name: Blocker
-                    active: false
+                    shown: false
             """)]);
         stage = new Stage.Stage(new StageOptions { Content = library });
-        stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
+        stage.Prefs.WriteText(Progress.CurrentProfileKey, "p");
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class ShippedAidsTests : IDisposable
     {
         foreach (var (key, value) in new[] { ("hintmode", 0), ("CurrentHint", 4), ("Hint4", 1), ("notebookinhall", 1), ("CanGoNextPage0", 1), ("CanGoNextPage1", 1) })
         {
-            stage.Prefs.SetInt("p" + key, value);
+            stage.Prefs.WriteInt("p" + key, value);
         }
 
         Assert.True(stage.LoadSceneNow("Aids"));
@@ -52,7 +52,7 @@ public sealed class ShippedAidsTests : IDisposable
         Assert.Equal(Fa.faConvert("روی کمد زیر چراغ، یک دفترچه هست."), Named("Hint Text").Get<Label>()!.Text);
         stage.Tap("Scroll");
         stage.Run(1.5f);
-        Assert.False(Named("Hint Frame").ActiveSelf);
+        Assert.False(Named("Hint Frame").ShownSelf);
 
         stage.Tap("Notebook Button");
         stage.Run(3f);
@@ -62,15 +62,15 @@ public sealed class ShippedAidsTests : IDisposable
         Assert.Equal("۲", Named("Page Number").Get<Label>()!.Text);
         stage.Tap("Close Notebook");
         stage.Run(3f);
-        Assert.False(Named("NoteBook").ActiveSelf);
+        Assert.False(Named("NoteBook").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
     [Fact]
     public void A_charging_astrolabe_breathes_at_its_next_lamp_and_shakes_at_a_tap_and_a_ready_one_does_neither()
     {
-        stage.Prefs.SetInt("phintmode", 1);
-        stage.Prefs.SetInt("phintcounter", 200);
+        stage.Prefs.WriteInt("phintmode", 1);
+        stage.Prefs.WriteInt("phintcounter", 200);
         Assert.True(stage.LoadSceneNow("Aids"));
         stage.Run(0.5f);
         var next = Named("Next Lamp").Get<Picture>()!;
@@ -100,7 +100,7 @@ public sealed class ShippedAidsTests : IDisposable
 
         stage.Named("hint").Get<hintmanager>()!.ResetHint();
         stage.Run(3f);
-        Assert.True(Named("Ready Glow").ActiveSelf);
+        Assert.True(Named("Ready Glow").ShownSelf);
         stage.Run(1f);
         Assert.Equal(0f, next.Alpha);
         Assert.Empty(stage.Faults);

@@ -14,8 +14,8 @@ public class ConversationTests
     {
         var stage = PresentationRooms.Built("Talk Room", keys =>
         {
-            keys.SetInt("A", a);
-            keys.SetInt("B", b);
+            keys.WriteInt("A", a);
+            keys.WriteInt("B", b);
         });
         stage.Step();
 
@@ -26,31 +26,31 @@ public class ConversationTests
     public void Questions_unlock_one_at_a_time_and_an_answer_runs_its_follow_ups_once_whether_watched_or_skipped()
     {
         var (stage, frame) = Opened();
-        Assert.True(stage.Named("Talk Sign").ActiveSelf);
+        Assert.True(stage.Named("Talk Sign").ShownSelf);
         stage.Run(1.1f);
-        Assert.True(stage.Named("Ask 1").ActiveSelf);
-        Assert.False(stage.Named("Ask 2").ActiveSelf);
+        Assert.True(stage.Named("Ask 1").ShownSelf);
+        Assert.False(stage.Named("Ask 2").ShownSelf);
 
         frame.StartVideo(1);
         Assert.True(frame.videoIsPlaying);
         stage.Run(1.1f);
-        Assert.True(stage.Named("Skip").ActiveSelf);
+        Assert.True(stage.Named("Skip").ShownSelf);
         frame.ChoseToFastFinish();
         frame.ChoseToFastFinish();
         Assert.False(frame.videoIsPlaying);
 
         stage.Run(1.1f);
-        Assert.Equal(1, stage.Prefs.GetInt("heard1"));
-        Assert.True(stage.Named("Answered 1").ActiveSelf);
+        Assert.Equal(1, stage.Prefs.ReadInt("heard1"));
+        Assert.True(stage.Named("Answered 1").ShownSelf);
         stage.Run(1.1f);
-        Assert.True(stage.Named("Done 1").ActiveSelf);
-        Assert.True(stage.Named("Ask 2").ActiveSelf);
+        Assert.True(stage.Named("Done 1").ShownSelf);
+        Assert.True(stage.Named("Ask 2").ShownSelf);
 
         frame.StartVideo(2);
         stage.Run(2.1f);
         stage.Run(2.5f);
-        Assert.Equal(1, stage.Prefs.GetInt("heard2"));
-        Assert.False(stage.Named("Talk Sign").ActiveSelf);
+        Assert.Equal(1, stage.Prefs.ReadInt("heard2"));
+        Assert.False(stage.Named("Talk Sign").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -65,9 +65,9 @@ public class ConversationTests
         frame.clo();
         stage.Run(1.5f);
 
-        Assert.False(stage.Named("Answer 1").ActiveSelf);
-        Assert.False(stage.Named("Idle").ActiveSelf);
-        Assert.True(stage.Named("Character").ActiveSelf);
+        Assert.False(stage.Named("Answer 1").ShownSelf);
+        Assert.False(stage.Named("Idle").ShownSelf);
+        Assert.True(stage.Named("Character").ShownSelf);
         Assert.True(stage.Named("Character").Get<Movie>()!.IsPlaying);
         Assert.False(frame.closing);
     }

@@ -12,31 +12,31 @@ public class CutSceneTests
         var (stage, demo) = CutRoom(d => d.DoOnStart = true);
         var menu = orderingMenu.Instance(stage)!;
         var music = MusicPlayer.Instance(stage)!;
-        var radio = stage.Named("Radio").Get<SoundSource>()!;
-        var lamp = stage.Named("Lamp").Get<SoundSource>()!;
+        var radio = stage.Named("Radio").Get<Sound>()!;
+        var lamp = stage.Named("Lamp").Get<Sound>()!;
 
         stage.Step();
-        Assert.True(stage.Named("Blocker2").ActiveSelf);
+        Assert.True(stage.Named("Blocker2").ShownSelf);
         stage.Run(0.1f);
-        Assert.True(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.True(stage.Named("Full Movie Player").ShownSelf);
         Assert.Equal((0f, 0f), (radio.Volume, lamp.Volume));
         Assert.False(music.isPuased);
         stage.Run(0.5f);
         Assert.True(music.isPuased);
 
-        stage.RunUntil(() => stage.Named("Shown At End").ActiveSelf);
+        stage.RunUntil(() => stage.Named("Shown At End").ShownSelf);
         Assert.InRange(stage.Time.SinceSceneLoad, 5.1f, 5.2f);
         Assert.Equal((0.7f, 0.4f), (radio.Volume, lamp.Volume));
         Assert.True(Progress(stage).Has("sawCut"));
         Assert.False(music.isPuased);
-        Assert.True(stage.Named("Blocker2").ActiveSelf);
+        Assert.True(stage.Named("Blocker2").ShownSelf);
 
         stage.Run(1.1f);
-        Assert.False(stage.Named("Blocker2").ActiveSelf);
+        Assert.False(stage.Named("Blocker2").ShownSelf);
         Assert.False(menu.Lucked);
         Assert.False(demo.Exists());
         stage.Run(3f);
-        Assert.False(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.False(stage.Named("Full Movie Player").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -51,7 +51,7 @@ public class CutSceneTests
     {
         var (stage, _) = CutRoom(d => (d.DoOnStart, d.OrderNumber) = (true, order));
 
-        stage.RunUntil(() => stage.Named("Shown At End").ActiveSelf);
+        stage.RunUntil(() => stage.Named("Shown At End").ShownSelf);
 
         Assert.Equal(blooms, stage.Named("Main Camera Canvas").GetAll<Bloom>().Count());
         Assert.True(Progress(stage).Has("sawCut"));
@@ -79,26 +79,26 @@ public class CutSceneTests
     public void A_skip_during_the_fade_in_ends_at_once_and_the_surface_fades_out_over_the_delay()
     {
         var (stage, demo) = CutRoom(d => d.DoOnStart = true);
-        var radio = stage.Named("Radio").Get<SoundSource>()!;
+        var radio = stage.Named("Radio").Get<Sound>()!;
         stage.Run(1f);
 
         demo.FastEndDemo();
         stage.Step();
 
-        Assert.True(stage.Named("Shown At End").ActiveSelf);
+        Assert.True(stage.Named("Shown At End").ShownSelf);
         Assert.Equal(0.7f, radio.Volume);
         Assert.True(Progress(stage).Has("sawCut"));
         stage.Run(1.1f);
-        Assert.True(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.True(stage.Named("Full Movie Player").ShownSelf);
         stage.Run(3f);
-        Assert.False(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.False(stage.Named("Full Movie Player").ShownSelf);
     }
 
     [Fact]
     public void A_skip_in_the_first_tenth_of_a_second_gives_back_only_what_was_taken()
     {
         var (stage, demo) = CutRoom(d => d.DoOnStart = true);
-        var radio = stage.Named("Radio").Get<SoundSource>()!;
+        var radio = stage.Named("Radio").Get<Sound>()!;
         stage.Step();
 
         demo.FastEndDemo();
@@ -127,7 +127,7 @@ public class CutSceneTests
         demo.StartRoutine(demo.PlayIt());
         stage.Run(1f);
         Assert.Equal(pausedBefore, music.isPuased);
-        stage.RunUntil(() => stage.Named("Shown At End").ActiveSelf);
+        stage.RunUntil(() => stage.Named("Shown At End").ShownSelf);
         stage.Run(5f);
 
         Assert.Equal(pausedAfter, music.isPuased);
@@ -165,11 +165,11 @@ public class CutSceneTests
     [Fact]
     public void The_intro_skip_takes_a_running_cut_scene_with_it_and_hides_the_movie_surface()
     {
-        var stage = PresentationRooms.Built("Intro Room", keys => keys.SetInt("introEnded", 1));
+        var stage = PresentationRooms.Built("Intro Room", keys => keys.WriteInt("introEnded", 1));
         stage.Run(1f);
-        Assert.True(stage.Named("Space Hint").ActiveSelf);
-        Assert.False(stage.Named("Touch Skip").ActiveSelf);
-        Assert.True(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.True(stage.Named("Space Hint").ShownSelf);
+        Assert.False(stage.Named("Touch Skip").ShownSelf);
+        Assert.True(stage.Named("Full Movie Player").ShownSelf);
 
         stage.Step([InputEvent.Press(Key.Space)]);
         stage.Step([InputEvent.Release(Key.Space)]);
@@ -178,7 +178,7 @@ public class CutSceneTests
 
         Assert.Equal("Start Menu", stage.SceneName);
         Assert.Null(stage.FindFirst<DemoPlayer>());
-        Assert.False(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.False(stage.Named("Full Movie Player").ShownSelf);
         Assert.False(orderingMenu.Instance(stage)!.Lucked);
         Assert.Null(stage.FindFirst<FirstTimeSkipper>());
         Assert.Empty(stage.Faults);
@@ -188,10 +188,10 @@ public class CutSceneTests
     public void A_room_plays_a_cut_scene_in_a_few_lines_and_goes_on_to_the_scene_it_names()
     {
         var stage = PresentationRooms.Built("Template Cut");
-        var fire = stage.Named("Fire").Get<SoundSource>()!;
+        var fire = stage.Named("Fire").Get<Sound>()!;
         stage.Run(1f);
         Assert.Equal(0f, fire.Volume);
-        Assert.True(stage.Named("Full Movie Player").ActiveSelf);
+        Assert.True(stage.Named("Full Movie Player").ShownSelf);
 
         stage.Run(2.5f);
 

@@ -18,17 +18,17 @@ internal static class PresentationRooms
           - name: Facade
             clickableObject: {}
           - name: Music
-            MusicPlayer: {source: "@Music.SoundSource"}
-            SoundSource: {Clip: Musics/3, Loop: true}
+            MusicPlayer: {source: "@Music.Sound"}
+            Sound: {Clip: Musics/3, Loop: true}
           - name: Radio
             tag: RadioM2
-            SoundSource: {Volume: 0.7}
+            Sound: {Volume: 0.7}
           - name: Lamp
-            SoundSource: {Volume: 0.4}
+            Sound: {Volume: 0.4}
           - name: Shown At End
-            active: false
+            shown: false
           - name: Cut
-            SoundSource: {}
+            Sound: {}
             DemoPlayer: {TimeToEnd: 5, PrefsToSet: sawCut, AudioToSilent: ["@Radio", "@Lamp"], ObjToLoad: "@Shown At End"}
         """;
 
@@ -41,7 +41,7 @@ internal static class PresentationRooms
           - name: Skip
             FirstTimeSkipper: {pcObject: "@Space Hint", mobileObject: "@Touch Skip"}
           - name: Space Hint
-            active: false
+            shown: false
           - name: Touch Skip
           - name: Cut
             DemoPlayer: {DoOnStart: true, TimeToEnd: 20, LoadScen: Cut Room, OrderNumber: 8}
@@ -63,7 +63,7 @@ internal static class PresentationRooms
             sendToTextSpeechs: {}
           - name: Scrap
             position: [-3, 0]
-            Label: {Text: کاغذ, TakesPointer: true}
+            Label: {Text: کاغذ, TakesTaps: true}
             TextSender: {sender: "@Signed"}
         """;
 
@@ -80,7 +80,7 @@ internal static class PresentationRooms
           - name: Passed
             Subtitle: {fileName: two lines, subtitleType: Code, requiredPrefs: [heardCry], passPrefs: true, rayeheColor: "#c04040"}
           - name: Radio
-            SoundSource: {Clip: Sounds/menu/frame-open}
+            Sound: {Clip: Sounds/menu/frame-open}
             Subtitle: {fileName: two lines, subtitleType: Audio}
         """;
 
@@ -92,7 +92,7 @@ internal static class PresentationRooms
             CameraShake: {shakeDuration: 2}
           - name: Storm
             ThunderM5: {ThunderDelayRange: [10, 20], ThunderSpeed: [6, 10], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
-            SoundSource: {}
+            Sound: {}
         """;
 
     private const string FxYard = """
@@ -101,10 +101,10 @@ internal static class PresentationRooms
           - use: main camera
             name: Main Camera BG
           - name: Gramophone Storm
-            active: false
+            shown: false
             ThunderM5: {isPuzGeramaphone: true, ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
           - name: Second Storm
-            active: false
+            shown: false
             ThunderM5: {ThunderDelayRange: [1, 2], LevelNames: [Fx Room, Fx Yard], HasFlashThisLevel: [true, false]}
         """;
 
@@ -113,22 +113,22 @@ internal static class PresentationRooms
         objects:
           - use: main camera
           - name: Door Sound
-            active: false
+            shown: false
             tag: DoorM2
             dontDestroyMeny: {}
-            SoundSource: {Clip: Sounds/doors/open}
+            Sound: {Clip: Sounds/doors/open}
             SoundDoorM2: {AppNames: [Sound Hall, Sound Yard, Sound Hall], SoundAmounts: [0.8, 0.3, 0.1], SterioPan: [0.5, -0.5, 0], MinPlayRange: 70, MaxPlayRange: 120}
           - name: Cry Sound
-            active: false
+            shown: false
             tag: CryM2
             dontDestroyMeny: {}
-            SoundSource: {Clip: Sounds/menu/cry, Loop: true, PlayOnShown: true, Volume: 0}
+            Sound: {Clip: Sounds/menu/cry, Loop: true, PlayOnShown: true, Volume: 0}
             SoundCryM2: {AppNames: [Sound Hall, Sound Yard], SoundAmounts: [1, 0.2], SterioPan: [0, 0.6]}
           - name: Radio Sound
-            active: false
+            shown: false
             tag: RadioM2
             dontDestroyMeny: {}
-            SoundSource: {}
+            Sound: {}
             SoundRadioM2:
               AppNames: [Sound Hall]
               SoundAmounts: [0.9]
@@ -137,10 +137,10 @@ internal static class PresentationRooms
               SoundEndedd: [talk1end, talk2end]
               RadioAudioes: [Sounds/doors/open, Sounds/doors/close]
           - name: Phone Sound
-            active: false
+            shown: false
             tag: phoneM1
             dontDestroyMeny: {}
-            SoundSource: {Clip: Sounds/doors/open, Loop: true}
+            Sound: {Clip: Sounds/doors/open, Loop: true}
             soundmission1: {AppNames: [Sound Hall], finalName: Sound Yard, SoundAmounts: [1], SterioPan: [0]}
           - name: Door Maker
             SoundDoorM2Creater: {Obj: "@Door Sound", Tagg: DoorM2, MyPref: doorKey, SoundRanges: [5, 10, 20, 30]}
@@ -152,7 +152,7 @@ internal static class PresentationRooms
             sound1creater: {Obj: "@Phone Sound", Tagg: phoneM1}
           - name: Noise Sound
             tag: Noise Sound
-            SoundSource: {Volume: 0.5}
+            Sound: {Volume: 0.5}
         """;
 
     private const string SoundYard = """
@@ -177,9 +177,9 @@ internal static class PresentationRooms
             Movie: {Length: 2, Loop: true}
             dialugeStarter: {ThisMovie: "@Character.Movie", TalkSign: "@Talk Sign", Moviess: ["@Frame", "@Frame A", "@Frame B"], MoviesPrefs: ["", A, B]}
           - name: Talk Sign
-            active: false
+            shown: false
           - name: Conversation
-            active: false
+            shown: false
             children:
               - name: Frame A
                 movieKadrManager: {}
@@ -199,12 +199,12 @@ internal static class PresentationRooms
                   LoopPlayer: "@Idle.Movie"
                   MoviePlayer: ["@Answer 1.TestMobileTexture", "@Answer 2.TestMobileTexture"]
               - name: Idle
-                active: false
+                shown: false
                 Picture: {}
                 Movie: {Length: 3, Loop: true}
                 changeShader: {AutoPlay: false}
               - name: Answer 1
-                active: false
+                shown: false
                 Picture: {}
                 Movie: {Length: 2}
                 changeShader: {AutoPlay: false}
@@ -213,16 +213,16 @@ internal static class PresentationRooms
                 dialugeButtonRelaser: {But1: "@Ask 1", But2: "@Answered 1", But3: "@Done 1"}
                 children:
                   - name: Ask 1
-                    active: false
+                    shown: false
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
                   - name: Answered 1
-                    active: false
+                    shown: false
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
                   - name: Done 1
-                    active: false
+                    shown: false
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 1}
               - name: Answer 2
-                active: false
+                shown: false
                 Picture: {}
                 Movie: {Length: 2}
                 changeShader: {AutoPlay: false}
@@ -231,13 +231,13 @@ internal static class PresentationRooms
                 dialugeButtonRelaser: {But1: "@Ask 2", But2: "@Answered 2", But3: "@Done 2"}
                 children:
                   - name: Ask 2
-                    active: false
+                    shown: false
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
                   - name: Answered 2
-                    active: false
+                    shown: false
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
                   - name: Done 2
-                    active: false
+                    shown: false
                     buttondialugesender: {movidekadr: "@Frame", videoNumber: 2}
         """;
 
@@ -248,7 +248,7 @@ internal static class PresentationRooms
           - name: Facade
             clickableObject: {}
           - name: Fire
-            SoundSource: {Volume: 0.8}
+            Sound: {Volume: 0.8}
           - use: movies/cut-scene
             with: {movie: "", seconds: 2, key: sawFire, then: Start Menu, mute: ["@Fire"]}
         """;

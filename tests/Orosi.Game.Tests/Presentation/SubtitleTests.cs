@@ -33,7 +33,7 @@ public class SubtitleTests
         {
             stage.Step();
             var caption = stage.Named("Voice").Get<Subtitle>()?.zm;
-            if (caption.Exists() && caption.Owner.ActiveSelf && (seen.Count == 0 || seen[^1].Text != caption.text!.Text))
+            if (caption.Exists() && caption.Owner.ShownSelf && (seen.Count == 0 || seen[^1].Text != caption.text!.Text))
             {
                 seen.Add((t, caption.text!.Text));
             }
@@ -56,7 +56,7 @@ public class SubtitleTests
         var stage = PresentationRooms.Built("Sub Room");
         stage.Run(2.25f);
 
-        Assert.False(stage.Named("Voice").Get<Subtitle>()!.zm!.Owner.ActiveSelf);
+        Assert.False(stage.Named("Voice").Get<Subtitle>()!.zm!.Owner.ShownSelf);
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class SubtitleTests
     [InlineData(false, true, true)]
     public void A_track_bound_to_a_key_stays_only_when_the_key_is_set_or_the_test_is_passed(bool keySet, bool passed, bool stays)
     {
-        var stage = PresentationRooms.Built("Sub Room", keys => keys.SetInt("heardCry", keySet ? 1 : 0));
+        var stage = PresentationRooms.Built("Sub Room", keys => keys.WriteInt("heardCry", keySet ? 1 : 0));
         stage.Step();
 
         var track = stage.Named(passed ? "Passed" : "Bound").Get<Subtitle>();
@@ -86,7 +86,7 @@ public class SubtitleTests
         stage.Run(10f);
         Assert.False(track.subAudioStarted);
 
-        stage.Named("Radio").Get<SoundSource>()!.Play();
+        stage.Named("Radio").Get<Sound>()!.Play();
         stage.Run(0.5f);
 
         Assert.True(track.subAudioStarted);

@@ -14,7 +14,7 @@ public class TextBarTests
 
         Send(bar, new string('a', length));
         var up = stage.RunUntil(() => bar.bgFadeC is not null);
-        var gone = stage.RunUntil(() => !Band(stage).ActiveSelf);
+        var gone = stage.RunUntil(() => !Band(stage).ShownSelf);
 
         Assert.InRange(up, fadesAt - 0.05f, fadesAt + 0.05f);
         Assert.InRange(gone, 0.95f, 1.05f);
@@ -48,11 +48,11 @@ public class TextBarTests
         stage.Run(0.5f);
         door.SendText();
         stage.Run(0.6f);
-        Assert.False(Band(stage).ActiveSelf);
+        Assert.False(Band(stage).ShownSelf);
 
         door.SendText();
         stage.Step();
-        Assert.True(Band(stage).ActiveSelf);
+        Assert.True(Band(stage).ShownSelf);
     }
 
     [Fact]
@@ -65,10 +65,10 @@ public class TextBarTests
 
         door.Say();
         stage.Run(1.1f);
-        Assert.True(Band(stage).ActiveSelf);
+        Assert.True(Band(stage).ShownSelf);
         Assert.Equal(TextBringer.Displayed("قفل است"), stage.Named("Top Bar Text").Get<Label>()!.Text);
         stage.Run(2.5f);
-        Assert.True(Band(stage).ActiveSelf);
+        Assert.True(Band(stage).ShownSelf);
     }
 
     [Fact]
@@ -81,11 +81,11 @@ public class TextBarTests
 
         door.SendText();
         stage.Run(1.1f);
-        Assert.False(Band(stage).ActiveSelf);
+        Assert.False(Band(stage).ShownSelf);
 
         door.SendText();
         stage.Step();
-        Assert.True(Band(stage).ActiveSelf);
+        Assert.True(Band(stage).ShownSelf);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public class TextBarTests
         stage.Run(0.2f);
 
         Assert.Equal("third", text.Text);
-        Assert.True(Band(stage).ActiveSelf);
+        Assert.True(Band(stage).ShownSelf);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class TextBarTests
         TapBand(stage);
         Assert.NotNull(bar.bgFadeC);
         stage.Run(1.1f);
-        Assert.False(Band(stage).ActiveSelf);
+        Assert.False(Band(stage).ShownSelf);
     }
 
     [Fact]

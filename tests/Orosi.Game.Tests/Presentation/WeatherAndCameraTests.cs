@@ -123,7 +123,7 @@ public class WeatherAndCameraTests
         Assert.Empty(stage.FindAll<ThunderM5>());
         Assert.Null(ThunderM5.ThisThunder(stage));
 
-        var won = PresentationRooms.Built("Fx Room", keys => keys.SetInt("puzzlebosfightm5puz", 1));
+        var won = PresentationRooms.Built("Fx Room", keys => keys.WriteInt("puzzlebosfightm5puz", 1));
         won.Step();
         Assert.Empty(won.FindAll<ThunderM5>());
     }

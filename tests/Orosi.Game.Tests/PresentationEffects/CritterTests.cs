@@ -92,9 +92,9 @@ public sealed class CritterTests
 
         rig.Get<CockroachM4>("Roach").GetBack();
         rig.Steps(1);
-        Assert.False(picture.TakesPointer);
+        Assert.False(picture.TakesTaps);
         Assert.Equal(CockroachM4.RetreatClip, clips.Current);
-        var back = rig.Until(() => picture.TakesPointer);
+        var back = rig.Until(() => picture.TakesTaps);
         Assert.InRange(back, 1.95f, 2.05f);
         var again = rig.Until(() => clips.IsPlaying("crawl"));
         Assert.InRange(again, 5f, 9.05f);
@@ -108,7 +108,7 @@ public sealed class CritterTests
               - name: Sky
                 children:
                   - name: Crow
-                    active: false
+                    shown: false
                     position: [9, 3]
                     Clips: {Source: clips/roach, PlayOnShown: false}
                     CrowMoverM6: {movespeed: 2}
@@ -225,7 +225,7 @@ public sealed class CritterTests
     {
         using var rig = Room("""
               - name: Leaf
-                active: false
+                shown: false
               - name: Tree
                 LeavfGenerator: {Leafs: ["@Leaf"], RangeTime: [1, 2]}
             """);
@@ -234,7 +234,7 @@ public sealed class CritterTests
         Assert.InRange(leaves.Count, 9, 20);
         Assert.All(leaves, l =>
         {
-            Assert.True(l.ActiveSelf);
+            Assert.True(l.ShownSelf);
             Assert.Null(l.Parent);
             Assert.InRange(l.Position.X, -7f, 7f);
             Assert.Equal(new Vector2(5.78f, -10f), new Vector2(l.Position.Y, l.Position.Z));
@@ -246,7 +246,7 @@ public sealed class CritterTests
     {
         using var rig = Room("""
               - name: Puff
-                active: false
+                shown: false
               - name: Floor Dust
                 position: [0, -3]
                 randomDustCreaterM6: {effectObject: "@Puff"}
@@ -272,16 +272,16 @@ public sealed class CritterTests
               - name: Shelf
                 randomObject: {"{"}randomObjects: [{string.Join(", ", names)}]{"}"}
               - name: One
-                active: false
+                shown: false
               - name: Two
-                active: false
+                shown: false
               - name: Three
-                active: false
+                shown: false
             """);
         var shown = new HashSet<string>();
         for (var k = 0; k < 12; k++)
         {
-            var now = new[] { "One", "Two", "Three" }.Where(n => rig.Object(n).ActiveSelf).ToList();
+            var now = new[] { "One", "Two", "Three" }.Where(n => rig.Object(n).ShownSelf).ToList();
             Assert.Equal(set > 0 ? 1 : 0, now.Count);
             shown.UnionWith(now);
             rig.Seconds(5f);

@@ -87,7 +87,7 @@ public sealed class EffectsTests
         var hidden = rig.Until(() =>
         {
             seen.Add(mat.GetColor(Tint.Name).A);
-            return !rig.Object("Surface").ActiveSelf;
+            return !rig.Object("Surface").ShownSelf;
         });
         Assert.Equal([1f, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0f], seen.Distinct().Select(a => MathF.Round(a, 2)));
         Assert.InRange(hidden, 11 * ShortWait - 0.01f, (11 * ShortWait) + 0.02f);
@@ -105,11 +105,11 @@ public sealed class EffectsTests
         fade.changeitshader();
         rig.Seconds(1f);
         Assert.Equal("s9", mat.Shader);
-        Assert.True(rig.Object("Surface").ActiveSelf);
+        Assert.True(rig.Object("Surface").ShownSelf);
 
         fade.changeshaderReverse();
         Assert.Equal("s7", mat.Shader);
-        var hidden = rig.Until(() => !rig.Object("Surface").ActiveSelf);
+        var hidden = rig.Until(() => !rig.Object("Surface").ShownSelf);
         Assert.InRange(hidden, 8 * ShortWait - 0.01f, (8 * ShortWait) + 0.02f);
         Assert.Equal("s0", mat.Shader);
     }
@@ -122,7 +122,7 @@ public sealed class EffectsTests
         surface.Hide();
         rig.Get<changeShader>("Surface").changeshaderReverse();
         rig.Seconds(1f);
-        Assert.False(surface.ActiveSelf);
+        Assert.False(surface.ShownSelf);
         Assert.Equal(changeShader.SplitAlphaShader, surface.Get<Picture>()!.Material!.Shader);
     }
 
@@ -135,7 +135,7 @@ public sealed class EffectsTests
                 changeShader: {IsAlpha: true, Shaders: [s0, s1, s2, s3, s4, s5, s6, s7]}
             """);
         var mat = rig.Get<Picture>("Surface").Material!;
-        var clip = new AudioClip("voice", new float[9 * AudioClip.SampleRate * 2]);
+        var clip = new SoundClip("voice", new float[9 * SoundClip.SampleRate * 2]);
         rig.Get<changeShader>("Surface").SpecialChangeShader(clip);
         rig.Seconds(2.1f);
         Assert.Equal("s1", mat.Shader);
@@ -169,7 +169,7 @@ public sealed class EffectsTests
                 fogCreater: {fogObject: "@Patch", fogSpeed: 0.6, createTime: 12}
                 children:
                   - name: Patch
-                    active: false
+                    shown: false
                     position: [-3, 0]
                     fogMovement: {}
             """);
@@ -191,7 +191,7 @@ public sealed class EffectsTests
         using var rig = Room("""
               - name: Light
                 Picture: {}
-                SoundSource: {Clip: Musics/1}
+                Sound: {Clip: Musics/1}
                 flickeringupdate: {}
             """);
         var light = rig.Get<Picture>("Light");
@@ -211,7 +211,7 @@ public sealed class EffectsTests
                 }
 
                 flashes++;
-                Assert.True(rig.Get<SoundSource>("Light").IsPlaying);
+                Assert.True(rig.Get<Sound>("Light").IsPlaying);
             }
 
             dark = light.Enabled ? 0f : dark + Screen.StepSeconds;
@@ -256,14 +256,14 @@ public sealed class EffectsTests
               - name: Weather
                 RainEffectMaster: {objs: ["@Rain"]}
               - name: Rain
-                active: false
+                shown: false
             """,
             p =>
             {
                 p.Set("showfanoosoffm5", lanternOff);
                 p.Set(ThunderM5.BossFightKey, bossFight);
             });
-        Assert.Equal(rains, rig.Object("Rain").ActiveSelf);
+        Assert.Equal(rains, rig.Object("Rain").ShownSelf);
     }
 
     [Theory]
@@ -279,21 +279,21 @@ public sealed class EffectsTests
                 children:
                   - name: Blur
                     tag: drunkCam
-                    active: false
+                    shown: false
             """,
             p =>
             {
                 p.Set("Hint24", hint24);
                 p.Set("Hint94", hint94);
             },
-            ("scenes/yard.yaml", "scene: Yard\nobjects:\n  - name: Tired\n    addkhastegicamera: {Obj: \"@Tired/Blur\"}\n    children:\n      - name: Blur\n        tag: drunkCam\n        active: false\n"));
+            ("scenes/yard.yaml", "scene: Yard\nobjects:\n  - name: Tired\n    addkhastegicamera: {Obj: \"@Tired/Blur\"}\n    children:\n      - name: Blur\n        tag: drunkCam\n        shown: false\n"));
         rig.Steps(1);
-        Assert.Equal(shows, rig.Stage.FindWithTag(addkhastegicamera.EffectTag) is not null);
+        Assert.Equal(shows, rig.Stage.FindTagged(addkhastegicamera.EffectTag) is not null);
         rig.Stage.LoadScene("Yard");
         rig.Steps(3);
         var tired = rig.Stage.AllObjects().Where(o => o.Name == "Tired" && !o.IsDestroyed).ToList();
         Assert.Equal(shows ? 1 : 0, tired.Count);
-        Assert.Equal(shows ? 1 : 0, rig.Stage.FindAllWithTag(addkhastegicamera.EffectTag).Count);
+        Assert.Equal(shows ? 1 : 0, rig.Stage.FindAllTagged(addkhastegicamera.EffectTag).Count);
     }
 
     [Fact]
@@ -306,13 +306,13 @@ public sealed class EffectsTests
               - name: Judgment
                 JudgmentDay: {shakeeee: "@Cam", otherEffects: ["@Fire"]}
               - name: Fire
-                active: false
+                shown: false
             """,
             p => p.Set("Hint326", 1));
         rig.Steps(2);
         Assert.True(rig.Get<CameraShake>("Cam").Enabled);
         Assert.True(rig.Get<CameraShake>("Cam").shakeDuration < 3f);
-        Assert.True(rig.Object("Fire").ActiveSelf);
+        Assert.True(rig.Object("Fire").ShownSelf);
     }
 
     [Fact]
@@ -322,12 +322,12 @@ public sealed class EffectsTests
               - name: After
                 afterEffectsM6: {toActiveObjs: ["@Ash", "@Nobody"], toDdissActiveObjs: ["@Lamp"]}
               - name: Ash
-                active: false
+                shown: false
               - name: Lamp
             """.Replace("\"@Nobody\"", "~"));
         rig.Get<afterEffectsM6>("After").activeEffects();
-        Assert.True(rig.Object("Ash").ActiveSelf);
-        Assert.False(rig.Object("Lamp").ActiveSelf);
+        Assert.True(rig.Object("Ash").ShownSelf);
+        Assert.False(rig.Object("Lamp").ShownSelf);
     }
 
     [Fact]

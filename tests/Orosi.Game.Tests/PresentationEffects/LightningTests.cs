@@ -12,7 +12,7 @@ public sealed class LightningTests : IDisposable
           - name: Main Camera BG
             Camera: {}
           - name: Lightning {{name}}
-            SoundSource: {}
+            Sound: {}
             ThunderM5: {ThunderDelayRange: [10, 20], ThunderSpeed: [8, 12], Audioes: [Musics/1], LevelNames: [Room, Yard, Gramophone], HasFlashThisLevel: [true, false, true], isPuzGeramaphone: {{(gramophone ? "true" : "false")}}}
         """;
 
@@ -76,7 +76,7 @@ public sealed class LightningTests : IDisposable
         Assert.False(Filter.Enabled);
         Assert.Equal(0.5f, Live.AudioVolum);
 
-        var sound = first.Owner.Get<SoundSource>()!;
+        var sound = first.Owner.Get<Sound>()!;
         var heard = false;
         for (var k = 0; k < 60 * 25; k++)
         {

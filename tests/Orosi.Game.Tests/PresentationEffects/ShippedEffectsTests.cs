@@ -32,12 +32,12 @@ public sealed class ShippedEffectsTests : IDisposable
     public ShippedEffectsTests()
     {
         stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.With(root, [("scenes/trial/storm.yaml", Storm)]) });
-        stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
+        stage.Prefs.WriteText(Progress.CurrentProfileKey, "p");
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    private List<SceneObject> Live(string name) => stage.AllObjects().Where(o => o.Name == name && !o.IsDestroyed && o.Active).ToList();
+    private List<SceneObject> Live(string name) => stage.AllObjects().Where(o => o.Name == name && !o.IsDestroyed && o.Shown).ToList();
 
     [Fact]
     public void A_storm_rains_from_the_first_frame_flashes_and_thunders_and_sends_crows_leaves_and_a_moth()
@@ -58,7 +58,7 @@ public sealed class ShippedEffectsTests : IDisposable
         {
             stage.Step();
             flashed |= lightning.effectTarget!.Amount > 4f;
-            heard |= lightning.Owner.Get<SoundSource>()!.IsPlaying;
+            heard |= lightning.Owner.Get<Sound>()!.IsPlaying;
         }
 
         Assert.True(flashed);

@@ -103,8 +103,8 @@ public sealed class SpriteEffectsTests
                 effectRotater: {AudioFanoos: true}
             """);
         var lantern = rig.Get<effectRotater>("Lantern");
-        Assert.True(lantern.IsInvoking(nameof(effectRotater.PlayAudio1)));
-        Assert.True(lantern.IsInvoking(nameof(effectRotater.PlayAudio2)));
+        Assert.True(lantern.HasCalls(nameof(effectRotater.PlayAudio1)));
+        Assert.True(lantern.HasCalls(nameof(effectRotater.PlayAudio2)));
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class SpriteEffectsTests
     {
         using var rig = Room("""
               - name: Glow
-                active: false
+                shown: false
                 disableAfterDelay: {target: 0.5}
             """);
         var mat = new Material();
@@ -126,7 +126,7 @@ public sealed class SpriteEffectsTests
         Assert.InRange(rise, 0.48f, 0.52f);
         rig.Seconds(4.9f);
         Assert.Equal(0.5f, A(), 2);
-        var hidden = rig.Until(() => !rig.Object("Glow").ActiveSelf);
+        var hidden = rig.Until(() => !rig.Object("Glow").ShownSelf);
         Assert.InRange(hidden, 0.55f, 0.65f);
         Assert.Equal(1f, A());
     }
@@ -174,7 +174,7 @@ public sealed class SpriteEffectsTests
                 Camera: {}
               - name: Start
               - name: Glint
-                active: false
+                shown: false
                 effectPosition: {x: 0.75, y: 0.5, z: 10, isNoteBookEffect: true}
             """);
         if (startMenu)
@@ -237,9 +237,9 @@ public sealed class SpriteEffectsTests
 
         marker.Hide();
         Assert.Null(rig.Get<derakhshesh>("Marker").co);
-        Assert.False(rig.Object("Glint").ActiveSelf);
+        Assert.False(rig.Object("Glint").ShownSelf);
         rig.Seconds(5f);
-        Assert.False(rig.Object("Glint").ActiveSelf);
+        Assert.False(rig.Object("Glint").ShownSelf);
 
         marker.Show();
         rig.Object("Glint").Show();

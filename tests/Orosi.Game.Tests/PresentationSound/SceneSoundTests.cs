@@ -12,9 +12,9 @@ public sealed class SceneSoundTests
         scene: {{scene}}
         objects:
           - name: Template
-            active: false
+            shown: false
             dontDestroyMeny: {}
-            SoundSource: {Clip: sounds/loop, PlayOnShown: true, Loop: {{(loop ? "true" : "false")}}}
+            Sound: {Clip: sounds/loop, PlayOnShown: true, Loop: {{(loop ? "true" : "false")}}}
         {{Indent(template)}}
         {{(creator is null ? "" : "  - name: Creator\n    " + creator)}}
         """;
@@ -27,7 +27,7 @@ public sealed class SceneSoundTests
     private static List<SceneObject> Made(ShellRig rig) =>
         rig.Stage.AllObjects().Where(o => o.Name == "Template(Clone)" && !o.IsDestroyed).ToList();
 
-    private static SoundSource Sound(ShellRig rig) => Assert.Single(Made(rig)).Get<SoundSource>()!;
+    private static Sound Sound(ShellRig rig) => Assert.Single(Made(rig)).Get<Sound>()!;
 
     private const string Cry = "tag: CryM2\nSoundCryM2: {AppNames: [Hall, Kitchen], SoundAmounts: [1, 0.5], SterioPan: [0, -1]}";
 
@@ -171,10 +171,10 @@ public sealed class SceneSoundTests
 
           - name: Noise Sound
             tag: Noise Sound
-            SoundSource: {Clip: sounds/loop, Loop: true, PlayOnShown: true}
+            Sound: {Clip: sounds/loop, Loop: true, PlayOnShown: true}
           - name: Far Noise
             tag: Noise Sound
-            SoundSource: {Clip: sounds/loop, Loop: true, PlayOnShown: true}
+            Sound: {Clip: sounds/loop, Loop: true, PlayOnShown: true}
         """;
 
     [Fact]
@@ -191,7 +191,7 @@ public sealed class SceneSoundTests
 
         Assert.Equal(("talk2", 0.7f, -0.5f), (source.Clip?.Name, source.Volume, source.Pan));
         Assert.True(source.IsPlaying && radio.isplaying);
-        Assert.False(noise.ActiveSelf);
+        Assert.False(noise.ShownSelf);
 
         source.Volume = 0.3f;
         radio.Checker();
@@ -200,8 +200,8 @@ public sealed class SceneSoundTests
         rig.Seconds(3.05f);
         Assert.Equal((1, 0), (rig.Progress.Int("talk2end"), rig.Progress.Int("talk1end")));
         Assert.False(radio.isplaying);
-        Assert.True(noise.ActiveSelf);
-        Assert.Equal(0.5f, noise.Get<SoundSource>()!.Volume);
+        Assert.True(noise.ShownSelf);
+        Assert.Equal(0.5f, noise.Get<Sound>()!.Volume);
         Assert.False(source.IsPlaying, "the radio is silent between talks");
 
         radio.Checker();
@@ -222,7 +222,7 @@ public sealed class SceneSoundTests
         rig.Load("Landing");
         var source = Sound(rig);
         Assert.Equal((0f, 0f), (source.Volume, source.Pan));
-        Assert.False(rig.Object("Noise Sound").ActiveSelf);
+        Assert.False(rig.Object("Noise Sound").ShownSelf);
         Assert.True(source.IsPlaying);
 
         rig.Load("Roof");
@@ -230,7 +230,7 @@ public sealed class SceneSoundTests
         Assert.Equal((0.7f, -0.5f), (source.Volume, source.Pan));
         rig.Seconds(3f);
         Assert.Equal(1, rig.Progress.Int("talk1end"));
-        Assert.True(rig.Object("Noise Sound").ActiveSelf);
+        Assert.True(rig.Object("Noise Sound").ShownSelf);
         rig.NoFaults();
     }
 
@@ -254,7 +254,7 @@ public sealed class SceneSoundTests
     [InlineData(false)]
     public void A_radio_blocker_turns_the_radio_down_while_shown_and_does_nothing_without_a_radio(bool radioOn)
     {
-        using var rig = Rig(("upstairs", Noise("Upstairs") + "\n  - name: Blocker\n    active: false\n    blockerRadio: {}"));
+        using var rig = Rig(("upstairs", Noise("Upstairs") + "\n  - name: Blocker\n    shown: false\n    blockerRadio: {}"));
         rig.Progress.Set("radioOn", radioOn ? 1 : 0);
         rig.Load("Upstairs").Steps(1);
         var blocker = rig.Object("Blocker");
@@ -387,7 +387,7 @@ public sealed class SceneSoundTests
             scene: First
             objects:
               - name: Kelvard
-                SoundSource: {Clip: sounds/loop, Volume: 0.9}
+                Sound: {Clip: sounds/loop, Volume: 0.9}
                 kelvardSound: {}
             """;
         using var rig = Rig(("first", first), ("next", room));
@@ -396,6 +396,6 @@ public sealed class SceneSoundTests
 
         rig.Load(scene);
         Assert.False(kept.IsDestroyed);
-        Assert.Equal(volume, kept.Get<SoundSource>()!.Volume);
+        Assert.Equal(volume, kept.Get<Sound>()!.Volume);
     }
 }

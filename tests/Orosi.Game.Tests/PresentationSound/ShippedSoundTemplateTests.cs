@@ -33,15 +33,15 @@ public sealed class ShippedSoundTemplateTests : IDisposable
                 """));
         var library = ShippedContent.With(root, rooms);
         stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
-        stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
+        stage.Prefs.WriteText(Progress.CurrentProfileKey, "p");
     }
 
     private Progress Progress => new(stage.Prefs);
 
-    private SoundSource Lasting(string name)
+    private Sound Lasting(string name)
     {
         var made = stage.AllObjects().Where(o => o.Name == name + "(Clone)" && !o.IsDestroyed).ToList();
-        return Assert.Single(made).Get<SoundSource>()!;
+        return Assert.Single(made).Get<Sound>()!;
     }
 
     private void Load(string scene)
@@ -71,14 +71,14 @@ public sealed class ShippedSoundTemplateTests : IDisposable
         Assert.True(cry.IsPlaying && cry.Loop);
         Assert.Equal(0.3f, Lasting("Door Sound").Volume);
         Assert.Equal(("radio-talk-1", 0.3f, 0.8f), (radio.Clip?.Name, radio.Volume, radio.Pan));
-        Assert.False(stage.AllObjects().First(o => o.Name == "Noise Sound" && !o.IsDestroyed).ActiveSelf);
+        Assert.False(stage.AllObjects().First(o => o.Name == "Noise Sound" && !o.IsDestroyed).ShownSelf);
         Assert.True(Lasting("Phone Sound").IsPlaying);
         Assert.Equal(0.3f, Lasting("Radio Music").Volume);
 
         var talk = radio.Clip!.Length;
         Seconds(talk);
         Assert.Equal(1, Progress.Int("ndradioSoundM2Part1end"));
-        Assert.True(stage.Find("Far Noise") is { } noise && noise.Get<SoundSource>()!.IsPlaying);
+        Assert.True(stage.Find("Far Noise") is { } noise && noise.Get<Sound>()!.IsPlaying);
 
         Load("Cellar");
         Assert.Equal(0, Progress.Int("mission1phone"));

@@ -10,7 +10,7 @@ public sealed class SoundUtilityTests
 {
     private static ShellRig Rig(string objects)
     {
-        var room = "scene: Room\nobjects:\n  - name: Music\n    SoundSource: {}\n    MusicPlayer: {source: \"@Music.SoundSource\"}\n" + objects;
+        var room = "scene: Room\nobjects:\n  - name: Music\n    Sound: {}\n    MusicPlayer: {source: \"@Music.Sound\"}\n" + objects;
         var tracks = new[] { 1, 6, 999 }.Select(n => ($"music/{n}.txt", "silent"));
         return new ShellRig([("scenes/room.yaml", room), ("sounds/knock.txt", "3 s"), .. tracks]);
     }
@@ -22,10 +22,10 @@ public sealed class SoundUtilityTests
     {
         using var rig = Rig("""
               - name: Knock
-                SoundSource: {Clip: sounds/knock}
+                Sound: {Clip: sounds/knock}
                 DelaySound: {}
             """).Load("Room");
-        var knock = rig.Get<SoundSource>("Knock");
+        var knock = rig.Get<Sound>("Knock");
         var firsts = new HashSet<int>();
         for (var round = 0; round < 12; round++)
         {
@@ -53,11 +53,11 @@ public sealed class SoundUtilityTests
     {
         using var rig = Rig($$"""
               - name: Knock
-                SoundSource: {Clip: sounds/knock}
+                Sound: {Clip: sounds/knock}
                 playSoundWithDelay: {timeToWiat: {{wait}}}
             """);
         Assert.True(rig.Stage.LoadSceneNow("Room"));
-        var knock = rig.Get<SoundSource>("Knock");
+        var knock = rig.Get<Sound>("Knock");
         var starts = rig.StartsOf(knock, 8f);
 
         Assert.Equal(heardAt, Assert.Single(starts), 0.05);
@@ -69,10 +69,10 @@ public sealed class SoundUtilityTests
     {
         using var rig = Rig("""
               - name: Knock
-                SoundSource: {Clip: sounds/knock}
+                Sound: {Clip: sounds/knock}
                 playSoundWithDelay: {timeToWiat: 2}
             """).Load("Room");
-        var knock = rig.Get<SoundSource>("Knock");
+        var knock = rig.Get<Sound>("Knock");
         rig.Seconds(1f);
         knock.Owner.Hide();
         rig.Seconds(5f);
@@ -105,11 +105,11 @@ public sealed class SoundUtilityTests
               - name: Facade
                 clickableObject: {CreateMenu: false}
               - name: Voice
-                SoundSource: {Clip: sounds/knock}
+                Sound: {Clip: sounds/knock}
                 playAudioOnActive: {Audio: sounds/knock, ClickableObj: "@Facade"}
             """).Load("Room");
         var menu = rig.Get<orderingMenu>("Menu");
-        var voice = rig.Get<SoundSource>("Voice");
+        var voice = rig.Get<Sound>("Voice");
         Assert.True(menu.Lucked);
         Assert.True(voice.IsPlaying);
 
@@ -123,11 +123,11 @@ public sealed class SoundUtilityTests
     {
         using var rig = Rig("""
               - name: End Audio
-                SoundSource: {Clip: sounds/knock}
+                Sound: {Clip: sounds/knock}
               - name: Check
                 upstairsSoundcheck: {}
             """).Load("Room");
-        var end = rig.Get<SoundSource>("End Audio");
+        var end = rig.Get<Sound>("End Audio");
         Assert.Equal(0.015f, end.Volume);
 
         rig.Get<upstairsSoundcheck>("Check").Reset();
@@ -141,7 +141,7 @@ public sealed class SoundUtilityTests
               - name: Dust
                 Particles: {PlayOnShown: false}
               - name: Remover
-                active: false
+                shown: false
                 sourceEffectRemover: {psys: "@Dust.Particles"}
             """).Load("Room");
         var dust = rig.Get<Particles>("Dust");
@@ -165,7 +165,7 @@ public sealed class SoundUtilityTests
             scene: Room
             objects:
               - name: Lantern
-                SoundSource: {Clip: sounds/hum, PlayOnShown: true, Loop: true, Volume: 0.4}
+                Sound: {Clip: sounds/hum, PlayOnShown: true, Loop: true, Volume: 0.4}
                 PlayMatarsakAudio: {Audio1: sounds/creak1, Audio2: sounds/creak2}
             """);
         foreach (var clip in new[] { "hum", "creak1", "creak2" })
@@ -180,7 +180,7 @@ public sealed class SoundUtilityTests
             var library = new ContentLibrary(root, new ContentOptions
             {
                 Assemblies = [typeof(GameBehaviour).Assembly],
-                LoadClip = path => new AudioClip(Path.GetFileNameWithoutExtension(path), new float[AudioClip.SampleRate * 2]),
+                LoadClip = path => new SoundClip(Path.GetFileNameWithoutExtension(path), new float[SoundClip.SampleRate * 2]),
             });
             var stage = new Orosi.Stage.Stage(new StageOptions { Content = library, Audio = device });
             Assert.True(stage.LoadSceneNow("Room"));
@@ -208,7 +208,7 @@ public sealed class SoundUtilityTests
 
         public List<int> Stopped { get; } = [];
 
-        public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
+        public int Play(SoundClip clip, float volume, float pan, bool loop, float startSeconds)
         {
             Started.Add((clip.Name, volume));
             return Started.Count;

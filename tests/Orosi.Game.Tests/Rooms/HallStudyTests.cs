@@ -117,12 +117,12 @@ public sealed class HallStudyTests(HallBake hall) : IClassFixture<HallBake>
     {
         var stage = hall.Load();
         var line = stage.Named("Portrait Line");
-        Assert.False(line.ActiveSelf);
+        Assert.False(line.ShownSelf);
 
         stage.Step([InputEvent.Down(OnScreen(950, 224))]);
         stage.Step([InputEvent.Up(OnScreen(950, 224))]);
 
-        Assert.True(line.ActiveSelf);
+        Assert.True(line.ShownSelf);
         Assert.Equal(Orosi.Game.Shell.Fa.faConvert("چشم‌هایش همیشه پنجره را نگاه می‌کند."), line.Get<Label>()!.Text);
     }
 

@@ -22,7 +22,7 @@ public class IdleRoomTests
         ["Opening"] = "it goes on to the car by itself, and the car's first captions are laid out",
         ["PreGameScene3"] = "its caption track ends and takes its canvas down",
         ["seeelhamfinalbossm2"] = "its cut-scene ends and hands the room to the player, whose pointer now rests on the room",
-        ["FinalBossm2S1"] = "the fight sounds a one-shot every few seconds, each in an object of its own",
+        ["FinalBossm2S1"] = "the fight plays a sound once every few seconds, each in an object of its own",
         ["Continue Menu"] = "its backgrounds take turns, and each one's particles are made the first time it is shown",
     };
 
@@ -40,7 +40,7 @@ public class IdleRoomTests
     {
         // A profile is chosen, as in play, so that the rooms' keys are the profile's own.
         using var store = PreferenceStore.InMemory();
-        store.SetString("currentp", "Player");
+        store.WriteText("currentp", "Player");
         using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
         var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
         Assert.True(stage.LoadSceneNow(scene), scene);

@@ -20,7 +20,7 @@ public sealed class ChapterPuzzleTests
           - name: Scene Change
             BringAllCanvas: {clickableObj: "@Facade", SceneToLoadName: Fixture Room}
           - name: Skip Object
-            active: false
+            shown: false
         """;
 
     private static ToolkitRig Open(params (string Key, object Value)[] given)
@@ -68,7 +68,7 @@ public sealed class ChapterPuzzleTests
 
         Assert.True(probe.MeterStarted);
         Assert.True(Hint(rig).cheshPoshiActivated);
-        Assert.InRange(Hint(rig).FullCheshmP!.FillAmount, 0.4f, 0.42f);
+        Assert.InRange(Hint(rig).FullCheshmP!.Fill, 0.4f, 0.42f);
         Assert.Equal("Fixture Puzzle", rig.Stage.SceneName);
 
         Hint(rig).CheshPoshiFinalObjectRealse();

@@ -20,7 +20,7 @@ public sealed class FreezeTests
             rig.Tap("Backdrop");
         }
 
-        Assert.Equal(frozen, !rig.Get<Picture>("Backdrop").TakesPointer);
+        Assert.Equal(frozen, !rig.Get<Picture>("Backdrop").TakesTaps);
         Assert.Equal(frozen, !rig.Get<alwaysFollorMouse>("MouseImage").canfollow);
         Assert.Equal(frozen, rig.Get<Clips>("Main Camera Canvas").IsPlaying("CameraFrost"));
     }
@@ -40,7 +40,7 @@ public sealed class FreezeTests
             rig.Tap("Backdrop");
         }
 
-        Assert.True(rig.Get<Picture>("Backdrop").TakesPointer);
+        Assert.True(rig.Get<Picture>("Backdrop").TakesTaps);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class FreezeTests
         rig.Tap("Backdrop");
         rig.Tap("Backdrop");
         var freeze = rig.Get<warningerPuzzle>("Backdrop");
-        var thawed = rig.Until(() => rig.Get<Picture>("Backdrop").TakesPointer, 6f);
+        var thawed = rig.Until(() => rig.Get<Picture>("Backdrop").TakesTaps, 6f);
 
         Assert.InRange(thawed, 3.9f, 4.1f);
         Assert.True(rig.Get<Clips>("Main Camera Canvas").IsPlaying("camerafrostrec"));
@@ -58,7 +58,7 @@ public sealed class FreezeTests
         Assert.Null(freeze.co);
         rig.Tap("Backdrop");
         rig.Tap("Backdrop");
-        Assert.False(rig.Get<Picture>("Backdrop").TakesPointer);
+        Assert.False(rig.Get<Picture>("Backdrop").TakesTaps);
     }
 
     [Fact]

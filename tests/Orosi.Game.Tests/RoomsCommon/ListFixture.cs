@@ -31,11 +31,11 @@ internal static class ListFixture
         {{ToolkitRig.Menu}}
           - name: Facade
             clickableObject: {}
-            SoundSource: {Clip: Sounds/menu/frame-open}
+            Sound: {Clip: Sounds/menu/frame-open}
           - name: Scene Change
             BringAllCanvas: {clickableObj: "@Facade"}
           - name: Puzzle
-            SoundSource: {Clip: Sounds/menu/frame-close}
+            Sound: {Clip: Sounds/menu/frame-close}
             NeedPuzzleManager:
               Objects: ["@Honey", "@Sun 1", "@Sun 2"]
               ItemNames: ["@Honey Line", "@Sun Line"]
@@ -49,7 +49,7 @@ internal static class ListFixture
               CheshmPFinal: "@Skip Object"
           - name: Backdrop
             art: back.svg
-            SoundSource: {Clip: Sounds/menu/frame-open}
+            Sound: {Clip: Sounds/menu/frame-open}
             warningerPuzzle: {delayTime: 3, FreezTime: 4}
             on:
               click: CheckFrosty
@@ -67,26 +67,26 @@ internal static class ListFixture
           - name: Honey
             art: honey.svg
             position: [-5, -1]
-            SoundSource: {}
+            Sound: {}
             puzzleListObject: {Target: "@Honey Line", puzzlePref: fixl, FinalPos: "@Found", findAudio: Sounds/menu/frame-open}
             on:
               click: MoveToTarget
           - name: Sun 1
             art: sun-01.svg
             position: [-2, 1]
-            SoundSource: {}
+            Sound: {}
             puzzleListObject: {Target: "@Sun Line", puzzlePref: fixl, FinalPos: "@Found"}
             on:
               click: MoveToTarget
           - name: Sun 2
             art: sun-02.svg
             position: [2, -2]
-            SoundSource: {}
+            Sound: {}
             puzzleListObject: {Target: "@Sun Line", puzzlePref: fixl, FinalPos: "@Found"}
             on:
               click: MoveToTarget
           - name: Skip Object
-            active: false
+            shown: false
             {{skip}}
         """;
 }

@@ -108,19 +108,19 @@ public sealed class ListPuzzleTests
         rig.Progress.Mark(ListFixture.Found("sun-01"));
         rig.Load("Fixture List");
 
-        rig.Until(() => rig.Get<Picture>("Skip Fill").FillAmount >= 1f, 3f);
+        rig.Until(() => rig.Get<Picture>("Skip Fill").Fill >= 1f, 3f);
         Assert.True(rig.Progress.Float(ListFixture.Meter) >= 1f);
         rig.Until(() => rig.Tappable("Skip"), 3f);
         rig.Tap("Skip");
-        Assert.True(rig.Object("Skip Object").ActiveSelf);
-        Assert.True(rig.Object("Blocker").ActiveSelf);
+        Assert.True(rig.Object("Skip Object").ShownSelf);
+        Assert.True(rig.Object("Blocker").ShownSelf);
         var started = rig.Stage.Time.Now;
 
         // Honey at 1 s, the found sun's second spent silently, the other sun at 3 s.
         rig.Until(() => rig.Progress.Has(ListFixture.Found("honey")), 1.2f);
         rig.Until(() => rig.Progress.Has(ListFixture.Found("sun-02")), 2.2f);
         Assert.InRange(rig.Stage.Time.Now - started, 2.9, 3.1);
-        Assert.False(rig.Object("Blocker").ActiveSelf);
+        Assert.False(rig.Object("Blocker").ShownSelf);
         rig.Until(() => rig.Progress.Has(ListFixture.Solved), 2f);
         rig.Until(() => rig.Stage.SceneName == "Fixture Room", 3f);
     }

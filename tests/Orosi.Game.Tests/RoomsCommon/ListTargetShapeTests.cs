@@ -58,7 +58,7 @@ public class ListTargetShapeTests
         Assert.True(stage.LoadSceneNow("FindStarM2"));
         stage.Run(2f);
         stage.Input.GatherCameras();
-        var stars = stage.FindAll<Orosi.Game.RoomsCommon.puzzleListObject>().Where(s => s.Owner.Active).ToList();
+        var stars = stage.FindAll<Orosi.Game.RoomsCommon.puzzleListObject>().Where(s => s.Owner.Shown).ToList();
         Assert.NotEmpty(stars);
 
         var missed = new List<string>();

@@ -18,7 +18,7 @@ public sealed class PairsTests
         Assert.All(Enumerable.Range(0, puzzlemanager3.PairCount), p => Assert.Equal(2, board.ChoosenNumber.Count(n => n == p)));
         Assert.All(board.Pics, card => Assert.Equal("back", card.Sprite?.Name));
         Assert.Equal(puzzlemanager3.CardCount, board.SetNumbers.Distinct().Count());
-        Assert.False(rig.Object("Overlay").ActiveSelf);
+        Assert.False(rig.Object("Overlay").ShownSelf);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class PairsTests
 
         Assert.Equal(1, board.FoundCounter);
         Assert.Equal(board.TempSperites[a], board.Pics[a].Sprite);
-        Assert.False(board.Pics[b].Get<Button>()!.Interactable);
+        Assert.False(board.Pics[b].Get<Button>()!.Answers);
         Assert.InRange(board.Pics[a].Color.R, 0.49f, 0.52f);
     }
 
@@ -112,7 +112,7 @@ public sealed class PairsTests
               - name: Facade
                 clickableObject: {}
               - name: Board
-                SoundSource: {}
+                Sound: {}
                 puzzlemanager3:
                   Pics: [{{string.Join(", ", Enumerable.Range(0, 24).Select(i => $"\"@{i}.Picture\""))}}]
                   PicsSperites: [{{string.Join(", ", Enumerable.Range(0, 12).Select(i => $"p{i}.svg"))}}]
@@ -139,7 +139,7 @@ public sealed class PairsTests
         // The lock's board starts without its opening overlay.
         yaml.Append($"""
               - name: Overlay
-                active: {(lockPart ? "false" : "true")}
+                shown: {(lockPart ? "false" : "true")}
                 art: start.svg
 
             """);

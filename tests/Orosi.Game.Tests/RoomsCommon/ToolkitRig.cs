@@ -26,7 +26,7 @@ internal sealed class ToolkitRig : ContentRig<ToolkitRig>
               - use: menu/blocker
                 with: {name: Blocker}
               - name: Wait
-                active: false
+                shown: false
               - name: MouseImage
                 alwaysFollorMouse: {}
         """;

@@ -74,7 +74,7 @@ public sealed class TriggerTests
             passer.Show();
             o.Show();
             o.Hide();
-            Assert.Equal(passerStays, passer.ActiveSelf);
+            Assert.Equal(passerStays, passer.ShownSelf);
         }
     }
 

@@ -42,7 +42,7 @@ public class CardAsideInEveryRoomTests
         foreach (var scene in ShippedContent.Library.SceneNames)
         {
             using var store = PreferenceStore.InMemory();
-            store.SetString("currentp", "Player");
+            store.WriteText("currentp", "Player");
             var stage = new Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
             Assert.True(stage.LoadSceneNow(scene), scene);
             for (var i = 0; i < SettleSteps; i++)

@@ -59,7 +59,7 @@ public sealed class CardStandsAsideTests
         var chest = stage.Named("Chest");
         chest.Position = Under(stage, card) with { Z = chest.Position.Z };
         Assert.Same(chest, CardCover.Covered(stage, card));
-        chest.Get<Picture>()!.TakesPointer = false;
+        chest.Get<Picture>()!.TakesTaps = false;
         Assert.Null(CardCover.Covered(stage, card));
     }
 

@@ -16,7 +16,7 @@ public sealed class CloseUpTests
           - name: TepmPlace
           - name: Fountain
             Picture: {Sprite: Items/spot, Size: [1, 1]}
-            SoundSource: {Volume: 0.8}
+            Sound: {Volume: 0.8}
           - name: Spot
             children:
               - name: Hotspot
@@ -26,11 +26,11 @@ public sealed class CloseUpTests
               - name: Opener
                 children:
                   - name: Blocker
-                    active: false
+                    shown: false
               - name: Holder
                 children:
                   - name: Home
-                    active: false
+                    shown: false
                     kadrStart: {KadrObj: "@Panel"}
                     children:
                       - name: Panel
@@ -44,11 +44,11 @@ public sealed class CloseUpTests
                           Parenter: "@Panel"
                           myrealyparent: "@Home"
                           ObjToDeactive: ["@Key"]
-                          SoundsToChange: ["@Fountain.SoundSource"]
+                          SoundsToChange: ["@Fountain.Sound"]
                           SoundChangeAmountPercent: [50]
                         children:
                           - name: Key
-                            active: false
+                            shown: false
         """;
 
     private const string Hall = """
@@ -71,11 +71,11 @@ public sealed class CloseUpTests
 
         Assert.False(view.canmove);
         Assert.Same(rig.Object("TepmPlace"), rig.Object("Panel").Parent);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.True(rig.Object("Blocker").Shown);
         Assert.Same(rig.Object("TepmPlace"), rig.Object("Blocker").Parent);
         Assert.InRange(rig.Until(() => view.canmove), 0.3f, 0.4f);
         Assert.Equal(Vector3.One, rig.Object("Panel").LocalScale);
-        Assert.True(rig.Object("Key").Active);
+        Assert.True(rig.Object("Key").Shown);
         rig.Seconds(0.1f);
         Assert.Equal(1f, rig.Get<Group>("Panel").Alpha);
         rig.NoFaults();
@@ -95,15 +95,15 @@ public sealed class CloseUpTests
         view.ReturnKadr();
         view.ReturnKadr();
 
-        Assert.False(rig.Object("Key").Active);
+        Assert.False(rig.Object("Key").Shown);
         Assert.InRange(rig.Until(() => !view.closing), 0.3f, 0.4f);
         rig.Seconds(0.1f);
         Assert.Equal(Vector3.Zero, rig.Object("Panel").LocalScale);
         Assert.Same(rig.Object("Home"), rig.Object("Panel").Parent);
-        Assert.False(rig.Object("Home").ActiveSelf);
+        Assert.False(rig.Object("Home").ShownSelf);
         Assert.Same(rig.Object("Opener"), rig.Object("Blocker").Parent);
-        Assert.False(rig.Object("Blocker").ActiveSelf);
-        Assert.True(rig.Object("Opener").ActiveSelf);
+        Assert.False(rig.Object("Blocker").ShownSelf);
+        Assert.True(rig.Object("Opener").ShownSelf);
         rig.NoFaults();
     }
 
@@ -113,7 +113,7 @@ public sealed class CloseUpTests
     public void Listed_sounds_are_ducked_half_a_second_after_opening_and_restored_half_a_second_after_closing(float openFor)
     {
         using var rig = Rig();
-        var fountain = rig.Get<SoundSource>("Fountain");
+        var fountain = rig.Get<Sound>("Fountain");
         rig.Object("Home").Show();
         rig.Seconds(openFor);
         if (openFor > 0.5f)
@@ -141,8 +141,8 @@ public sealed class CloseUpTests
         View(rig).CloseForever();
         rig.Seconds(0.5f);
 
-        Assert.False(rig.Object("Opener").ActiveSelf);
-        Assert.False(rig.Object("Home").ActiveSelf);
+        Assert.False(rig.Object("Opener").ShownSelf);
+        Assert.False(rig.Object("Home").ShownSelf);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public sealed class CloseUpTests
         rig.Seconds(0.5f);
 
         Assert.Equal(Vector3.One, rig.Object("Panel").LocalScale);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.True(rig.Object("Blocker").Shown);
     }
 
     [Fact]
@@ -189,7 +189,7 @@ public sealed class CloseUpTests
         View(rig).ReturnKadr();
 
         Assert.Equal(1, rig.Progress.Int("drawerDone"));
-        Assert.False(rig.Get<Picture>("Hotspot").TakesPointer);
+        Assert.False(rig.Get<Picture>("Hotspot").TakesTaps);
         rig.Steps(2);
         Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "Spot");
     }
@@ -216,7 +216,7 @@ public sealed class CloseUpTests
         rig.Stage.Destroy(key);
         rig.Seconds(0.6f);
 
-        Assert.False(rig.Object("Opener").ActiveSelf);
+        Assert.False(rig.Object("Opener").ShownSelf);
     }
 
     [Fact]
@@ -228,15 +228,15 @@ public sealed class CloseUpTests
             """;
         using var rig = new ShellRig(("scenes/room.yaml", Room + "\n" + auto), ("art/items/spot.svg", "<svg/>"));
         rig.Load("Room");
-        Assert.False(rig.Object("Home").ActiveSelf);
+        Assert.False(rig.Object("Home").ShownSelf);
         Assert.Equal(0, rig.Progress.Int("drawerSeen"));
 
         rig.Progress.Mark("lampLit");
         rig.Load("Room");
-        Assert.True(rig.Object("Home").ActiveSelf);
+        Assert.True(rig.Object("Home").ShownSelf);
         Assert.Equal(1, rig.Progress.Int("drawerSeen"));
 
         rig.Load("Room");
-        Assert.False(rig.Object("Home").ActiveSelf);
+        Assert.False(rig.Object("Home").ShownSelf);
     }
 }

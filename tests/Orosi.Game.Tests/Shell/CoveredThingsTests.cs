@@ -37,7 +37,7 @@ public sealed class CoveredThingsTests
             on: {click: Hide}
           - name: Glass
             position: [0, 1]
-            Picture: {Sprite: Items/Lanternm2, Size: [2, 2], TakesPointer: false}
+            Picture: {Sprite: Items/Lanternm2, Size: [2, 2], TakesTaps: false}
         """;
 
     [Fact]

@@ -28,9 +28,9 @@ public class FacadeTests
 
         var menu = stage.Menu();
         Assert.Same(menu, facade.MenuOrder);
-        Assert.False(menu.MenuParent!.Owner.ActiveSelf);
+        Assert.False(menu.MenuParent!.Owner.ShownSelf);
         menu.FastLock();
-        Assert.True(stage.Named("Blocker").ActiveSelf);
+        Assert.True(stage.Named("Blocker").ShownSelf);
     }
 
     [Fact]

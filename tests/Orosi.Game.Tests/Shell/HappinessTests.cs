@@ -26,14 +26,14 @@ public class HappinessTests
         Assert.Equal(1, new Progress(stage.Prefs).Int(FoundInHall));
         Assert.Null(stage.Find("Token"));
         Assert.True(menu.Lucked);
-        Assert.True(stage.Named("Happiness Glow").ActiveSelf);
+        Assert.True(stage.Named("Happiness Glow").ShownSelf);
 
         stage.Run(1.1f);
         Assert.Equal(shown, stage.Named("Happiness Count").Get<Label>()!.Text);
         stage.Run(1f);
         Assert.False(menu.Lucked);
         stage.Run(1f);
-        Assert.False(stage.Named("Happiness Glow").ActiveSelf);
+        Assert.False(stage.Named("Happiness Glow").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -56,7 +56,7 @@ public class HappinessTests
 
         Assert.Equal(-1, new Progress(stage.Prefs).Int("happiness"));
         Assert.Equal("-1/20", stage.Named("Happiness Count").Get<Label>()!.Text);
-        Assert.True(stage.Named("One Shot Sound").Get<SoundSource>()!.IsPlaying);
+        Assert.True(stage.Named("Sound Played Once").Get<Sound>()!.IsPlaying);
     }
 
     public static TheoryData<bool, float, bool> Panels => new()
@@ -92,6 +92,6 @@ public class HappinessTests
 
         stage.Step();
 
-        Assert.False(desktopOnly.ActiveSelf);
+        Assert.False(desktopOnly.ShownSelf);
     }
 }

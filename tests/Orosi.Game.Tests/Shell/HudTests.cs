@@ -13,7 +13,7 @@ public sealed class HudTests
             cursorManager: {MouseImage: "@MouseImage.Picture", MouseIcons: [Items/i0, Items/i1, Items/i2, Items/i3, Items/i4, Items/i5, Items/i6, Items/i7, Items/i8, Items/i9, Items/i10]}
             children:
               - name: MouseImage
-                Picture: {Sprite: Items/i0, TakesPointer: false}
+                Picture: {Sprite: Items/i0, TakesTaps: false}
                 alwaysFollorMouse:
                   CursMang: "@Cursor"
                   UpVectorY: -4

@@ -66,9 +66,9 @@ public class LoaderTests
         stage.Run(1.1f);
         Assert.Null(orderingMenu.Instance(stage));
         Assert.DoesNotContain(stage.AllObjects(), o => o.Name is "Main Camera BG" or "Chest");
-        Assert.False(shownMenu.ActiveSelf);
+        Assert.False(shownMenu.ShownSelf);
         stage.Run(1f);
-        Assert.True(shownMenu.ActiveSelf);
+        Assert.True(shownMenu.ShownSelf);
 
         stage.Run(3f);
         Assert.Equal("Shell Yard", stage.SceneName);

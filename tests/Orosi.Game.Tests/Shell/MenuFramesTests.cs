@@ -20,11 +20,11 @@ public class MenuFramesTests
         stage.Run(0.6f);
         Assert.Equal(1f, Text(frame).Alpha);
         Assert.False(menu.workingHint);
-        Assert.True(frame.ActiveSelf);
+        Assert.True(frame.ShownSelf);
 
         menu.CloseHint();
         stage.Run(1.1f);
-        Assert.False(frame.ActiveSelf);
+        Assert.False(frame.ShownSelf);
         Assert.Equal("first line", frame.Child(1).Get<Label>()!.Text);
     }
 
@@ -70,7 +70,7 @@ public class MenuFramesTests
         stage.Run(1f);
 
         Assert.Equal("late line", frame.Child(1).Get<Label>()!.Text);
-        Assert.False(frame.ActiveSelf);
+        Assert.False(frame.ShownSelf);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class MenuFramesTests
         stage.Step();
         stage.Tap("Chest");
         stage.Run(1.1f);
-        Assert.False(surface.ActiveSelf);
+        Assert.False(surface.ShownSelf);
         Assert.Null(surface.Get<Picture>()!.Material);
         Assert.Equal(1f, menu.MenuParent.Alpha);
     }
@@ -156,11 +156,11 @@ public class MenuFramesTests
         menu.MapSign1 = sign;
 
         menu.DisableMap();
-        Assert.False(sign.ActiveSelf);
+        Assert.False(sign.ShownSelf);
         Assert.Equal(1, new Progress(stage.Prefs).Int("MapIsOff"));
 
         menu.EnableMap();
-        Assert.True(sign.ActiveSelf);
+        Assert.True(sign.ShownSelf);
         Assert.Equal(0, new Progress(stage.Prefs).Int("MapIsOff"));
     }
 

@@ -26,16 +26,16 @@ public class MenuLockTests
         stage.Step();
 
         Assert.True(menu.Lucked);
-        Assert.True(stage.Named("Wait Indicator").ActiveSelf);
+        Assert.True(stage.Named("Wait Indicator").ShownSelf);
         Assert.False(stage.Tap(covered, out var why));
         Assert.Contains(blocker, why);
 
         Call(menu, release);
         stage.Step();
         Assert.False(menu.Lucked);
-        Assert.False(stage.Named("Wait Indicator").ActiveSelf);
+        Assert.False(stage.Named("Wait Indicator").ShownSelf);
         stage.Tap("Chest");
-        Assert.True(stage.Named("Chest Close Up").ActiveSelf);
+        Assert.True(stage.Named("Chest Close Up").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -66,7 +66,7 @@ public class MenuLockTests
         stage.Step();
 
         Assert.False(menu.Lucked);
-        Assert.False(stage.Named("Wait Indicator").ActiveSelf);
+        Assert.False(stage.Named("Wait Indicator").ShownSelf);
         Assert.False(stage.Tap("Back Button", out var why));
         Assert.Contains("Middle Blocker", why);
     }
@@ -129,8 +129,8 @@ public class MenuLockTests
         stage.Run(0.1f);
 
         Assert.False(menu.Lucked);
-        Assert.True(stage.Named("Blocker").ActiveSelf);
-        Assert.False(stage.Named("Blocker2").ActiveSelf);
+        Assert.True(stage.Named("Blocker").ShownSelf);
+        Assert.False(stage.Named("Blocker2").ShownSelf);
     }
 
     [Fact]
@@ -185,18 +185,18 @@ public class MenuLockTests
     public void A_one_shot_sound_plays_on_into_the_next_scene_and_goes_a_second_after_it_ends()
     {
         var stage = ShellRooms.Start();
-        var clip = new AudioClip("chime", new float[AudioClip.SampleRate * 2]);
+        var clip = new SoundClip("chime", new float[SoundClip.SampleRate * 2]);
 
         stage.Menu().Audioplaying(clip);
         stage.LoadScene("Shell Yard");
         stage.Step();
-        var sound = stage.Find("One Shot Sound")!.Get<SoundSource>()!;
+        var sound = stage.Find("Sound Played Once")!.Get<Sound>()!;
         Assert.True(sound.IsPlaying);
 
         stage.Run(1.9f);
-        Assert.NotNull(stage.Find("One Shot Sound"));
+        Assert.NotNull(stage.Find("Sound Played Once"));
         stage.Run(0.2f);
-        Assert.Null(stage.Find("One Shot Sound"));
+        Assert.Null(stage.Find("Sound Played Once"));
         Assert.Equal("Shell Yard", stage.SceneName);
     }
 

@@ -9,8 +9,8 @@ public sealed class MusicTests
         scene: Room
         objects:
           - name: Music
-            SoundSource: {}
-            MusicPlayer: {source: "@Music.SoundSource"}
+            Sound: {}
+            MusicPlayer: {source: "@Music.Sound"}
         """;
 
     private static ShellRig Rig(string scene = Room)
@@ -144,7 +144,7 @@ public sealed class MusicTests
     {
         const string view = """
               - name: Home
-                active: false
+                shown: false
               - name: Auto
                 openkadr: {KadrObj: "@Home", kadrPref: drawerSeen}
             """;
@@ -168,7 +168,7 @@ public sealed class MusicTests
         first.SelectNewMusic(Utility.CreateNewMusicDetailes("4;", false, 0, false), false);
 
         var copy = rig.Stage.Create("Second Music");
-        copy.Add<SoundSource>();
+        copy.Add<Sound>();
         copy.Add<MusicPlayer>();
         rig.Stage.Step();
 

@@ -14,9 +14,9 @@ public sealed class NavigationTests
             Picture: {Sprite: Items/spot, Size: [1, 1]}
             passwithpref: {Prefs: {{prefs}}, Texts: [It is locked., Too dark.], AppToLoad: Hall, Halleh: "@Glow"}
           - name: Glow
-            active: false
+            shown: false
             position: [2, 0]
-            Picture: {Sprite: Items/spot, Size: [1, 1], TakesPointer: false}
+            Picture: {Sprite: Items/spot, Size: [1, 1], TakesTaps: false}
             hallehChangeLevel: {ImageToHalleh: Items/spot}
         """;
 
@@ -41,10 +41,10 @@ public sealed class NavigationTests
         var door = rig.Get<passwithpref>("Door");
 
         Assert.Equal(open, door.CanLoadLevel);
-        Assert.Equal(open, rig.Object("Glow").ActiveSelf);
+        Assert.Equal(open, rig.Object("Glow").ShownSelf);
         door.OnClickk();
         Assert.Equal(open, door.CanLoadLevel);
-        Assert.Equal(!open, rig.Get<Picture>("Door").TakesPointer);
+        Assert.Equal(!open, rig.Get<Picture>("Door").TakesTaps);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class NavigationTests
 
               - name: Cursor
                 cursorManager: {MouseImage: "@Cursor.Picture", MouseIcons: [Items/i0, Items/i1, Items/i2, Items/i3, Items/i4, Items/i5, Items/i6, Items/i7, Items/i8, Items/i9, Items/i10]}
-                Picture: {Sprite: Items/i0, TakesPointer: false}
+                Picture: {Sprite: Items/i0, TakesTaps: false}
             """;
         using var rig = new ShellRig([("scenes/room.yaml", scene), ("art/items/spot.svg", "<svg/>"), .. icons]).Load("Room");
         var menu = rig.Stage.Create("Menu Canvas");
@@ -79,12 +79,12 @@ public sealed class NavigationTests
     {
         using var rig = Rig();
         rig.Tap(new Vector2(2, 0));
-        Assert.False(rig.Get<Picture>("Door").TakesPointer);
+        Assert.False(rig.Get<Picture>("Door").TakesTaps);
 
         rig.Seconds(0.9f);
-        Assert.False(rig.Get<Picture>("Door").TakesPointer);
+        Assert.False(rig.Get<Picture>("Door").TakesTaps);
         rig.Seconds(0.2f);
-        Assert.True(rig.Get<Picture>("Door").TakesPointer);
+        Assert.True(rig.Get<Picture>("Door").TakesTaps);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class NavigationTests
     [Fact]
     public void With_halos_switched_off_a_halo_is_never_lit()
     {
-        using var rig = Rig(before: r => r.Stage.Prefs.SetInt(hallehChangeLevel.HalosOffKey, 1));
+        using var rig = Rig(before: r => r.Stage.Prefs.WriteInt(hallehChangeLevel.HalosOffKey, 1));
         var halo = rig.Get<hallehChangeLevel>("Glow");
         halo.HallehEnter();
         rig.Seconds(1f);

@@ -30,15 +30,15 @@ public sealed class ObjectiveCardTests
             - name: Bullet 1
             - name: Bullet 2
             - name: Done 1
-              active: false
+              shown: false
             - name: Done 2
-              active: false
+              shown: false
             - name: Shown
               Label: {Enabled: false}
             - name: Lamp
               Picture: {Sprite: Items/lamp}
             - name: Tick
-              active: false
+              shown: false
               Picture: {Sprite: Items/lamp}
         """;
 
@@ -166,7 +166,7 @@ public sealed class ObjectiveCardTests
         Holder(rig).LoadNextMission();
         rig.Until(() => Holder(rig).currentMenu?.Name == "Card 2");
         var card = Shown(rig);
-        string Marks() => string.Concat(new[] { "Bullet 1", "Done 1", "Bullet 2", "Done 2" }.Select(n => rig.Object(n).ActiveSelf ? "x" : "-"));
+        string Marks() => string.Concat(new[] { "Bullet 1", "Done 1", "Bullet 2", "Done 2" }.Select(n => rig.Object(n).ShownSelf ? "x" : "-"));
 
         rig.Steps(1);
         Assert.Equal("----", Marks());
@@ -195,14 +195,14 @@ public sealed class ObjectiveCardTests
         Holder(rig).PutAway();
         rig.Steps(1);
         Assert.Equal("Card 1", Holder(rig).currentMenu!.Name);
-        Assert.False(Holder(rig).currentMenu!.ActiveSelf);
+        Assert.False(Holder(rig).currentMenu!.ShownSelf);
         rig.Seconds(5f);
 
         Holder(rig).LoadNextMission();
         var swap = rig.Until(() => Holder(rig).currentMenu?.Name == "Card 2");
 
         Assert.InRange(swap, 0f, 0.2f);
-        Assert.True(Holder(rig).currentMenu!.ActiveSelf);
+        Assert.True(Holder(rig).currentMenu!.ShownSelf);
         var typing = rig.Until(() => Shown(rig).ShownText == "ab\ncd");
         Assert.InRange(typing, 1f, 3f);
         rig.NoFaults();

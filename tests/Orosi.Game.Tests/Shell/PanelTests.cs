@@ -22,10 +22,10 @@ public sealed class PanelTests : IDisposable
     public PanelTests()
     {
         renderer = new StageRenderer(fonts.Regular, fonts.Bold);
-        store.SetString("currentp", "p");
+        store.WriteText("currentp", "p");
         foreach (var key in new[] { "notebookinhall", "havemap", "havemap_P01", "CanGoNextPage0" })
         {
-            store.SetInt("p" + key, 1);
+            store.WriteInt("p" + key, 1);
         }
 
         stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
@@ -89,7 +89,7 @@ public sealed class PanelTests : IDisposable
         // Open: the notebook wholly drawn over a clear screen, its close button taking a tap. Closed: the room clear
         // again, its door taking one.
         var opening = Seconds("Notebook Button", () => book.Get<Group>() is { Alpha: >= 1f } && fader.Alpha < 0.05f && TakesTapAtCentre(stage.Named("Close Notebook")));
-        var closing = Seconds("Close Notebook", () => !book.ActiveSelf && fader.Alpha < 0.05f && TakesTapAtCentre(door));
+        var closing = Seconds("Close Notebook", () => !book.ShownSelf && fader.Alpha < 0.05f && TakesTapAtCentre(door));
 
         Assert.InRange(opening, 0f, 0.6f);
         Assert.InRange(closing, 0f, 0.4f);
@@ -196,7 +196,7 @@ public sealed class PanelTests : IDisposable
     private void AssertUncovered(Panel panel)
     {
         var close = panel.Close;
-        Assert.True(close is not null && close.Active, $"{panel.Owner.Name} shows no close button");
+        Assert.True(close is not null && close.Shown, $"{panel.Owner.Name} shows no close button");
         Assert.True(panel.CloseCentre() is { } centre && Within(stage.Input.HitTest(centre), close), $"the centre of {Orosi.Stage.Stage.Path(close)} is covered by {Hit(panel.CloseCentre())}");
 
         var picture = close.Get<Picture>()!;

@@ -13,7 +13,7 @@ public class PauseTests
 
         stage.Tap("Pause Button");
 
-        Assert.False(stage.Named("Pause Menu").ActiveSelf);
+        Assert.False(stage.Named("Pause Menu").ShownSelf);
         Assert.False(stage.Menu().Lucked);
     }
 
@@ -26,8 +26,8 @@ public class PauseTests
 
         stage.Tap("Pause Button");
         Assert.True(menu.Lucked);
-        Assert.False(stage.Named("Blocker").ActiveSelf);
-        Assert.False(stage.Named("Wait Indicator").ActiveSelf);
+        Assert.False(stage.Named("Blocker").ShownSelf);
+        Assert.False(stage.Named("Wait Indicator").ShownSelf);
         stage.Run(0.5f);
         Assert.Equal(0.7f, backdrop.Alpha, 0.01f);
         Assert.False(stage.Tap("Back Button", out _));
@@ -36,8 +36,8 @@ public class PauseTests
         Assert.False(menu.Lucked);
         stage.Run(0.5f);
         Assert.Equal(0f, backdrop.Alpha, 0.01f);
-        Assert.False(stage.Named("Pause Menu").ActiveSelf);
-        Assert.False(stage.Named("Pause Panel").ActiveSelf);
+        Assert.False(stage.Named("Pause Menu").ShownSelf);
+        Assert.False(stage.Named("Pause Panel").ShownSelf);
         stage.Tap("Chest");
         Assert.Empty(stage.Faults);
     }
@@ -93,7 +93,7 @@ public class PauseTests
     {
         var stage = ShellRooms.Start();
         var menu = stage.Menu();
-        stage.Menu().Audioplaying(new AudioClip("long", new float[AudioClip.SampleRate * 2 * 60]));
+        stage.Menu().Audioplaying(new SoundClip("long", new float[SoundClip.SampleRate * 2 * 60]));
         stage.Tap("Pause Button");
 
         stage.Tap("To Start Menu");

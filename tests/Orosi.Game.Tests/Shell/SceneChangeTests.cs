@@ -37,7 +37,7 @@ public class SceneChangeTests
         stage.Tap("Exit");
         stage.Run(0.4f);
         Assert.Equal("Shell Hall", stage.SceneName);
-        Assert.True(stage.Named("Blocker2").ActiveSelf);
+        Assert.True(stage.Named("Blocker2").ShownSelf);
 
         stage.Run(0.1f);
         Assert.Equal("Shell Yard", stage.SceneName);
@@ -93,7 +93,7 @@ public class SceneChangeTests
         var menu = stage.Menu();
 
         menu.DisableChangeLevel();
-        Assert.False(stage.Named("Exit").ActiveSelf);
+        Assert.False(stage.Named("Exit").ShownSelf);
         stage.Tap("Back Button");
         stage.Run(1f);
         Assert.Equal("Shell Hall", stage.SceneName);
@@ -209,8 +209,8 @@ public class SceneChangeTests
 
         stage.Tap("Chest");
 
-        Assert.False(stage.Named("Chest").ActiveSelf);
-        Assert.True(stage.Named("Chest Close Up").ActiveSelf);
+        Assert.False(stage.Named("Chest").ShownSelf);
+        Assert.True(stage.Named("Chest Close Up").ShownSelf);
     }
 
     // A chapter's card shows where that chapter begins: a new game, a room handing the profile on, a chapter still
@@ -236,12 +236,12 @@ public class SceneChangeTests
         {
             stage.Step();
             Assert.Equal(loaded, stage.SceneName);
-            Assert.DoesNotContain(stage.AllObjects(), o => o.Name.StartsWith("Card ", StringComparison.Ordinal) && o.Active);
+            Assert.DoesNotContain(stage.AllObjects(), o => o.Name.StartsWith("Card ", StringComparison.Ordinal) && o.Shown);
             return;
         }
 
         // With no narration the card comes out of black, stays two seconds and goes back: three seconds in all.
-        Assert.True(stage.Named(card).ActiveSelf);
+        Assert.True(stage.Named(card).ShownSelf);
         stage.Run(0.5f);
         Assert.Equal(0f, stage.Named("Black Cover").Get<Group>()!.Alpha);
         stage.Run(2.4f);
@@ -255,7 +255,7 @@ public class SceneChangeTests
     public void The_chapter_loader_waits_out_the_narration()
     {
         var stage = ShellRooms.Built("Loading Mission");
-        stage.Named("Card 1").Get<SoundSource>()!.Clip = new AudioClip("narration", new float[AudioClip.SampleRate * 2 * 10]);
+        stage.Named("Card 1").Get<Sound>()!.Clip = new SoundClip("narration", new float[SoundClip.SampleRate * 2 * 10]);
 
         stage.Run(12.9f);
         Assert.Equal("Loading Mission", stage.SceneName);
@@ -279,14 +279,14 @@ public class SceneChangeTests
     public void The_chapter_loader_ends_the_menu_and_cuts_the_sounds_left_playing()
     {
         var stage = ShellRooms.Start();
-        stage.Menu().Audioplaying(new AudioClip("long", new float[AudioClip.SampleRate * 2 * 30]));
+        stage.Menu().Audioplaying(new SoundClip("long", new float[SoundClip.SampleRate * 2 * 30]));
         stage.Step();
 
         stage.LoadSceneNow("Loading Mission");
         stage.Step();
         stage.Step();
 
-        Assert.DoesNotContain(stage.AllObjects(), o => o.Name == "One Shot Sound");
+        Assert.DoesNotContain(stage.AllObjects(), o => o.Name == "Sound Played Once");
         Assert.DoesNotContain(stage.AllObjects(), o => o.Get<orderingMenu>() is not null);
     }
 
@@ -311,7 +311,7 @@ public class SceneChangeTests
 
     private static void Profile(IPreferences keys, int chapter, string? lastScene)
     {
-        keys.SetString(Progress.CurrentProfileKey, "Sara");
+        keys.WriteText(Progress.CurrentProfileKey, "Sara");
         var progress = new Progress(keys);
         progress.Set("CurrentMissNum", chapter);
         if (lastScene is not null)

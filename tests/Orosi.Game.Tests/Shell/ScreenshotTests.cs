@@ -26,15 +26,15 @@ public sealed class ScreenshotTests : IDisposable
 
         menu.TakeHiResShot();
         var place = stage.Named("Screen Shot Place");
-        Assert.True(place.ActiveSelf);
+        Assert.True(place.ShownSelf);
         Assert.Equal(new System.Numerics.Vector2(1280, 720), place.Get<Picture>()!.Sprite!.Size);
         Assert.True(File.Exists(Path.Combine(folder, "screenshot.png")));
 
         menu.StartRoutine(menu.resetscreenshot());
         stage.Run(0.95f);
-        Assert.True(place.ActiveSelf);
+        Assert.True(place.ShownSelf);
         stage.Run(0.1f);
-        Assert.False(place.ActiveSelf);
+        Assert.False(place.ShownSelf);
     }
 
     [Fact]
@@ -74,15 +74,15 @@ public sealed class ScreenshotTests : IDisposable
 
         stage.Menu().GetPictureAndZoom("picturezoom");
         stage.Run(1f);
-        Assert.False(camera.ActiveSelf);
-        Assert.False(stage.Named("Back Ground").ActiveSelf);
-        Assert.True(stage.Named("Screen Shot Place").ActiveSelf);
+        Assert.False(camera.ShownSelf);
+        Assert.False(stage.Named("Back Ground").ShownSelf);
+        Assert.True(stage.Named("Screen Shot Place").ShownSelf);
         Assert.Equal(canPhotograph, stage.Named("Screen Shot Place").Get<Picture>()!.Sprite is not null);
 
         stage.Run(3f);
-        Assert.True(camera.ActiveSelf);
-        Assert.True(stage.Named("Back Ground").ActiveSelf);
-        Assert.False(stage.Named("Screen Shot Place").ActiveSelf);
+        Assert.True(camera.ShownSelf);
+        Assert.True(stage.Named("Back Ground").ShownSelf);
+        Assert.False(stage.Named("Screen Shot Place").ShownSelf);
         Assert.Null(stage.Named("Screen Shot Place").Get<Picture>()!.Sprite);
         Assert.Single(stage.FindAll<Camera>(), c => c.Owner.Name.StartsWith("Main Camera BG", StringComparison.Ordinal));
         Assert.Empty(stage.Faults);
@@ -102,7 +102,7 @@ public sealed class ScreenshotTests : IDisposable
 
         shooter.TakeHiResShot();
 
-        Assert.True(shown.ActiveSelf);
+        Assert.True(shown.ShownSelf);
         Assert.Equal(new System.Numerics.Vector2(640, 480), shown.Get<Picture>()!.Sprite!.Size);
         Assert.NotNull(shooter.LoadTexture(Path.Combine(folder, "screenshot.png")));
     }

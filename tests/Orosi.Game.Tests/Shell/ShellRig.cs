@@ -36,7 +36,7 @@ internal sealed class ShellRig : ContentRig<ShellRig>
     public void Steps(int count) => Stage.Steps(count);
 
     /// <summary>The game times at which the source started its clip over a stretch of play.</summary>
-    public List<double> StartsOf(SoundSource source, float seconds)
+    public List<double> StartsOf(Sound source, float seconds)
     {
         var starts = new List<double>();
         var last = float.MaxValue;
@@ -66,7 +66,7 @@ internal sealed class ShellRig : ContentRig<ShellRig>
         {
             Assemblies = [typeof(GameBehaviour).Assembly],
             LoadSprite = path => new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(64, 64)),
-            LoadClip = path => new AudioClip(Path.GetFileNameWithoutExtension(path), new float[(int)(TrackSeconds * AudioClip.SampleRate) * 2]),
+            LoadClip = path => new SoundClip(Path.GetFileNameWithoutExtension(path), new float[(int)(TrackSeconds * SoundClip.SampleRate) * 2]),
         });
     }
 }

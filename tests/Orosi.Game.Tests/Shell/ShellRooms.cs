@@ -17,7 +17,7 @@ internal static class ShellRooms
             name: Main Camera BG
           - name: Back Ground
             art: look/hall.svg
-            Picture: {TakesPointer: false}
+            Picture: {TakesTaps: false}
           - name: Facade
             clickableObject: {}
           - name: Scene Change
@@ -39,7 +39,7 @@ internal static class ShellRooms
             on:
               press: HappinesseFound
           - name: Chest Close Up
-            active: false
+            shown: false
             art: look/hall.svg#chest
             scale: 2
             position: [0, 0]
@@ -69,14 +69,14 @@ internal static class ShellRooms
           - name: Loader
             LevelLoadingLoader: {blacker: "@Black Cover.Group", parts: ["@Card 1", "@Card 2", "@Card 3"]}
           - name: Card 1
-            active: false
-            SoundSource: {}
+            shown: false
+            Sound: {}
           - name: Card 2
-            active: false
-            SoundSource: {}
+            shown: false
+            Sound: {}
           - name: Card 3
-            active: false
-            SoundSource: {}
+            shown: false
+            Sound: {}
           - name: Black Cover
             Group: {}
         """;

@@ -41,8 +41,8 @@ public sealed class ShippedCardTests
             Assert.True(layout.LineCount == 1, $"card {number}: «{line}» wraps onto {layout.LineCount} rows");
         }
 
-        Assert.Equal(goals.Length, card.Bullets.Count(b => b.ActiveSelf));
-        Assert.All(card.Bullets.Skip(goals.Length), b => Assert.False(b.ActiveSelf));
+        Assert.Equal(goals.Length, card.Bullets.Count(b => b.ShownSelf));
+        Assert.All(card.Bullets.Skip(goals.Length), b => Assert.False(b.ShownSelf));
         Assert.Empty(stage.Faults);
     }
 
@@ -61,16 +61,16 @@ public sealed class ShippedCardTests
             }
 
             // A goal done by the same key as an earlier one is ticked with it.
-            Assert.Equal(keys.All(progress.Has), card.DoneMarks[i].ActiveSelf);
+            Assert.Equal(keys.All(progress.Has), card.DoneMarks[i].ShownSelf);
             foreach (var key in keys.Where(k => !progress.Has(k)))
             {
-                Assert.False(card.DoneMarks[i].ActiveSelf, $"card {number}, goal {i + 1}: ticked before {key}");
+                Assert.False(card.DoneMarks[i].ShownSelf, $"card {number}, goal {i + 1}: ticked before {key}");
                 progress.Mark(key);
                 stage.Steps(1);
             }
 
-            Assert.True(card.DoneMarks[i].ActiveSelf, $"card {number}, goal {i + 1}: not ticked");
-            Assert.False(card.Bullets[i].ActiveSelf);
+            Assert.True(card.DoneMarks[i].ShownSelf, $"card {number}, goal {i + 1}: not ticked");
+            Assert.False(card.Bullets[i].ShownSelf);
         }
 
         Assert.Empty(stage.Faults);
@@ -106,7 +106,7 @@ public sealed class ShippedCardTests
     private static (Orosi.Stage.Stage, menu2ItemHolder) Make(int number)
     {
         var store = PreferenceStore.InMemory();
-        store.SetString(Progress.CurrentProfileKey, "p");
+        store.WriteText(Progress.CurrentProfileKey, "p");
         var stage = new Orosi.Stage.Stage(new StageOptions { Content = Content, Preferences = store });
         var card = stage.Spawn(missionMenuCreater.TemplateOf(number))!.Get<menu2ItemHolder>()!;
         stage.Steps(2);

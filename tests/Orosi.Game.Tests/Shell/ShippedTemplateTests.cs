@@ -17,7 +17,7 @@ public sealed class ShippedTemplateTests : IDisposable
             objects:
               - use: main camera
               - art: room.svg
-                Picture: {TakesPointer: false}
+                Picture: {TakesTaps: false}
               - use: exit
                 with: {name: Door, art: room.svg#door, to: Sample  Hall, keys: [doorUnlocked], lines: [قفل است]}
               - use: close-up
@@ -27,7 +27,7 @@ public sealed class ShippedTemplateTests : IDisposable
                 with: {fader: "@TepmPlace", colour: "@TepmPlace"}
             """)]);
         stage = new Orosi.Stage.Stage(new StageOptions { Content = library });
-        stage.Prefs.SetString(Progress.CurrentProfileKey, "p");
+        stage.Prefs.WriteText(Progress.CurrentProfileKey, "p");
     }
 
     [Fact]
@@ -40,13 +40,13 @@ public sealed class ShippedTemplateTests : IDisposable
 
         Assert.Same(stage.Named("TepmPlace"), stage.Named("Lamp View").Parent);
         Assert.Equal(Vector3.One, stage.Named("Lamp View").LocalScale);
-        Assert.True(stage.Named("Lamp Blocker").Active);
+        Assert.True(stage.Named("Lamp Blocker").Shown);
 
         var close = stage.Named("Lamp View").Children.First(c => c.Name == "close");
         stage.Tap(close.Name);
         stage.Run(0.5f);
-        Assert.False(stage.Named("Lamp Home").ActiveSelf);
-        Assert.False(stage.Named("Lamp Blocker").ActiveSelf);
+        Assert.False(stage.Named("Lamp Home").ShownSelf);
+        Assert.False(stage.Named("Lamp Blocker").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -60,7 +60,7 @@ public sealed class ShippedTemplateTests : IDisposable
 
         Assert.Equal("Trial", stage.SceneName);
         Assert.False(stage.Named("Door").Get<passwithpref>()!.CanLoadLevel);
-        Assert.False(stage.Named("Door Halo").ActiveSelf);
+        Assert.False(stage.Named("Door Halo").ShownSelf);
         var card = stage.Named("Mission 0").Get<menu2ItemHolder>()!;
         Assert.True(card.Texts!.Enabled);
         Assert.Equal(Fa.faConvert(card.WorkingText), card.Texts.Text);

@@ -12,20 +12,20 @@ public sealed class SwitchTests
             twoObjOnePref: {Pref: chestOpen, Obj1: "@Shut", Obj2: "@Open"}
           - name: Shut
           - name: Open
-            active: false
+            shown: false
           - name: Marks
             firsttimepref: {PrefToSet: visited}
             FirstTimePrefs: {AllPrefsToSet: [seenA, seenB]}
           - name: Gate Button
             UnLockByPref: {PrefNeed: hasKey, PrefDon: gateOpen, PrefSet: Hint40, ObjToUnLock: "@Gate", audioo: Musics/1}
           - name: Gate
-            active: false
-            SoundSource: {}
+            shown: false
+            Sound: {}
           - name: Lantern
-            active: false
+            shown: false
             activeOnEnable: {Obj: "@Flame", pref: lanternLit}
           - name: Flame
-            active: false
+            shown: false
         """;
 
     private const string Hall = """
@@ -49,8 +49,8 @@ public sealed class SwitchTests
     {
         using var rig = Rig(p => p.Set("chestOpen", value));
 
-        Assert.Equal(shut, rig.Object("Shut").ActiveSelf);
-        Assert.Equal(open, rig.Object("Open").ActiveSelf);
+        Assert.Equal(shut, rig.Object("Shut").ShownSelf);
+        Assert.Equal(open, rig.Object("Open").ShownSelf);
     }
 
     [Fact]
@@ -68,9 +68,9 @@ public sealed class SwitchTests
     {
         using var rig = Rig(p => p.Mark("gateOpen"));
 
-        Assert.True(rig.Object("Gate").ActiveSelf);
-        Assert.False(rig.Object("Gate Button").ActiveSelf);
-        Assert.False(rig.Get<SoundSource>("Gate").IsPlaying);
+        Assert.True(rig.Object("Gate").ShownSelf);
+        Assert.False(rig.Object("Gate Button").ShownSelf);
+        Assert.False(rig.Get<Sound>("Gate").IsPlaying);
     }
 
     [Theory]
@@ -88,9 +88,9 @@ public sealed class SwitchTests
 
         Assert.Equal(done, rig.Progress.Int("gateOpen"));
         Assert.Equal(set, rig.Progress.Int("Hint40"));
-        Assert.Equal(unlocked, rig.Object("Gate").ActiveSelf);
-        Assert.Equal(!unlocked, rig.Object("Gate Button").ActiveSelf);
-        Assert.Equal(sounds, rig.Get<SoundSource>("Gate").IsPlaying);
+        Assert.Equal(unlocked, rig.Object("Gate").ShownSelf);
+        Assert.Equal(!unlocked, rig.Object("Gate Button").ShownSelf);
+        Assert.Equal(sounds, rig.Get<Sound>("Gate").IsPlaying);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class SwitchTests
     {
         using var rig = Rig();
         rig.Object("Lantern").Show();
-        Assert.True(rig.Object("Flame").ActiveSelf);
+        Assert.True(rig.Object("Flame").ShownSelf);
         rig.Progress.Set("lanternLit", 0);
         rig.Object("Lantern").Hide();
 

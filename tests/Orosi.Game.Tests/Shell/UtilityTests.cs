@@ -10,12 +10,12 @@ public sealed class UtilityTests
         scene: Room
         objects:
           - name: Music
-            SoundSource: {}
-            MusicPlayer: {source: "@Music.SoundSource"}
+            Sound: {}
+            MusicPlayer: {source: "@Music.Sound"}
           - name: Radio Maker
             objectCreator: {objToCreate: "@Radio Template", ObjTag: RadioM2}
           - name: Radio Template
-            active: false
+            shown: false
             tag: RadioM2
           - name: Ball
             Body: {GravityScale: 0}
@@ -50,14 +50,14 @@ public sealed class UtilityTests
     {
         using var rig = Rig();
         rig.Load("Room");
-        var copy = rig.Stage.FindWithTag("RadioM2")!;
+        var copy = rig.Stage.FindTagged("RadioM2")!;
         rig.Stage.KeepAcrossLoads(copy);
 
         rig.Load("Room");
 
-        Assert.Single(rig.Stage.FindAllWithTag("RadioM2"));
-        Assert.Same(copy, rig.Stage.FindWithTag("RadioM2"));
-        Assert.Equal("4", rig.Get<SoundSource>("Music").Clip?.Name);
+        Assert.Single(rig.Stage.FindAllTagged("RadioM2"));
+        Assert.Same(copy, rig.Stage.FindTagged("RadioM2"));
+        Assert.Equal("4", rig.Get<Sound>("Music").Clip?.Name);
         Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "Radio Maker");
     }
 
@@ -90,9 +90,9 @@ public sealed class UtilityTests
     public void A_blinker_hides_its_object_and_shows_it_again_after_three_tenths_of_a_second()
     {
         using var rig = Rig().Load("Room");
-        Assert.False(rig.Object("Light").ActiveSelf);
+        Assert.False(rig.Object("Light").ShownSelf);
 
-        Assert.InRange(rig.Until(() => rig.Object("Light").ActiveSelf), 0.25f, 0.32f);
+        Assert.InRange(rig.Until(() => rig.Object("Light").ShownSelf), 0.25f, 0.32f);
     }
 
     [Fact]

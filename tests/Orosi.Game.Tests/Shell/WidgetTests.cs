@@ -11,7 +11,7 @@ public sealed class WidgetTests
         objects:
           - name: Doll
             Clips: {Source: clips/doll, PlayOnShown: false}
-            SoundSource: {Clip: Musics/1}
+            Sound: {Clip: Musics/1}
             rotateAroosak: {}
           - name: Weight
             Picture: {Sprite: Items/spot, Size: [100, 60]}
@@ -43,7 +43,7 @@ public sealed class WidgetTests
     {
         using var rig = Rig();
         var doll = rig.Get<rotateAroosak>("Doll");
-        var sound = rig.Get<SoundSource>("Doll");
+        var sound = rig.Get<Sound>("Doll");
         doll.OnClick();
         rig.Seconds(0.5f);
         sound.Stop();

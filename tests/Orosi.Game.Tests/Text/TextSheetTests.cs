@@ -45,7 +45,7 @@ public class TextSheetTests
 
             foreach (var sentence in Sentences)
             {
-                var shaped = Fa.faConvert(TextAsset.Clean(sentence));
+                var shaped = Fa.faConvert(ContentText.Clean(sentence));
                 Assert.Empty(regular.MissingGlyphs(shaped));
                 using var layout = new TextLayout(regular, shaped, new TextStyle { Size = size, BoxWidth = Box, Color = ink });
                 Assert.True(layout.Size.Width <= Box, $"«{sentence}» at {size} px is {layout.Size.Width} wide");

@@ -18,7 +18,7 @@ public sealed class TutorialTests
         room.Progress.Set("tutBar", seen);
         var (checker, popup) = Popup(room, always);
         room.Wait(0.3f);
-        Assert.Equal(opens, popup.Active);
+        Assert.Equal(opens, popup.Shown);
         Assert.Equal(opens, checker.Exists());
     }
 
@@ -37,7 +37,7 @@ public sealed class TutorialTests
         room.Stage.LoadSceneNow("Sample Storeroom");
         var (_, again) = Popup(room, false);
         room.Wait(0.3f);
-        Assert.False(again.Active);
+        Assert.False(again.Shown);
     }
 
     [Fact]
@@ -47,11 +47,11 @@ public sealed class TutorialTests
         room.Progress.Set(Orosi.Game.PlayerAids.Tutorial.WantedKey, 1);
         var (first, firstNote) = Popup(room, false);
         room.Wait(0.3f);
-        Assert.True(firstNote.Active);
+        Assert.True(firstNote.Shown);
 
         var (second, secondNote) = Popup(room, false, "tutGate");
         room.Wait(0.3f);
-        Assert.True(secondNote.Active);
+        Assert.True(secondNote.Shown);
         Assert.False(first.Get<TutorialChecker>()!.IsUp);
         Assert.True(room.Progress.Has("tutBar"));
         room.Wait(4.1f);
@@ -105,9 +105,9 @@ public sealed class TutorialTests
         var master = room.Stage.Create("Arrow Master").Add<FirstTutorialMaster>();
         master.ArrowToActive = arrow;
         room.Wait(0.4f);
-        Assert.False(arrow.Active);
+        Assert.False(arrow.Shown);
         room.Wait(0.2f);
-        Assert.Equal(shows, arrow.Active);
+        Assert.Equal(shows, arrow.Shown);
         master.Owner.Hide();
         room.Wait(0.1f);
         Assert.False(arrow.Exists());
@@ -122,9 +122,9 @@ public sealed class TutorialTests
         var toggle = room.Stage.Create("Toggle").Add<nottutobutton>();
         toggle.otherObject = mark;
         toggle.haveitC();
-        Assert.Equal((0, true), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
+        Assert.Equal((0, true), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ShownSelf));
         toggle.haveitC();
-        Assert.Equal((1, false), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ActiveSelf));
+        Assert.Equal((1, false), (room.Progress.Int(Orosi.Game.PlayerAids.Tutorial.WantedKey), mark.ShownSelf));
     }
 
     private static (SceneObject Checker, SceneObject Popup) Popup(Storeroom room, bool always, string key = "tutBar")

@@ -99,7 +99,7 @@ public class RoomWalkthroughTests
             return;
         }
 
-        store.SetString("currentp", Profile);
+        store.WriteText("currentp", Profile);
         foreach (var pair in line[GivenLine.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var cut = pair.IndexOf('=', StringComparison.Ordinal);
@@ -107,16 +107,16 @@ public class RoomWalkthroughTests
             var (key, value) = (Profile + pair[..cut].Replace('_', ' '), pair[(cut + 1)..].Replace('_', ' '));
             if (int.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var whole))
             {
-                store.SetInt(key, whole);
+                store.WriteInt(key, whole);
             }
             else if (value.Contains('.', StringComparison.Ordinal)
                 && float.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var number))
             {
-                store.SetFloat(key, number);
+                store.WriteFloat(key, number);
             }
             else
             {
-                store.SetString(key, value);
+                store.WriteText(key, value);
             }
         }
     }

@@ -5,14 +5,14 @@ namespace Orosi.Stage.Tests.Audio;
 /// <summary>Measurements that stand in for listening: pitch, brightness, attack, level.</summary>
 internal static class Listen
 {
-    private const int Sr = AudioClip.SampleRate;
+    private const int Sr = SoundClip.SampleRate;
 
-    public static AudioClip Recipe(string text, double? length = null) =>
+    public static SoundClip Recipe(string text, double? length = null) =>
         SoundBaker.Render(new SoundPiece("test.sound", text, false, length));
 
-    public static AudioClip Score(string text) => SoundBaker.Render(new SoundPiece("test.score", text, true));
+    public static SoundClip Score(string text) => SoundBaker.Render(new SoundPiece("test.score", text, true));
 
-    public static float[] Mono(AudioClip clip)
+    public static float[] Mono(SoundClip clip)
     {
         var mono = new float[clip.Frames];
         for (var i = 0; i < mono.Length; i++)

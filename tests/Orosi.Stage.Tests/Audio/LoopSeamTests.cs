@@ -4,16 +4,16 @@ namespace Orosi.Stage.Tests.Audio;
 
 public class LoopSeamTests
 {
-    private const int Sr = AudioClip.SampleRate;
+    private const int Sr = SoundClip.SampleRate;
 
-    private static AudioClip Clip(int frames, Func<int, float> at, bool loops = true)
+    private static SoundClip Clip(int frames, Func<int, float> at, bool loops = true)
     {
         var s = new float[frames * 2];
         for (var n = 0; n < frames; n++)
         {
             s[n * 2] = s[n * 2 + 1] = at(n);
         }
-        return new AudioClip("fixture", s, loops);
+        return new SoundClip("fixture", s, loops);
     }
 
     public static TheoryData<string, string> Faults => new()
@@ -72,7 +72,7 @@ public class LoopSeamTests
         Assert.Empty(SoundCheck.Problems(clip));
         // The same sounds cut at the loop's length without wrapping do have a seam: the check sees it.
         var once = SoundBaker.Render(new SoundPiece("once", text.Replace("loop\n", "", StringComparison.Ordinal), score));
-        var cut = new AudioClip("cut", once.Samples[..clip.Samples.Length], loops: true);
+        var cut = new SoundClip("cut", once.Samples[..clip.Samples.Length], loops: true);
         Assert.Contains(SoundCheck.Problems(cut), p => p.StartsWith("seam", StringComparison.Ordinal));
     }
 

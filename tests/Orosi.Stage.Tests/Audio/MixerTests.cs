@@ -5,14 +5,14 @@ namespace Orosi.Stage.Tests.Audio;
 [Collection(Measured.Name)]
 public class MixerTests
 {
-    private const int Sr = AudioClip.SampleRate;
+    private const int Sr = SoundClip.SampleRate;
 
     /// <summary>A clip whose every frame is (1, 1), so what comes out is the gains themselves.</summary>
-    private static AudioClip Flat(double seconds, float value = 1) =>
+    private static SoundClip Flat(double seconds, float value = 1) =>
         new("flat", Enumerable.Repeat(value, (int)(seconds * Sr) * 2).ToArray());
 
     /// <summary>A clip whose frame n holds n (both sides), so what comes out tells where it was read.</summary>
-    private static AudioClip Ramp(int frames) =>
+    private static SoundClip Ramp(int frames) =>
         new("ramp", Enumerable.Range(0, frames * 2).Select(i => (float)(i / 2) / frames * 0.5f).ToArray());
 
     private static float[] Render(Mixer mixer, int frames)
@@ -58,15 +58,15 @@ public class MixerTests
     [InlineData(0f)]
     public void A_clip_keeps_each_sample_within_half_a_step(float x)
     {
-        var clip = new AudioClip("kept", [x, -x]);
-        Assert.InRange(Math.Abs(clip.Sample(0) - x), 0, AudioClip.Step / 2);
-        Assert.InRange(Math.Abs(clip.Sample(1) + x), 0, AudioClip.Step / 2);
+        var clip = new SoundClip("kept", [x, -x]);
+        Assert.InRange(Math.Abs(clip.Sample(0) - x), 0, SoundClip.Step / 2);
+        Assert.InRange(Math.Abs(clip.Sample(1) + x), 0, SoundClip.Step / 2);
     }
 
     [Fact]
     public void A_sample_past_full_scale_is_held_at_it_rather_than_wrapping()
     {
-        var clip = new AudioClip("loud", [1.5f, -1.5f]);
+        var clip = new SoundClip("loud", [1.5f, -1.5f]);
         Assert.Equal([short.MaxValue, -short.MaxValue], clip.Samples);
     }
 
@@ -78,7 +78,7 @@ public class MixerTests
         mixer.Play(clip, startSeconds: 500f / Sr, pan: -1);
         mixer.Play(clip, loop: true, startSeconds: 2500f / Sr, pan: 1);
         var out_ = Render(mixer, 1200);
-        // The one-shot, on the left, read frame 500 + 300 at frame 300, and ended at 500.
+        // The sound played once, on the left, read frame 500 + 300 at frame 300, and ended at 500.
         Assert.Equal(clip.Sample(800 * 2), out_[300 * 2], 3);
         Assert.Equal(0, out_[600 * 2], 5);
         // The loop started at 2500 mod 1000 and wrapped at frame 500 of the output.

@@ -80,7 +80,7 @@ public class ClipsTests
         var (stage, clips, _, group) = Setup();
         clips.Owner.LocalPosition = new Vector3(x, y, 0);
         group.Alpha = alpha;
-        clips.CrossFade("away", 0.5f);
+        clips.BlendTo("away", 0.5f);
         stage.Step();
         Assert.Equal(new Vector3(x, y, 0), clips.Owner.LocalPosition);
 
@@ -98,8 +98,8 @@ public class ClipsTests
     public void Of_two_cross_fades_asked_in_one_step_the_last_wins()
     {
         var (stage, clips, _, _) = Setup();
-        clips.CrossFade("away", 0.2f);
-        clips.CrossFade("open", 0.2f);
+        clips.BlendTo("away", 0.2f);
+        clips.BlendTo("open", 0.2f);
         Assert.True(clips.IsPlaying("open"));
         Assert.False(clips.IsPlaying("away"));
         stage.Run(40);
@@ -141,7 +141,7 @@ public class ClipsTests
     [Fact]
     public void Clips_read_from_a_text_resource_join_the_library_and_play_by_default()
     {
-        var content = new AssetContent { Texts = { ["hall/clips"] = Panel } };
+        var content = new LooseContent { Texts = { ["hall/clips"] = Panel } };
         var stage = new Stage(new StageOptions { Content = content });
         var o = stage.Make("menu");
         stage.Make("Panel", o).AttachRaw(new Group());

@@ -50,7 +50,7 @@ public class LayoutTests
         }
 
         stage.Awaken(shelf);
-        var shown = shelf.Children.Where(c => c.ActiveSelf).ToList();
+        var shown = shelf.Children.Where(c => c.ShownSelf).ToList();
         for (var i = 0; i < expected.Length / 2; i++)
         {
             Assert.Equal(expected[i * 2], shown[i].LocalPosition.X, 4);

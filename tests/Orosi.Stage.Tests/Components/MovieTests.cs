@@ -16,16 +16,16 @@ public class MovieTests
         sounds: [[0, oar], [1, oar, 0.5]]
         """;
 
-    private static readonly AssetContent Assets = new()
+    private static readonly LooseContent Loose = new()
     {
-        Sprites = { ["boat"] = AssetContent.Square("boat", 100, SKColors.Red) },
-        Clips = { ["oar"] = new AudioClip("oar", new float[2400]) },
+        Sprites = { ["boat"] = LooseContent.Square("boat", 100, SKColors.Red) },
+        Clips = { ["oar"] = new SoundClip("oar", new float[2400]) },
         Texts = { ["movies/boat"] = Boat, ["movies/broken"] = "length: ]" },
     };
 
     private static (Stage Stage, Movie Movie, List<string> Ends) Setup(MovieData? data = null, float length = 0f, bool active = true, string source = "")
     {
-        var stage = new Stage(new StageOptions { Content = Assets, Audio = new RecordingAudio() });
+        var stage = new Stage(new StageOptions { Content = Loose, Audio = new RecordingAudio() });
         var o = stage.Make("player", active: active);
         var movie = new Movie { Data = data, Length = length, Source = source };
         var ends = new List<string>();

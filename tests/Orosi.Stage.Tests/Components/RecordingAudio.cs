@@ -8,7 +8,7 @@ internal sealed class RecordingAudio : IAudioOutput
     /// <summary>The volume of each play, in order.</summary>
     public List<float> Volumes { get; } = [];
 
-    public int Play(AudioClip clip, float volume, float pan, bool loop, float startSeconds)
+    public int Play(SoundClip clip, float volume, float pan, bool loop, float startSeconds)
     {
         Log.Add("play " + clip.Name);
         Volumes.Add(volume);

@@ -38,7 +38,7 @@ public class SteadyStateTests
         o.AttachRaw(movie);
         o.AttachRaw(new Label());
         o.AttachRaw(field);
-        o.AttachRaw(new BoxCollider { IsTrigger = true });
+        o.AttachRaw(new BoxCollider { ReportsOverlaps = true });
         var other = stage.Make("other");
         other.AttachRaw(new CircleCollider());
         other.AttachRaw(new Body { Kinematic = true });

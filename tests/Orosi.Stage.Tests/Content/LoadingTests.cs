@@ -36,11 +36,11 @@ public sealed class LoadingTests
         Assert.Equal(Color.Black, Find(stage, "Main Camera").Get<Camera>()!.Background);
 
         door.Get<PointerBindings>()!.OnClick(new PointerEvent());
-        Assert.True(Find(stage, "Door Note").ActiveSelf);
-        Assert.False(Find(stage, "Hint").ActiveSelf);
+        Assert.True(Find(stage, "Door Note").ShownSelf);
+        Assert.False(Find(stage, "Hint").ShownSelf);
 
         Find(stage, "Lamp").Get<Button>()!.OnClick(new PointerEvent());
-        Assert.True(Find(stage, "Hint").ActiveSelf);
+        Assert.True(Find(stage, "Hint").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -86,12 +86,12 @@ public sealed class LoadingTests
               Plain: 9
             lampWick: {length: 5}
           - name: Shelf
-            active: false
+            shown: false
             children:
               - name: Cup
                 Gadget: {Other: @Inventory, Art: @Box.Picture}
                 on:
-                  click: [Box.Ping, {call: Box.Say, arg: hello}, {call: Box.Feel, arg: angry}, {call: Shelf.SetActive, arg: true}]
+                  click: [Box.Ping, {call: Box.Say, arg: hello}, {call: Box.Feel, arg: angry}, {call: Shelf.SetShown, arg: true}]
         """;
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class LoadingTests
         Find(stage, "Cup").Get<PointerBindings>()!.OnClick(new PointerEvent());
 
         Assert.Equal(["ping", "say hello", "feel Angry"], Find(stage, "Box").Get<Gadget>()!.Calls);
-        Assert.True(Find(stage, "Shelf").ActiveSelf);
+        Assert.True(Find(stage, "Shelf").ShownSelf);
         Assert.Empty(stage.Faults);
     }
 
@@ -249,7 +249,7 @@ public sealed class LoadingTests
             scene: Talk
             objects:
               - name: Talk
-                active: false
+                shown: false
                 Captioner: {}
               - name: Button
                 Gadget: {}
@@ -260,7 +260,7 @@ public sealed class LoadingTests
 
         Find(stage, "Button").Get<PointerBindings>()!.OnClick(new PointerEvent());
 
-        Assert.True(Find(stage, "Talk").ActiveSelf);
+        Assert.True(Find(stage, "Talk").ShownSelf);
         Assert.Equal(1, Find(stage, "Talk").Get<Captioner>()!.Shown);
     }
 

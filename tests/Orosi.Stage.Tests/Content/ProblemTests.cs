@@ -29,7 +29,7 @@ public sealed class ProblemTests
         { "    on: {click: [Door.Opn]}\n    Gadget: {}", 4, "no method 'Opn' on 'Door' (Gadget), did you mean 'Open'" },
         { "    on: {click: [Pingg]}\n    Gadget: {}", 4, "no method 'Pingg' on this object (Gadget), did you mean 'Ping'" },
         { "    on: {click: [Door.Say]}\n    Gadget: {}", 4, "'Say' needs an argument" },
-        { "    on: {click: [{call: Lamp.SetActive, arg: flase}]}", 4, "'flase' is not true or false" },
+        { "    on: {click: [{call: Lamp.SetShown, arg: flase}]}", 4, "'flase' is not true or false" },
         { "    on: {click: [{call: Lamp.Hide, arg: 1}]}", 4, "'Hide' takes no argument" },
         { "    on: {clik: [Lamp.Show]}", 4, "unknown event 'clik', did you mean 'click'" },
         { "    nmae: Other", 4, "unknown key 'nmae' on an object, did you mean 'name'" },

@@ -30,7 +30,7 @@ public sealed class RoomFormTests
         { "", "", false },
         { "        Gadget: {}\n        on: {click: Ping}\n", "", null },
         { "        Knob: {}\n", "", null },
-        { "        Picture: {TakesPointer: true}\n", "", true },
+        { "        Picture: {TakesTaps: true}\n", "", true },
         { "", "    Knob: {}\n", null },
     };
 
@@ -43,7 +43,7 @@ public sealed class RoomFormTests
 
         Assert.Empty(library.Check());
         var group = Assert.Single(library.Authored("Room")!).Children.Single(c => c.Name == "chest");
-        Assert.Equal(takes, (bool?)group.Component<Picture>()!.Field(nameof(Picture.TakesPointer))?.Constant);
+        Assert.Equal(takes, (bool?)group.Component<Picture>()!.Field(nameof(Picture.TakesTaps))?.Constant);
     }
 
     [Fact]
@@ -61,8 +61,8 @@ public sealed class RoomFormTests
     }
 
     [Theory]
-    [InlineData("      - art: \"#chest\"\n        Picture: {TakesPointer: false}\n", "'chest'")]
-    [InlineData("      - use: spot\n        art: \"#chest\"\n        Picture: {TakesPointer: false}\n", "'Spot'")]
+    [InlineData("      - art: \"#chest\"\n        Picture: {TakesTaps: false}\n", "'chest'")]
+    [InlineData("      - use: spot\n        art: \"#chest\"\n        Picture: {TakesTaps: false}\n", "'Spot'")]
     public void Quieting_a_group_that_is_quiet_already_is_reported_at_its_line(string chest, string name)
     {
         using var folder = Room("", $"  - room: hall.svg\n    children:\n{chest}", ("templates/spot.yaml", "template: spot\nobject:\n  name: Spot\n"));

@@ -30,7 +30,7 @@ public sealed class RoomTests
         Assert.Equal("hall", room.Name);
         Assert.Equal(["- under door", "door", "- under chest", "Cat", "chest", "- over chest"], room.Children.Select(c => c.Name));
         var rest = room.Children.Where(c => c.Name.StartsWith('-')).ToList();
-        Assert.All(rest.Concat(room.Children.Where(c => c.Name is "door" or "chest")), c => Assert.Equal(false, c.Component<Picture>()!.Field(nameof(Picture.TakesPointer))!.Constant));
+        Assert.All(rest.Concat(room.Children.Where(c => c.Name is "door" or "chest")), c => Assert.Equal(false, c.Component<Picture>()!.Field(nameof(Picture.TakesTaps))!.Constant));
 
         var stage = new Stage(new StageOptions { Content = library });
         Assert.True(stage.LoadSceneNow("Room"));

@@ -25,7 +25,7 @@ internal sealed class CodeContent : IContent
 
     public Sprite? Sprite(string path) => null;
 
-    public AudioClip? Clip(string path) => null;
+    public SoundClip? Clip(string path) => null;
 
     public string? Text(string path) => null;
 }
@@ -90,7 +90,7 @@ internal static class StageExtensions
         var o = stage.Construct(name, parent);
         if (!active)
         {
-            o.SetActive(false);
+            o.SetShown(false);
         }
 
         return o;

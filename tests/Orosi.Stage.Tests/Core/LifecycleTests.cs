@@ -89,7 +89,7 @@ public class LifecycleTests
         Assert.True(routine.IsDone);
         Assert.Equal(["tick0", "tick1"], log.Where(l => l.Contains("tick")).Select(l => l.Split(':')[1]));
         Assert.Contains("c:hidden", log);
-        Assert.True(child.ActiveSelf);
+        Assert.True(child.ShownSelf);
     }
 
     [Fact]
@@ -329,7 +329,7 @@ public class LifecycleTests
         Assert.Null(stage.Find("B"));
         Assert.Null(stage.Find("C"));
         Assert.Null(stage.Find("a"));
-        Assert.Single(stage.FindAllWithTag("t"));
+        Assert.Single(stage.FindAllTagged("t"));
         Assert.Same(hidden.Child(0), hidden.FindChild("C"));
     }
 

@@ -31,7 +31,7 @@ public class PointerTests
         Assert.Equal(["enter", "press", "release", "click"], Events(blocker.Owner));
         Assert.Empty(Events(under.Owner));
 
-        blocker.TakesPointer = false;
+        blocker.TakesTaps = false;
         stage.Step([InputEvent.Down(Centre), InputEvent.Up(Centre)]);
         Assert.Contains("exit", Events(blocker.Owner));
         Assert.Equal(["enter", "press", "release", "click"], Events(under.Owner));
@@ -61,7 +61,7 @@ public class PointerTests
     {
         var stage = new Stage();
         var panel = stage.Make("panel");
-        var group = new Group { BlocksPointer = false };
+        var group = new Group { BlocksTaps = false };
         panel.AttachRaw(group);
         var inside = Square(stage, "inside", panel);
         var behind = Square(stage, "behind");
@@ -80,7 +80,7 @@ public class PointerTests
         var stage = new Stage();
         var spot = Square(stage, "spot");
         var blocker = Square(stage, "blocker", size: 20f);
-        blocker.Owner.SetActive(false);
+        blocker.Owner.SetShown(false);
         stage.Awaken(stage.Roots.ToList());
         stage.Step([InputEvent.Move(Centre)]);
         Assert.Equal(["enter"], Events(spot.Owner));
@@ -98,14 +98,14 @@ public class PointerTests
         var lamp = stage.Make("lamp");
         var bindings = new PointerBindings
         {
-            Click = [new Binding { Target = lamp, Method = "SetActive", Argument = false }, new Binding { Target = door, Method = "SetTakesPointer", Argument = 0 }],
+            Click = [new Binding { Target = lamp, Method = "SetShown", Argument = false }, new Binding { Target = door, Method = "SetTakesTaps", Argument = 0 }],
         };
         door.Owner.AttachRaw(bindings);
         stage.Awaken(stage.Roots.ToList());
         stage.Step([InputEvent.Down(Centre), InputEvent.Up(Centre)]);
 
-        Assert.False(lamp.ActiveSelf);
-        Assert.False(door.TakesPointer);
+        Assert.False(lamp.ShownSelf);
+        Assert.False(door.TakesTaps);
     }
 
     private sealed class Log : Behaviour, IPressHandler, IReleaseHandler, IEnterHandler, IExitHandler, IClickHandler, IDropHandler

@@ -102,14 +102,14 @@ public class RoutineTests
     public void Delayed_calls_stack_fire_on_a_hidden_object_survive_stop_all_and_die_with_it()
     {
         var (stage, p) = Setup();
-        p.Invoke(nameof(Probe.Ping), 0.5f);
-        p.Invoke(nameof(Probe.Ping), 0.5f);
+        p.CallLater(nameof(Probe.Ping), 0.5f);
+        p.CallLater(nameof(Probe.Ping), 0.5f);
         p.StopAllRoutines();
         p.Owner.Hide();
         stage.Run(30);
         Assert.Equal(2, p.Pings);
 
-        p.Invoke(nameof(Probe.Ping), 0.5f);
+        p.CallLater(nameof(Probe.Ping), 0.5f);
         p.Owner.Destroy();
         stage.Run(40);
         Assert.Equal(2, p.Pings);
@@ -119,9 +119,9 @@ public class RoutineTests
     public void Repeating_calls_repeat_until_cancelled()
     {
         var (stage, p) = Setup();
-        p.InvokeRepeating(nameof(Probe.Ping), 0f, 0.5f);
+        p.CallEvery(nameof(Probe.Ping), 0f, 0.5f);
         stage.Run(61);
-        p.CancelInvoke();
+        p.CancelCalls();
         stage.Run(60);
         Assert.Equal(3, p.Pings);
     }

@@ -67,7 +67,7 @@ public sealed class StageRendererTests
         var innerObject = stage.Create("inner", outerObject);
         var group = innerObject.Add<Group>();
         group.Alpha = inner;
-        group.IgnoreParentGroups = ignoreOuter;
+        group.IgnoresGroupsAbove = ignoreOuter;
         var picture = Square(stage, Solid(SKColors.White), Vector2.Zero, 2f, innerObject);
         picture.Color = Color.White.WithAlpha(colourAlpha);
         picture.Alpha = fade;
@@ -153,9 +153,9 @@ public sealed class StageRendererTests
     {
         var stage = new Stage();
         var picture = Square(stage, Solid(Red), Vector2.Zero, 2f);
-        picture.Fill = mode;
-        picture.FillOrigin = origin;
-        picture.FillAmount = amount;
+        picture.FillMode = mode;
+        picture.FillFrom = origin;
+        picture.Fill = amount;
 
         using var frame = Draw(stage);
 
@@ -167,7 +167,7 @@ public sealed class StageRendererTests
     public void Keeping_the_aspect_fits_the_sprite_whole_and_centred()
     {
         var stage = new Stage();
-        Square(stage, Solid(Red, 32, 16), Vector2.Zero, 2f).PreserveAspect = true;
+        Square(stage, Solid(Red, 32, 16), Vector2.Zero, 2f).KeepAspect = true;
 
         using var frame = Draw(stage);
 

@@ -10,7 +10,7 @@ public class PhysicsTests
     {
         var o = stage.Make(name, parent);
         o.LocalPosition = new Vector3(at, 0f);
-        var c = new T { IsTrigger = true };
+        var c = new T { ReportsOverlaps = true };
         set?.Invoke(c);
         o.AttachRaw(c);
         o.AttachRaw(new Log());
@@ -96,12 +96,12 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Shapes_that_are_not_triggers_or_share_an_object_report_nothing()
+    public void Shapes_that_report_no_overlaps_or_share_an_object_report_nothing()
     {
         var stage = new Stage();
-        var a = Shape<BoxCollider>(stage, "a", Vector2.Zero, c => (c.IsTrigger, c.Size) = (false, new Vector2(20, 20)));
-        Shape<BoxCollider>(stage, "b", Vector2.Zero, c => c.IsTrigger = false);
-        a.Owner.AttachRaw(new CircleCollider { IsTrigger = true, Offset = new Vector2(8, 0) });
+        var a = Shape<BoxCollider>(stage, "a", Vector2.Zero, c => (c.ReportsOverlaps, c.Size) = (false, new Vector2(20, 20)));
+        Shape<BoxCollider>(stage, "b", Vector2.Zero, c => c.ReportsOverlaps = false);
+        a.Owner.AttachRaw(new CircleCollider { ReportsOverlaps = true, Offset = new Vector2(8, 0) });
         stage.Awaken(stage.Roots.ToList());
         stage.Run(3);
         Assert.Empty(Told(a));
@@ -154,7 +154,7 @@ public class PhysicsTests
         public int GetHashCode(Vector3 v) => 0;
     }
 
-    private sealed class Log : Behaviour, ITriggerHandler, IPressHandler, IEnterHandler, IExitHandler
+    private sealed class Log : Behaviour, IOverlapHandler, IPressHandler, IEnterHandler, IExitHandler
     {
         public List<string> Lines { get; } = [];
 
@@ -162,11 +162,11 @@ public class PhysicsTests
 
         public Collider? LastOther { get; private set; }
 
-        public void OnTriggerEnter(Collider other) => Add("enter", other);
+        public void OnOverlapBegin(Collider other) => Add("enter", other);
 
-        public void OnTriggerStay(Collider other) => Add("stay", other);
+        public void OnOverlap(Collider other) => Add("stay", other);
 
-        public void OnTriggerExit(Collider other) => Add("exit", other);
+        public void OnOverlapEnd(Collider other) => Add("exit", other);
 
         public void OnPress(PointerEvent e) => Pointer.Add("press");
 

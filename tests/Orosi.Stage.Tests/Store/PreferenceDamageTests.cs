@@ -39,7 +39,7 @@ public sealed class PreferenceDamageTests : IDisposable
         var log = new StringWriter();
         using (var store = _folder.Open(log))
         {
-            Assert.Equal(1, store.GetInt("a"));
+            Assert.Equal(1, store.ReadInt("a"));
             Assert.Equal(PreferenceDamage.LastGoodCopyUsed, store.Damage);
         }
 
@@ -61,7 +61,7 @@ public sealed class PreferenceDamageTests : IDisposable
         File.WriteAllText(_folder.SaveFile, "second damage");
         using var store = _folder.Open();
 
-        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal(1, store.ReadInt("a"));
         Assert.Equal("first damage", File.ReadAllText(_folder.Path + "preferences.damaged-1.json"));
         Assert.Equal("second damage", File.ReadAllText(_folder.Path + "preferences.damaged-2.json"));
     }
@@ -78,7 +78,7 @@ public sealed class PreferenceDamageTests : IDisposable
         {
             Assert.Empty(store.Keys);
             Assert.Equal(PreferenceDamage.NoGoodCopy, store.Damage);
-            store.SetInt("fresh", 1);
+            store.WriteInt("fresh", 1);
         }
 
         Assert.Equal("{", File.ReadAllText(_folder.Path + "preferences.damaged-1.json"));
@@ -97,7 +97,7 @@ public sealed class PreferenceDamageTests : IDisposable
         var log = new StringWriter();
         using (var second = _folder.Open(log))
         {
-            Assert.Equal(1, second.GetInt("a"));
+            Assert.Equal(1, second.ReadInt("a"));
         }
 
         Assert.Equal("damaged while the first copy runs", File.ReadAllText(_folder.SaveFile));
@@ -116,7 +116,7 @@ public sealed class PreferenceDamageTests : IDisposable
         Directory.CreateDirectory(lockFile);
 
         using var store = PreferenceStore.Open(_folder.Path, TextWriter.Null, TimeSpan.FromSeconds(0.02));
-        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal(1, store.ReadInt("a"));
         Assert.Equal("damaged", File.ReadAllText(_folder.SaveFile));
 
         Directory.Delete(lockFile);
@@ -130,8 +130,8 @@ public sealed class PreferenceDamageTests : IDisposable
     private void SaveTwice()
     {
         using var store = _folder.Open();
-        store.SetInt("a", 1);
+        store.WriteInt("a", 1);
         store.Flush();
-        store.SetInt("a", 2);
+        store.WriteInt("a", 2);
     }
 }

@@ -14,9 +14,9 @@ public sealed class PreferenceSavingTests : IDisposable
     public void A_step_that_changed_nothing_allocates_nothing_and_saves_nothing()
     {
         using var store = _folder.Open();
-        store.SetInt("a", 1);
+        store.WriteInt("a", 1);
         store.Flush();
-        store.SetInt("a", 1);
+        store.WriteInt("a", 1);
         store.EndStep();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -36,7 +36,7 @@ public sealed class PreferenceSavingTests : IDisposable
         using var store = _folder.Open();
         foreach (int value in new[] { 1, 2, 3 })
         {
-            store.SetInt("a", value);
+            store.WriteInt("a", value);
             store.EndStep();
             var clock = Stopwatch.StartNew();
             while (!File.Exists(_folder.SaveFile) || _folder.Read(_folder.SaveFile).GetValueOrDefault("a").Int != value)
@@ -55,7 +55,7 @@ public sealed class PreferenceSavingTests : IDisposable
         var clock = Stopwatch.StartNew();
         for (int step = 0; clock.Elapsed < TimeSpan.FromSeconds(0.8); step++)
         {
-            store.SetInt("step", step);
+            store.WriteInt("step", step);
             store.EndStep();
             Thread.Sleep(2);
         }
@@ -104,10 +104,10 @@ public sealed class PreferenceSavingTests : IDisposable
     public void Each_save_keeps_the_one_before_as_the_last_good_copy()
     {
         using var store = _folder.Open();
-        store.SetInt("a", 1);
+        store.WriteInt("a", 1);
         store.Flush();
         Assert.False(File.Exists(_folder.LastGoodFile));
-        store.SetInt("a", 2);
+        store.WriteInt("a", 2);
         store.Flush();
 
         Assert.Equal(2, _folder.Read(_folder.SaveFile)["a"].Int);
@@ -121,22 +121,22 @@ public sealed class PreferenceSavingTests : IDisposable
     public void A_second_copy_of_the_game_reads_the_saves_but_never_writes()
     {
         using var first = _folder.Open();
-        first.SetInt("a", 1);
+        first.WriteInt("a", 1);
         first.Flush();
 
         var log = new StringWriter();
         using (var second = _folder.Open(log))
         {
             Assert.Equal(PreferenceStatus.ReadOnly, second.Status);
-            Assert.Equal(1, second.GetInt("a"));
-            second.SetInt("a", 99);
+            Assert.Equal(1, second.ReadInt("a"));
+            second.WriteInt("a", 99);
             second.Flush();
-            Assert.Equal(99, second.GetInt("a"));
+            Assert.Equal(99, second.ReadInt("a"));
         }
 
         Assert.Single(Lines(log), line => line.Contains("another copy") && line.Contains(_folder.Path));
         Assert.Equal(1, _folder.Read(_folder.SaveFile)["a"].Int);
-        first.SetInt("a", 2);
+        first.WriteInt("a", 2);
         first.Flush();
         Assert.Equal(2, _folder.Read(_folder.SaveFile)["a"].Int);
 
@@ -154,16 +154,16 @@ public sealed class PreferenceSavingTests : IDisposable
         string data = blocker + Path.DirectorySeparatorChar + "data";
         var log = new StringWriter();
         using var store = PreferenceStore.Open(data, log, TimeSpan.FromSeconds(0.02));
-        store.SetInt("a", 1);
+        store.WriteInt("a", 1);
         store.EndStep();
         Thread.Sleep(200);
 
         Assert.Equal(PreferenceStatus.Failing, store.Status);
-        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal(1, store.ReadInt("a"));
         Assert.True(Lines(log) is [var line] && line.Contains("could not save") && line.Contains(data), log.ToString());
 
         File.Delete(blocker);
-        store.SetInt("b", 2);
+        store.WriteInt("b", 2);
         store.Flush();
         Assert.Equal(PreferenceStatus.Saving, store.Status);
         var saved = _folder.Read(Path.Combine(data, PreferenceFolder.SaveName));
@@ -180,11 +180,11 @@ public sealed class PreferenceSavingTests : IDisposable
         var log = new StringWriter();
         using (var store = PreferenceStore.Open(file, log, TimeSpan.FromSeconds(0.02)))
         {
-            store.SetInt("a", 1);
+            store.WriteInt("a", 1);
             store.Flush();
             Assert.Equal(PreferenceStatus.Failing, store.Status);
             Assert.Equal(PreferenceDamage.None, store.Damage);
-            Assert.Equal(1, store.GetInt("a"));
+            Assert.Equal(1, store.ReadInt("a"));
         }
 
         Assert.True(Lines(log) is [var line] && line.Contains($"{file} is a file, not a folder"), log.ToString());
@@ -198,7 +198,7 @@ public sealed class PreferenceSavingTests : IDisposable
         Assert.Equal(_folder.Path + "saves" + Path.DirectorySeparatorChar, store.DataFolder);
 
         using var memory = PreferenceStore.InMemory();
-        memory.SetInt("a", 1);
+        memory.WriteInt("a", 1);
         memory.Flush();
         Assert.Null(memory.DataFolder);
         Assert.Equal(PreferenceStatus.MemoryOnly, memory.Status);

@@ -14,12 +14,12 @@ public sealed class PreferenceValueTests : IDisposable
     {
         using (var store = _folder.Open())
         {
-            store.SetInt("least", int.MinValue);
-            store.SetInt("most", int.MaxValue);
-            store.SetInt("zero", 0);
-            store.SetFloat("five", 5f);
-            store.SetString("note", "در را \"نبند\"\nفردا");
-            store.SetString("blank", "");
+            store.WriteInt("least", int.MinValue);
+            store.WriteInt("most", int.MaxValue);
+            store.WriteInt("zero", 0);
+            store.WriteFloat("five", 5f);
+            store.WriteText("note", "در را \"نبند\"\nفردا");
+            store.WriteText("blank", "");
         }
 
         string file = File.ReadAllText(_folder.SaveFile);
@@ -27,14 +27,14 @@ public sealed class PreferenceValueTests : IDisposable
         Assert.Contains("\"least\": -2147483648", file);
 
         using var again = _folder.Open();
-        Assert.Equal(int.MinValue, again.GetInt("least"));
-        Assert.Equal(int.MaxValue, again.GetInt("most"));
-        Assert.Equal(5f, again.GetFloat("five"));
-        Assert.Equal("در را \"نبند\"\nفردا", again.GetString("note"));
-        Assert.True(again.HasKey("zero"));
-        Assert.True(again.HasKey("blank"));
-        Assert.False(again.HasKey("never"));
-        Assert.Equal((0, 0f, ""), (again.GetInt("never"), again.GetFloat("never"), again.GetString("never")));
+        Assert.Equal(int.MinValue, again.ReadInt("least"));
+        Assert.Equal(int.MaxValue, again.ReadInt("most"));
+        Assert.Equal(5f, again.ReadFloat("five"));
+        Assert.Equal("در را \"نبند\"\nفردا", again.ReadText("note"));
+        Assert.True(again.Contains("zero"));
+        Assert.True(again.Contains("blank"));
+        Assert.False(again.Contains("never"));
+        Assert.Equal((0, 0f, ""), (again.ReadInt("never"), again.ReadFloat("never"), again.ReadText("never")));
     }
 
     public static TheoryData<float> Floats => new() { 5f, 0.1f, -0f, 1f / 3f, float.Epsilon, 1.1754942E-38f, float.MaxValue, float.MinValue, 16777215f, 123456.79f };
@@ -45,15 +45,15 @@ public sealed class PreferenceValueTests : IDisposable
     {
         using (var store = _folder.Open())
         {
-            store.SetFloat("f", 1f);
+            store.WriteFloat("f", 1f);
             store.Flush();
-            store.SetFloat("f", value);
+            store.WriteFloat("f", value);
         }
 
         using var document = JsonDocument.Parse(File.ReadAllBytes(_folder.SaveFile));
         Assert.Matches("[.eE]", document.RootElement.GetProperty("values").GetProperty("f").GetRawText());
         using var again = _folder.Open();
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(again.GetFloat("f")));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(again.ReadFloat("f")));
     }
 
     [Theory]
@@ -63,8 +63,8 @@ public sealed class PreferenceValueTests : IDisposable
     public void A_float_the_file_cannot_hold_is_refused(float value)
     {
         using var store = PreferenceStore.InMemory();
-        Assert.Throws<ArgumentOutOfRangeException>(() => store.SetFloat("f", value));
-        Assert.False(store.HasKey("f"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => store.WriteFloat("f", value));
+        Assert.False(store.Contains("f"));
     }
 
     private static readonly string[] AwkwardKeys =
@@ -79,13 +79,13 @@ public sealed class PreferenceValueTests : IDisposable
         {
             foreach (string key in AwkwardKeys)
             {
-                store.SetString(key, "value of " + key);
+                store.WriteText(key, "value of " + key);
             }
         }
 
         using var again = _folder.Open();
         Assert.Equal(AwkwardKeys.Order(StringComparer.Ordinal), again.Keys.Order(StringComparer.Ordinal));
-        Assert.All(AwkwardKeys, key => Assert.Equal("value of " + key, again.GetString(key)));
+        Assert.All(AwkwardKeys, key => Assert.Equal("value of " + key, again.ReadText(key)));
     }
 
     [Fact]
@@ -96,8 +96,8 @@ public sealed class PreferenceValueTests : IDisposable
         using var store = PreferenceStore.InMemory();
         foreach (string text in broken)
         {
-            Assert.Throws<ArgumentException>(() => store.SetInt(text, 1));
-            Assert.Throws<ArgumentException>(() => store.SetString("k", text));
+            Assert.Throws<ArgumentException>(() => store.WriteInt(text, 1));
+            Assert.Throws<ArgumentException>(() => store.WriteText("k", text));
         }
 
         Assert.Empty(store.Keys);
@@ -110,23 +110,23 @@ public sealed class PreferenceValueTests : IDisposable
     public void A_key_reads_only_as_its_own_kind_and_a_setter_of_another_kind_replaces_it(string kind)
     {
         using var store = PreferenceStore.InMemory();
-        store.SetString("k", "old");
+        store.WriteText("k", "old");
         switch (kind)
         {
             case "int":
-                store.SetInt("k", 7);
+                store.WriteInt("k", 7);
                 break;
             case "float":
-                store.SetFloat("k", 7.5f);
+                store.WriteFloat("k", 7.5f);
                 break;
             default:
-                store.SetString("k", "7");
+                store.WriteText("k", "7");
                 break;
         }
 
-        Assert.Equal(kind == "int" ? 7 : -1, store.GetInt("k", -1));
-        Assert.Equal(kind == "float" ? 7.5f : -1f, store.GetFloat("k", -1f));
-        Assert.Equal(kind == "text" ? "7" : "none", store.GetString("k", "none"));
+        Assert.Equal(kind == "int" ? 7 : -1, store.ReadInt("k", -1));
+        Assert.Equal(kind == "float" ? 7.5f : -1f, store.ReadFloat("k", -1f));
+        Assert.Equal(kind == "text" ? "7" : "none", store.ReadText("k", "none"));
     }
 
     [Fact]
@@ -134,18 +134,18 @@ public sealed class PreferenceValueTests : IDisposable
     {
         using (var store = _folder.Open())
         {
-            store.SetInt("a", 1);
-            store.SetInt("b", 2);
-            store.DeleteKey("a");
-            store.DeleteKey("missing");
-            store.DeleteKey("A");
+            store.WriteInt("a", 1);
+            store.WriteInt("b", 2);
+            store.Forget("a");
+            store.Forget("missing");
+            store.Forget("A");
         }
 
         using var again = _folder.Open();
         Assert.Equal(["b"], again.Keys);
-        again.DeleteAll();
+        again.ForgetAll();
         Assert.Empty(again.Keys);
-        Assert.False(again.HasKey("b"));
+        Assert.False(again.Contains("b"));
     }
 
     [Fact]
@@ -154,20 +154,20 @@ public sealed class PreferenceValueTests : IDisposable
         using var store = _folder.Open();
         for (int i = 0; i < 2000; i++)
         {
-            store.SetInt($"hint{i}", i);
+            store.WriteInt($"hint{i}", i);
         }
 
         store.Flush();
         for (int i = 1; i < 2000; i++)
         {
-            store.DeleteKey($"hint{i}");
+            store.Forget($"hint{i}");
         }
 
         store.Flush();
         Assert.Equal(["hint0"], _folder.Read(_folder.SaveFile).Keys);
 
-        store.DeleteAll();
-        store.SetInt("after", 1);
+        store.ForgetAll();
+        store.WriteInt("after", 1);
         store.Flush();
         Assert.Equal(["after"], _folder.Read(_folder.SaveFile).Keys);
     }

@@ -123,7 +123,7 @@ public class bedroomm2managarpart1dream : GameBehaviour
         if (Progress.Int("firstAnbariseen") == 1 && NoiseSound.Exists())
         {
             NoiseSound.Show();
-            NoiseSound.Get<SoundSource>()?.Play();
+            NoiseSound.Get<Sound>()?.Play();
         }
 
         if (Progress.Int(StatueDoneKey) == 1 && Progress.Int("happineseNumber4") == 0)

@@ -44,7 +44,7 @@ public class bedroomm2manager : GameBehaviour
     public Sprite? mirrothirdsprite;
 
     /// <summary>The knock from behind the glass in the shaking.</summary>
-    public AudioClip? mashkooksound;
+    public SoundClip? mashkooksound;
 
     /// <summary>The clip of the look into the mirror after the shaking.</summary>
     public string ZoomAnim = "";
@@ -157,7 +157,7 @@ public class bedroomm2manager : GameBehaviour
             shake.Enabled = true;
         }
 
-        var voice = Get<SoundSource>();
+        var voice = Get<Sound>();
         voice?.Play();
         for (var i = 0; i < 20; i++)
         {
@@ -197,7 +197,7 @@ public class bedroomm2manager : GameBehaviour
         yield return Wait.Seconds(2f);
         if (mashkooksound is not null)
         {
-            voice?.PlayOneShot(mashkooksound);
+            voice?.PlayOnce(mashkooksound);
         }
 
         yield return Wait.Seconds(4f);
@@ -225,7 +225,7 @@ public class bedroomm2manager : GameBehaviour
             }
 
             face.Show();
-            picture?.CrossFadeAlpha(1f, 4f);
+            picture?.FadeAlpha(1f, 4f);
         }
 
         yield return Wait.Seconds(6f);

@@ -45,10 +45,10 @@ public class BookPuzzleManager : ChapterPuzzle
     /// <summary>Books to find in one series; never more than there are books.</summary>
     public int NeedToFindAmount;
 
-    public AudioClip? findAudio;
-    public AudioClip? WrongAudio;
-    public AudioClip? EndAudio;
-    public AudioClip? FinalAudio;
+    public SoundClip? findAudio;
+    public SoundClip? WrongAudio;
+    public SoundClip? EndAudio;
+    public SoundClip? FinalAudio;
 
     /// <summary>What the card says after a wrong tap, until the next question.</summary>
     public string WrongLine = "";
@@ -111,7 +111,7 @@ public class BookPuzzleManager : ChapterPuzzle
 
         StartSkipMeter();
         EnterPuzzleMode();
-        Invoke(nameof(StartPuzzle), 2f);
+        CallLater(nameof(StartPuzzle), 2f);
     }
 
     public override void SkipFromMeter() => Skipp();
@@ -178,7 +178,7 @@ public class BookPuzzleManager : ChapterPuzzle
 
         if (Counter != NeedToFindAmount)
         {
-            Invoke(nameof(StartPuzzle), 1f);
+            CallLater(nameof(StartPuzzle), 1f);
             return;
         }
 
@@ -188,7 +188,7 @@ public class BookPuzzleManager : ChapterPuzzle
         WriteSolved(Step);
         if (FinalItem.Exists())
         {
-            FinalItem.TakesPointer = true;
+            FinalItem.TakesTaps = true;
         }
 
         if (Texter.Exists())
@@ -196,7 +196,7 @@ public class BookPuzzleManager : ChapterPuzzle
             Texter.Text = "";
         }
 
-        Invoke(nameof(EndAction), 4f);
+        CallLater(nameof(EndAction), 4f);
     }
 
     /// <summary>A tap off the asked book: every book back, and the series from the start.</summary>
@@ -218,8 +218,8 @@ public class BookPuzzleManager : ChapterPuzzle
         Play(WrongAudio);
         StopRoutine(selection);
         selection = null;
-        CancelInvoke(nameof(ChangeText));
-        CancelInvoke(nameof(StartPuzzle));
+        CancelCalls(nameof(ChangeText));
+        CancelCalls(nameof(StartPuzzle));
         for (var i = 0; i < N; i++)
         {
             if (AllBooks[i].Exists())
@@ -232,7 +232,7 @@ public class BookPuzzleManager : ChapterPuzzle
             Finded[i] = false;
         }
 
-        Invoke(nameof(StartPuzzle), 1f);
+        CallLater(nameof(StartPuzzle), 1f);
     }
 
     /// <summary>Hands the reward over through the pick-up frame, once.</summary>
@@ -296,7 +296,7 @@ public class BookPuzzleManager : ChapterPuzzle
             clips.Play(clips.DefaultClip.Length > 0 ? clips.DefaultClip : null);
         }
 
-        Invoke(nameof(ChangeText), 0.2f);
+        CallLater(nameof(ChangeText), 0.2f);
         selection = null;
     }
 
@@ -326,7 +326,7 @@ public class BookPuzzleManager : ChapterPuzzle
                 l.Color = l.Color with { A = a };
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -334,8 +334,8 @@ public class BookPuzzleManager : ChapterPuzzle
     {
         if (At(Empty, i) is { } target && target.Exists())
         {
-            target.TakesPointer = on;
-            target.Owner.SetActive(on);
+            target.TakesTaps = on;
+            target.Owner.SetShown(on);
         }
     }
 
@@ -347,11 +347,11 @@ public class BookPuzzleManager : ChapterPuzzle
         }
     }
 
-    private void Play(AudioClip? clip)
+    private void Play(SoundClip? clip)
     {
         if (clip is not null)
         {
-            Get<SoundSource>()?.PlayOneShot(clip);
+            Get<Sound>()?.PlayOnce(clip);
         }
     }
 

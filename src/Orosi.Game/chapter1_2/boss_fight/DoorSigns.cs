@@ -18,7 +18,7 @@ public class DoorSigns : GameBehaviour
     public List<string> SignNames = [];
 
     /// <summary>The lullaby, heard from the right door's side of the corridor, louder as the pointer comes near it.</summary>
-    public SoundSource? Lullaby;
+    public Sound? Lullaby;
 
     /// <summary>The lullaby's volume with the pointer far from the right door.</summary>
     public float Quiet = 0.3f;
@@ -57,7 +57,7 @@ public class DoorSigns : GameBehaviour
             {
                 if (SignNames[m].Length > 0 && door.FindChild(SignNames[m]) is { } sign)
                 {
-                    sign.SetActive(open && m == meaning);
+                    sign.SetShown(open && m == meaning);
                 }
             }
 

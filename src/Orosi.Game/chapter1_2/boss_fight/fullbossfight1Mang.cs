@@ -68,7 +68,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
     public SceneObject? happinessCopy;
 
     /// <summary>The ambient sounds of the night.</summary>
-    public List<AudioClip?> runSounds = [];
+    public List<SoundClip?> runSounds = [];
 
     /// <summary>The shortest and longest pause between ambient sounds, in seconds.</summary>
     public Vector2 soundRange;
@@ -77,9 +77,9 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
 
     public float selectedSoundRange;
 
-    public AudioClip? endAudio;
+    public SoundClip? endAudio;
 
-    public AudioClip? endAudio2;
+    public SoundClip? endAudio2;
 
     /// <summary>The in-game menu.</summary>
     public orderingMenu? order;
@@ -302,7 +302,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
                 TimeLeft--;
                 if (At(5)?.Get<Picture>() is { } bar)
                 {
-                    bar.FillAmount = TimeLeft / 700f * 0.8f;
+                    bar.Fill = TimeLeft / 700f * 0.8f;
                 }
             }
             else
@@ -376,7 +376,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
         while ((bg = Stage.Find("Game BG")) is null)
         {
             Trace.WriteLine("Not Found");
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         if (Happiness.Exists())
@@ -405,7 +405,7 @@ public class fullbossfight1Mang : GameBehaviour, IBossFightReturn
             Happiness.SetParent(bg, keepWorld: true);
         }
 
-        yield return null;
+        yield return Wait.NextFrame;
         happinessMaster?.ShowHappinessPower();
     }
 

@@ -105,5 +105,5 @@ public class managerbosm2_7star : GameBehaviour, IStarHunt
 
     private static SceneObject? At(List<SceneObject?> list, int i) => i < list.Count && list[i].Exists() ? list[i] : null;
 
-    private bool Taken(int i) => At(AllStarsFades, i) is { ActiveSelf: true };
+    private bool Taken(int i) => At(AllStarsFades, i) is { ShownSelf: true };
 }

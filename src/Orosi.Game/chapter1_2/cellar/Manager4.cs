@@ -37,10 +37,10 @@ public class Manager4 : GameBehaviour
     public BringAllCanvas? bringer;
 
     /// <summary>The child's cry of the punishment.</summary>
-    public AudioClip? eas;
+    public SoundClip? eas;
 
     /// <summary>The second voice.</summary>
-    public AudioClip? audio2;
+    public SoundClip? audio2;
 
     /// <summary>The house's crying, found again by type each time it is needed.</summary>
     public SoundCryM2? crysound;
@@ -51,7 +51,7 @@ public class Manager4 : GameBehaviour
     public void ItemDone()
     {
         PlacedLook();
-        if (Piece(3) is { Active: true } view)
+        if (Piece(3) is { Shown: true } view)
         {
             view.Get<movekadr>()?.ReturnKadr();
         }
@@ -156,7 +156,7 @@ public class Manager4 : GameBehaviour
 
         // Only the voices, in the dark.
         MusicPlayer.Instance(Stage)?.PauseAudio();
-        var voice = Get<SoundSource>();
+        var voice = Get<Sound>();
         voice?.Play();
         yield return Wait.Seconds((voice?.Clip?.Length ?? 0f) + 2f);
         Menu?.UnlockInput();
@@ -173,7 +173,7 @@ public class Manager4 : GameBehaviour
         MusicPlayer.Instance(Stage)?.PauseAudio();
         if (audio2 is not null)
         {
-            Get<SoundSource>()?.PlayOneShot(audio2);
+            Get<Sound>()?.PlayOnce(audio2);
         }
 
         yield return Wait.Seconds((audio2?.Length ?? 0f) + 3f);
@@ -198,11 +198,11 @@ public class Manager4 : GameBehaviour
 
         if (eas is not null)
         {
-            Get<SoundSource>()?.PlayOneShot(eas);
+            Get<Sound>()?.PlayOnce(eas);
         }
 
         yield return Wait.Seconds(3f);
-        Piece(17)?.Get<SoundSource>()?.Play();
+        Piece(17)?.Get<Sound>()?.Play();
         yield return Wait.Seconds(10f);
         Piece(15)?.Show();
         Piece(13)?.Show();
@@ -210,8 +210,8 @@ public class Manager4 : GameBehaviour
         BackButton(true);
     }
 
-    private SoundSource? CrySource() =>
-        crysound.Exists() ? crysound.MySource ?? crysound.Get<SoundSource>() : null;
+    private Sound? CrySource() =>
+        crysound.Exists() ? crysound.MySource ?? crysound.Get<Sound>() : null;
 
     private void BackButton(bool on) => Menu?.BackButton?.SetButtonActive(on);
 

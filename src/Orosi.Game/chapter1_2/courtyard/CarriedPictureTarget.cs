@@ -56,7 +56,7 @@ public abstract class CarriedPictureTarget : GameBehaviour
     /// <summary>The carried picture was let go somewhere else: it flies home.</summary>
     public void Removeit()
     {
-        if (!Carried.Exists() || Carried.Get<Picture>() is not { } image || image.TakesPointer)
+        if (!Carried.Exists() || Carried.Get<Picture>() is not { } image || image.TakesTaps)
         {
             return;
         }
@@ -105,7 +105,7 @@ public abstract class CarriedPictureTarget : GameBehaviour
             yield return w1;
         }
 
-        image.TakesPointer = true;
+        image.TakesTaps = true;
     }
 
     private float Distance(SceneObject picture) => Vector2.Distance(CurvedFlight.Flat(picture.Position), CurvedFlight.Flat(firsttarget));

@@ -23,9 +23,9 @@ public class FinalManPassingMiision1 : GameBehaviour
             return;
         }
 
-        canvaser1.Interactable = false;
-        canvaser1.Owner.Get<Picture>()?.SetTakesPointer(false);
-        Get<SoundSource>()?.Play();
+        canvaser1.Answers = false;
+        canvaser1.Owner.Get<Picture>()?.SetTakesTaps(false);
+        Get<Sound>()?.Play();
         Progress.Mark("Hint21");
         StartRoutine(DoIt());
     }

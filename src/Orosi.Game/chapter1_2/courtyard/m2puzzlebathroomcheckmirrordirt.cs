@@ -26,7 +26,7 @@ public class m2puzzlebathroomcheckmirrordirt : CarriedPictureTarget
     /// <summary>The hand that shows through the wiped glass; may be unset.</summary>
     public Picture? handd;
 
-    public AudioClip? cleanSound;
+    public SoundClip? cleanSound;
 
     protected override SceneObject? Carried => dastmalimage;
 
@@ -40,7 +40,7 @@ public class m2puzzlebathroomcheckmirrordirt : CarriedPictureTarget
     {
         if (handd.Exists())
         {
-            handd.TakesPointer = true;
+            handd.TakesTaps = true;
         }
 
         dastmalimage?.Hide();
@@ -58,16 +58,16 @@ public class m2puzzlebathroomcheckmirrordirt : CarriedPictureTarget
         dastmalimage?.Hide();
         if (handd.Exists())
         {
-            handd.TakesPointer = true;
+            handd.TakesTaps = true;
         }
 
         yield return Wait.Seconds(1f);
         menu?.Audioplaying(cleanSound);
-        Dirt?.CrossFadeAlpha(0f, 5f);
+        Dirt?.FadeAlpha(0f, 5f);
         if (handd.Exists())
         {
             handd.Alpha = 0f;
-            handd.CrossFadeAlpha(1f, 5f);
+            handd.FadeAlpha(1f, 5f);
         }
 
         yield return Wait.Seconds(4f);

@@ -21,7 +21,7 @@ public class m2puzzleyardlist4 : CarriedPictureTarget
     /// <summary>The completed painting; may be unset.</summary>
     public SceneObject? realtablo;
 
-    public AudioClip? tabloSound;
+    public SoundClip? tabloSound;
 
     protected override SceneObject? Carried => tabloimage;
 

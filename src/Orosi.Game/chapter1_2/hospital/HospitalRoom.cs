@@ -29,7 +29,7 @@ public abstract class HospitalRoom : GameBehaviour
     protected IEnumerator PlayOwnSound(float after)
     {
         yield return Wait.Seconds(Stage.Random.Range(3, 5));
-        var source = Get<SoundSource>();
+        var source = Get<Sound>();
         source?.Play();
         yield return Wait.Seconds((source?.Clip?.Length ?? 0f) + after);
     }

@@ -18,12 +18,12 @@ public class manager5 : HospitalRoom
     public Sprite?[] DoorSprite = [];
 
     /// <summary>The doors' sound, played on the room's own sound source.</summary>
-    public AudioClip? dooropen;
+    public SoundClip? dooropen;
 
     /// <summary>The doors are open at once, with their sound; how later visits find them.</summary>
     public void DoorOpen()
     {
-        Get<SoundSource>()?.PlayOneShot(dooropen);
+        Get<Sound>()?.PlayOnce(dooropen);
         if (Doors() is { } doors && DoorSprite.Length > 0)
         {
             doors.Sprite = DoorSprite[^1];
@@ -69,13 +69,13 @@ public class manager5 : HospitalRoom
         yield return PlayOwnSound(after: 1f);
         Progress.Mark(PlayedKey);
         Menu?.LockInput();
-        Get<SoundSource>()?.PlayOneShot(dooropen);
+        Get<Sound>()?.PlayOnce(dooropen);
         if (Doors() is { } doors)
         {
             foreach (var frame in DoorSprite)
             {
                 doors.Sprite = frame;
-                yield return null;
+                yield return Wait.NextFrame;
             }
         }
 

@@ -53,7 +53,7 @@ public class manager6 : HospitalRoom
         yield return PlayOwnSound(after: 1f);
         Progress.Mark(PlayedKey);
         Menu?.LockInput();
-        if (Piece(8) is { Active: true } view)
+        if (Piece(8) is { Shown: true } view)
         {
             view.Get<movekadr>()?.ReturnKadr();
         }

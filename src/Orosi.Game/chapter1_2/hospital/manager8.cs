@@ -38,7 +38,7 @@ public class manager8 : GameBehaviour
     private IEnumerator FirstRun()
     {
         yield return Wait.Seconds(Stage.Random.Range(3, 5));
-        var own = Get<SoundSource>();
+        var own = Get<Sound>();
         own?.Play();
         yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 2f);
         Progress.Mark(PlayedKey);
@@ -66,7 +66,7 @@ public class manager8 : GameBehaviour
     // way on shows must not carry the blocker into every room after. Once the way on shows, its end lowers it.
     protected override void OnDestroyed()
     {
-        if (holdsBlocker && !(Obj?.ActiveSelf ?? false))
+        if (holdsBlocker && !(Obj?.ShownSelf ?? false))
         {
             orderingMenu.Instance(Stage)?.DissActiveMiddleBlocker();
         }
@@ -74,7 +74,7 @@ public class manager8 : GameBehaviour
 
     private IEnumerator PlayBoxTwice()
     {
-        var box = MusicBox.Exists() ? MusicBox.Get<SoundSource>() : null;
+        var box = MusicBox.Exists() ? MusicBox.Get<Sound>() : null;
         for (var i = 0; i < 2; i++)
         {
             box?.Play();

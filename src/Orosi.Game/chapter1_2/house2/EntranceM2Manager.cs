@@ -49,10 +49,10 @@ public class EntranceM2Manager : GameBehaviour
     public SceneObject? NoiseSound;
 
     /// <summary>The drawer sliding out.</summary>
-    public AudioClip? keshoOpenSound;
+    public SoundClip? keshoOpenSound;
 
     /// <summary>Setareh calling out after the storeroom.</summary>
-    public AudioClip? SetarehCall;
+    public SoundClip? SetarehCall;
 
     /// <summary>The storeroom was heard in this visit: Setareh may call out once.</summary>
     public bool see;
@@ -62,7 +62,7 @@ public class EntranceM2Manager : GameBehaviour
     /// <summary>Opens the drawer at once: its sound, its open picture, the ruby inside.</summary>
     public void ChangeBack()
     {
-        Get<SoundSource>()?.PlayOneShot(keshoOpenSound);
+        Get<Sound>()?.PlayOnce(keshoOpenSound);
         SetOpen();
         YaghoutObj?.Show();
     }
@@ -137,7 +137,7 @@ public class EntranceM2Manager : GameBehaviour
     private void StartNoise()
     {
         NoiseSound?.Show();
-        NoiseSound?.Get<SoundSource>()?.Play();
+        NoiseSound?.Get<Sound>()?.Play();
     }
 
     private IEnumerator FirstLook()
@@ -167,7 +167,7 @@ public class EntranceM2Manager : GameBehaviour
         Progress.Mark(RadioKey);
         yield return Wait.Seconds(2f);
 
-        var own = Get<SoundSource>();
+        var own = Get<Sound>();
         own?.Play();
         yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 2f);
         menu?.UnlockInput();
@@ -178,7 +178,7 @@ public class EntranceM2Manager : GameBehaviour
     {
         var menu = Menu;
         menu?.LockInput();
-        Get<SoundSource>()?.PlayOneShot(SetarehCall);
+        Get<Sound>()?.PlayOnce(SetarehCall);
         yield return Wait.Seconds((SetarehCall?.Length ?? 0f) + 1f);
         menu?.UnlockInput();
     }

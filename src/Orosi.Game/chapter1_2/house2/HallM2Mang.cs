@@ -54,7 +54,7 @@ public class HallM2Mang : GameBehaviour
         if (Progress.Int(EntranceM2Manager.StoreroomKey) == 1)
         {
             NoiseSound?.Show();
-            NoiseSound?.Get<SoundSource>()?.Play();
+            NoiseSound?.Get<Sound>()?.Play();
         }
 
         if (Progress.Int(FirstViewKey) == 0)

@@ -9,7 +9,7 @@ namespace Orosi.Game.Chapter1_2;
 /// <summary>
 /// The upstairs hall of the house of that winter: the radio and its four talks, the carved door of the child's
 /// room with its missing pieces, the horse tiles with a hollow eye, and, late in the night, the fear on the
-/// landing. Its own object plays the one-shot clips and holds the first visit's line in a switched-off label;
+/// landing. Its own object plays the clips played once and holds the first visit's line in a switched-off label;
 /// the door's object holds the line of the fear's first ending.
 /// </summary>
 public class UpstairsM2Manager : GameBehaviour
@@ -48,13 +48,13 @@ public class UpstairsM2Manager : GameBehaviour
     public SceneObject?[] objs = [];
 
     /// <summary>[0] the fear, [1] the first ending, [2] the second ending.</summary>
-    public AudioClip?[] finalAudioClips = [];
+    public SoundClip?[] finalAudioClips = [];
 
     /// <summary>The picture-zoom clip of the first visit's look at the radio.</summary>
     public string RadioZoomClip = "";
 
     /// <summary>The carved door opening once its carving is whole.</summary>
-    public AudioClip? DoorOpen;
+    public SoundClip? DoorOpen;
 
     /// <summary>The horse tiles; <see cref="otherghooriimage"/> is the panel opened.</summary>
     public Picture? ghooriimage;
@@ -137,14 +137,14 @@ public class UpstairsM2Manager : GameBehaviour
     public void SecondShow()
     {
         Progress.Set(FearKey, 2);
-        Get<SoundSource>()?.PlayOneShot(Clip(2));
+        Get<Sound>()?.PlayOnce(Clip(2));
         if (Piece(1) is { } flash)
         {
             flash.Show();
             if (flash.Get<Picture>() is { } picture)
             {
                 picture.Alpha = 1f;
-                picture.CrossFadeAlpha(0f, 2f);
+                picture.FadeAlpha(0f, 2f);
             }
         }
 
@@ -236,7 +236,7 @@ public class UpstairsM2Manager : GameBehaviour
 
     private SceneObject? Piece(int index) => objs.At(index);
 
-    private AudioClip? Clip(int index) => index < finalAudioClips.Length ? finalAudioClips[index] : null;
+    private SoundClip? Clip(int index) => index < finalAudioClips.Length ? finalAudioClips[index] : null;
 
     private void ShowPiece(bool on)
     {
@@ -244,14 +244,14 @@ public class UpstairsM2Manager : GameBehaviour
         {
             if (ItemRadio.Exists())
             {
-                ItemRadio.TakesPointer = false;
+                ItemRadio.TakesTaps = false;
             }
 
             itemradio?.Hide();
         }
         else if (ItemRadio.Exists())
         {
-            ItemRadio.TakesPointer = true;
+            ItemRadio.TakesTaps = true;
             itemradio?.Show();
         }
     }
@@ -278,7 +278,7 @@ public class UpstairsM2Manager : GameBehaviour
     {
         Progress.Mark("radioSoundM2Part2");
         Menu?.LockInput();
-        Get<SoundSource>()?.PlayOneShot(DoorOpen);
+        Get<Sound>()?.PlayOnce(DoorOpen);
         yield return Wait.Seconds(3f);
         Music?.PauseAudio();
         Radio?.Checker();
@@ -322,7 +322,7 @@ public class UpstairsM2Manager : GameBehaviour
         Menu?.UnlockInput();
         Music?.UnPauseAudio();
         var fear = Clip(0);
-        Get<SoundSource>()?.PlayOneShot(fear);
+        Get<Sound>()?.PlayOnce(fear);
         yield return Wait.Seconds(Math.Max(0f, (fear?.Length ?? 0f) - 3f));
         Piece(0)?.Show();
     }
@@ -333,7 +333,7 @@ public class UpstairsM2Manager : GameBehaviour
         Progress.Set(FearKey, 2);
         Music?.PauseAudio();
         var ending = Clip(1);
-        Get<SoundSource>()?.PlayOneShot(ending);
+        Get<Sound>()?.PlayOnce(ending);
         yield return Wait.Seconds((ending?.Length ?? 0f) + 1f);
         Progress.Mark(SecretKey);
         var line = backdoor.Exists() ? OwnLine.Of(backdoor.Owner) : "";

@@ -33,7 +33,7 @@ public class prehalm2Mang : GameBehaviour
     public SceneObject? animatedEye;
 
     /// <summary>A door somewhere in the house, heard once as the eyes open.</summary>
-    public AudioClip? dornok;
+    public SoundClip? dornok;
 
     /// <summary>The ids of the first night's spent things, taken out of the bar.</summary>
     public string[] ItemNamsPieces = [];
@@ -68,7 +68,7 @@ public class prehalm2Mang : GameBehaviour
         Obj?.Show();
         yield return Wait.Seconds(8f);
 
-        var own = Get<SoundSource>();
+        var own = Get<Sound>();
         own?.Play();
         yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 1f);
 

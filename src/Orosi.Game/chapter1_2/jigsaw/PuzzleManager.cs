@@ -99,7 +99,7 @@ public class PuzzleManager : ChapterPuzzle
     public void FindedThis(Picture? Finded)
     {
         var i = Finded is null ? -1 : PlayerParts.IndexOf(Finded);
-        if (i < 0 || (At(RealPartsInScen, i) is { } placed && placed.Exists() && placed.Owner.Active))
+        if (i < 0 || (At(RealPartsInScen, i) is { } placed && placed.Exists() && placed.Owner.Shown))
         {
             return;
         }
@@ -154,7 +154,7 @@ public class PuzzleManager : ChapterPuzzle
         }
 
         Menu?.LockInput();
-        Invoke(nameof(endskiped), 3f);
+        CallLater(nameof(endskiped), 3f);
     }
 
     /// <summary>Starts the end, once.</summary>
@@ -186,11 +186,11 @@ public class PuzzleManager : ChapterPuzzle
     }
 
     /// <summary>Plays a clip on the manager's own sound source.</summary>
-    public void PlayOwn(AudioClip? clip)
+    public void PlayOwn(SoundClip? clip)
     {
-        if (clip is not null && Get<SoundSource>() is { } source)
+        if (clip is not null && Get<Sound>() is { } source)
         {
-            source.PlayOneShot(clip);
+            source.PlayOnce(clip);
         }
     }
 
@@ -206,7 +206,7 @@ public class PuzzleManager : ChapterPuzzle
             timer = 0f;
             for (var i = 0; i < allPics.Count; i++)
             {
-                if (allPics[i].Exists() && At(RealPartsInScen, i) is { } placed && placed.Exists() && !placed.Owner.Active)
+                if (allPics[i].Exists() && At(RealPartsInScen, i) is { } placed && placed.Exists() && !placed.Owner.Shown)
                 {
                     allPics[i].FilanDistCopmare();
                 }
@@ -273,10 +273,10 @@ public class PuzzleManager : ChapterPuzzle
         {
             if (p.Exists())
             {
-                p.CrossFadeAlpha(1f, 1f);
+                p.FadeAlpha(1f, 1f);
             }
 
-            Get<SoundSource>()?.Play();
+            Get<Sound>()?.Play();
             yield return w1;
         }
 
@@ -323,7 +323,7 @@ public class PuzzleManager : ChapterPuzzle
     {
         foreach (var r in rotators.Where(r => r.Exists()))
         {
-            r.SetActive(on);
+            r.SetShown(on);
         }
     }
 
@@ -355,10 +355,10 @@ public class puzzlePiceM2 : GameBehaviour
     public string puzzlePrefme = "";
 
     /// <summary>Played as the piece is picked up.</summary>
-    public AudioClip? selectedthis;
+    public SoundClip? selectedthis;
 
     /// <summary>Played as the piece goes into place.</summary>
-    public AudioClip? FindedAudio;
+    public SoundClip? FindedAudio;
 
     /// <summary>The selected piece: picked and not yet sent home or placed.</summary>
     public bool isSet;
@@ -473,7 +473,7 @@ public class puzzlePiceM2 : GameBehaviour
         if (Image is { } image)
         {
             // A carried piece lets the pointer through, so that what it is carried over can be seen and dropped on.
-            image.TakesPointer = !canMove;
+            image.TakesTaps = !canMove;
         }
 
         if (!canMove || !MyMaster.Exists() || !ReferenceEquals(MyMaster.CurrentM2, this))
@@ -500,7 +500,7 @@ public class puzzlePiceM2 : GameBehaviour
         while (Flat(MyFristHomie.Owner.Position - Owner.Position).Length() > 0.05f)
         {
             Step(MyFristHomie.Owner, 10f * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         flight = null;

@@ -44,7 +44,7 @@ public class changeKitchenBack : GameBehaviour
             case 0:
                 Progress.Mark(TurnedKey);
                 Turn();
-                Get<SoundSource>()?.Play();
+                Get<Sound>()?.Play();
                 Derakhshesh?.Show();
                 Kadrrr?.Hide();
                 break;

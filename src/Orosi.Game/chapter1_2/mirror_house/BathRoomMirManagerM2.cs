@@ -23,7 +23,7 @@ public class BathRoomMirManagerM2 : MirrorRoom
     public Sprite? secondBackSprite;
 
     /// <summary>[0] the thaw at the end of the sequence, [3] the crack at its start.</summary>
-    public AudioClip?[] audioees = [];
+    public SoundClip?[] audioees = [];
 
     protected override clickableObject? Facade => clickablee;
 
@@ -99,14 +99,14 @@ public class BathRoomMirManagerM2 : MirrorRoom
         Opened();
         yield return Wait.Seconds(0.5f);
         Hide(10);
-        if (Get<SoundSource>() is { } own && Clip(0) is { } thaw)
+        if (Get<Sound>() is { } own && Clip(0) is { } thaw)
         {
-            own.PlayOneShot(thaw);
+            own.PlayOnce(thaw);
         }
 
         Menu?.UnlockInput();
         Music?.UnPauseAudio();
     }
 
-    private AudioClip? Clip(int index) => index < audioees.Length ? audioees[index] : null;
+    private SoundClip? Clip(int index) => index < audioees.Length ? audioees[index] : null;
 }

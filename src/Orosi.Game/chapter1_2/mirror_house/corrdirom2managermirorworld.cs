@@ -29,9 +29,9 @@ public class corrdirom2managermirorworld : MirrorRoom
     /// <summary>The corridor's light once the wire is cut.</summary>
     public Sprite? changeback2;
 
-    public AudioClip? ghostSeeAudio;
+    public SoundClip? ghostSeeAudio;
 
-    public AudioClip? doorOpenAudio;
+    public SoundClip? doorOpenAudio;
 
     protected override clickableObject? Facade => clickable;
 
@@ -104,7 +104,7 @@ public class corrdirom2managermirorworld : MirrorRoom
         while (key.Exists() && key.Alpha < 1f)
         {
             key.Alpha = Math.Min(1f, key.Alpha + Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(2f);

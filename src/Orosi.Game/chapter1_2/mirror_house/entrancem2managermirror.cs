@@ -26,7 +26,7 @@ public class entrancem2managermirror : MirrorRoom
     public string zoomclip = "";
 
     /// <summary>[0] her steps, on the room's own source; [1] played on the menu as she is gone.</summary>
-    public AudioClip?[] audioes = [];
+    public SoundClip?[] audioes = [];
 
     protected override clickableObject? Facade => clickable;
 
@@ -75,7 +75,7 @@ public class entrancem2managermirror : MirrorRoom
         menu?.LockInput();
         yield return Wait.Seconds(2f);
         Paint(5, Sprite(2));
-        var own = Get<SoundSource>();
+        var own = Get<Sound>();
         if (own.Exists() && Clip(0) is { } steps)
         {
             own.Clip = steps;
@@ -100,5 +100,5 @@ public class entrancem2managermirror : MirrorRoom
 
     private Sprite? Sprite(int index) => index < spies.Length ? spies[index] : null;
 
-    private AudioClip? Clip(int index) => index < audioes.Length ? audioes[index] : null;
+    private SoundClip? Clip(int index) => index < audioes.Length ? audioes[index] : null;
 }

@@ -23,7 +23,7 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
     public SceneObject?[] objs = [];
 
     /// <summary>Fereydoon's call.</summary>
-    public AudioClip? callAudio;
+    public SoundClip? callAudio;
 
     /// <summary>The drawings the torch gives objs 10 and 14.</summary>
     public Sprite? backsp;
@@ -31,10 +31,10 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
     public Sprite? backsp2;
 
     /// <summary>A sound lowered while the call plays ("asb").</summary>
-    public SoundSource? asb;
+    public Sound? asb;
 
     /// <summary>The first visit's sound: the cold taking the breath away.</summary>
-    public AudioClip? tiredclip;
+    public SoundClip? tiredclip;
 
     private static readonly float[] HushedVolumes = [0.02f, 0.05f, 0.05f];
 
@@ -42,7 +42,7 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
 
     private MusicPlayer? Music => MusicPlayer.Instance(Stage);
 
-    private SoundSource? Own => Get<SoundSource>();
+    private Sound? Own => Get<Sound>();
 
     /// <summary>The winter queen taken from under the bed: step 84.</summary>
     public void SetPrefs()
@@ -133,11 +133,11 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
     private IEnumerator FirstVisit()
     {
         Menu?.LockInput();
-        var sources = new SoundSource?[3];
+        var sources = new Sound?[3];
         var noted = new float[3];
         for (var i = 0; i < 3; i++)
         {
-            sources[i] = MirrorRooms.At(objs, 19 + i)?.Get<SoundSource>();
+            sources[i] = MirrorRooms.At(objs, 19 + i)?.Get<Sound>();
             if (sources[i] is { } source)
             {
                 noted[i] = source.Volume;
@@ -153,7 +153,7 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
 
         if (tiredclip is not null)
         {
-            Own?.PlayOneShot(tiredclip);
+            Own?.PlayOnce(tiredclip);
         }
 
         yield return Wait.Seconds(2f);
@@ -190,24 +190,24 @@ public class bedroomMirrorWorldm2manager : GameBehaviour
             caller.Show();
             // Over the darkened screen: the place tagged for pictures above the scene, else the fader's own
             // object, whose children draw over its cover.
-            if ((Stage.FindWithTag("TempPlace") ?? (Menu?.Fader.Exists() == true ? Menu.Fader : null) ?? Stage.Find("TepmPlace")) is { } above)
+            if ((Stage.FindTagged("TempPlace") ?? (Menu?.Fader.Exists() == true ? Menu.Fader : null) ?? Stage.Find("TepmPlace")) is { } above)
             {
                 caller.SetParent(above, keepWorld: true);
             }
 
-            picture?.CrossFadeAlpha(1f, 1f);
+            picture?.FadeAlpha(1f, 1f);
         }
 
         yield return Wait.Seconds(1f);
         if (callAudio is not null)
         {
-            Own?.PlayOneShot(callAudio);
+            Own?.PlayOnce(callAudio);
         }
 
         yield return Wait.Seconds((callAudio?.Length ?? 0f) + 2f);
         if (picture.Exists())
         {
-            picture.CrossFadeAlpha(0f, 0.5f);
+            picture.FadeAlpha(0f, 0.5f);
         }
 
         yield return Wait.Seconds(1f);

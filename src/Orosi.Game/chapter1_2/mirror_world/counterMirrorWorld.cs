@@ -75,7 +75,7 @@ public class counterMirrorWorld : GameBehaviour
     /// <summary>How far the frost has crept in now, 0 to 1.</summary>
     public float FrostAmount { get; private set; }
 
-    private SoundSource? Sound => Get<SoundSource>();
+    private Sound? Sound => Get<Sound>();
 
     /// <summary>The volume of the ambient sound, or 0 without a source.</summary>
     public float Volume

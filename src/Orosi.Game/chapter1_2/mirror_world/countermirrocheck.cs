@@ -14,7 +14,7 @@ public class countermirrocheck : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (Stage.FindWithTag(counterMirrorWorld.MeterTag) is not null)
+        if (Stage.FindTagged(counterMirrorWorld.MeterTag) is not null)
         {
             Stage.Destroy(Owner);
             return;

@@ -20,7 +20,7 @@ public class fereydonmanagerm2mirror : GameBehaviour
     public Sprite? secondSprite;
 
     /// <summary>The first visit's two sounds, in turn.</summary>
-    public AudioClip?[] audioes = [];
+    public SoundClip?[] audioes = [];
 
     private orderingMenu? Menu => orderingMenu.Instance(Stage, clickableobj);
 
@@ -70,7 +70,7 @@ public class fereydonmanagerm2mirror : GameBehaviour
     {
         if (index < audioes.Length && audioes[index] is { } clip)
         {
-            Get<SoundSource>()?.PlayOneShot(clip);
+            Get<Sound>()?.PlayOnce(clip);
         }
     }
 }

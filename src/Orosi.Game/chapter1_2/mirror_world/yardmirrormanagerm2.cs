@@ -22,11 +22,11 @@ public class yardmirrormanagerm2 : GameBehaviour
     public Sprite?[] secondback = [];
 
     /// <summary>Played on the menu as the charm is opened.</summary>
-    public AudioClip? finalSound;
+    public SoundClip? finalSound;
 
     private orderingMenu? Menu => orderingMenu.Instance(Stage, clickable);
 
-    private SoundSource? Own => Get<SoundSource>();
+    private Sound? Own => Get<Sound>();
 
     /// <summary>The queen and the note both taken from the snow: step 78.</summary>
     public void setpref()
@@ -103,7 +103,7 @@ public class yardmirrormanagerm2 : GameBehaviour
     // about there is nothing to fade.
     private IEnumerator CryFadeOut()
     {
-        var source = Stage.FindFirst<SoundCryM2>()?.Get<SoundSource>();
+        var source = Stage.FindFirst<SoundCryM2>()?.Get<Sound>();
         if (source is null)
         {
             yield break;
@@ -115,7 +115,7 @@ public class yardmirrormanagerm2 : GameBehaviour
         while (source.Exists() && source.Volume > 0f)
         {
             source.Volume = Math.Max(0f, source.Volume - (Time.Delta / length));
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         if (source.Exists())

@@ -39,7 +39,7 @@ public class yardsnowmanm2manager : GameBehaviour
             yield break;
         }
 
-        yield return null;
+        yield return Wait.NextFrame;
         Progress.Mark("Hint50");
         if (Progress.Int("snowmanzoomnotem2") != 0)
         {
@@ -57,7 +57,7 @@ public class yardsnowmanm2manager : GameBehaviour
 
     private void MakeCrying()
     {
-        Stage.Destroy(Stage.FindWithTag("CryM2"));
+        Stage.Destroy(Stage.FindTagged("CryM2"));
         if (crySound.Exists())
         {
             var made = Stage.Clone(crySound);

@@ -20,13 +20,13 @@ public class firstSceneManager : GameBehaviour
     public const string CarCanvas = "Game Canvas";
 
     /// <summary>The car, heard over the black screen before the ride shows.</summary>
-    public AudioClip? CarSound;
+    public SoundClip? CarSound;
 
     /// <summary>Mina's voice through the ride.</summary>
-    public AudioClip? MinaSound;
+    public SoundClip? MinaSound;
 
     /// <summary>The car door, heard as the question comes up.</summary>
-    public AudioClip? DoorOpen;
+    public SoundClip? DoorOpen;
 
     protected override void OnFirstFrame() => StartRoutine(Opening());
 
@@ -59,7 +59,7 @@ public class firstSceneManager : GameBehaviour
         Stage.LoadScene(QuestionScene);
         yield return Wait.Seconds(0.5f);
 
-        var door = Stage.Create("Sound").Add<SoundSource>();
+        var door = Stage.Create("Sound").Add<Sound>();
         door.Clip = DoorOpen;
         door.Loop = false;
         door.Play();
@@ -79,9 +79,9 @@ public class firstSceneManager : GameBehaviour
     }
 
     /// <summary>Plays a clip on the manager's own source and gives its length (0 for none).</summary>
-    private float Play(AudioClip? clip)
+    private float Play(SoundClip? clip)
     {
-        if (Get<SoundSource>() is not { } source || clip is null)
+        if (Get<Sound>() is not { } source || clip is null)
         {
             return 0f;
         }

@@ -54,7 +54,7 @@ public class zanggMision1 : GameBehaviour
         }
 
         CopyDoorLine();
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         StartRoutine(zang());
         Menu?.LockInput();
     }

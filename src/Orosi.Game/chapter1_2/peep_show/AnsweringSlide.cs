@@ -24,9 +24,9 @@ public class AnsweringSlide : Behaviour
         }
 
         var wanted = Wanted();
-        if (mark.ActiveSelf != wanted)
+        if (mark.ShownSelf != wanted)
         {
-            mark.SetActive(wanted);
+            mark.SetShown(wanted);
         }
     }
 

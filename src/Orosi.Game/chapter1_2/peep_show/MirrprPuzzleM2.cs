@@ -72,17 +72,17 @@ public class MirrprPuzzleM2 : ChapterPuzzle
     /// <summary>A blocker shown from the solve on.</summary>
     public SceneObject? endblocker;
 
-    public AudioClip? FinalAudio;
+    public SoundClip? FinalAudio;
 
-    public AudioClip? GreenOnAudio;
+    public SoundClip? GreenOnAudio;
 
-    public AudioClip? RedOnAudio;
+    public SoundClip? RedOnAudio;
 
     /// <summary>The box's click as its windows change.</summary>
-    public AudioClip? puzzleshow;
+    public SoundClip? puzzleshow;
 
     /// <summary>Played on the menu at the end, over the black.</summary>
-    public AudioClip? slideAudio;
+    public SoundClip? slideAudio;
 
     /// <summary>The first showing's picture indices.</summary>
     public List<int> SelectedPicBySysyem = [Unset, Unset, Unset];
@@ -221,12 +221,12 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             WinCounter++;
             if (WinCounter >= 3)
             {
-                Invoke(nameof(Endit), 2f);
+                CallLater(nameof(Endit), 2f);
             }
             else
             {
                 Menu?.LockInput();
-                Invoke(nameof(askthemallagainOnPartEnd), 2f);
+                CallLater(nameof(askthemallagainOnPartEnd), 2f);
             }
         }
         else
@@ -236,7 +236,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             Light(RedAlarms, LoseCounter, RedOn);
             LoseCounter++;
             Menu?.LockInput();
-            Invoke(LoseCounter >= 3 ? nameof(ResetAllPuzzle) : nameof(askthemallagainOnPartEnd), 2f);
+            CallLater(LoseCounter >= 3 ? nameof(ResetAllPuzzle) : nameof(askthemallagainOnPartEnd), 2f);
         }
     }
 
@@ -302,7 +302,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         }
 
         endblocker?.Show();
-        Invoke(nameof(Endit), 2f);
+        CallLater(nameof(Endit), 2f);
     }
 
     /// <summary>The spent skip meter's object has started: the skip.</summary>
@@ -418,7 +418,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
                 number.Owner.Show();
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         asknext();
@@ -462,7 +462,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             while (finalBlacker.Exists() && finalBlacker.Alpha < 1f)
             {
                 finalBlacker.Alpha = Math.Min(1f, finalBlacker.Alpha + (Time.Delta / BlackFadeSeconds));
-                yield return null;
+                yield return Wait.NextFrame;
             }
         }
 
@@ -501,11 +501,11 @@ public class MirrprPuzzleM2 : ChapterPuzzle
         texter.SendText();
     }
 
-    private void PlayOwn(AudioClip? clip)
+    private void PlayOwn(SoundClip? clip)
     {
-        if (clip is not null && Get<SoundSource>() is { } own)
+        if (clip is not null && Get<Sound>() is { } own)
         {
-            own.PlayOneShot(clip);
+            own.PlayOnce(clip);
         }
     }
 
@@ -524,7 +524,7 @@ public class MirrprPuzzleM2 : ChapterPuzzle
             return;
         }
 
-        button.TakesPointer = live;
+        button.TakesTaps = live;
         button.Color = live ? Color.White : new Color(0.5f, 0.5f, 0.5f);
     }
 

@@ -34,9 +34,9 @@ public class calingali : GameBehaviour
     public SceneObject?[] DerakhsheshObj = [];
 
     /// <summary>The sound after the message.</summary>
-    public AudioClip? mashoksound;
+    public SoundClip? mashoksound;
 
-    public AudioClip? secondvoice;
+    public SoundClip? secondvoice;
 
     /// <summary>Hidden near the end: the telephone's spot and its sparkle.</summary>
     public SceneObject? FinalKadr;
@@ -54,7 +54,7 @@ public class calingali : GameBehaviour
 
     private IEnumerator Call()
     {
-        var ring = Get<SoundSource>();
+        var ring = Get<Sound>();
 
         Music?.PauseAudio();
         Menu?.LockInput();
@@ -141,7 +141,7 @@ public class calingali : GameBehaviour
         }
     }
 
-    private static void PlayOwn(SoundSource? source, AudioClip? clip)
+    private static void PlayOwn(Sound? source, SoundClip? clip)
     {
         if (source.Exists())
         {

@@ -51,7 +51,7 @@ public class bedromendmiss1 : GameBehaviour
         {
             if (Get<Picture>() is { } bed)
             {
-                bed.TakesPointer = true;
+                bed.TakesTaps = true;
             }
 
             Derakhshesh?.Show();
@@ -92,7 +92,7 @@ public class bedromendmiss1 : GameBehaviour
             while (FinalBlacker.Alpha < 1f)
             {
                 FinalBlacker.Alpha = Math.Min(1f, FinalBlacker.Alpha + (Time.Delta / 3f));
-                yield return null;
+                yield return Wait.NextFrame;
             }
         }
 

@@ -59,7 +59,7 @@ public class fenjanMajoonCheck : GameBehaviour
 
         Progress.Mark("majontofenjon");
         bar.DestroyItemReplaceOthers(held.SubMenuItem);
-        Stage.Find("Game BG")?.Get<SoundSource>()?.Play();
+        Stage.Find("Game BG")?.Get<Sound>()?.Play();
         fenjonMaster?.OpenDinkingKadr();
         majoonfullpic?.Show();
         obj1?.Hide();

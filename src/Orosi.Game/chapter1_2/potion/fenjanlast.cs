@@ -28,10 +28,10 @@ public class fenjanlast : GameBehaviour
     public string Text2 = "";
 
     /// <summary>Played when the first look ends.</summary>
-    public AudioClip? mashkook;
+    public SoundClip? mashkook;
 
     /// <summary>The drinking sound.</summary>
-    public AudioClip? dringingSound;
+    public SoundClip? dringingSound;
 
     /// <summary>The kitchen's block, lifted by the first look.</summary>
     public SceneObject? kitchenblock;
@@ -89,7 +89,7 @@ public class fenjanlast : GameBehaviour
         obj1?.Show();
         obj2?.Hide();
         StartRoutine(drinkingg());
-        if (Get<SoundSource>() is { } source)
+        if (Get<Sound>() is { } source)
         {
             source.Clip = dringingSound;
             source.Play();
@@ -116,7 +116,7 @@ public class fenjanlast : GameBehaviour
             fenjanfullback?.Hide();
             if (Get<Picture>() is { } picture)
             {
-                picture.TakesPointer = true;
+                picture.TakesTaps = true;
             }
         }
 
@@ -130,7 +130,7 @@ public class fenjanlast : GameBehaviour
     {
         if (o.Exists())
         {
-            o.SetActive(shown);
+            o.SetShown(shown);
         }
     }
 
@@ -144,7 +144,7 @@ public class fenjanlast : GameBehaviour
             {
                 Progress.Set("fenjanSeen", 2);
                 Menu?.LockInput();
-                var own = Get<SoundSource>();
+                var own = Get<Sound>();
                 own?.Play();
                 kitchenblock?.Hide();
                 yield return Wait.Seconds((own?.Clip?.Length ?? 0f) + 1f);
@@ -152,7 +152,7 @@ public class fenjanlast : GameBehaviour
                 yield return Wait.Seconds(2f);
                 if (mashkook is not null)
                 {
-                    (own ?? Owner.Add<SoundSource>()).PlayOneShot(mashkook);
+                    (own ?? Owner.Add<Sound>()).PlayOnce(mashkook);
                 }
 
                 Menu?.UnlockInput();

@@ -52,10 +52,10 @@ public class PuzzleQueenManager : ChapterPuzzle
     public List<SceneObject> Handles = [];
 
     /// <summary>The lever's pull, one quarter turn, a panel fading in, and a pull that did not open anything.</summary>
-    public List<AudioClip> audioeClips = [];
+    public List<SoundClip> audioeClips = [];
 
     /// <summary>Played at the solve.</summary>
-    public AudioClip? soundfinal;
+    public SoundClip? soundfinal;
 
     /// <summary>Shown at the solve.</summary>
     public SceneObject? FinalShow;
@@ -125,7 +125,7 @@ public class PuzzleQueenManager : ChapterPuzzle
             }
         }
 
-        yield return null;
+        yield return Wait.NextFrame;
         Menu?.UnlockInput();
         EndAction();
     }
@@ -137,11 +137,11 @@ public class PuzzleQueenManager : ChapterPuzzle
         FinalShow?.Show();
         if (soundfinal is not null)
         {
-            Get<SoundSource>()?.PlayOneShot(soundfinal);
+            Get<Sound>()?.PlayOnce(soundfinal);
         }
 
         BringMenu();
-        Invoke(nameof(EndAction2), 1f);
+        CallLater(nameof(EndAction2), 1f);
     }
 
     /// <summary>The solve's follow-up: the lock goes and the room comes back.</summary>
@@ -198,7 +198,7 @@ public class PuzzleQueenManager : ChapterPuzzle
         {
             if (Panel(i) is { } panel)
             {
-                panel.CrossFadeAlpha(1f, 0.5f);
+                panel.FadeAlpha(1f, 0.5f);
             }
 
             Play(2);
@@ -279,7 +279,7 @@ public class PuzzleQueenManager : ChapterPuzzle
         {
             for (var c = 0; c < 4; c++)
             {
-                panel.Owner.Child(c).SetActive(c == turn);
+                panel.Owner.Child(c).SetShown(c == turn);
             }
         }
     }
@@ -288,8 +288,8 @@ public class PuzzleQueenManager : ChapterPuzzle
     {
         if (Handles.Count > 1)
         {
-            Handles[0]?.SetActive(!pulled);
-            Handles[1]?.SetActive(pulled);
+            Handles[0]?.SetShown(!pulled);
+            Handles[1]?.SetShown(pulled);
         }
     }
 
@@ -297,7 +297,7 @@ public class PuzzleQueenManager : ChapterPuzzle
     {
         if (clip < audioeClips.Count && audioeClips[clip] is { } c)
         {
-            Get<SoundSource>()?.PlayOneShot(c);
+            Get<Sound>()?.PlayOnce(c);
         }
     }
 

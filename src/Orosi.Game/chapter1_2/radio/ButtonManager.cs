@@ -50,19 +50,19 @@ public class ButtonManager : GameBehaviour
     public darajehturn? leftDarajeh;
 
     /// <summary>The four station loops: button 8 plays loop 0, 7 loop 1, 6 loop 2, 5 loop 3.</summary>
-    public List<SoundSource> LoopSounds = [];
+    public List<Sound> LoopSounds = [];
 
     /// <summary>What each station loop shows while it plays (the lit band on the dial), beside <see cref="LoopSounds"/>.</summary>
     public List<SceneObject> LoopShows = [];
 
     /// <summary>The static bursts the knobs make.</summary>
-    public List<SoundSource> EffectSounds = [];
+    public List<Sound> EffectSounds = [];
 
     /// <summary>What a static burst shows while it sounds (the needles' shiver on the glass).</summary>
     public SceneObject? StaticShow;
 
     /// <summary>The end tune, on an object kept hidden until the end; it plays when shown.</summary>
-    public SoundSource? EndAudio;
+    public Sound? EndAudio;
 
     /// <summary>The scene's hotspot facade.</summary>
     public clickableObject? ClickableObj;
@@ -176,7 +176,7 @@ public class ButtonManager : GameBehaviour
         }
 
         ShowLoop(soundLoopNumber);
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         ShowNeedle(NN1, CN1, red: true);
         ShowNeedle(NN2, CN2, red: false);
     }
@@ -315,7 +315,7 @@ public class ButtonManager : GameBehaviour
         && rightDarajeh.Exists() && rightDarajeh.Owner.LocalRotation is > 130f and < 160f
         && leftDarajeh.Exists() && leftDarajeh.Owner.LocalRotation is > 160f and < 190f;
 
-    private bool Shown(int needle) => needle < Neshaneha.Count && Neshaneha[needle].Exists() && Neshaneha[needle].Owner.Active;
+    private bool Shown(int needle) => needle < Neshaneha.Count && Neshaneha[needle].Exists() && Neshaneha[needle].Owner.Shown;
 
     private IEnumerator EndIt(bool HadSkip)
     {
@@ -435,7 +435,7 @@ public class ButtonManager : GameBehaviour
 
         for (var i = 0; i < LoopShows.Count; i++)
         {
-            LoopShows[i]?.SetActive(i == playing);
+            LoopShows[i]?.SetShown(i == playing);
         }
     }
 

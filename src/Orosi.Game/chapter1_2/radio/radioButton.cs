@@ -88,7 +88,7 @@ public class radioButton : GameBehaviour
             Butmanager.ButClickedAgain(Get<Picture>());
         }
 
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
     }
 
     private IEnumerator Move(bool up)

@@ -25,14 +25,14 @@ public class ManagerStduRoomM2 : GameBehaviour
     public Sprite? fakingImageondor2;
 
     /// <summary>The lock turning under the medallion.</summary>
-    public AudioClip? medlaionclip;
+    public SoundClip? medlaionclip;
 
     /// <summary>The medallion has just turned the lock: it sounds, and the door stands open.</summary>
     public void changeBack()
     {
-        if (Get<SoundSource>() is { } source && medlaionclip is not null)
+        if (Get<Sound>() is { } source && medlaionclip is not null)
         {
-            source.PlayOneShot(medlaionclip);
+            source.PlayOnce(medlaionclip);
         }
 
         OpenDoor();

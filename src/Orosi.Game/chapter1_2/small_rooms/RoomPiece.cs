@@ -29,7 +29,7 @@ internal static class RoomPiece
         {
             if (picture is not null)
             {
-                picture.TakesPointer = false;
+                picture.TakesTaps = false;
             }
 
             holder?.Hide();
@@ -41,7 +41,7 @@ internal static class RoomPiece
             return false;
         }
 
-        picture.TakesPointer = true;
+        picture.TakesTaps = true;
         holder?.Show();
         return true;
     }

@@ -28,7 +28,7 @@ public class m2kitchecnManager : GameBehaviour
         if (Progress.Int("firstAnbariseen") == 1 && NoiseSound.Exists())
         {
             NoiseSound.Show();
-            NoiseSound.Get<SoundSource>()?.Play();
+            NoiseSound.Get<Sound>()?.Play();
         }
 
         if (Progress.Int("Hint68") == 1)

@@ -18,7 +18,7 @@ public class manager3 : GameBehaviour
     public Sprite? secondsback2;
 
     /// <summary>Played once, the first time the room is marked as reached.</summary>
-    public AudioClip? firstAduio;
+    public SoundClip? firstAduio;
 
     /// <summary>
     /// [0]: the sun lock; [1], [2]: the chest's lid and inside; [3]: the summer queen; [4]: Grandfather's note;
@@ -50,7 +50,7 @@ public class manager3 : GameBehaviour
     {
         if (Progress.Int(CameThroughKey) == 0)
         {
-            Invoke(nameof(PlayAudio), 0.5f);
+            CallLater(nameof(PlayAudio), 0.5f);
         }
 
         Progress.Mark(CameThroughKey);
@@ -61,7 +61,7 @@ public class manager3 : GameBehaviour
     {
         if (firstAduio is not null)
         {
-            Get<SoundSource>()?.PlayOneShot(firstAduio);
+            Get<Sound>()?.PlayOnce(firstAduio);
         }
     }
 

@@ -56,7 +56,7 @@ public class PuzzleManager2 : ChapterPuzzle
     public SceneObject? Blocker;
 
     /// <summary>A turn, a selection, and the solve.</summary>
-    public List<AudioClip> sounds = [];
+    public List<SoundClip> sounds = [];
 
     /// <summary>The selected triangle, or <see cref="NoneSelected"/>.</summary>
     public int CurrentSelected = NoneSelected;
@@ -232,7 +232,7 @@ public class PuzzleManager2 : ChapterPuzzle
         while (triangle.Exists() && Angles.Delta(triangle.Owner.LocalRotation, toAngle) != 0f)
         {
             triangle.Owner.LocalRotation = Angles.MoveToward(triangle.Owner.LocalRotation, toAngle, TurnSpeed * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Halo(k)?.ShowHalleh();
@@ -262,7 +262,7 @@ public class PuzzleManager2 : ChapterPuzzle
             Menu?.Audioplaying(sounds[2]);
         }
 
-        Invoke(nameof(EndAction), 2f);
+        CallLater(nameof(EndAction), 2f);
     }
 
     private IEnumerator Skipping()
@@ -318,7 +318,7 @@ public class PuzzleManager2 : ChapterPuzzle
         {
             for (var c = 0; c < 3; c++)
             {
-                o.Child(c).SetActive(c == CurrentTurns[i]);
+                o.Child(c).SetShown(c == CurrentTurns[i]);
             }
         }
     }
@@ -327,12 +327,12 @@ public class PuzzleManager2 : ChapterPuzzle
     {
         if (k < ArrowsRight.Count)
         {
-            ArrowsRight[k]?.SetActive(on);
+            ArrowsRight[k]?.SetShown(on);
         }
 
         if (k < ArrowsLeft.Count)
         {
-            ArrowsLeft[k]?.SetActive(on);
+            ArrowsLeft[k]?.SetShown(on);
         }
     }
 
@@ -363,7 +363,7 @@ public class PuzzleManager2 : ChapterPuzzle
     {
         if (clip < sounds.Count && sounds[clip] is { } c)
         {
-            Get<SoundSource>()?.PlayOneShot(c);
+            Get<Sound>()?.PlayOnce(c);
         }
     }
 }

@@ -18,7 +18,7 @@ public class vilafirstEnter : GameBehaviour
     public const string ThirdNightScene = "InsideCar M3";
 
     /// <summary>The first step's sound; the object's own sound source holds the same clip, and the waits follow its length.</summary>
-    public AudioClip? firstSound;
+    public SoundClip? firstSound;
 
     /// <summary>The scene's hotspot facade.</summary>
     public clickableObject? clickableobj;
@@ -114,7 +114,7 @@ public class vilafirstEnter : GameBehaviour
         menu?.LockInput();
         yield return Wait.Seconds(1f);
         var length = firstSound?.Length ?? 0f;
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         yield return Wait.Seconds((length * 0.5f) + 2f);
         menu?.GetPictureAndZoom(myclip);
         yield return Wait.Seconds(length * 0.5f);
@@ -165,7 +165,7 @@ public class vilafirstEnter : GameBehaviour
         while (balckercg.Alpha < 1f)
         {
             balckercg.Alpha = Math.Min(1f, balckercg.Alpha + Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(1f);

@@ -34,7 +34,7 @@ public class NewMenuManager : GameBehaviour
         while (tofade is { Alpha: < 1f })
         {
             tofade.Alpha += 2f * Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -63,13 +63,13 @@ public class NewMenuManager : GameBehaviour
             {
                 shown.Alpha -= Time.Delta;
                 coming.Alpha += Time.Delta;
-                if (coming.Alpha > 0.5f && At(BackGroundEffect, next) is { ActiveSelf: false } effect)
+                if (coming.Alpha > 0.5f && At(BackGroundEffect, next) is { ShownSelf: false } effect)
                 {
                     At(BackGroundEffect, SelectedBack)?.Hide();
                     effect.Show();
                 }
 
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             SelectedBack = next;
@@ -83,7 +83,7 @@ public class NewMenuManager : GameBehaviour
         while (cover is { Alpha: > 0f })
         {
             cover.Alpha -= Time.Delta / 3f;
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(1.5f);
@@ -96,7 +96,7 @@ public class NewMenuManager : GameBehaviour
                 back.Alpha += Time.Delta;
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         foreach (var button in Buttons)
@@ -113,7 +113,7 @@ public class NewMenuManager : GameBehaviour
         }
 
         Mouseee?.Show();
-        Blacker?.SetTakesPointer(false);
+        Blacker?.SetTakesTaps(false);
     }
 
     private static SceneObject? At(SceneObject[] list, int i) => i >= 0 && i < list.Length ? list[i] : null;

@@ -33,7 +33,7 @@ public class newcont : GameBehaviour
         {
             // A saved scene without a picture leaves the frame empty, not a blank panel.
             currentscen.Sprite = Stage.Content.Sprite("BackGrounds/" + Progress.Text("LastScene") + "tumbback");
-            currentscen.Owner.SetActive(currentscen.Sprite is not null);
+            currentscen.Owner.SetShown(currentscen.Sprite is not null);
         }
 
         AgreeContinue?.Show();
@@ -43,7 +43,7 @@ public class newcont : GameBehaviour
 
     public void ChangeProfile()
     {
-        Globals.SetInt("needProfile", 1);
+        Globals.WriteInt("needProfile", 1);
         Stage.LoadScene("Profile Page");
     }
 

@@ -54,18 +54,18 @@ public class OBBDownloader : GameBehaviour
             if (progress <= 0f)
             {
                 Say(" Starting Downloading Game Data !");
-                yield return null;
+                yield return Wait.NextFrame;
             }
             else
             {
                 Say("Downloading Data " + (int)(progress * 100f) + "%");
                 if (filler is not null)
                 {
-                    filler.FillAmount = progress;
+                    filler.Fill = progress;
                 }
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         if (download.Error.Length > 0)
@@ -83,17 +83,17 @@ public class OBBDownloader : GameBehaviour
 
         yield return Wait.Seconds(10f);
         Say("Download Complete!");
-        Globals.SetInt(CompletedKey, 1);
+        Globals.WriteInt(CompletedKey, 1);
         (Globals as PreferenceStore)?.Flush();
         yield return Wait.Seconds(1f);
         Say("Attemping to restart , .... pls restart the app if doesnt happen soon !");
         RestartApp();
-        Invoke(nameof(GoNextLevel), 2f);
+        CallLater(nameof(GoNextLevel), 2f);
     }
 
     protected override void OnFirstFrame()
     {
-        if (Globals.GetInt(CompletedKey) == 1 || downloadURL.Length == 0)
+        if (Globals.ReadInt(CompletedKey) == 1 || downloadURL.Length == 0)
         {
             GoNextLevel();
         }

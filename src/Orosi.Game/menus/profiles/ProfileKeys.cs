@@ -121,7 +121,7 @@ public static class ProfileKeys
     /// </summary>
     public static void WipeBareName(IPreferences store, IContent content, IEnumerable<string> otherProfiles)
     {
-        var name = store.GetString(Progress.CurrentProfileKey);
+        var name = store.ReadText(Progress.CurrentProfileKey);
         if (GlobalKeys.Contains(name))
         {
             return;
@@ -136,6 +136,6 @@ public static class ProfileKeys
             }
         }
 
-        store.DeleteKey(name);
+        store.Forget(name);
     }
 }

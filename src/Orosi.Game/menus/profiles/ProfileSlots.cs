@@ -19,5 +19,5 @@ public static class ProfileSlots
 
     /// <summary>Every used slot's name.</summary>
     public static IEnumerable<string> Names(IPreferences store) =>
-        Enumerable.Range(0, Count).Where(i => store.HasKey(NameKey(i))).Select(i => store.GetString(NameKey(i)));
+        Enumerable.Range(0, Count).Where(i => store.Contains(NameKey(i))).Select(i => store.ReadText(NameKey(i)));
 }

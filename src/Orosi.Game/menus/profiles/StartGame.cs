@@ -19,13 +19,13 @@ public class StartGame : GameBehaviour
 
     public IEnumerator gotoGame()
     {
-        if (Globals.GetString(Progress.CurrentProfileKey).Length == 0)
+        if (Globals.ReadText(Progress.CurrentProfileKey).Length == 0)
         {
             checkprofile?.Check();
             yield break;
         }
 
         Stage.LoadScene(Progress.Exists("LastScene") ? Progress.Text("LastScene") : "Starter");
-        yield return null;
+        yield return Wait.NextFrame;
     }
 }

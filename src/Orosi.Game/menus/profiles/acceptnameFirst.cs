@@ -24,9 +24,9 @@ public class acceptnameFirst : GameBehaviour
         }
 
         var name = FakeText?.Text ?? "";
-        Globals.SetString(Progress.CurrentProfileKey, name);
-        Globals.SetString("profile1", name);
-        animMaster?.Get<SoundSource>()?.Play();
+        Globals.WriteText(Progress.CurrentProfileKey, name);
+        Globals.WriteText("profile1", name);
+        animMaster?.Get<Sound>()?.Play();
         animMaster?.Get<Clips>()?.Play("firstnameenterrev");
         StartRoutine(Reload());
     }

@@ -13,7 +13,7 @@ public class checkFirstProfile : GameBehaviour
     /// <summary>Shows the panel that fits the current profile.</summary>
     public void Check()
     {
-        if (Globals.GetString(Progress.CurrentProfileKey).Length == 0)
+        if (Globals.ReadText(Progress.CurrentProfileKey).Length == 0)
         {
             profileFirst?.Show();
         }

@@ -21,7 +21,7 @@ public class createAcccountSecond : GameBehaviour
     public void Startt()
     {
         cancreate = false;
-        if (AccountObject is { ActiveSelf: true })
+        if (AccountObject is { ShownSelf: true })
         {
             return;
         }

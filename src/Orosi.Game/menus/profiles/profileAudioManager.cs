@@ -7,13 +7,13 @@ namespace Orosi.Game.Menus;
 public class profileAudioManager : GameBehaviour
 {
     /// <summary>0 changed, 1 refused, 2 deleted, 3 button, 5 created.</summary>
-    public AudioClip[] SoundLists = [];
+    public SoundClip[] SoundLists = [];
 
     public void PlayAudio(int i)
     {
         if (i >= 0 && i < SoundLists.Length)
         {
-            Owner.Get<SoundSource>()?.PlayOneShot(SoundLists[i]);
+            Owner.Get<Sound>()?.PlayOnce(SoundLists[i]);
         }
     }
 }

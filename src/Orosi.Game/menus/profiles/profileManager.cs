@@ -28,15 +28,15 @@ public class profileManager : GameBehaviour
     public void CreateAcount(string AccName)
     {
         AudioManagerr?.PlayAudio(5);
-        var slot = Array.FindIndex(ProfilesName, key => Globals.GetString(key).Length == 0);
+        var slot = Array.FindIndex(ProfilesName, key => Globals.ReadText(key).Length == 0);
         if (slot < 0)
         {
             return;
         }
 
         ClearMarks();
-        Globals.SetString(ProfilesName[slot], AccName);
-        Globals.SetString(Progress.CurrentProfileKey, AccName);
+        Globals.WriteText(ProfilesName[slot], AccName);
+        Globals.WriteText(Progress.CurrentProfileKey, AccName);
         MakeCurrent(slot);
         CurrentProfile!.Text = Fa.faConvert(AccName);
     }
@@ -47,7 +47,7 @@ public class profileManager : GameBehaviour
         var slot = Array.IndexOf(Profiles, CurrentProfile);
         if (slot >= 0)
         {
-            Globals.SetString(ProfilesName[slot], "");
+            Globals.WriteText(ProfilesName[slot], "");
             At(tiks, slot)?.Hide();
             Profiles[slot].Text = "";
             CurrentProfile = null;
@@ -56,12 +56,12 @@ public class profileManager : GameBehaviour
         var next = Array.FindIndex(Profiles, label => label.Text.Length > 0);
         if (next >= 0)
         {
-            Globals.SetString(Progress.CurrentProfileKey, Globals.GetString(ProfilesName[next]));
+            Globals.WriteText(Progress.CurrentProfileKey, Globals.ReadText(ProfilesName[next]));
             MakeCurrent(next);
         }
         else
         {
-            Globals.SetString(Progress.CurrentProfileKey, "");
+            Globals.WriteText(Progress.CurrentProfileKey, "");
         }
     }
 
@@ -75,7 +75,7 @@ public class profileManager : GameBehaviour
             Profiles[old].Color = Color.White;
         }
 
-        Globals.SetString(Progress.CurrentProfileKey, Globals.GetString(ProfilesName[Number]));
+        Globals.WriteText(Progress.CurrentProfileKey, Globals.ReadText(ProfilesName[Number]));
         MakeCurrent(Number);
     }
 
@@ -93,16 +93,16 @@ public class profileManager : GameBehaviour
     {
         for (var i = 0; i < Profiles.Length; i++)
         {
-            Profiles[i].Text = Fa.faConvert(Globals.GetString(At(ProfilesName, i) ?? ""));
+            Profiles[i].Text = Fa.faConvert(Globals.ReadText(At(ProfilesName, i) ?? ""));
         }
 
-        if (!Globals.HasKey(Progress.CurrentProfileKey))
+        if (!Globals.Contains(Progress.CurrentProfileKey))
         {
             return;
         }
 
-        var current = Globals.GetString(Progress.CurrentProfileKey);
-        var slot = Array.FindIndex(ProfilesName, key => Globals.GetString(key) == current);
+        var current = Globals.ReadText(Progress.CurrentProfileKey);
+        var slot = Array.FindIndex(ProfilesName, key => Globals.ReadText(key) == current);
         if (slot >= 0 && slot < Profiles.Length)
         {
             MakeCurrent(slot);

@@ -10,7 +10,7 @@ public class profilenamemenu : GameBehaviour
     {
         if (Owner.Get<Label>() is { } label)
         {
-            label.Text = Fa.faConvert("  : نام پرو فایل ") + Fa.faConvert(Globals.GetString(Progress.CurrentProfileKey));
+            label.Text = Fa.faConvert("  : نام پرو فایل ") + Fa.faConvert(Globals.ReadText(Progress.CurrentProfileKey));
         }
     }
 }

@@ -42,7 +42,7 @@ public class seconAccCreate : ClosingPanel
         }
 
         AudioManagerr?.PlayAudio(3);
-        if (profileManagerr is { } manager && manager.ProfilesName.Take(manager.Profiles.Length).Any(key => Globals.GetString(key) == name))
+        if (profileManagerr is { } manager && manager.ProfilesName.Take(manager.Profiles.Length).Any(key => Globals.ReadText(key) == name))
         {
             canCreate = false;
             Warn(Warning1Text);

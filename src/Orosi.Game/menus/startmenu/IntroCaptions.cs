@@ -48,7 +48,7 @@ public class IntroCaptions : GameBehaviour
                     band.Alpha = Math.Min(1f, Math.Min(elapsed, total - elapsed));
                 }
 
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             line.Hide();

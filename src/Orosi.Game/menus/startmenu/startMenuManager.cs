@@ -82,9 +82,9 @@ public class startMenuManager : GameBehaviour
     /// <summary>Profile names by slot; "" marks a free slot.</summary>
     public List<string> allAccsNames = [];
 
-    public List<AudioClip> sounds = [];
+    public List<SoundClip> sounds = [];
 
-    public List<AudioClip> RandTypesounds = [];
+    public List<SoundClip> RandTypesounds = [];
 
     public Picture? deleteBUtt;
 
@@ -279,7 +279,7 @@ public class startMenuManager : GameBehaviour
 
     public void checkallAccs()
     {
-        totalCreatedAccounts = Globals.GetInt(ProfileSlots.CountKey);
+        totalCreatedAccounts = Globals.ReadInt(ProfileSlots.CountKey);
         if (totalCreatedAccounts <= 0)
         {
             return;
@@ -287,18 +287,18 @@ public class startMenuManager : GameBehaviour
 
         for (var i = 0; i < ProfileSlots.Count; i++)
         {
-            if (!Globals.HasKey(ProfileSlots.NameKey(i)))
+            if (!Globals.Contains(ProfileSlots.NameKey(i)))
             {
                 continue;
             }
 
-            var name = Globals.GetString(ProfileSlots.NameKey(i));
+            var name = Globals.ReadText(ProfileSlots.NameKey(i));
             SetName(i, name);
             if (At(profileUserText, i) is { } label)
             {
-                label.Text += Fa.faConvert(ModeWord(Globals.GetInt(ProfileSlots.ModeKey(i)))) + " " + Fa.faConvert(name);
+                label.Text += Fa.faConvert(ModeWord(Globals.ReadInt(ProfileSlots.ModeKey(i)))) + " " + Fa.faConvert(name);
                 label.Owner.Show();
-                if (name == Globals.GetString(Progress.CurrentProfileKey))
+                if (name == Globals.ReadText(Progress.CurrentProfileKey))
                 {
                     checkContinueIm(i);
                     Mark(label)?.Show();
@@ -312,7 +312,7 @@ public class startMenuManager : GameBehaviour
         createUserOk[1] = true;
         for (var i = 0; i < tiks.Length; i++)
         {
-            tiks[i]?.SetActive(i == num);
+            tiks[i]?.SetShown(i == num);
         }
 
         selectedHintMode = num;
@@ -326,7 +326,7 @@ public class startMenuManager : GameBehaviour
 
     public void goCreateNewAccount()
     {
-        if (Globals.GetInt(ProfileSlots.CountKey) <= ProfileSlots.Count - 1)
+        if (Globals.ReadInt(ProfileSlots.CountKey) <= ProfileSlots.Count - 1)
         {
             moveToPos(0);
         }
@@ -341,19 +341,19 @@ public class startMenuManager : GameBehaviour
     public void createAccount()
     {
         canMove = false;
-        var slot = Enumerable.Range(0, ProfileSlots.Count).FirstOrDefault(i => !Globals.HasKey(ProfileSlots.NameKey(i)), -1);
+        var slot = Enumerable.Range(0, ProfileSlots.Count).FirstOrDefault(i => !Globals.Contains(ProfileSlots.NameKey(i)), -1);
         if (slot < 0)
         {
             return;
         }
 
         var name = TypedName;
-        Globals.SetInt(ProfileSlots.ModeKey(slot), selectedHintMode);
-        Globals.SetString(ProfileSlots.NameKey(slot), name);
-        Globals.SetInt(ProfileSlots.CountKey, Globals.GetInt(ProfileSlots.CountKey) + 1);
-        totalCreatedAccounts = Globals.GetInt(ProfileSlots.CountKey);
+        Globals.WriteInt(ProfileSlots.ModeKey(slot), selectedHintMode);
+        Globals.WriteText(ProfileSlots.NameKey(slot), name);
+        Globals.WriteInt(ProfileSlots.CountKey, Globals.ReadInt(ProfileSlots.CountKey) + 1);
+        totalCreatedAccounts = Globals.ReadInt(ProfileSlots.CountKey);
         At(profileUserText, slot)?.Owner.Show();
-        Globals.SetString(Progress.CurrentProfileKey, name);
+        Globals.WriteText(Progress.CurrentProfileKey, name);
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
         orderingMenu.Instance(Stage)?.LockInput();
@@ -376,10 +376,10 @@ public class startMenuManager : GameBehaviour
         }
 
         canMove = false;
-        Globals.SetString(Progress.CurrentProfileKey, name);
+        Globals.WriteText(Progress.CurrentProfileKey, name);
         DeleteAllPrefs();
-        Globals.SetInt(ProfileSlots.ModeKey(slot), selectedHintMode);
-        Globals.SetString(ProfileSlots.NameKey(slot), name);
+        Globals.WriteInt(ProfileSlots.ModeKey(slot), selectedHintMode);
+        Globals.WriteText(ProfileSlots.NameKey(slot), name);
         Progress.Set("hintmode", selectedHintMode);
         SetName(slot, name);
         playSound(2);
@@ -389,15 +389,15 @@ public class startMenuManager : GameBehaviour
 
     public void deleteCurrentAccount()
     {
-        var current = Globals.GetString(Progress.CurrentProfileKey);
+        var current = Globals.ReadText(Progress.CurrentProfileKey);
         var slot = allAccsNames.FindIndex(n => n.Length > 0 && n == current);
         if (slot >= 0 && slot < ProfileSlots.Count)
         {
             DeleteAllPrefs();
-            Globals.DeleteKey(ProfileSlots.ModeKey(slot));
-            Globals.DeleteKey(ProfileSlots.NameKey(slot));
-            Globals.SetInt(ProfileSlots.CountKey, totalCreatedAccounts - 1);
-            totalCreatedAccounts = Globals.GetInt(ProfileSlots.CountKey);
+            Globals.Forget(ProfileSlots.ModeKey(slot));
+            Globals.Forget(ProfileSlots.NameKey(slot));
+            Globals.WriteInt(ProfileSlots.CountKey, totalCreatedAccounts - 1);
+            totalCreatedAccounts = Globals.ReadInt(ProfileSlots.CountKey);
             allAccsNames[slot] = "";
             if (At(profileUserText, slot) is { } label)
             {
@@ -430,8 +430,8 @@ public class startMenuManager : GameBehaviour
         if (i is >= 0 and < ProfileSlots.Count)
         {
             Mark(At(profileUserText, i))?.Show();
-            Globals.SetString(Progress.CurrentProfileKey, At(allAccsNames, i) ?? "");
-            Progress.Set("hintmode", Globals.GetInt(ProfileSlots.ModeKey(i)));
+            Globals.WriteText(Progress.CurrentProfileKey, At(allAccsNames, i) ?? "");
+            Progress.Set("hintmode", Globals.ReadInt(ProfileSlots.ModeKey(i)));
             checkContinueIm(i);
         }
     }
@@ -441,12 +441,12 @@ public class startMenuManager : GameBehaviour
         Obj(23)?.Show();
         if (Obj(21)?.Get<Picture>() is { } picture)
         {
-            picture.Sprite = At(hardnessSpes, Globals.GetInt(ProfileSlots.ModeKey(i)));
+            picture.Sprite = At(hardnessSpes, Globals.ReadInt(ProfileSlots.ModeKey(i)));
         }
 
         if (Obj(22)?.Get<Label>() is { } label)
         {
-            label.Text = Fa.faConvert(Globals.GetString(ProfileSlots.NameKey(i)));
+            label.Text = Fa.faConvert(Globals.ReadText(ProfileSlots.NameKey(i)));
         }
     }
 
@@ -463,7 +463,7 @@ public class startMenuManager : GameBehaviour
 
     public void checkSettings()
     {
-        if (Globals.GetInt("activehalehha") == 0)
+        if (Globals.ReadInt("activehalehha") == 0)
         {
             activeHalleh = true;
             Obj(10)?.Show();
@@ -472,25 +472,25 @@ public class startMenuManager : GameBehaviour
 
     public void checkLight()
     {
-        if (!Globals.HasKey("lightAmounto"))
+        if (!Globals.Contains("lightAmounto"))
         {
-            Globals.SetFloat("lightAmounto", 0.5f);
+            Globals.WriteFloat("lightAmounto", 0.5f);
         }
 
-        lightFiled?.SetValueWithoutNotify(Globals.GetFloat("lightAmounto"));
+        lightFiled?.SetValueWithoutNotify(Globals.ReadFloat("lightAmounto"));
         ApplyLight();
     }
 
     public void settingTik()
     {
         activeHalleh = !activeHalleh;
-        Obj(10)?.SetActive(activeHalleh);
-        Globals.SetInt("activehalehha", activeHalleh ? 0 : 1);
+        Obj(10)?.SetShown(activeHalleh);
+        Globals.WriteInt("activehalehha", activeHalleh ? 0 : 1);
     }
 
     public void setLightSetting()
     {
-        Globals.SetFloat("lightAmounto", lightFiled?.Value ?? 0.5f);
+        Globals.WriteFloat("lightAmounto", lightFiled?.Value ?? 0.5f);
         ApplyLight();
     }
 
@@ -498,9 +498,9 @@ public class startMenuManager : GameBehaviour
     {
         activeHalleh = true;
         Obj(10)?.Show();
-        Globals.SetInt("activehalehha", 0);
+        Globals.WriteInt("activehalehha", 0);
         lightFiled?.SetValueWithoutNotify(0.5f);
-        Globals.SetFloat("lightAmounto", lightFiled?.Value ?? 0.5f);
+        Globals.WriteFloat("lightAmounto", lightFiled?.Value ?? 0.5f);
         ApplyLight();
     }
 
@@ -544,15 +544,15 @@ public class startMenuManager : GameBehaviour
     protected override void OnFrame()
     {
         // Escape is the back button here as in the rooms: once a panel has landed, it does what the panel's ✕ does.
-        if (Stage.Input.KeyWentDown(Key.Escape) && canMove && At(returners, currentSelected) is { Active: true })
+        if (Stage.Input.KeyWentDown(Key.Escape) && canMove && At(returners, currentSelected) is { Shown: true })
         {
             returnCam();
         }
 
         var ready = createUserOk[0] && createUserOk[1];
-        if (Obj(13) is { } readyMark && readyMark.ActiveSelf != ready)
+        if (Obj(13) is { } readyMark && readyMark.ShownSelf != ready)
         {
-            readyMark.SetActive(ready);
+            readyMark.SetShown(ready);
         }
 
         if (activeuserBlocker)
@@ -561,14 +561,14 @@ public class startMenuManager : GameBehaviour
         }
 
         var full = totalCreatedAccounts == ProfileSlots.Count;
-        if (Obj(18) is { } notice && notice.ActiveSelf != full)
+        if (Obj(18) is { } notice && notice.ShownSelf != full)
         {
-            Obj(17)?.Get<Picture>()?.SetTakesPointer(!full);
-            notice.SetActive(full);
-            At(clickDetectors, 0)?.SetActive(!full);
+            Obj(17)?.Get<Picture>()?.SetTakesTaps(!full);
+            notice.SetShown(full);
+            At(clickDetectors, 0)?.SetShown(!full);
         }
 
-        deleteBUtt?.SetTakesPointer(totalCreatedAccounts > 0);
+        deleteBUtt?.SetTakesTaps(totalCreatedAccounts > 0);
         ShowTheWayIn();
     }
 
@@ -582,7 +582,7 @@ public class startMenuManager : GameBehaviour
             return;
         }
 
-        var invite = canMove && !returners.Exists(r => r is { Active: true }) && totalCreatedAccounts == 0 && Obj(23) is not { ActiveSelf: true }
+        var invite = canMove && !returners.Exists(r => r is { Shown: true }) && totalCreatedAccounts == 0 && Obj(23) is not { ShownSelf: true }
             && hotspotTip is not { Tip.Length: > 0 };
         if (invite != beginPrompt.Tip.Length > 0)
         {
@@ -599,9 +599,9 @@ public class startMenuManager : GameBehaviour
         }
 
         createUserOk[0] = TypedName.Length >= 3;
-        Obj(7)?.SetActive(createUserOk[0]);
-        Obj(14)?.SetActive(!createUserOk[0]);
-        Obj(15)?.SetActive(!createUserOk[1]);
+        Obj(7)?.SetShown(createUserOk[0]);
+        Obj(14)?.SetShown(!createUserOk[0]);
+        Obj(15)?.SetShown(!createUserOk[1]);
         if (createUserOk[0] && createUserOk[1] && !createUserOk[2])
         {
             Obj(14)?.Hide();
@@ -689,7 +689,7 @@ public class startMenuManager : GameBehaviour
         hotspotTip?.Stop();
     }
 
-    private void Play(AudioClip? clip) => Owner.Get<SoundSource>()?.PlayOneShot(clip);
+    private void Play(SoundClip? clip) => Owner.Get<Sound>()?.PlayOnce(clip);
 
     private SceneObject? Obj(int i) => At(objs, i);
 
@@ -704,8 +704,8 @@ public class startMenuManager : GameBehaviour
     {
         if (o?.Get<Group>() is { } group)
         {
-            group.Interactable = live;
-            group.BlocksPointer = live;
+            group.Answers = live;
+            group.BlocksTaps = live;
         }
     }
 
@@ -715,7 +715,7 @@ public class startMenuManager : GameBehaviour
         while (group is not null && (rate < 0f ? group.Alpha > 0f : group.Alpha < 1f))
         {
             group.Alpha += rate * Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -36,7 +36,7 @@ public class firstTimeHintSet : GameBehaviour
             yield return Wait.Seconds(1f);
             Menu?.GetPictureAndZoom(myclip);
             yield return Wait.Seconds(2f);
-            Owner.Get<SoundSource>()?.Play();
+            Owner.Get<Sound>()?.Play();
             yield return Wait.Seconds(3f);
             Menu?.UnlockInput();
         }

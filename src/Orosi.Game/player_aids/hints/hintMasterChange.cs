@@ -38,7 +38,7 @@ public class hintMasterChange : GameBehaviour
         {
             if (Images[i].Exists())
             {
-                Images[i].SetActive(i == mode);
+                Images[i].SetShown(i == mode);
             }
         }
     }

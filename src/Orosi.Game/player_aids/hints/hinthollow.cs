@@ -25,7 +25,7 @@ public class hinthollow : GameBehaviour
     {
         if (Owner.Get<Picture>() is { } glow)
         {
-            glow.CrossFadeAlpha(Dim, 0f);
+            glow.FadeAlpha(Dim, 0f);
         }
     }
 
@@ -33,9 +33,9 @@ public class hinthollow : GameBehaviour
     {
         while (true)
         {
-            glow.CrossFadeAlpha(1f, PulseSeconds);
+            glow.FadeAlpha(1f, PulseSeconds);
             yield return Wait.Seconds(PulseSeconds);
-            glow.CrossFadeAlpha(Dim, PulseSeconds);
+            glow.FadeAlpha(Dim, PulseSeconds);
             yield return Wait.Seconds(PulseSeconds);
         }
     }

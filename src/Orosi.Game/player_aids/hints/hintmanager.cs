@@ -35,9 +35,9 @@ public class hintmanager : GameBehaviour
     /// <summary>Recharge seconds in the normal mode.</summary>
     public int NormalyModeTimes = 300;
 
-    public AudioClip? HintClicked;
-    public AudioClip? HintCD;
-    public AudioClip? HintFull;
+    public SoundClip? HintClicked;
+    public SoundClip? HintCD;
+    public SoundClip? HintFull;
 
     /// <summary>The text of the hint frame.</summary>
     public Label? HintText;
@@ -140,7 +140,7 @@ public class hintmanager : GameBehaviour
 
     private orderingMenu? Menu => menoorder.Exists() ? menoorder : orderingMenu.Instance(Stage);
 
-    private bool Ready => hintHallow.Exists() && hintHallow.Owner.ActiveSelf;
+    private bool Ready => hintHallow.Exists() && hintHallow.Owner.ShownSelf;
 
     /// <summary>The tap on the button.</summary>
     public void Clickk()
@@ -172,7 +172,7 @@ public class hintmanager : GameBehaviour
     {
         Menu?.RelaesAllDerakhshesh();
         Menu?.CloseHint();
-        SetTakesPointer(HintbackBoard, false);
+        SetTakesTaps(HintbackBoard, false);
     }
 
     /// <summary>A charging button becomes ready within about two seconds.</summary>
@@ -275,7 +275,7 @@ public class hintmanager : GameBehaviour
         meterShown = true;
         if (FullCheshmP.Exists())
         {
-            FullCheshmP.FillAmount = fill;
+            FullCheshmP.Fill = fill;
         }
 
         SetTaps(false);
@@ -516,7 +516,7 @@ public class hintmanager : GameBehaviour
 
     private void ShowHint()
     {
-        if (!Owner.Active)
+        if (!Owner.Shown)
         {
             return;
         }
@@ -557,7 +557,7 @@ public class hintmanager : GameBehaviour
         Menu?.OpenHint();
         Menu?.GetAllDerakhshesh();
         yield return Wait.Seconds(1f);
-        SetTakesPointer(HintbackBoard, true);
+        SetTakesTaps(HintbackBoard, true);
     }
 
     private IEnumerator SpeechFrame()
@@ -566,7 +566,7 @@ public class hintmanager : GameBehaviour
         Menu?.OpenHint();
         yield return Wait.Seconds(1f);
         yield return Wait.Seconds(1f);
-        SetTakesPointer(HintbackBoard, true);
+        SetTakesTaps(HintbackBoard, true);
         Menu?.UnlockInput();
     }
 
@@ -656,7 +656,7 @@ public class hintmanager : GameBehaviour
     {
         if (FullCheshmP.Exists())
         {
-            FullCheshmP.FillAmount = fill;
+            FullCheshmP.Fill = fill;
         }
     }
 
@@ -681,7 +681,7 @@ public class hintmanager : GameBehaviour
     /// <summary>The skip button takes taps only while a full meter may be used, and shows it by lighting up.</summary>
     private void SetSkipUsable(bool on)
     {
-        SetTakesPointer(CheshpClick, on);
+        SetTakesTaps(CheshpClick, on);
         if (CheshpClick.Exists())
         {
             CheshpClick.Alpha = on ? 1f : 0.35f;
@@ -690,13 +690,13 @@ public class hintmanager : GameBehaviour
 
     private void SetGlow(bool on) => SetShown(hintHallow, on);
 
-    private void SetTaps(bool on) => SetTakesPointer(HintEmpty, on);
+    private void SetTaps(bool on) => SetTakesTaps(HintEmpty, on);
 
-    private void Play(AudioClip? clip, float volume)
+    private void Play(SoundClip? clip, float volume)
     {
-        if (clip is not null && Owner.Get<SoundSource>() is { } source)
+        if (clip is not null && Owner.Get<Sound>() is { } source)
         {
-            source.PlayOneShot(clip, volume);
+            source.PlayOnce(clip, volume);
         }
     }
 
@@ -704,15 +704,15 @@ public class hintmanager : GameBehaviour
     {
         if (b.Exists())
         {
-            b.Owner.SetActive(on);
+            b.Owner.SetShown(on);
         }
     }
 
-    private static void SetTakesPointer(Picture? picture, bool on)
+    private static void SetTakesTaps(Picture? picture, bool on)
     {
         if (picture.Exists())
         {
-            picture.TakesPointer = on;
+            picture.TakesTaps = on;
         }
     }
 }

@@ -49,7 +49,7 @@ public class rotateStarAroundItem : GameBehaviour
         if (Owner.Get<Picture>() is { } picture)
         {
             picture.Alpha = 0f;
-            picture.CrossFadeAlpha(1f, 0.5f);
+            picture.FadeAlpha(1f, 0.5f);
         }
 
         if (!target.Exists())
@@ -77,7 +77,7 @@ public class rotateStarAroundItem : GameBehaviour
         Owner.Position = FirstPos;
         if (Owner.Get<Picture>() is { } picture)
         {
-            picture.CrossFadeAlpha(0f, 0f);
+            picture.FadeAlpha(0f, 0f);
         }
     }
 
@@ -127,7 +127,7 @@ public class rotateStarAroundItem : GameBehaviour
     {
         canrotate = false;
         canmove2 = true;
-        Owner.Get<Picture>()?.CrossFadeAlpha(0f, 0.5f);
+        Owner.Get<Picture>()?.FadeAlpha(0f, 0.5f);
         for (var step = 0; step < 50; step++)
         {
             v *= 1.1f;

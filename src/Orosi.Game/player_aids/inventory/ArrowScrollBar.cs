@@ -151,7 +151,7 @@ public class ArrowScrollBar : GameBehaviour
         Slide(clip);
     }
 
-    private void Slide(string clip) => (sumMenues.Exists() ? sumMenues.Get<Clips>() : null)?.CrossFade(clip, 0.1f);
+    private void Slide(string clip) => (sumMenues.Exists() ? sumMenues.Get<Clips>() : null)?.BlendTo(clip, 0.1f);
 
     private void CheckBoth()
     {

@@ -52,7 +52,7 @@ public class GetItemKadr : GameBehaviour
     /// <summary>Hides the scene's exit and glints while the frame is open; what it hid stays remembered until shown again.</summary>
     public void FindBackPort()
     {
-        if (Stage.FindWithTag("BackPort") is { } exit)
+        if (Stage.FindTagged("BackPort") is { } exit)
         {
             BackPort = exit;
             exit.Hide();
@@ -116,7 +116,7 @@ public class GetItemKadr : GameBehaviour
     {
         Get<Clips>()?.Play("ItemGetKadrOpen");
         FindBackPort();
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         Get<Panel>()?.Opened();
     }
 

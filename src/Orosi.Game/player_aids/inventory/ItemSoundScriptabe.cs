@@ -5,5 +5,5 @@ namespace Orosi.Game.PlayerAids;
 /// <summary>An authored list of item sounds.</summary>
 public sealed class ItemSoundScriptabe
 {
-    public List<AudioClip> ItemAudioes = [];
+    public List<SoundClip> ItemAudioes = [];
 }

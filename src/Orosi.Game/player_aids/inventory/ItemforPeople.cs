@@ -34,10 +34,10 @@ public class ItemforPeople : GameBehaviour
     public string EndPref = "";
 
     /// <summary>Thank-you lines by the count after a gift (so the first is never heard).</summary>
-    public List<AudioClip> talksTnx = [];
+    public List<SoundClip> talksTnx = [];
 
     /// <summary>The last line, of ending 1.</summary>
-    public AudioClip? EndAudio;
+    public SoundClip? EndAudio;
 
     /// <summary>The conversation frame to close at the end; may be unset.</summary>
     public movieKadrManager? CloseScript;
@@ -49,7 +49,7 @@ public class ItemforPeople : GameBehaviour
     public SceneObject? objafter;
 
     /// <summary>An extra sound of ending 1; may be unset.</summary>
-    public AudioClip? thisAudio;
+    public SoundClip? thisAudio;
 
     /// <summary>The ending, 0, 1 or 2.</summary>
     [OrderNumber(OrderKind.ItemGiven)]
@@ -102,7 +102,7 @@ public class ItemforPeople : GameBehaviour
             Progress.Mark(EndPref);
             StartRoutine(Ending());
         }
-        else if (playsound && Counter < talksTnx.Count && Get<SoundSource>() is { } voice)
+        else if (playsound && Counter < talksTnx.Count && Get<Sound>() is { } voice)
         {
             voice.Clip = talksTnx[Counter];
             voice.Play();
@@ -164,9 +164,9 @@ public class ItemforPeople : GameBehaviour
                 }
 
                 menu?.mouseManager?.Default();
-                if (EndAudio is not null && Get<SoundSource>() is { } voice)
+                if (EndAudio is not null && Get<Sound>() is { } voice)
                 {
-                    voice.PlayOneShot(EndAudio);
+                    voice.PlayOnce(EndAudio);
                 }
 
                 yield return Wait.Seconds((EndAudio?.Length ?? 0f) + 2f);

@@ -13,7 +13,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
     public int SubMenuItem;
 
     /// <summary>Plays the item's sound on hover; the slot's own sound source when unset.</summary>
-    public SoundSource? player;
+    public Sound? player;
 
     /// <summary>Ends the top text bar's line when the slot is pressed; the scene's when unset.</summary>
     public topTextRemover? MenuMaster;
@@ -65,7 +65,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
         FollowMouse();
     }
 
-    public void OnRelease(PointerEvent e) => Invoke(nameof(TryPointUpWithDelay), 0.1f);
+    public void OnRelease(PointerEvent e) => CallLater(nameof(TryPointUpWithDelay), 0.1f);
 
     public void OnEnter(PointerEvent e) => checkForMouseShow();
 
@@ -150,7 +150,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
 
         var id = sprite.Name;
         Cursor?.PickItem();
-        if ((player.Exists() ? player : Get<SoundSource>()) is { } voice)
+        if ((player.Exists() ? player : Get<Sound>()) is { } voice)
         {
             if (voice.Clip is null || voice.Clip.Name != id)
             {
@@ -196,7 +196,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
         if (tBack.Get<Picture>() is { } halo)
         {
             halo.Color = HaloGreen;
-            halo.TakesPointer = false;
+            halo.TakesTaps = false;
             halo.Enabled = true;
         }
 
@@ -294,7 +294,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
         Stage.Destroy(copy.Get<Button>());
         if (copy.Get<Picture>() is { } copyImage)
         {
-            copyImage.TakesPointer = false;
+            copyImage.TakesTaps = false;
         }
 
         bar.CurrentSelectedItem = copy;
@@ -340,7 +340,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
             }
 
             first = false;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -349,7 +349,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
         while (halo.Exists() && t.Exists())
         {
             halo.Position = t.Position;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -371,7 +371,7 @@ public class SubMenuMainCode : GameBehaviour, IPressHandler, IReleaseHandler, IE
             }
 
             group.Alpha = a;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 

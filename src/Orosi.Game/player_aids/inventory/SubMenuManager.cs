@@ -37,7 +37,7 @@ public class SubMenuManager : GameBehaviour
     public bool IsPc = true;
 
     /// <summary>The refusal sound.</summary>
-    public AudioClip? LuckClip;
+    public SoundClip? LuckClip;
 
     public Wait shortWait = Wait.Seconds(0.2f);
 
@@ -176,7 +176,7 @@ public class SubMenuManager : GameBehaviour
 
         if (LuckClip is not null)
         {
-            (Get<SoundSource>() ?? Owner.Add<SoundSource>()).PlayOneShot(LuckClip);
+            (Get<Sound>() ?? Owner.Add<Sound>()).PlayOnce(LuckClip);
         }
     }
 
@@ -186,13 +186,13 @@ public class SubMenuManager : GameBehaviour
         foreach (var slot in SubMenues)
         {
             slot.Get<SubMenuMainCode>()?.showItemFirst();
-            slot.Get<Picture>()?.CrossFadeAlpha(0f, 0f);
+            slot.Get<Picture>()?.FadeAlpha(0f, 0f);
         }
 
         for (var i = 0; i < SlotCount && i < SubMenues.Length; i++)
         {
             yield return shortWait;
-            SubMenues[i].Get<Picture>()?.CrossFadeAlpha(1f, 1f);
+            SubMenues[i].Get<Picture>()?.FadeAlpha(1f, 1f);
         }
     }
 

@@ -94,7 +94,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
     {
         if (Get<Picture>() is { } image)
         {
-            image.TakesPointer = false;
+            image.TakesTaps = false;
         }
 
         getItemKadrr = Frame;
@@ -141,7 +141,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
         }
 
         HoldBarUp(true);
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         var id = ItemId;
         Progress.Set(SubMenuManager.SlotKey(slot), id);
         Progress.Mark(id);
@@ -213,7 +213,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
         {
             Step(7f);
             Grow(image, fromSize, toSize, start <= 0f ? 1f : 1f - (Distance() / start));
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Land();
@@ -233,7 +233,7 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
         if (image is not null)
         {
             image.Sprite = sp;
-            image.TakesPointer = false;
+            image.TakesTaps = false;
         }
 
         var fromSize = image?.DrawnSize ?? Vector2.Zero;
@@ -243,13 +243,13 @@ public class itemMainCode : GameBehaviour, IEnterHandler, IExitHandler
             BezierTime = Math.Min(1f, BezierTime + (1.15f * Time.Delta));
             Owner.Position = new Vector3(CurvedFlight.At(flightStart, flightControl, CurvedFlight.Flat(target.Position), BezierTime), 0f);
             Grow(image, fromSize, toSize, BezierTime);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         while (target.Exists() && Distance() > 0.01f)
         {
             Step(5f);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         if (!target.Exists())

@@ -25,10 +25,10 @@ public class passwithObject : GameBehaviour, IEnterHandler, IExitHandler, IPress
     public BringAllCanvas? AppLoader;
 
     /// <summary>Played when tapped with an empty hand; may be unset.</summary>
-    public AudioClip? clickSound;
+    public SoundClip? clickSound;
 
     /// <summary>Played on a use; may be unset.</summary>
-    public AudioClip? Audioeess;
+    public SoundClip? Audioeess;
 
     /// <summary>The profile key set to 1 on a use; the target stays done on later visits once it is 1.</summary>
     public string prefToSet = "";
@@ -184,7 +184,7 @@ public class passwithObject : GameBehaviour, IEnterHandler, IExitHandler, IPress
 
         if (Get<Picture>() is { } image)
         {
-            image.TakesPointer = false;
+            image.TakesTaps = false;
         }
     }
 
@@ -202,7 +202,7 @@ public class passwithObject : GameBehaviour, IEnterHandler, IExitHandler, IPress
     {
         if (prefToSet.Length > 0 && Progress.Int(prefToSet) == 1 && Get<Picture>() is { } image)
         {
-            image.TakesPointer = false;
+            image.TakesTaps = false;
         }
     }
 

@@ -42,7 +42,7 @@ public class NoteBookPageMaster : GameBehaviour
     /// <summary>Shows the page number, counted from 1.</summary>
     public Label? PageNumber;
 
-    public AudioClip? pageTurn;
+    public SoundClip? pageTurn;
 
     /// <summary>Glow beside the right arrow while it blinks.</summary>
     public SceneObject? EffectRight;
@@ -185,7 +185,7 @@ public class NoteBookPageMaster : GameBehaviour
         MapParent?.Hide();
         pageParent?.Show();
         NoteBookShower?.Hide();
-        if (Stage.FindWithTag("Puzzle") is null)
+        if (Stage.FindTagged("Puzzle") is null)
         {
             Menu?.FullMenuDown();
         }
@@ -207,7 +207,7 @@ public class NoteBookPageMaster : GameBehaviour
             MapShowersRight?.Show();
         }
 
-        LeftSideCloseM5?.SetActive(Progress.Int("closeleftsidemapm5") == 1);
+        LeftSideCloseM5?.SetShown(Progress.Int("closeleftsidemapm5") == 1);
         if (Progress.Int("MapFullClosed") == 1 && CloseFullMapObject.Exists())
         {
             CloseFullMapObject.Show();
@@ -284,7 +284,7 @@ public class NoteBookPageMaster : GameBehaviour
         CheckArrow();
         if (pageTurn is not null)
         {
-            Owner.Get<SoundSource>()?.PlayOneShot(pageTurn);
+            Owner.Get<Sound>()?.PlayOnce(pageTurn);
         }
     }
 
@@ -396,7 +396,7 @@ public class NoteBookPageMaster : GameBehaviour
                 group.Alpha = t;
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         if (group.Exists())
@@ -421,7 +421,7 @@ public class NoteBookPageMaster : GameBehaviour
             while (MapSign.Position != target.Position)
             {
                 MapSign.Position = Moves.Towards(MapSign.Position, target.Position, SignSpeed * Time.Delta);
-                yield return null;
+                yield return Wait.NextFrame;
             }
         }
 
@@ -481,7 +481,7 @@ public class NoteBookPageMaster : GameBehaviour
             }
         }
 
-        glow?.SetActive(on);
+        glow?.SetShown(on);
     }
 
     private static SceneObject? At(SceneObject[] list, int i) => i >= 0 && i < list.Length && list[i].Exists() ? list[i] : null;
@@ -494,12 +494,12 @@ public class NoteBookPageMaster : GameBehaviour
         }
     }
 
-    private static void SetGroup(Group? group, float alpha, bool interactable)
+    private static void SetGroup(Group? group, float alpha, bool answers)
     {
         if (group.Exists())
         {
             group.Alpha = alpha;
-            group.Interactable = interactable;
+            group.Answers = answers;
         }
     }
 }

@@ -19,7 +19,7 @@ public class SetArrowsNoteBook : GameBehaviour
             if (AllArrows[i].Exists() && found >= 0 && found < Spes.Length)
             {
                 AllArrows[i].Sprite = Spes[found];
-                AllArrows[i].SetNativeSize();
+                AllArrows[i].SizeToSprite();
             }
         }
     }

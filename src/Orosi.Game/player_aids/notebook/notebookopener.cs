@@ -118,13 +118,13 @@ public class notebookopener : GameBehaviour
     // as soon as its page is up. The button's look changes beside it, at its own pace.
     private IEnumerator videogo()
     {
-        if (Stage.FindWithTag("Puzzle") is null)
+        if (Stage.FindTagged("Puzzle") is null)
         {
             Menu?.FullMenuUp();
         }
 
-        var closing = NoteObject.Exists() && NoteObject.ActiveSelf;
-        Owner.Get<SoundSource>()?.Play();
+        var closing = NoteObject.Exists() && NoteObject.ShownSelf;
+        Owner.Get<Sound>()?.Play();
         StartRoutine(ToggleLook(closing));
         if (closing)
         {
@@ -155,7 +155,7 @@ public class notebookopener : GameBehaviour
         for (var t = 0f; t < 1f; t += Time.Delta / Math.Max(FadeSeconds, 0.001f))
         {
             group.Alpha = from + ((to - from) * t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         group.Alpha = to;
@@ -197,12 +197,12 @@ public class notebookopener : GameBehaviour
         }
     }
 
-    private void SetTempPlace(float alpha, bool interactable)
+    private void SetTempPlace(float alpha, bool answers)
     {
         if (TempPlace.Exists())
         {
             TempPlace.Alpha = alpha;
-            TempPlace.Interactable = interactable;
+            TempPlace.Answers = answers;
         }
     }
 }

@@ -78,7 +78,7 @@ public class notebookpicker : GameBehaviour
         endplace = Stage.Find("NoteBookShow");
         if (Owner.Get<Picture>() is { } picture)
         {
-            picture.TakesPointer = false;
+            picture.TakesTaps = false;
         }
 
         if (parentt.Exists())
@@ -92,7 +92,7 @@ public class notebookpicker : GameBehaviour
             Stage.Destroy(obj1);
         }
 
-        obj2?.Get<Picture>()?.CrossFadeAlpha(0f, 0.5f);
+        obj2?.Get<Picture>()?.FadeAlpha(0f, 0.5f);
         parentt?.ReturnKadr();
         KadrObject?.Show();
         halleh?.Hide();
@@ -120,7 +120,7 @@ public class notebookpicker : GameBehaviour
         }
 
         NamedClips.Play(KadrObject, "ItemGetKadrClose");
-        Owner.Get<Picture>()?.CrossFadeAlpha(0f, 1f);
+        Owner.Get<Picture>()?.FadeAlpha(0f, 1f);
         endplace ??= Stage.Find("NoteBookShow");
         if (endplace.Exists())
         {

@@ -51,7 +51,7 @@ public class pageNoteBookMAIN : GameBehaviour
         while (Canvas is { Alpha: < 1f } c)
         {
             c.Alpha += 2f * Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Release();
@@ -62,7 +62,7 @@ public class pageNoteBookMAIN : GameBehaviour
         while (Canvas is { Alpha: > 0f } c)
         {
             c.Alpha -= 2f * Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 

@@ -16,7 +16,7 @@ internal static class Moves
         while (o.LocalScale != size)
         {
             o.LocalScale = Towards(o.LocalScale, size, speed * o.Stage.Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -26,7 +26,7 @@ internal static class Moves
         while (Vector2.Distance(Flat(o.Position), Flat(place())) > reach)
         {
             o.Position = Towards(o.Position, place(), speed * o.Stage.Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 

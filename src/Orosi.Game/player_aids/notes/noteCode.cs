@@ -95,9 +95,9 @@ public class noteCode : GameBehaviour
             return;
         }
 
-        SetTakesPointer(Owner.Get<Picture>(), false);
+        SetTakesTaps(Owner.Get<Picture>(), false);
         Menu?.GetAllDerakhshesh();
-        Owner.Get<SoundSource>()?.Play();
+        Owner.Get<Sound>()?.Play();
         OnClickc();
     }
 
@@ -135,7 +135,7 @@ public class noteCode : GameBehaviour
             blockerObj.Owner.SetParent(place, keepWorld: false);
             blockerObj.Alpha = 0f;
             blockerObj.Owner.Show();
-            blockerObj.CrossFadeAlpha(0.7f, 1f);
+            blockerObj.FadeAlpha(0.7f, 1f);
         }
 
         Owner.SetParent(place, keepWorld: false);
@@ -169,14 +169,14 @@ public class noteCode : GameBehaviour
 
     private void FadeOut()
     {
-        blockerObj?.CrossFadeAlpha(0f, 0.5f);
-        Owner.Get<Picture>()?.CrossFadeAlpha(0f, 0.5f);
+        blockerObj?.FadeAlpha(0f, 0.5f);
+        Owner.Get<Picture>()?.FadeAlpha(0f, 0.5f);
     }
 
     private IEnumerator FlyToReading()
     {
         yield return FlyTo(ReadingPlace, 13f);
-        SetTakesPointer(Owner.Get<Picture>(), true);
+        SetTakesTaps(Owner.Get<Picture>(), true);
         phase1 = true;
         canclick = true;
         WearClose();
@@ -246,11 +246,11 @@ public class noteCode : GameBehaviour
 
     private IEnumerator Shrink() => Moves.ScaleTo(Owner, new Vector3(0f, 0f, 1f), 5f);
 
-    private static void SetTakesPointer(Picture? picture, bool on)
+    private static void SetTakesTaps(Picture? picture, bool on)
     {
         if (picture.Exists())
         {
-            picture.TakesPointer = on;
+            picture.TakesTaps = on;
         }
     }
 }

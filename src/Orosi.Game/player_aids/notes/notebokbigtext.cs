@@ -72,7 +72,7 @@ public class notebokbigtext : GameBehaviour
 
         if (Own is { } shown)
         {
-            shown.Interactable = true;
+            shown.Answers = true;
         }
 
         Release();
@@ -84,7 +84,7 @@ public class notebokbigtext : GameBehaviour
         Lock();
         if (Own is { } own)
         {
-            own.Interactable = false;
+            own.Answers = false;
         }
 
         while (Own is { Alpha: > 0f } fading)

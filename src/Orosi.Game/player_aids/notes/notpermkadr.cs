@@ -37,34 +37,34 @@ public class notpermkadr : GameBehaviour
 
     private IEnumerator Rise()
     {
-        SetTakesPointer(false, kadrblocker, blacker, Owner.Get<Picture>());
-        Owner.Get<SoundSource>()?.Play();
+        SetTakesTaps(false, kadrblocker, blacker, Owner.Get<Picture>());
+        Owner.Get<Sound>()?.Play();
         while (Vector3.Distance(Owner.Position, ReadingPlace) > 0.1f)
         {
             Owner.Position = Vector3.Lerp(Owner.Position, ReadingPlace, Math.Min(5f * Time.Delta, 1f));
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
-        SetTakesPointer(true, Owner.Get<Picture>(), blacker);
+        SetTakesTaps(true, Owner.Get<Picture>(), blacker);
     }
 
     private IEnumerator Return()
     {
-        SetTakesPointer(false, Owner.Get<Picture>(), blacker, fakeNote);
+        SetTakesTaps(false, Owner.Get<Picture>(), blacker, fakeNote);
         var home = new Vector3(start, 0f);
         yield return Moves.MoveTo(Owner, () => home, 12f, 0.01f);
         Owner.Position = home;
-        SetTakesPointer(true, fakeNote, kadrblocker);
+        SetTakesTaps(true, fakeNote, kadrblocker);
         Owner.Hide();
     }
 
-    private static void SetTakesPointer(bool on, params Picture?[] pictures)
+    private static void SetTakesTaps(bool on, params Picture?[] pictures)
     {
         foreach (var p in pictures)
         {
             if (p.Exists())
             {
-                p.TakesPointer = on;
+                p.TakesTaps = on;
             }
         }
     }

@@ -16,7 +16,7 @@ public class permenantenote : GameBehaviour
     private SceneObject? holder;
     private SceneObject? home;
 
-    private orderingMenu? Menu => Stage.FindWithTag("MenuOrder")?.Get<orderingMenu>() ?? orderingMenu.Instance(Stage);
+    private orderingMenu? Menu => Stage.FindTagged("MenuOrder")?.Get<orderingMenu>() ?? orderingMenu.Instance(Stage);
 
     private Group? Own => Owner.Get<Group>();
 
@@ -32,7 +32,7 @@ public class permenantenote : GameBehaviour
         {
             BlockerObj.Alpha = 0f;
             BlockerObj.Owner.Show();
-            BlockerObj.CrossFadeAlpha(0.7f, 1f);
+            BlockerObj.FadeAlpha(0.7f, 1f);
         }
 
         StartRoutine(FadeIn());
@@ -45,13 +45,13 @@ public class permenantenote : GameBehaviour
         StopAllRoutines();
         if (Own is { } own)
         {
-            own.Interactable = false;
+            own.Answers = false;
         }
 
         if (BlockerObj.Exists())
         {
-            BlockerObj.CrossFadeAlpha(0f, 1f);
-            BlockerObj.TakesPointer = false;
+            BlockerObj.FadeAlpha(0f, 1f);
+            BlockerObj.TakesTaps = false;
         }
 
         Derakhshesh?.Show();
@@ -68,9 +68,9 @@ public class permenantenote : GameBehaviour
 
         if (Own is { } shown)
         {
-            shown.BlocksPointer = true;
+            shown.BlocksTaps = true;
             Menu?.RelaesAllDerakhshesh();
-            shown.Interactable = true;
+            shown.Answers = true;
         }
     }
 
@@ -84,7 +84,7 @@ public class permenantenote : GameBehaviour
 
         if (Own is { } hidden)
         {
-            hidden.BlocksPointer = false;
+            hidden.BlocksTaps = false;
         }
 
         Menu?.GetAllDerakhshesh();

@@ -36,7 +36,7 @@ public class Tutorial : GameBehaviour
 
     private IEnumerator Leave()
     {
-        yield return null;
+        yield return Wait.NextFrame;
         orderingMenu.Instance(Stage)?.FadingStart();
         yield return Wait.Seconds(1f);
         Stage.LoadScene(FirstScene);

@@ -35,7 +35,7 @@ public class TutorialChecker : GameBehaviour
     private bool closed;
 
     /// <summary>True while the popup is up and not yet closed.</summary>
-    public bool IsUp => !closed && TutoObj.Exists() && TutoObj.Active;
+    public bool IsUp => !closed && TutoObj.Exists() && TutoObj.Shown;
 
     /// <summary>The popup's close button: remembered as seen, the blur undone, the popup closed and gone 4 s later.</summary>
     public void ResetCamBlure()

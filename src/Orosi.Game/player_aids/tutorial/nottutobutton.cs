@@ -17,7 +17,7 @@ public class nottutobutton : GameBehaviour
         Progress.Set(Tutorial.WantedKey, HaveToute ? 0 : 1);
         if (otherObject.Exists())
         {
-            otherObject.SetActive(HaveToute);
+            otherObject.SetShown(HaveToute);
         }
 
         HaveToute = !HaveToute;

@@ -37,7 +37,7 @@ public class tutorialSetForAndroidPc : GameBehaviour
 
     private IEnumerator Place()
     {
-        yield return null;
+        yield return Wait.NextFrame;
         if (Stage.Find(ismini ? "Game BG" : "TepmPlace Item") is { } place)
         {
             Owner.SetParent(place);
@@ -46,12 +46,12 @@ public class tutorialSetForAndroidPc : GameBehaviour
         var pc = cliickableobj.Exists() && cliickableobj.IsPc;
         if (TextPc.Exists())
         {
-            TextPc.SetActive(pc);
+            TextPc.SetShown(pc);
         }
 
         if (TextAndroid.Exists())
         {
-            TextAndroid.SetActive(!pc);
+            TextAndroid.SetShown(!pc);
         }
     }
 }

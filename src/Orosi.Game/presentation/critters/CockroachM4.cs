@@ -15,14 +15,14 @@ public class CockroachM4 : GameBehaviour
     /// <summary>The tap: the cockroach stops taking taps and retreats.</summary>
     public void GetBack()
     {
-        SetTakesPointer(false);
+        SetTakesTaps(false);
         if (Owner.Get<Clips>() is { } clips)
         {
             clips.Stop();
-            clips.CrossFade(RetreatClip, RetreatBlendSeconds);
+            clips.BlendTo(RetreatClip, RetreatBlendSeconds);
         }
 
-        Invoke(nameof(Resett), ResetSeconds);
+        CallLater(nameof(Resett), ResetSeconds);
     }
 
     /// <summary>Runs the default clip once.</summary>
@@ -31,19 +31,19 @@ public class CockroachM4 : GameBehaviour
     /// <summary>Takes taps again and comes out again 5 to 9 s later.</summary>
     public void Resett()
     {
-        SetTakesPointer(true);
+        SetTakesTaps(true);
         ComeOutLater();
     }
 
     protected override void OnFirstFrame() => ComeOutLater();
 
-    private void ComeOutLater() => Invoke(nameof(RandomChance), Stage.Random.Range(5, 10));
+    private void ComeOutLater() => CallLater(nameof(RandomChance), Stage.Random.Range(5, 10));
 
-    private void SetTakesPointer(bool on)
+    private void SetTakesTaps(bool on)
     {
         if (Owner.Get<Picture>() is { } picture)
         {
-            picture.TakesPointer = on;
+            picture.TakesTaps = on;
         }
     }
 }

@@ -23,7 +23,7 @@ public class cocroch : GameBehaviour
     public Vector3 rotaitionfirst;
 
     /// <summary>The tap: the cockroach flees.</summary>
-    public void OnClickk() => Owner.Get<Clips>()?.CrossFade(FleeClip, FleeBlendSeconds);
+    public void OnClickk() => Owner.Get<Clips>()?.BlendTo(FleeClip, FleeBlendSeconds);
 
     protected override void OnCreated()
     {

@@ -31,7 +31,7 @@ public class ThunderM5 : GameBehaviour
     public bool HasFlash;
 
     /// <summary>The thunder sounds.</summary>
-    public AudioClip[] Audioes = [];
+    public SoundClip[] Audioes = [];
 
     /// <summary>Thunder volume: 1 with flash, 0.5 without.</summary>
     public float AudioVolum;
@@ -188,7 +188,7 @@ public class ThunderM5 : GameBehaviour
 
     private void PlayThunder()
     {
-        if (Audioes.Length == 0 || Owner.Get<SoundSource>() is not { } source)
+        if (Audioes.Length == 0 || Owner.Get<Sound>() is not { } source)
         {
             return;
         }

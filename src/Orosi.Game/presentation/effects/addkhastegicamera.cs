@@ -14,7 +14,7 @@ public class addkhastegicamera : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (Progress.Int("Hint24") == 1 && Progress.Int("Hint94") == 0 && Stage.FindWithTag(EffectTag) is null)
+        if (Progress.Int("Hint24") == 1 && Progress.Int("Hint94") == 0 && Stage.FindTagged(EffectTag) is null)
         {
             Obj?.Show();
             Owner.Add<dontDestroyMeny>();

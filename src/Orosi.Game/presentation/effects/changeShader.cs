@@ -86,14 +86,14 @@ public class changeShader : GameBehaviour
     /// <summary>Fades the movie out and hides its object; nothing unless the object is shown.</summary>
     public void changeshaderReverse()
     {
-        if (Owner.Active)
+        if (Owner.Shown)
         {
             StartRoutine(ChangeShaderreverese());
         }
     }
 
     /// <summary>A slow split-alpha fade-in timed by a clip, ending in the object's removal.</summary>
-    public void SpecialChangeShader(AudioClip? clip) => StartRoutine(SpecialChangeShaderIe(clip));
+    public void SpecialChangeShader(SoundClip? clip) => StartRoutine(SpecialChangeShaderIe(clip));
 
     public IEnumerator startFromzero() => IsAlpha ? ShadersUp() : FadeTint(up: true);
 
@@ -109,7 +109,7 @@ public class changeShader : GameBehaviour
         return IsAlpha ? ShadersDownAndHide() : FadeOutAndHide();
     }
 
-    public IEnumerator SpecialChangeShaderIe(AudioClip? clip)
+    public IEnumerator SpecialChangeShaderIe(SoundClip? clip)
     {
         if (!IsAlpha)
         {

@@ -29,8 +29,8 @@ public class effectRotater : GameBehaviour
         startangleZ = Owner.LocalRotation;
         if (AudioFanoos)
         {
-            InvokeRepeating(nameof(PlayAudio1), 1f, 6f);
-            InvokeRepeating(nameof(PlayAudio2), 3f, 6f);
+            CallEvery(nameof(PlayAudio1), 1f, 6f);
+            CallEvery(nameof(PlayAudio2), 3f, 6f);
         }
     }
 

@@ -15,7 +15,7 @@ public class flickeringupdate : GameBehaviour
     private IEnumerator Flicker()
     {
         var light = Owner.Get<Picture>();
-        var sound = Owner.Get<SoundSource>();
+        var sound = Owner.Get<Sound>();
         while (true)
         {
             timer = 0.1f;

@@ -35,7 +35,7 @@ public class DemoPlayer : GameBehaviour
     public string PrefsToSet = "";
 
     /// <summary>Scene sounds muted while the cut-scene plays; entries may be empty.</summary>
-    public List<SoundSource?> AudioToSilent = [];
+    public List<Sound?> AudioToSilent = [];
 
     /// <summary>Fade time of the movie surface, in and out.</summary>
     public float StartEndDelay = 3f;
@@ -88,14 +88,14 @@ public class DemoPlayer : GameBehaviour
         alf = menu?.mouseManager is { } cursor && cursor.Owner.ChildCount > 0 ? cursor.Owner.Child(0).Get<alwaysFollorMouse>() : null;
         if (alf.Exists())
         {
-            alf.EffectIsActive = alf.NoteBookEffect.Exists() && alf.NoteBookEffect.Active;
+            alf.EffectIsActive = alf.NoteBookEffect.Exists() && alf.NoteBookEffect.Shown;
             if (alf.EffectIsActive)
             {
                 alf.NoteBookEffect!.Hide();
             }
         }
 
-        Owner.Get<SoundSource>()?.Play();
+        Owner.Get<Sound>()?.Play();
 
         AllAudioes = [.. AudioToSilent.Select(s => s.Exists() ? s.Volume : 0f)];
         foreach (var source in AudioToSilent.Where(s => s.Exists()))

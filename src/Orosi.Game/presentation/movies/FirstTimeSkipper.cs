@@ -29,9 +29,9 @@ public class FirstTimeSkipper : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        pcObject?.SetActive(true);
-        mobileObject?.SetActive(false);
-        if (Globals.GetInt(IntroEndedKey) != 0)
+        pcObject?.SetShown(true);
+        mobileObject?.SetShown(false);
+        if (Globals.ReadInt(IntroEndedKey) != 0)
         {
             Stage.KeepAcrossLoads(Owner);
         }

@@ -26,7 +26,7 @@ public abstract class MovieEndHook : GameBehaviour
     }
 
     /// <summary>Plays the hook's own sound, if it has one.</summary>
-    protected void PlayOwnSound() => Get<SoundSource>()?.Play();
+    protected void PlayOwnSound() => Get<Sound>()?.Play();
 
     protected override void OnDestroyed()
     {

@@ -39,7 +39,7 @@ internal sealed class PresentationOrders : IOrderTable
             call.Find<manager168>()?.LoadNext();
             (call.Caller as DemoPlayer)?.HoldMusic();
         });
-        rows.Add(OrderKind.CutScene, 999, call => call.Caller.Owner.Get<SoundSource>()?.Stop());
+        rows.Add(OrderKind.CutScene, 999, call => call.Caller.Owner.Get<Sound>()?.Stop());
 
         rows.Add(OrderKind.MovieEnd, 10, call =>
         {
@@ -64,7 +64,7 @@ internal sealed class PresentationOrders : IOrderTable
     {
         var menu = orderingMenu.Instance(call.Stage);
         menu?.DissActiveBlocker2();
-        if (call.Stage.FindWithTag("RadioM2")?.Get<SoundSource>() is { } radio)
+        if (call.Stage.FindTagged("RadioM2")?.Get<Sound>() is { } radio)
         {
             radio.Volume = 1f;
         }

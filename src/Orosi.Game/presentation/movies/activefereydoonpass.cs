@@ -14,7 +14,7 @@ public class activefereydoonpass : PreGameMovieHook
     /// </summary>
     public void LoadLevel()
     {
-        if (!obj.Exists() || obj.ActiveSelf)
+        if (!obj.Exists() || obj.ShownSelf)
         {
             Stage.LoadScene("PreGameScene3");
         }

@@ -17,11 +17,11 @@ public class audioPregamePlay : GameBehaviour
         }
 
         answered = true;
-        Get<Picture>()?.SetTakesPointer(false);
-        var source = Get<SoundSource>();
+        Get<Picture>()?.SetTakesTaps(false);
+        var source = Get<Sound>();
         source?.Play();
         Stage.Find("phone")?.Get<phoneRing>()?.Stopitt();
-        Invoke(nameof(GoOn), (source?.Clip?.Length ?? 0f) + 2f);
+        CallLater(nameof(GoOn), (source?.Clip?.Length ?? 0f) + 2f);
     }
 
     /// <summary>Loads the next pre-game scene.</summary>

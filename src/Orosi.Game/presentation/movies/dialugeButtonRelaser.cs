@@ -21,7 +21,7 @@ public class dialugeButtonRelaser : GameBehaviour
 
     public void But3Realese()
     {
-        if (But3 is { Active: true } b && b.LocalScale.X != 0f)
+        if (But3 is { Shown: true } b && b.LocalScale.X != 0f)
         {
             return;
         }
@@ -41,7 +41,7 @@ public class dialugeButtonRelaser : GameBehaviour
     }
 
     private buttondialugesender? Shown =>
-        new[] { But1, But2, But3 }.FirstOrDefault(b => b is { Active: true })?.Get<buttondialugesender>();
+        new[] { But1, But2, But3 }.FirstOrDefault(b => b is { Shown: true })?.Get<buttondialugesender>();
 
     private void Only(SceneObject? shown)
     {

@@ -57,12 +57,12 @@ public class dialugeStarter : GameBehaviour
         }
 
         MovieKadr = Moviess.ElementAtOrDefault(k)?.Get<movieKadrManager>();
-        if (PlayerMovie.Count > 0 && PlayerMovie.ElementAtOrDefault(k) is { ActiveSelf: false } shown)
+        if (PlayerMovie.Count > 0 && PlayerMovie.ElementAtOrDefault(k) is { ShownSelf: false } shown)
         {
             shown.Show();
         }
 
-        Get<Picture>()?.SetTakesPointer(true);
+        Get<Picture>()?.SetTakesTaps(true);
         MovieKadr?.CanShowTalk();
     }
 

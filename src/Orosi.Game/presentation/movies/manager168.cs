@@ -34,7 +34,7 @@ public class manager168 : GameBehaviour
                 while (group.Alpha < 1f)
                 {
                     group.Alpha = Math.Min(1f, group.Alpha + (0.5f * Time.Delta));
-                    yield return null;
+                    yield return Wait.NextFrame;
                 }
             }
         }
@@ -47,7 +47,7 @@ public class manager168 : GameBehaviour
     /// <summary>Marks the intro seen and goes to the start menu.</summary>
     public void LoadNext()
     {
-        Globals.SetInt(FirstTimeSkipper.IntroEndedKey, 1);
+        Globals.WriteInt(FirstTimeSkipper.IntroEndedKey, 1);
         Stage.Find("Full Movie Player")?.Hide();
         if (Canvaser.Exists())
         {

@@ -182,7 +182,7 @@ public class movieKadrManager : GameBehaviour
             {
                 p.Enabled = true;
                 p.Alpha = 0f;
-                p.CrossFadeAlpha(1f, 0.5f);
+                p.FadeAlpha(1f, 0.5f);
             }
         }
 
@@ -190,7 +190,7 @@ public class movieKadrManager : GameBehaviour
         {
             Blocker.Show();
             Blocker.Get<Picture>()?.Alpha = 0f;
-            Blocker.Get<Picture>()?.CrossFadeAlpha(1f, 0.5f);
+            Blocker.Get<Picture>()?.FadeAlpha(1f, 0.5f);
         }
 
         if (Progress.Has(prefIntroFirstVide) || !IntroFirstVideo.Exists())
@@ -218,26 +218,26 @@ public class movieKadrManager : GameBehaviour
         Play(BackAlpha, "BackalphaFadeRev");
         Play(FrontAlpha, "BackalphaFadeRev");
         BackEffect?.Hide();
-        BackGround?.CrossFadeAlpha(0f, 0.5f);
-        Blocker?.Get<Picture>()?.CrossFadeAlpha(0f, 0.5f);
+        BackGround?.FadeAlpha(0f, 0.5f);
+        Blocker?.Get<Picture>()?.FadeAlpha(0f, 0.5f);
         SkipButton?.Hide();
         for (var i = 1; i < OtherVideos.Count; i++)
         {
-            if (OtherVideos[i] is { Active: true } video)
+            if (OtherVideos[i] is { Shown: true } video)
             {
                 video.Get<changeShader>()?.changeshaderReverse();
                 Player.ElementAtOrDefault(i)?.Close();
             }
         }
 
-        if (LoopVideo is { Active: true })
+        if (LoopVideo is { Shown: true })
         {
             LoopVideo.Get<changeShader>()?.changeshaderReverse();
             LoopPlayer?.Close();
         }
         else if (IntroFirstVideo.Exists())
         {
-            if (IntroFirstVideo.Active)
+            if (IntroFirstVideo.Shown)
             {
                 IntroFirstVideo.Get<changeShader>()?.changeshaderReverse();
             }
@@ -247,7 +247,7 @@ public class movieKadrManager : GameBehaviour
 
         for (var i = 1; i < Buttons.Count; i++)
         {
-            if (Buttons[i] is { } b && b.Owner.Active)
+            if (Buttons[i] is { } b && b.Owner.Shown)
             {
                 b.ButAnimatorEnd();
             }
@@ -263,7 +263,7 @@ public class movieKadrManager : GameBehaviour
         }
 
         StopAllRoutines();
-        if (Owner.Active)
+        if (Owner.Shown)
         {
             StartRoutine(AlphaFade());
         }
@@ -282,7 +282,7 @@ public class movieKadrManager : GameBehaviour
         Progress.Set(Stem(videoNumber) + "first", 1);
         for (var i = 1; i < Buttons.Count; i++)
         {
-            if (i != videoNumber && Buttons[i] is { } b && b.Owner.Active)
+            if (i != videoNumber && Buttons[i] is { } b && b.Owner.Shown)
             {
                 b.ButAnimatorEnd();
             }
@@ -297,9 +297,9 @@ public class movieKadrManager : GameBehaviour
         LoopVideo?.Get<changeShader>()?.changeshaderReverse();
         loopPlayer?.Close();
         video?.Show();
-        video?.Get<SoundSource>()?.Play();
+        video?.Get<Sound>()?.Play();
         CurrentMovie?.StartFullFromZero();
-        Invoke(nameof(ActiveSkip), 1f);
+        CallLater(nameof(ActiveSkip), 1f);
     }
 
     /// <summary>The answer is over (or skipped): the idle movie comes back.</summary>
@@ -308,7 +308,7 @@ public class movieKadrManager : GameBehaviour
         if (SkipButton.Exists())
         {
             SkipButton.Get<Clips>()?.Play("skipanim");
-            SkipButton.Get<Picture>()?.SetTakesPointer(false);
+            SkipButton.Get<Picture>()?.SetTakesTaps(false);
         }
 
         videoIsPlaying = false;
@@ -320,7 +320,7 @@ public class movieKadrManager : GameBehaviour
         idle?.StartFullFromZero();
         loopPlayer?.Play();
         CurrentMovie?.changeshaderReverse();
-        CurrentMovie?.Get<SoundSource>()?.Stop();
+        CurrentMovie?.Get<Sound>()?.Stop();
         CanShowTalk();
     }
 
@@ -329,7 +329,7 @@ public class movieKadrManager : GameBehaviour
         if (SkipButton.Exists())
         {
             SkipButton.Show();
-            SkipButton.Get<Picture>()?.SetTakesPointer(true);
+            SkipButton.Get<Picture>()?.SetTakesTaps(true);
             SkipButton.Get<Clips>()?.Play("skipanimstart");
         }
     }
@@ -343,7 +343,7 @@ public class movieKadrManager : GameBehaviour
         }
 
         choosing = true;
-        MoviePlayer.FirstOrDefault(h => h.Exists() && h.Parentt is { Active: true })?.FastFinish();
+        MoviePlayer.FirstOrDefault(h => h.Exists() && h.Parentt is { Shown: true })?.FastFinish();
         StartRoutine(ChooseAgain());
     }
 
@@ -448,7 +448,7 @@ public class movieKadrManager : GameBehaviour
     {
         if (cp.Exists())
         {
-            (cp.Interactable, cp.BlocksPointer) = (true, true);
+            (cp.Answers, cp.BlocksTaps) = (true, true);
         }
 
         orderingMenu.Instance(Stage)?.DissActiveBlocker();
@@ -465,7 +465,7 @@ public class movieKadrManager : GameBehaviour
                 cp.Alpha = Math.Min(1f, cp.Alpha + Time.Delta);
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         opening = false;
@@ -475,7 +475,7 @@ public class movieKadrManager : GameBehaviour
     {
         if (cp.Exists())
         {
-            (cp.Interactable, cp.BlocksPointer) = (false, false);
+            (cp.Answers, cp.BlocksTaps) = (false, false);
         }
 
         Blocker?.Hide();
@@ -492,7 +492,7 @@ public class movieKadrManager : GameBehaviour
                 cp.Alpha = Math.Max(0f, cp.Alpha - (1.5f * Time.Delta));
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         closing = false;
@@ -557,7 +557,7 @@ public class movieKadrManager : GameBehaviour
         {
             if (CanNextMission.ElementAtOrDefault(j))
             {
-                Stage.FindWithTag("MissionLoad")?.Get<missionMenuCreater>()?.LoadNextMission();
+                Stage.FindTagged("MissionLoad")?.Get<missionMenuCreater>()?.LoadNextMission();
             }
 
             if (CanLoadObject.ElementAtOrDefault(j) is { } shown && shown.Exists())

@@ -15,7 +15,7 @@ public class movieStarter : MovieEndHook
     {
         if (Orders.All.IsRow(OrderKind.MovieStarter, number))
         {
-            Invoke(nameof(RunRow), 3f);
+            CallLater(nameof(RunRow), 3f);
         }
     }
 

@@ -19,7 +19,7 @@ public class phoneRing : GameBehaviour
     /// <summary>Stops the ring and its sound.</summary>
     public void Stopitt()
     {
-        Get<SoundSource>()?.Stop();
+        Get<Sound>()?.Stop();
         StopAllRoutines();
         Show(1);
     }

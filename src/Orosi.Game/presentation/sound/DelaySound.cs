@@ -12,9 +12,9 @@ public class DelaySound : GameBehaviour
     public int RandomRange = 10;
 
     /// <summary>Plays the object's sound from its start.</summary>
-    public void PlaySound() => Get<SoundSource>()?.Play();
+    public void PlaySound() => Get<Sound>()?.Play();
 
-    protected override void OnShown() => InvokeRepeating(nameof(PlaySound), Stage.Random.Range(0, DelayTime), RandomRange);
+    protected override void OnShown() => CallEvery(nameof(PlaySound), Stage.Random.Range(0, DelayTime), RandomRange);
 
-    protected override void OnHidden() => CancelInvoke();
+    protected override void OnHidden() => CancelCalls();
 }

@@ -22,7 +22,7 @@ public abstract class SceneTableSound : GameBehaviour
     public bool havit;
 
     /// <summary>The object's own audio source.</summary>
-    protected SoundSource? Source => Get<SoundSource>();
+    protected Sound? Source => Get<Sound>();
 
     /// <summary>The entry of the scene, matched exactly and case-sensitively; -1 when it is not listed.</summary>
     protected int EntryOf(string sceneName) => Array.FindIndex(AppNames, name => string.Equals(name, sceneName, StringComparison.Ordinal));

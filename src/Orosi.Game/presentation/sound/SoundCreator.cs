@@ -16,7 +16,7 @@ public abstract class SoundCreator : GameBehaviour
     public string Tagg = "";
 
     /// <summary>Whether a shown object already carries <see cref="Tagg"/>.</summary>
-    protected bool SoundExists => Stage.FindWithTag(Tagg) != null;
+    protected bool SoundExists => Stage.FindTagged(Tagg) != null;
 
     /// <summary>Makes one shown instance of the template at the template's place; none when there is no template.</summary>
     protected SceneObject? MakeSound()

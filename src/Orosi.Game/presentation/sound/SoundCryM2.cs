@@ -17,7 +17,7 @@ public class SoundCryM2 : SceneTableSound
     public bool DecreaseMusic = true;
 
     /// <summary>The object's audio source, taken on its first frame.</summary>
-    public SoundSource? MySource;
+    public Sound? MySource;
 
     /// <summary>The running approach routine, or none.</summary>
     public Routine? inc;

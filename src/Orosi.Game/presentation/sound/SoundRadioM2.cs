@@ -19,7 +19,7 @@ public class SoundRadioM2 : SceneTableSound
     public string[] SoundEndedd = [];
 
     /// <summary>The talks' clips.</summary>
-    public AudioClip[] RadioAudioes = [];
+    public SoundClip[] RadioAudioes = [];
 
     /// <summary>A talk is under way.</summary>
     public bool isplaying;
@@ -104,7 +104,7 @@ public class SoundRadioM2 : SceneTableSound
         foreach (var noise in noiseFake.Where(n => n.Exists()))
         {
             noise.Show();
-            if (noise.Get<SoundSource>() is { } hiss)
+            if (noise.Get<Sound>() is { } hiss)
             {
                 hiss.Volume = 0.5f;
                 hiss.Play();
@@ -117,12 +117,12 @@ public class SoundRadioM2 : SceneTableSound
     {
         if (Stage.Find(NoiseName) != null)
         {
-            noiseFake = [.. Stage.FindAllWithTag(NoiseName)];
+            noiseFake = [.. Stage.FindAllTagged(NoiseName)];
         }
 
         foreach (var noise in noiseFake.Where(n => n.Exists()))
         {
-            if (noise.Get<SoundSource>() is { } hiss)
+            if (noise.Get<Sound>() is { } hiss)
             {
                 hiss.Volume = 0f;
             }

@@ -26,5 +26,5 @@ public class blockerRadio : GameBehaviour
         }
     }
 
-    private SoundSource? RadioSource => Stage.FindFirst<SoundRadioM2>()?.Get<SoundSource>();
+    private Sound? RadioSource => Stage.FindFirst<SoundRadioM2>()?.Get<Sound>();
 }

@@ -16,7 +16,7 @@ public class kelvardSound : GameBehaviour
             "35-dh portal  2 m6" => 0.3f,
             _ => null,
         };
-        if (volume is { } v && Get<SoundSource>() is { } source)
+        if (volume is { } v && Get<Sound>() is { } source)
         {
             source.Volume = v;
         }

@@ -8,7 +8,7 @@ namespace Orosi.Game.Presentation;
 public class playAudioOnActive : GameBehaviour
 {
     /// <summary>The clip whose length sets the wait; the source plays its own clip.</summary>
-    public AudioClip? Audio;
+    public SoundClip? Audio;
 
     /// <summary>The room's hotspot facade, through which the menu's blocker and pointer are reached.</summary>
     public clickableObject? ClickableObj;
@@ -18,7 +18,7 @@ public class playAudioOnActive : GameBehaviour
     private IEnumerator PlayLocked()
     {
         orderingMenu.Instance(Stage, ClickableObj)?.LockInput();
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         yield return Wait.Seconds((Audio?.Length ?? 0f) + 1f);
         orderingMenu.Instance(Stage, ClickableObj)?.UnlockInput();
         MusicChanger.SelectTrack(Stage, 1);

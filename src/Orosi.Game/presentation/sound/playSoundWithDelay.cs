@@ -14,7 +14,7 @@ public class playSoundWithDelay : GameBehaviour
         timeToWiat -= Time.Delta;
         if (timeToWiat <= 0f)
         {
-            Get<SoundSource>()?.Play();
+            Get<Sound>()?.Play();
             DestroySelf();
         }
     }

@@ -13,7 +13,7 @@ public class upstairsSoundcheck : GameBehaviour
 
     private void SetEndAudio(float volume)
     {
-        if (Stage.Find("End Audio")?.Get<SoundSource>() is { } source)
+        if (Stage.Find("End Audio")?.Get<Sound>() is { } source)
         {
             source.Volume = volume;
         }

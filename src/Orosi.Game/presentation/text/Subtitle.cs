@@ -35,7 +35,7 @@ public class Subtitle : GameBehaviour
     public bool subAudioStarted;
 
     /// <summary>The object's own sound, which starts an audio track.</summary>
-    public SoundSource? audioSource;
+    public Sound? audioSource;
 
     /// <summary>Profile keys that must all be 1 for the track to stay.</summary>
     public List<string> requiredPrefs = [];
@@ -105,7 +105,7 @@ public class Subtitle : GameBehaviour
 
         if (subtitleType == SubtitleType.Audio)
         {
-            audioSource = Get<SoundSource>();
+            audioSource = Get<Sound>();
         }
     }
 
@@ -154,7 +154,7 @@ public class Subtitle : GameBehaviour
             }
 
             timer += Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 

@@ -115,15 +115,15 @@ public class TextBringer : GameBehaviour
             textBg.Text = text;
         }
 
-        if (imageBg.Exists() && !imageBg.Owner.ActiveSelf)
+        if (imageBg.Exists() && !imageBg.Owner.ShownSelf)
         {
             imageBg.Alpha = 0.1f;
             imageBg.Owner.Show();
         }
 
         Layout(text.Length < TwoLineLength ? OneLine : TwoLines);
-        imageBg?.CrossFadeAlpha(0.85f, 1f);
-        if (textBg.Exists() && !textBg.Owner.ActiveSelf)
+        imageBg?.FadeAlpha(0.85f, 1f);
+        if (textBg.Exists() && !textBg.Owner.ShownSelf)
         {
             textBg.Color = textBg.Color with { A = 0.1f };
             textBg.Owner.Show();
@@ -148,7 +148,7 @@ public class TextBringer : GameBehaviour
             eraser.canEease = false;
         }
 
-        imageBg?.CrossFadeAlpha(0f, 1f);
+        imageBg?.FadeAlpha(0f, 1f);
         FadeText(0f);
         yield return Wait.Seconds(1f);
         imageBg?.Owner.Hide();
@@ -198,7 +198,7 @@ public class TextBringer : GameBehaviour
         {
             t += Screen.StepSeconds;
             label.Color = label.Color with { A = from + ((target - from) * Math.Min(t, 1f)) };
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 

@@ -113,7 +113,7 @@ public class hayat2manager : GameBehaviour
             AtrFar?.Show();
             AtrNear?.Show();
         }
-        else if (kadr2.Exists() && kadr2.Owner.Active)
+        else if (kadr2.Exists() && kadr2.Owner.Shown)
         {
             kadr2.CloseForever();
         }
@@ -200,7 +200,7 @@ public class hayat2manager : GameBehaviour
             }
 
             MapImage.Owner.Position = Toward(at, to, MapSpeed * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -220,7 +220,7 @@ public class hayat2manager : GameBehaviour
             {
                 fade.Alpha -= Time.Delta;
                 MapImage.Owner.Position = Toward(MapImage.Owner.Position, MapFinalPos.Position, MapSpeed * Time.Delta);
-                yield return null;
+                yield return Wait.NextFrame;
             }
         }
 
@@ -280,7 +280,7 @@ public class hayat2manager : GameBehaviour
                 zabdarFade.Alpha -= step;
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(1f);

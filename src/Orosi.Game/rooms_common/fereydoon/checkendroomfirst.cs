@@ -55,13 +55,13 @@ public class checkendroomfirst : GameBehaviour
     /// <summary>The scene change used after the login.</summary>
     public BringAllCanvas? canvaser;
 
-    public AudioClip? LoginClip;
+    public SoundClip? LoginClip;
 
     /// <summary>Played when the cloth comes off by hand.</summary>
-    public AudioClip? removeSound;
+    public SoundClip? removeSound;
 
     /// <summary>The leave sound of the way to the token puzzle and of the reload after the login.</summary>
-    public AudioClip? walkSound;
+    public SoundClip? walkSound;
 
     /// <summary>The room's way out, shown when the chapter-1 end is over.</summary>
     public SceneObject? backport;
@@ -111,7 +111,7 @@ public class checkendroomfirst : GameBehaviour
     public void GoToPuzzleO()
     {
         Menu?.LockInput();
-        Invoke(nameof(Nextt), 1f);
+        CallLater(nameof(Nextt), 1f);
     }
 
     /// <summary>The change to the token puzzle.</summary>
@@ -215,7 +215,7 @@ public class checkendroomfirst : GameBehaviour
         {
             if (Disk?.Get<Picture>() is { } record)
             {
-                record.TakesPointer = true;
+                record.TakesTaps = true;
             }
 
             Diskder?.Show();
@@ -268,8 +268,8 @@ public class checkendroomfirst : GameBehaviour
                 kadrmove.ReturnKadr();
             }
 
-            var clip = Get<SoundSource>()?.Clip;
-            Owner.Parent?.Get<SoundSource>()?.PlayOneShot(clip);
+            var clip = Get<Sound>()?.Clip;
+            Owner.Parent?.Get<Sound>()?.PlayOnce(clip);
             yield return Wait.Seconds((clip?.Length ?? 0f) + 1f);
 
             if (Stage.Find("hint")?.Get<hintmanager>() is { } hint)
@@ -309,12 +309,12 @@ public class checkendroomfirst : GameBehaviour
         Menu?.LockInput();
         Progress.Mark("PClogged");
         Progress.Mark("Hint200");
-        Owner.Parent?.Get<SoundSource>()?.PlayOneShot(LoginClip);
+        Owner.Parent?.Get<Sound>()?.PlayOnce(LoginClip);
         var screen = Obj(18)?.Get<Group>();
         while (screen.Exists() && screen.Alpha < 1f)
         {
             screen.Alpha = Math.Min(1f, screen.Alpha + Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(1f);

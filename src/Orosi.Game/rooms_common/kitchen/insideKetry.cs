@@ -99,7 +99,7 @@ public class insideKetry : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
             }
 
             NeedItemNumber++;
-            Get<SoundSource>()?.Play();
+            Get<Sound>()?.Play();
             Inside(i)?.Show();
             isitem = true;
             bar.DestroyItemReplaceOthers(held.SubMenuItem);
@@ -121,9 +121,9 @@ public class insideKetry : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
         }
 
         Progress.Mark(kitchenManager.PotionKey);
-        var cards = Stage.FindWithTag("MissionLoad")?.Get<missionMenuCreater>() ?? Menu?.missionCreater;
+        var cards = Stage.FindTagged("MissionLoad")?.Get<missionMenuCreater>() ?? Menu?.missionCreater;
         cards?.LoadNextMission();
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         kitchenmanager?.endKetry();
         kadrmove?.ReturnKadr();
     }

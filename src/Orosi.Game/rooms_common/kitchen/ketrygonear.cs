@@ -67,14 +67,14 @@ public class ketrygonear : GameBehaviour
                 StepAlphas(Step);
             }
 
-            SetInteractable(FirstBack, true);
+            SetAnswers(FirstBack, true);
         }
     }
 
     private IEnumerator firstbackFade()
     {
         Sound(FirstBack)?.Play();
-        SetInteractable(FirstBack, false);
+        SetAnswers(FirstBack, false);
         SetOwnPointer(false);
         Derakhshesh?.Hide();
         Steam?.Hide();
@@ -85,7 +85,7 @@ public class ketrygonear : GameBehaviour
             yield return w1;
         }
 
-        SetInteractable(SecondBack, true);
+        SetAnswers(SecondBack, true);
     }
 
     private IEnumerator SecondbackFade()
@@ -98,7 +98,7 @@ public class ketrygonear : GameBehaviour
             yield return w1;
         }
 
-        SetInteractable(FirstBack, true);
+        SetAnswers(FirstBack, true);
     }
 
     // The state of the outside view, all but the fade and its sound.
@@ -108,7 +108,7 @@ public class ketrygonear : GameBehaviour
         Steam?.Show();
         SetOwnPointer(true);
         Derakhshesh?.Show();
-        SetInteractable(SecondBack, false);
+        SetAnswers(SecondBack, false);
     }
 
     // The outside view by the amount, the inside one against it.
@@ -129,19 +129,19 @@ public class ketrygonear : GameBehaviour
     {
         if (Get<Picture>() is { } picture)
         {
-            picture.TakesPointer = on;
+            picture.TakesTaps = on;
         }
     }
 
     private static float Alpha(Group? group) => group.Exists() ? group.Alpha : -1f;
 
-    private static SoundSource? Sound(Group? group) => group.Exists() ? group.Owner.Get<SoundSource>() : null;
+    private static Sound? Sound(Group? group) => group.Exists() ? group.Owner.Get<Sound>() : null;
 
-    private static void SetInteractable(Group? group, bool on)
+    private static void SetAnswers(Group? group, bool on)
     {
         if (group.Exists())
         {
-            group.Interactable = on;
+            group.Answers = on;
         }
     }
 }

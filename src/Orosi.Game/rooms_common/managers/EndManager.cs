@@ -43,20 +43,20 @@ public class EndManager : GameBehaviour
 
     private IEnumerator Open()
     {
-        yield return null;
+        yield return Wait.NextFrame;
         if (MusicPlayer.Instance(Stage) is { } music)
         {
             Stage.Destroy(music.Owner);
             Stage.Singles.Release(music);
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Stage.Find("NoteBookEffect")?.Hide();
         while (obj.Exists() && target.Exists() && obj.Position != target.Position)
         {
             obj.Position = Motion.MoveToward(obj.Position, target.Position, moveSpeed * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         yield return FadeIn(cg2);
@@ -75,7 +75,7 @@ public class EndManager : GameBehaviour
         while (panel.Exists() && panel.Alpha < 1f)
         {
             panel.Alpha += FadePerSecond * Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -29,7 +29,7 @@ public class manager165 : RoomManagerWithWayOut
             }
 
             overlay.Alpha -= Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         At(Overlay)?.Hide();

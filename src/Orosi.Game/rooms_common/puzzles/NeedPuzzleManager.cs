@@ -79,7 +79,7 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
             return null;
         }
 
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         return next.Owner;
     }
 
@@ -114,7 +114,7 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
     {
         Menu?.LockInput();
         BringMenu();
-        yield return null;
+        yield return Wait.NextFrame;
         Freeze?.EndWarmingFast();
         yield return Wait.Seconds(1.5f);
         Freeze?.EndWarmingFast();
@@ -155,7 +155,7 @@ public class NeedPuzzleManager : GameBehaviour, IListPuzzle, IHiddenObjectHint
         Menu?.MenuesTop();
         if (ClickableObj.Exists())
         {
-            ClickableObj.Get<SoundSource>()?.Play();
+            ClickableObj.Get<Sound>()?.Play();
         }
 
         ReleaseHint();

@@ -20,9 +20,9 @@ public class puzzleListObject : GameBehaviour
     /// <summary>Companion pictures: enlarged at the start, hidden when found, destroyed after the flight.</summary>
     public List<SceneObject?> ObjFade = [];
 
-    public AudioClip? findAudio;
+    public SoundClip? findAudio;
 
-    public AudioClip? EndAudio;
+    public SoundClip? EndAudio;
 
     /// <summary>The burst copied at the object when it is found.</summary>
     public SceneObject? Emitter;
@@ -67,7 +67,7 @@ public class puzzleListObject : GameBehaviour
 
         foreach (var c in Companions)
         {
-            c.Get<Picture>()?.SetTakesPointer(false);
+            c.Get<Picture>()?.SetTakesTaps(false);
         }
 
         Progress.Mark(FoundKey);
@@ -78,7 +78,7 @@ public class puzzleListObject : GameBehaviour
             Owner.SetParent(FinalPos, keepWorld: true);
         }
 
-        Image?.SetTakesPointer(false);
+        Image?.SetTakesTaps(false);
         StartRoutine(Moving());
         HideCompanions();
     }
@@ -87,7 +87,7 @@ public class puzzleListObject : GameBehaviour
     public void BossFighM2PUZZLE7Star()
     {
         FoundFeedback();
-        Image?.SetTakesPointer(false);
+        Image?.SetTakesTaps(false);
         StartRoutine(Moving());
         HideCompanions();
         Stage.FindFirst<IStarHunt>()?.Finded();
@@ -169,7 +169,7 @@ public class puzzleListObject : GameBehaviour
         {
             BezierTime = MathF.Min(1f, BezierTime + (2f * Time.Delta));
             Owner.Position = new Vector3(CurvedFlight.At(start, control, CurvedFlight.Flat(target.Position), BezierTime), 0f);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         while (Distance(target) > 0.01f)
@@ -177,14 +177,14 @@ public class puzzleListObject : GameBehaviour
             var here = new Vector2(Owner.Position.X, Owner.Position.Y);
             var there = new Vector2(target.Position.X, target.Position.Y);
             Owner.Position = new Vector3(Motion.MoveToward(here, there, 10f * Time.Delta), 0f);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
     private void Arrive()
     {
-        Get<SoundSource>()?.PlayOneShot(EndAudio);
-        Image?.CrossFadeAlpha(0f, 0.5f);
+        Get<Sound>()?.PlayOnce(EndAudio);
+        Image?.FadeAlpha(0f, 0.5f);
         if (Target.Exists())
         {
             if (SameObjectsPuzzle)
@@ -205,7 +205,7 @@ public class puzzleListObject : GameBehaviour
 
     private void FoundFeedback()
     {
-        Get<SoundSource>()?.PlayOneShot(findAudio);
+        Get<Sound>()?.PlayOnce(findAudio);
         if (Emitter.Exists())
         {
             // The burst is authored still (no steady rate): the copy throws one handful and goes.

@@ -53,9 +53,9 @@ public class puzzlemanager3 : GameBehaviour
     /// <summary>The board is the second part of the lock.</summary>
     public bool IsComplext;
 
-    public AudioClip? selectedClip;
+    public SoundClip? selectedClip;
 
-    public AudioClip? finalSound;
+    public SoundClip? finalSound;
 
     /// <summary>Picks are taken; off for the second after a turn.</summary>
     public bool cangonext = true;
@@ -72,8 +72,8 @@ public class puzzlemanager3 : GameBehaviour
             return;
         }
 
-        Get<SoundSource>()?.PlayOneShot(selectedClip);
-        card.SetTakesPointer(false);
+        Get<Sound>()?.PlayOnce(selectedClip);
+        card.SetTakesTaps(false);
         if (SelectedImage[0] == None)
         {
             SelectedImage[0] = n;
@@ -115,14 +115,14 @@ public class puzzlemanager3 : GameBehaviour
         while (card.Owner.LocalScale.X > 0f)
         {
             card.Owner.LocalScale = MoveToward(card.Owner.LocalScale, new Vector3(0f, 1f, 1f));
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         card.Sprite = face;
         while (card.Owner.LocalScale.X < 1f)
         {
             card.Owner.LocalScale = MoveToward(card.Owner.LocalScale, Vector3.One);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -130,7 +130,7 @@ public class puzzlemanager3 : GameBehaviour
     public IEnumerator RotateBack(Picture card, Sprite? face)
     {
         yield return Rotate(card, face);
-        card.SetTakesPointer(true);
+        card.SetTakesTaps(true);
     }
 
     /// <summary>The end of a turn: a second, then a pair darkens or a wrong pair turns back, and picks are taken again.</summary>
@@ -143,7 +143,7 @@ public class puzzlemanager3 : GameBehaviour
             {
                 if (card.Get<Button>() is { } button)
                 {
-                    button.Interactable = false;
+                    button.Answers = false;
                 }
 
                 StartRoutine(FadeColor(card));
@@ -164,7 +164,7 @@ public class puzzlemanager3 : GameBehaviour
         {
             var v = 1f - t;
             card.Color = new Color(v, v, v, 1f);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -176,7 +176,7 @@ public class puzzlemanager3 : GameBehaviour
             overlay.Alpha = 0f;
             highliter!.Show();
             orderingMenu.Instance(Stage)?.Audioplaying(finalSound);
-            overlay.CrossFadeAlpha(1f, 1f);
+            overlay.FadeAlpha(1f, 1f);
         }
 
         yield return Wait.Seconds(2f);
@@ -202,7 +202,7 @@ public class puzzlemanager3 : GameBehaviour
         }
 
         yield return Wait.Seconds(2f);
-        Overlay?.CrossFadeAlpha(0f, 1f);
+        Overlay?.FadeAlpha(0f, 1f);
         yield return Second;
         highliter?.Hide();
     }

@@ -40,7 +40,7 @@ public class warningerPuzzle : GameBehaviour
 
     private Picture? Image => Get<Picture>();
 
-    private bool Frozen => Image is { TakesPointer: false };
+    private bool Frozen => Image is { TakesTaps: false };
 
     /// <summary>One tap on the picture.</summary>
     public void CheckFrosty()
@@ -56,7 +56,7 @@ public class warningerPuzzle : GameBehaviour
         else
         {
             StopAllRoutines();
-            Image?.SetTakesPointer(false);
+            Image?.SetTakesTaps(false);
             StartRoutine(freezing());
         }
     }
@@ -69,10 +69,10 @@ public class warningerPuzzle : GameBehaviour
             return;
         }
 
-        Image!.SetTakesPointer(true);
+        Image!.SetTakesTaps(true);
         NamedClips.Play(Stage.Find(FrostCameraName), "camerafrostrec");
         mouse?.Startfollowing();
-        Owner.Parent?.Get<SoundSource>()?.Play();
+        Owner.Parent?.Get<Sound>()?.Play();
     }
 
     /// <summary>Cuts a freeze short at once: the menu camera's frost goes, the cursor follows again, the routines stop.</summary>
@@ -111,7 +111,7 @@ public class warningerPuzzle : GameBehaviour
         }
 
         NamedClips.Play(camera, "CameraFrost");
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
         yield return w2;
         EndWarming();
         currentWarning = 0;
@@ -131,7 +131,7 @@ public class warningerPuzzle : GameBehaviour
         if (Frozen)
         {
             EndWarmingFast();
-            Image!.SetTakesPointer(true);
+            Image!.SetTakesTaps(true);
         }
     }
 }

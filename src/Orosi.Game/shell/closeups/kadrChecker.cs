@@ -99,11 +99,11 @@ public class kadrChecker : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
         var picture = Get<Picture>();
         if (picture.Exists())
         {
-            picture.TakesPointer = false;
+            picture.TakesTaps = false;
         }
 
         Stage.Destroy(Derakhshsesh);
-        if (kadrmove!.Owner.Parent?.Active == true)
+        if (kadrmove!.Owner.Parent?.Shown == true)
         {
             kadrmove.ReturnKadr();
         }
@@ -118,7 +118,7 @@ public class kadrChecker : GameBehaviour, IEnterHandler, IExitHandler, IPressHan
             Progress.Mark(PrefSetOnDestroy);
         }
 
-        yield return null;
+        yield return Wait.NextFrame;
         Stage.Destroy(Owner.Parent);
     }
 }

@@ -35,7 +35,7 @@ public class movekadr : GameBehaviour
     /// <summary>An effect paused while the view is open.</summary>
     public Particles? pasys;
 
-    public SoundSource[] SoundsToChange = [];
+    public Sound[] SoundsToChange = [];
 
     /// <summary>The panel that grows and shrinks.</summary>
     public SceneObject? Parenter;
@@ -90,7 +90,7 @@ public class movekadr : GameBehaviour
 
         if (SoundsToChange.Length > 0)
         {
-            Invoke(nameof(IncreaseSounds), 0.5f);
+            CallLater(nameof(IncreaseSounds), 0.5f);
         }
 
         if (pasys.Exists())
@@ -132,7 +132,7 @@ public class movekadr : GameBehaviour
         SetCardAside(false);
         if (SoundsToChange.Length > 0)
         {
-            Invoke(nameof(DecreaseSounds), 0.5f);
+            CallLater(nameof(DecreaseSounds), 0.5f);
         }
 
         Camera.PlayClip("CameraBlureDialugeRev");
@@ -141,7 +141,7 @@ public class movekadr : GameBehaviour
             pasys.Play();
         }
 
-        if (Owner.Active)
+        if (Owner.Shown)
         {
             StartRoutine(Closing());
         }
@@ -151,7 +151,7 @@ public class movekadr : GameBehaviour
 
     public void CloseForever()
     {
-        if (Owner.Active)
+        if (Owner.Shown)
         {
             StartRoutine(ClosingForGood());
         }
@@ -269,7 +269,7 @@ public class movekadr : GameBehaviour
         while (Parenter.Exists() && Parenter.LocalScale != Vector3.One)
         {
             Parenter.LocalScale = Motion.MoveToward(Parenter.LocalScale, Vector3.One, GrowSpeed * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         canmove = true;
@@ -290,7 +290,7 @@ public class movekadr : GameBehaviour
         while (Parenter.Exists() && Parenter.LocalScale != Vector3.Zero)
         {
             Parenter.LocalScale = Motion.MoveToward(Parenter.LocalScale, Vector3.Zero, GrowSpeed * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         canmove = true;
@@ -322,7 +322,7 @@ public class movekadr : GameBehaviour
         while (alpha < 1f)
         {
             SetAlpha(group, alpha);
-            yield return null;
+            yield return Wait.NextFrame;
             alpha += FadeSpeed * Time.Delta;
         }
 
@@ -336,7 +336,7 @@ public class movekadr : GameBehaviour
         while (alpha > 0f)
         {
             SetAlpha(group, alpha);
-            yield return null;
+            yield return Wait.NextFrame;
             alpha -= FadeSpeed * Time.Delta;
         }
 

@@ -12,7 +12,7 @@ public class rotateAroosak : GameBehaviour
 
     private const string Idle = "aroosakcar";
     private const string Spin = "aroosakcar2";
-    private const float CrossFadeSeconds = 0.25f;
+    private const float BlendSeconds = 0.25f;
 
     public void OnClick()
     {
@@ -23,7 +23,7 @@ public class rotateAroosak : GameBehaviour
 
         canclick = false;
         StartRoutine(Spinning());
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
     }
 
     protected override void OnFirstFrame() => Owner.PlayClip(Idle);
@@ -32,10 +32,10 @@ public class rotateAroosak : GameBehaviour
     {
         var clips = Get<Clips>();
         clips?.Stop(Idle);
-        clips?.CrossFade(Spin, CrossFadeSeconds);
+        clips?.BlendTo(Spin, BlendSeconds);
         yield return t2;
         yield return Wait.Seconds(5f);
-        clips?.CrossFade(Idle, CrossFadeSeconds);
+        clips?.BlendTo(Idle, BlendSeconds);
         canclick = true;
     }
 }

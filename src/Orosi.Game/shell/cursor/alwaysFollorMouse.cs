@@ -84,7 +84,7 @@ public class alwaysFollorMouse : GameBehaviour
     public void StartPuzzleMode()
     {
         StopAllRoutines();
-        if (Owner.Active)
+        if (Owner.Shown)
         {
             StartRoutine(PuzzleModeMove());
         }
@@ -260,7 +260,7 @@ public class alwaysFollorMouse : GameBehaviour
         {
             HeaderMenu.Position = Vector3.Lerp(HeaderMenu.Position, AtY(HeaderMenu, OutOfViewY), Fraction(3f));
             MissionMenu.Position = Vector3.Lerp(MissionMenu.Position, AtY(MissionMenu, PuzzleMissionY), Fraction(4f));
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         HeaderMenu.Position = AtY(HeaderMenu, OutOfViewY);
@@ -280,7 +280,7 @@ public class alwaysFollorMouse : GameBehaviour
             {
                 HeaderMenu.Position = Vector3.Lerp(HeaderMenu.Position, AtY(HeaderMenu, FirstHeaderMenu.Y), Fraction(8f));
                 MissionMenu.Position = Vector3.Lerp(MissionMenu.Position, AtY(MissionMenu, FirstMissionMenu.Y), Fraction(8f));
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             HeaderMenu.Position = AtY(HeaderMenu, FirstHeaderMenu.Y);
@@ -311,7 +311,7 @@ public class alwaysFollorMouse : GameBehaviour
 
     private IEnumerator FullMenuUpMove()
     {
-        Invoke(nameof(activeeffectWithDelay), 2f);
+        CallLater(nameof(activeeffectWithDelay), 2f);
         yield return MoveMaster(FirstMasterMenu.Y);
         PuzzleMode = false;
     }
@@ -326,7 +326,7 @@ public class alwaysFollorMouse : GameBehaviour
         while (Vector3.Distance(MasterMenu.Position, AtY(MasterMenu, y)) > 0.1f)
         {
             MasterMenu.Position = Motion.MoveToward(MasterMenu.Position, AtY(MasterMenu, y), 3f * Time.Delta);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         MasterMenu.Position = AtY(MasterMenu, y);
@@ -337,7 +337,7 @@ public class alwaysFollorMouse : GameBehaviour
         while (Math.Abs(o.Position.Y - y) > 0.05f)
         {
             o.Position = Vector3.Lerp(o.Position, AtY(o, y), Fraction(speed));
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         o.Position = AtY(o, y);

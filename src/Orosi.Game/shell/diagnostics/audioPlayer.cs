@@ -6,9 +6,9 @@ namespace Orosi.Game.Shell;
 /// <summary>A sound trial that lasts across scenes: A plays both sounds in turn, B and C one each at half volume, space the first.</summary>
 public class audioPlayer : GameBehaviour
 {
-    public SoundSource? soundPlayer;
-    public AudioClip? audioClip1;
-    public AudioClip? audioClip2;
+    public Sound? soundPlayer;
+    public SoundClip? audioClip1;
+    public SoundClip? audioClip2;
 
     protected override void OnCreated() => Stage.KeepAcrossLoads(Owner.Root);
 
@@ -22,17 +22,17 @@ public class audioPlayer : GameBehaviour
 
         if (input.KeyWentDown(Key.B))
         {
-            soundPlayer?.PlayOneShot(audioClip2, 0.5f);
+            soundPlayer?.PlayOnce(audioClip2, 0.5f);
         }
 
         if (input.KeyWentDown(Key.C))
         {
-            soundPlayer?.PlayOneShot(audioClip1, 0.5f);
+            soundPlayer?.PlayOnce(audioClip1, 0.5f);
         }
 
         if (input.KeyWentDown(Key.Space))
         {
-            soundPlayer?.PlayOneShot(audioClip1);
+            soundPlayer?.PlayOnce(audioClip1);
         }
     }
 

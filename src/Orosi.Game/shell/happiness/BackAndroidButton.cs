@@ -39,7 +39,7 @@ public class BackAndroidButton : GameBehaviour
 
         var on = (allowed && wayShown) || Panel.Topmost(Stage) is not null;
         picture.Sprite = on ? onButton : offButton;
-        picture.TakesPointer = on;
+        picture.TakesTaps = on;
     }
 
     /// <summary>The button's press: an open panel is put away; otherwise the living menu takes the scene's way back (<see cref="orderingMenu.LoadNextLevelAndroid"/>).</summary>
@@ -67,7 +67,7 @@ public class BackAndroidButton : GameBehaviour
             Refresh();
         }
 
-        if (!Stage.Input.KeyWentDown(Key.Escape) || !Owner.Active || Panel.CloseTopmost(Stage))
+        if (!Stage.Input.KeyWentDown(Key.Escape) || !Owner.Shown || Panel.CloseTopmost(Stage))
         {
             return;
         }

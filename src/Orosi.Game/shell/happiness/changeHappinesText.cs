@@ -29,7 +29,7 @@ public class changeHappinesText : GameBehaviour
     public SceneObject? Effect;
 
     /// <summary>Played when the total drops.</summary>
-    public AudioClip? Cry;
+    public SoundClip? Cry;
 
     /// <summary>Step time of the change display.</summary>
     public Wait w1 = Wait.Seconds(1f);
@@ -103,7 +103,7 @@ public class changeHappinesText : GameBehaviour
     {
         if (Effect.Exists())
         {
-            Effect.SetActive(shown);
+            Effect.SetShown(shown);
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed class TapsReachTheirThings : IContentRule
         }
 
         using var store = PreferenceStore.InMemory();
-        store.SetString(Progress.CurrentProfileKey, "Player");
+        store.WriteText(Progress.CurrentProfileKey, "Player");
         var stage = new Stage.Stage(new StageOptions { Content = review.Library, Preferences = store });
         if (!stage.LoadSceneNow(scene))
         {
@@ -70,7 +70,7 @@ public sealed class TapsReachTheirThings : IContentRule
             return problems;
         }
 
-        foreach (var o in stage.AllObjects().Where(o => o.Active && TakesTaps(o)).ToList())
+        foreach (var o in stage.AllObjects().Where(o => o.Shown && TakesTaps(o)).ToList())
         {
             if (authored.TryGetValue(Stage.Stage.Path(o), out var thing) && Cover.Over(stage, o, out var centre) is { } by && !Answers(by) && !InPanel(stage, by))
             {
@@ -100,7 +100,7 @@ public sealed class TapsReachTheirThings : IContentRule
     {
         for (var p = cover; p?.Parent is not null; p = p.Parent)
         {
-            if (p.Children.Prepend(p).Any(c => c.Active && c.Get<Picture>() is { TakesPointerNow: true } shade && Share(stage, shade) >= 0.9f))
+            if (p.Children.Prepend(p).Any(c => c.Shown && c.Get<Picture>() is { TakesTapsNow: true } shade && Share(stage, shade) >= 0.9f))
             {
                 return true;
             }

@@ -77,7 +77,7 @@ public class clickableObject : GameBehaviour
         }
         else
         {
-            Invoke(nameof(CheckAgainwithDelay), 0.1f);
+            CallLater(nameof(CheckAgainwithDelay), 0.1f);
         }
 
         if (!MenuOrder.Exists())
@@ -89,8 +89,8 @@ public class clickableObject : GameBehaviour
         if (hideMainMenu && MenuOrder.Owner.ChildCount > MainGroupIndex && MenuOrder.Owner.Child(MainGroupIndex).Get<Group>() is { } main)
         {
             main.Alpha = 0f;
-            main.Interactable = false;
-            main.BlocksPointer = false;
+            main.Answers = false;
+            main.BlocksTaps = false;
         }
     }
 

@@ -57,14 +57,14 @@ public class Panel : GameBehaviour
     /// <summary>The screen point a tap on the close button is made at: the centre of its picture.</summary>
     public Vector2? CloseCentre()
     {
-        if (!Close.Exists() || !Close.Active)
+        if (!Close.Exists() || !Close.Shown)
         {
             return null;
         }
 
         foreach (var o in Close.SelfAndDescendants())
         {
-            if (o.Active && o.Behaviours.FirstOrDefault(b => b is IPointerTarget { TakesPointerNow: true } and IHasBounds) is IHasBounds shape)
+            if (o.Shown && o.Behaviours.FirstOrDefault(b => b is IPointerTarget { TakesTapsNow: true } and IHasBounds) is IHasBounds shape)
             {
                 var bounds = shape.LocalBounds;
                 var centre = Vector2.Transform(new Vector2(bounds.X + (bounds.Width / 2f), bounds.Y + (bounds.Height / 2f)), o.LocalToWorld);
@@ -146,7 +146,7 @@ public class Panel : GameBehaviour
             return;
         }
 
-        if (covered && Close.ActiveSelf)
+        if (covered && Close.ShownSelf)
         {
             Close.Hide();
             closeCovered = true;

@@ -6,7 +6,7 @@ using Orosi.Stage;
 
 namespace Orosi.Game.Shell;
 
-/// <summary>The persistent in-game menu: input lock, HUD moves, held item, one-shot sounds, frames and fades.</summary>
+/// <summary>The persistent in-game menu: input lock, HUD moves, held item, sounds played once, frames and fades.</summary>
 public class orderingMenu : GameBehaviour
 {
     /// <summary>Shared settings; its isTest turns the test keys on.</summary>
@@ -76,10 +76,10 @@ public class orderingMenu : GameBehaviour
     public SceneObject? MapSign1;
 
     /// <summary>[0] hint frame opening sound, [1] closing sound.</summary>
-    public AudioClip[] HintAnim = [];
+    public SoundClip[] HintAnim = [];
 
     /// <summary>Played when a skip meter releases its skip object.</summary>
-    public AudioClip? cheshPoshiSound;
+    public SoundClip? cheshPoshiSound;
 
     /// <summary>Wait indicator.</summary>
     public SceneObject? mobileWaitObject;
@@ -123,7 +123,7 @@ public class orderingMenu : GameBehaviour
 
     private bool locked;
     private Routine? frameRoutine;
-    private SoundSource? frameSound;
+    private Sound? frameSound;
     private Camera? zoomCopy;
 
     /// <summary>The one live menu of a stage, or none; a destroyed one reads as none.</summary>
@@ -192,14 +192,14 @@ public class orderingMenu : GameBehaviour
     /// <summary>True when the player has the pointer: no lock is held and no blocker covers the scene.</summary>
     public bool InputIsFree => !Lucked && !IsShown(Blocker) && !IsShown(Blocker2) && !IsShown(HalfBlock);
 
-    private static bool IsShown(SceneObject? cover) => cover.Exists() && cover.Active;
+    private static bool IsShown(SceneObject? cover) => cover.Exists() && cover.Shown;
 
     public void ActiveMiddleBlocker()
     {
         Lucked = true;
         SetShown(HalfBlock, true);
         SetShown(mobileWaitObject, true);
-        SetOpenerTakesPointer(false);
+        SetOpenerTakesTaps(false);
     }
 
     public void DissActiveMiddleBlocker()
@@ -207,7 +207,7 @@ public class orderingMenu : GameBehaviour
         Lucked = false;
         SetShown(mobileWaitObject, false);
         SetShown(HalfBlock, false);
-        SetOpenerTakesPointer(true);
+        SetOpenerTakesTaps(true);
     }
 
     /// <summary>The second blocker for 0.7 s.</summary>
@@ -232,7 +232,7 @@ public class orderingMenu : GameBehaviour
     public void LockAndRealaes(float sec)
     {
         LockInput();
-        Invoke(nameof(UnlockInput), sec);
+        CallLater(nameof(UnlockInput), sec);
     }
 
     public void DissActiveMouse() => Cursor?.nullMouse();
@@ -244,14 +244,14 @@ public class orderingMenu : GameBehaviour
     /// <summary>Hides the scene's exit (tag "BackPort") and remembers it; the HUD opener stops taking the pointer.</summary>
     public void DisableChangeLevel()
     {
-        Back = Stage.FindWithTag(WayBackTag);
+        Back = Stage.FindTagged(WayBackTag);
         SetShown(Back, false);
-        SetOpenerTakesPointer(false);
+        SetOpenerTakesTaps(false);
     }
 
     public void EnableChangeLevel()
     {
-        SetOpenerTakesPointer(true);
+        SetOpenerTakesTaps(true);
         SetShown(Back, true);
     }
 
@@ -324,14 +324,14 @@ public class orderingMenu : GameBehaviour
         }
     }
 
-    // ---- one-shot sounds ------------------------------------------------------------------
+    // ---- sounds played once ------------------------------------------------------------------
 
     /// <summary>Plays a clip on an object of its own that outlives the scene and goes 1 s after the clip ends.</summary>
-    public void Audioplaying(AudioClip? myclip)
+    public void Audioplaying(SoundClip? myclip)
     {
-        var holder = Stage.Create("One Shot Sound");
+        var holder = Stage.Create("Sound Played Once");
         holder.Add<dontDestroyMeny>();
-        var source = holder.Add<SoundSource>();
+        var source = holder.Add<Sound>();
         source.PlayOnShown = false;
         if (myclip is null)
         {
@@ -394,7 +394,7 @@ public class orderingMenu : GameBehaviour
     public void FadingStartAndEnd(int TimeToEnd)
     {
         FadingStart();
-        Invoke(nameof(FadingRev), TimeToEnd);
+        CallLater(nameof(FadingRev), TimeToEnd);
     }
 
     /// <summary>The item-use dissolve: the consumed item smokes away under the pointer, under the input lock.</summary>
@@ -494,7 +494,7 @@ public class orderingMenu : GameBehaviour
     /// </summary>
     public bool HasWayBack()
     {
-        if (Stage.FindWithTag(WayBackTag) is not { } way)
+        if (Stage.FindTagged(WayBackTag) is not { } way)
         {
             return false;
         }
@@ -504,7 +504,7 @@ public class orderingMenu : GameBehaviour
 
     private static bool HasExit(SceneObject o)
     {
-        if (o.Active && o.Get<passwithpref>() is not null)
+        if (o.Shown && o.Get<passwithpref>() is not null)
         {
             return true;
         }
@@ -527,7 +527,7 @@ public class orderingMenu : GameBehaviour
     /// </summary>
     public void LoadNextLevelAndroid()
     {
-        if (Lucked || Stage.FindWithTag(WayBackTag) is not { } way)
+        if (Lucked || Stage.FindTagged(WayBackTag) is not { } way)
         {
             return;
         }
@@ -543,7 +543,7 @@ public class orderingMenu : GameBehaviour
 
         foreach (var o in way.SelfAndDescendants())
         {
-            if (o.Active && o.Get<passwithpref>() is { } exit)
+            if (o.Shown && o.Get<passwithpref>() is { } exit)
             {
                 exit.OnClickk();
                 return;
@@ -601,11 +601,11 @@ public class orderingMenu : GameBehaviour
             mouseManager.IsPc = false;
         }
 
-        frameSound = Get<SoundSource>() ?? Owner.Add<SoundSource>();
+        frameSound = Get<Sound>() ?? Owner.Add<Sound>();
     }
 
     /// <summary>True while the hint scroll is up or coming.</summary>
-    public bool HintFrameUp => MyHint.Exists() && MyHint.HintObject is { } frame && frame.Exists() && frame.ActiveSelf;
+    public bool HintFrameUp => MyHint.Exists() && MyHint.HintObject is { } frame && frame.Exists() && frame.ShownSelf;
 
     /// <summary>The hint scroll belongs to the room it was opened in: a new room finds it put away.</summary>
     protected override void OnSceneLoaded(string sceneName)
@@ -628,8 +628,8 @@ public class orderingMenu : GameBehaviour
     protected override void OnFirstFrame()
     {
         Stage.Device.KeepAwake = true;
-        Stage.Device.SyncCount = 0;
-        Stage.Device.RunInBackground = true;
+        Stage.Device.DisplaySync = 0;
+        Stage.Device.PlaysInBackground = true;
         Stage.KeepAcrossLoads(Owner);
         if (Progress.Int(MapIsOffKey) == 1)
         {
@@ -654,7 +654,7 @@ public class orderingMenu : GameBehaviour
         {
             if (Stage.Find("Poshi Full")?.Get<Picture>() is { } full)
             {
-                full.FillAmount = 1f;
+                full.Fill = 1f;
             }
 
             Stage.FindFirst<hintmanager>()?.CheshPoshiFinalObjectRealse();
@@ -692,7 +692,7 @@ public class orderingMenu : GameBehaviour
             yield break;
         }
 
-        var wasUp = frame.ActiveSelf;
+        var wasUp = frame.ShownSelf;
         frame.Show();
         PlayFrameSound(0);
         var smoke = FrameSmoke(frame);
@@ -706,7 +706,7 @@ public class orderingMenu : GameBehaviour
         {
             shown += Time.Delta;
             SetFrame(text, smoke, shown);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         workingHint = false;
@@ -730,7 +730,7 @@ public class orderingMenu : GameBehaviour
         {
             shown -= Time.Delta;
             SetFrame(text, smoke, shown);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         frame.Hide();
@@ -760,7 +760,7 @@ public class orderingMenu : GameBehaviour
     {
         if (index < HintAnim.Length && frameSound.Exists())
         {
-            frameSound.PlayOneShot(HintAnim[index], 0.3f);
+            frameSound.PlayOnce(HintAnim[index], 0.3f);
         }
     }
 
@@ -778,7 +778,7 @@ public class orderingMenu : GameBehaviour
         for (var frames = 0; smoke.Amount < 1f && frames < 200; frames++)
         {
             smoke.Amount += Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Cursor?.backfromnullInvo();
@@ -803,7 +803,7 @@ public class orderingMenu : GameBehaviour
             SetTint(t);
             t += Time.Delta / seconds;
             SetHudAlpha(1f - t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         SetTint(1f);
@@ -817,7 +817,7 @@ public class orderingMenu : GameBehaviour
             SetTint(t);
             t -= Time.Delta / seconds;
             SetHudAlpha(1f - t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         if (FullMoviePlayer.Exists())
@@ -864,7 +864,7 @@ public class orderingMenu : GameBehaviour
         SetShown(BG, false);
         while (clips.Exists() && clips.IsPlaying(clip))
         {
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         SetShown(BG, true);
@@ -902,11 +902,11 @@ public class orderingMenu : GameBehaviour
         }
     }
 
-    private void SetOpenerTakesPointer(bool on)
+    private void SetOpenerTakesTaps(bool on)
     {
         if (opener.Exists())
         {
-            opener.TakesPointer = on;
+            opener.TakesTaps = on;
         }
     }
 
@@ -914,7 +914,7 @@ public class orderingMenu : GameBehaviour
     {
         if (o.Exists())
         {
-            o.SetActive(shown);
+            o.SetShown(shown);
         }
     }
 }

@@ -15,7 +15,7 @@ public class MusicPlayer : GameBehaviour
     public static MusicPlayer? Instance(Orosi.Stage.Stage stage) => stage.Singles.Get<MusicPlayer>();
 
     /// <summary>The source the tracks play on; it must not loop.</summary>
-    public SoundSource? source;
+    public Sound? source;
 
     /// <summary>A track has been started and not yet found ended.</summary>
     public bool isPlaying;
@@ -160,7 +160,7 @@ public class MusicPlayer : GameBehaviour
     private void StartMusic(int musicNum) =>
         StartRoutine(StartMusicIE(Stage.Content.Clip("Musics/" + musicNum.ToString(CultureInfo.InvariantCulture))));
 
-    private IEnumerator StartMusicIE(AudioClip? clip)
+    private IEnumerator StartMusicIE(SoundClip? clip)
     {
         if (!source.Exists())
         {
@@ -173,7 +173,7 @@ public class MusicPlayer : GameBehaviour
             while (source.Volume > 0f)
             {
                 source.Volume -= Time.Delta;
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             isPlaying = false;
@@ -194,7 +194,7 @@ public class MusicPlayer : GameBehaviour
         while (source.Exists() && source.Volume < 1f)
         {
             source.Volume += Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 

@@ -21,7 +21,7 @@ public class autoHalleh : GameBehaviour
     {
         StopRoutine(dsh);
         dsh = null;
-        if (Owner.ActiveSelf)
+        if (Owner.ShownSelf)
         {
             sh = StartRoutine(LightUp());
         }
@@ -31,7 +31,7 @@ public class autoHalleh : GameBehaviour
     {
         StopRoutine(sh);
         sh = null;
-        if (Owner.ActiveSelf)
+        if (Owner.ShownSelf)
         {
             dsh = StartRoutine(Dim());
         }
@@ -45,7 +45,7 @@ public class autoHalleh : GameBehaviour
         {
             t += 2f * Time.Delta;
             Halo.Light(this, null, t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Halo.Light(this, null, 1f);
@@ -58,7 +58,7 @@ public class autoHalleh : GameBehaviour
         {
             t -= 2f * Time.Delta;
             Halo.Light(this, null, t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
 
         Halo.Light(this, null, 0f);

@@ -7,9 +7,9 @@ public class fadeblurebackhaleh : GameBehaviour
 {
     private const float FadeSeconds = 0.5f;
 
-    public void fadeonhalleh() => Get<Picture>()?.CrossFadeAlpha(1f, FadeSeconds);
+    public void fadeonhalleh() => Get<Picture>()?.FadeAlpha(1f, FadeSeconds);
 
-    public void fadeoffhalleh() => Get<Picture>()?.CrossFadeAlpha(0f, FadeSeconds);
+    public void fadeoffhalleh() => Get<Picture>()?.FadeAlpha(0f, FadeSeconds);
 
     protected override void OnFirstFrame() => Transparent.Now(this);
 }

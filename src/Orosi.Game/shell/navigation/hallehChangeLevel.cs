@@ -35,7 +35,7 @@ public class hallehChangeLevel : GameBehaviour
 
     public void HallehEnter()
     {
-        if (disabled || !Owner.Active)
+        if (disabled || !Owner.Shown)
         {
             return;
         }
@@ -46,7 +46,7 @@ public class hallehChangeLevel : GameBehaviour
 
     public void HallehExit()
     {
-        if (disabled || !Owner.Active)
+        if (disabled || !Owner.Shown)
         {
             return;
         }
@@ -71,7 +71,7 @@ public class hallehChangeLevel : GameBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (Globals.GetInt(HalosOffKey) == 1)
+        if (Globals.ReadInt(HalosOffKey) == 1)
         {
             disabled = true;
             return;
@@ -99,14 +99,14 @@ public class hallehChangeLevel : GameBehaviour
             {
                 level += Time.Delta;
                 Halo.Light(this, null, level);
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             for (var level = 0f; level <= 1f;)
             {
                 level += Time.Delta;
                 Halo.Light(this, null, 1f - level);
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             yield return w2;
@@ -127,17 +127,17 @@ public class hallehChangeLevel : GameBehaviour
             {
                 level += 0.01f;
                 Halo.Light(this, null, level);
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
             for (var level = 0f; level <= 1f;)
             {
                 level += 0.01f;
                 Halo.Light(this, null, 1f - level);
-                yield return null;
+                yield return Wait.NextFrame;
             }
 
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -147,7 +147,7 @@ public class hallehChangeLevel : GameBehaviour
         {
             t += 2f * Time.Delta;
             Halo.Light(this, null, t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 
@@ -157,7 +157,7 @@ public class hallehChangeLevel : GameBehaviour
         {
             t -= 2f * Time.Delta;
             Halo.Light(this, null, t);
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -36,7 +36,7 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
     public hallehChangeLevel? Halleh;
 
     /// <summary>The leave sound handed to the scene change.</summary>
-    public AudioClip? ChangeScenAudio;
+    public SoundClip? ChangeScenAudio;
 
     /// <summary>Pointer down acts on the tap itself.</summary>
     public bool LoadFromThisScript = true;
@@ -53,7 +53,7 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
 
     public void MouseEnterShowHalleh()
     {
-        if (Halleh.Exists() && Halleh.Owner.ActiveSelf)
+        if (Halleh.Exists() && Halleh.Owner.ShownSelf)
         {
             Halleh.HallehEnter();
         }
@@ -61,7 +61,7 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
 
     public void MouseExitdontShowHalleh()
     {
-        if (Halleh.Exists() && Halleh.Owner.ActiveSelf)
+        if (Halleh.Exists() && Halleh.Owner.ShownSelf)
         {
             Halleh.HallehExit();
         }
@@ -94,8 +94,8 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
             return;
         }
 
-        SetTakesPointer(false);
-        Invoke(nameof(DoAgain), 1f);
+        SetTakesTaps(false);
+        CallLater(nameof(DoAgain), 1f);
         if (AppLoader.Exists())
         {
             AppLoader.SceneToLoadName = AppToLoad;
@@ -104,7 +104,7 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
         }
     }
 
-    public void DoAgain() => SetTakesPointer(true);
+    public void DoAgain() => SetTakesTaps(true);
 
     public void OnEnter(PointerEvent e)
     {
@@ -175,12 +175,12 @@ public class passwithpref : GameBehaviour, IEnterHandler, IExitHandler, IPressHa
         CheckHalleh();
     }
 
-    private void SetTakesPointer(bool on)
+    private void SetTakesTaps(bool on)
     {
         var picture = Get<Picture>();
         if (picture.Exists())
         {
-            picture.TakesPointer = on;
+            picture.TakesTaps = on;
         }
     }
 }

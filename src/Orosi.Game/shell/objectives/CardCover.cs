@@ -42,7 +42,7 @@ public static class CardCover
             for (var i = 0; i < behaviours.Count; i++)
             {
                 var b = behaviours[i];
-                if (b is not IPointerTarget { TakesPointerNow: true } || b is not Stage.Walkthroughs.IHasBounds bounded)
+                if (b is not IPointerTarget { TakesTapsNow: true } || b is not Stage.Walkthroughs.IHasBounds bounded)
                 {
                     continue;
                 }

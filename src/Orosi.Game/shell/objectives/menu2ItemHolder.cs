@@ -41,10 +41,10 @@ public class menu2ItemHolder : GameBehaviour
     /// <summary>Seconds per typing step.</summary>
     public float TypeSpeed = 0.2f;
 
-    public SoundSource? TypeAudioSource;
+    public Sound? TypeAudioSource;
 
     /// <summary>Typing sounds; the first is never played.</summary>
-    public AudioClip[] TypeAudioClips = [];
+    public SoundClip[] TypeAudioClips = [];
 
     public Wait? t1;
     public Wait? t3;
@@ -159,9 +159,9 @@ public class menu2ItemHolder : GameBehaviour
 
     private static void SetShown(SceneObject? mark, bool shown)
     {
-        if (mark.Exists() && mark.ActiveSelf != shown)
+        if (mark.Exists() && mark.ShownSelf != shown)
         {
-            mark.SetActive(shown);
+            mark.SetShown(shown);
         }
     }
 
@@ -173,7 +173,7 @@ public class menu2ItemHolder : GameBehaviour
         if (MyFather.Exists() && MyFather.CanSkip)
         {
             Typing = true;
-            Get<SoundSource>()?.Play();
+            Get<Sound>()?.Play();
             t1 = Wait.Seconds(TypeSpeed);
             t3 = Wait.Seconds(TypeSpeed / 3f);
             StartRoutine(Typewriter());
@@ -206,7 +206,7 @@ public class menu2ItemHolder : GameBehaviour
 
         foreach (var icon in itemNeeds)
         {
-            icon?.CrossFadeAlpha(1f, FadeSeconds);
+            icon?.FadeAlpha(1f, FadeSeconds);
             yield return Wait.Seconds(FadeSeconds);
         }
 
@@ -242,7 +242,7 @@ public class menu2ItemHolder : GameBehaviour
 
         if (i < TikeObjs.Length)
         {
-            TikeObjs[i]?.Get<Picture>()?.CrossFadeAlpha(1f, FadeSeconds);
+            TikeObjs[i]?.Get<Picture>()?.FadeAlpha(1f, FadeSeconds);
         }
     }
 
@@ -265,7 +265,7 @@ public class menu2ItemHolder : GameBehaviour
             Show(working.Text);
             if (TypeAudioSource.Exists() && TypeAudioClips.Length > 1)
             {
-                TypeAudioSource.PlayOneShot(TypeAudioClips[Stage.Random.Range(1, TypeAudioClips.Length)]);
+                TypeAudioSource.PlayOnce(TypeAudioClips[Stage.Random.Range(1, TypeAudioClips.Length)]);
             }
 
             working.Text = (working.Text + step).Replace('*', ' ');

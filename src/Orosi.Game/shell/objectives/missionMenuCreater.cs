@@ -182,7 +182,7 @@ public class missionMenuCreater : GameBehaviour
         Fader.PlayClip("fadeHalf");
         menu?.DissActiveMouse();
         MenuAnimColr.PlayClip("colorefademenu");
-        Get<SoundSource>()?.Play();
+        Get<Sound>()?.Play();
 
         // A card put away goes at once: there is nothing in view to erase.
         if (!putAway)

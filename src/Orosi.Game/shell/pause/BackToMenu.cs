@@ -17,11 +17,11 @@ public class BackToMenu : GameBehaviour
     public void exitt()
     {
         menuOrder?.LockInput();
-        NamedClips.CrossFade(Owner.Parent?.Parent, "pausemenuanim", 0.25f);
+        NamedClips.BlendTo(Owner.Parent?.Parent, "pausemenuanim", 0.25f);
         var menu = orderingMenu.Instance(Stage);
         menu?.MenuesBot();
         menu?.FadingStart();
-        Invoke(nameof(To), FadeSeconds);
+        CallLater(nameof(To), FadeSeconds);
     }
 
     /// <summary>The exit's second step: the destroyer is made.</summary>

@@ -34,7 +34,7 @@ public class MenuDestoryer : GameBehaviour
     // go, then every other camera and every object still shown at once, and the start menu loads as they go.
     private IEnumerator TearDown()
     {
-        yield return null;
+        yield return Wait.NextFrame;
         var spared = camobj.Exists() ? camobj.Owner : null;
         foreach (var camera in Stage.FindAll<Camera>())
         {

@@ -9,9 +9,9 @@ public class pauseMenuAlpha : GameBehaviour
     {
         if (Get<Picture>() is { } backdrop)
         {
-            backdrop.TakesPointer = true;
+            backdrop.TakesTaps = true;
             backdrop.Alpha = 0f;
-            backdrop.CrossFadeAlpha(0.7f, 0.5f);
+            backdrop.FadeAlpha(0.7f, 0.5f);
         }
     }
 
@@ -19,8 +19,8 @@ public class pauseMenuAlpha : GameBehaviour
     {
         if (Get<Picture>() is { } backdrop)
         {
-            backdrop.TakesPointer = false;
-            backdrop.CrossFadeAlpha(0f, 0.5f);
+            backdrop.TakesTaps = false;
+            backdrop.FadeAlpha(0f, 0.5f);
         }
     }
 }

@@ -28,7 +28,7 @@ public class BringAllCanvas : GameBehaviour
     public SceneObject? CameraChangeName;
 
     /// <summary>Leave sound.</summary>
-    public AudioClip? ChangeAudio;
+    public SoundClip? ChangeAudio;
 
     /// <summary>The scene's hotspot facade, through which the menu is reached.</summary>
     public clickableObject? clickableObj;
@@ -55,9 +55,9 @@ public class BringAllCanvas : GameBehaviour
     protected override void OnFirstFrame()
     {
         temp = SceneToLoadName;
-        if (Get<SoundSource>() is null)
+        if (Get<Sound>() is null)
         {
-            Owner.Add<SoundSource>();
+            Owner.Add<Sound>();
         }
 
         // The back button takes the room's way back, its exit tagged "BackPort", whatever scene the room's own

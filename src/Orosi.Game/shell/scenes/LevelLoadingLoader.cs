@@ -55,7 +55,7 @@ public class LevelLoadingLoader : GameBehaviour
         {
             card.Show();
             yield return Fade(-1f);
-            var narration = card.Get<SoundSource>()?.Clip;
+            var narration = card.Get<Sound>()?.Clip;
             yield return Wait.Seconds((narration?.Length ?? 0f) + 2f);
             yield return Fade(1f);
         }
@@ -68,7 +68,7 @@ public class LevelLoadingLoader : GameBehaviour
         while (blacker.Exists() && (direction < 0f ? blacker.Alpha > 0f : blacker.Alpha < 1f))
         {
             blacker.Alpha += direction * Time.Delta / CardFadeSeconds;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 }

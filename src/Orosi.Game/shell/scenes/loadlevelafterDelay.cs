@@ -12,5 +12,5 @@ public class loadlevelafterDelay : GameBehaviour
 
     public void loadit() => Stage.LoadScene(LevelName);
 
-    protected override void OnFirstFrame() => Invoke(nameof(loadit), DelayAmount);
+    protected override void OnFirstFrame() => CallLater(nameof(loadit), DelayAmount);
 }

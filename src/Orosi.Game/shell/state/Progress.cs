@@ -12,33 +12,33 @@ public readonly struct Progress(IPreferences store)
     public const string CurrentProfileKey = "currentp";
 
     /// <summary>The current profile's prefix.</summary>
-    public string Profile => store.GetString(CurrentProfileKey);
+    public string Profile => store.ReadText(CurrentProfileKey);
 
     /// <summary>The full store key for a profile key.</summary>
     public string KeyOf([ProfileKey] string key) => ProfileKeyNames.Of(store, Profile, key);
 
     /// <summary>True when the key holds a whole number other than 0: a story step done, a flag set.</summary>
-    public bool Has(string key) => store.GetInt(KeyOf(key)) != 0;
+    public bool Has(string key) => store.ReadInt(KeyOf(key)) != 0;
 
     /// <summary>True when the key has been written at all, even with 0 or "".</summary>
-    public bool Exists(string key) => store.HasKey(KeyOf(key));
+    public bool Exists(string key) => store.Contains(KeyOf(key));
 
-    public int Int(string key) => store.GetInt(KeyOf(key));
+    public int Int(string key) => store.ReadInt(KeyOf(key));
 
-    public float Float(string key) => store.GetFloat(KeyOf(key));
+    public float Float(string key) => store.ReadFloat(KeyOf(key));
 
-    public string Text(string key) => store.GetString(KeyOf(key));
+    public string Text(string key) => store.ReadText(KeyOf(key));
 
-    public void Set(string key, int value) => store.SetInt(KeyOf(key), value);
+    public void Set(string key, int value) => store.WriteInt(KeyOf(key), value);
 
-    public void Set(string key, float value) => store.SetFloat(KeyOf(key), value);
+    public void Set(string key, float value) => store.WriteFloat(KeyOf(key), value);
 
-    public void Set(string key, string value) => store.SetString(KeyOf(key), value);
+    public void Set(string key, string value) => store.WriteText(KeyOf(key), value);
 
     /// <summary>Sets a flag to 1.</summary>
-    public void Mark(string key) => store.SetInt(KeyOf(key), 1);
+    public void Mark(string key) => store.WriteInt(KeyOf(key), 1);
 
-    public void Delete(string key) => store.DeleteKey(KeyOf(key));
+    public void Delete(string key) => store.Forget(KeyOf(key));
 }
 
 /// <summary>

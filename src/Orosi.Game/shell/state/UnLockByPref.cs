@@ -17,7 +17,7 @@ public class UnLockByPref : GameBehaviour
     public SceneObject? ObjToUnLock;
 
     /// <summary>A sound played on the unlocked object's source.</summary>
-    public AudioClip? audioo;
+    public SoundClip? audioo;
 
     public void OnClickk()
     {
@@ -36,7 +36,7 @@ public class UnLockByPref : GameBehaviour
         MarkIfNamed(PrefDon);
         MarkIfNamed(PrefSet);
         Unlock();
-        var sound = ObjToUnLock?.Get<SoundSource>();
+        var sound = ObjToUnLock?.Get<Sound>();
         if (audioo is not null && sound.Exists())
         {
             sound.Clip = audioo;

@@ -12,7 +12,7 @@ public class itemstartAfterPref : GameBehaviour
         var picture = Get<Picture>();
         if (Progress.Int(pref) == 1 && picture.Exists())
         {
-            picture.TakesPointer = true;
+            picture.TakesTaps = true;
         }
     }
 }

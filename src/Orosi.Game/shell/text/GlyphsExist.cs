@@ -46,7 +46,7 @@ public sealed class GlyphsExist : IContentRule
 
         foreach (var file in Directory.EnumerateFiles(texts, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            var lines = TextAsset.Read(file).Split('\n');
+            var lines = ContentText.Read(file).Split('\n');
             for (var i = 0; i < lines.Length; i++)
             {
                 Check(review, font, lines[i].TrimEnd('\r'), Path.GetRelativePath(review.Library.Root, file), i + 1);

@@ -13,11 +13,11 @@ internal static class NamedClips
         }
     }
 
-    public static void CrossFade(SceneObject? o, string clip, float seconds)
+    public static void BlendTo(SceneObject? o, string clip, float seconds)
     {
         if (ClipsOf(o, clip) is { } clips)
         {
-            clips.CrossFade(clip, seconds);
+            clips.BlendTo(clip, seconds);
         }
     }
 

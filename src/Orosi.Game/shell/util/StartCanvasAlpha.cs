@@ -16,7 +16,7 @@ public class StartCanvasAlpha : GameBehaviour
         while (group.Exists() && group.Alpha < 1f)
         {
             group.Alpha += Time.Delta / TimeToFadeStart;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -10,5 +10,5 @@ public class createAtDelay : GameBehaviour
 
     public void Create() => ObjToActive?.Show();
 
-    protected override void OnFirstFrame() => Invoke(nameof(Create), DelayTime);
+    protected override void OnFirstFrame() => CallLater(nameof(Create), DelayTime);
 }

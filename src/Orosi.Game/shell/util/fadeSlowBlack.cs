@@ -15,7 +15,7 @@ public class fadeSlowBlack : GameBehaviour
         while (group.Exists() && group.Alpha > 0f)
         {
             group.Alpha -= Time.Delta;
-            yield return null;
+            yield return Wait.NextFrame;
         }
     }
 }

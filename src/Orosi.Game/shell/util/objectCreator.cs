@@ -11,7 +11,7 @@ public class objectCreator : GameBehaviour
     protected override void OnFirstFrame()
     {
         MusicPlayer.Instance(Stage)?.SelectNewMusic(Utility.CreateNewMusicDetailes("4;", true, 0, false), false);
-        if (Stage.FindWithTag(ObjTag) == null && objToCreate.Exists())
+        if (Stage.FindTagged(ObjTag) == null && objToCreate.Exists())
         {
             Stage.Clone(objToCreate).Show();
         }

@@ -55,8 +55,8 @@ internal struct Biquad
 
     private void Set(double hz, double q, int kind)
     {
-        hz = Math.Clamp(hz, 10, AudioClip.SampleRate * 0.45);
-        var w = 2 * Math.PI * hz / AudioClip.SampleRate;
+        hz = Math.Clamp(hz, 10, SoundClip.SampleRate * 0.45);
+        var w = 2 * Math.PI * hz / SoundClip.SampleRate;
         var cos = Math.Cos(w);
         var alpha = Math.Sin(w) / (2 * Math.Max(q, 0.05));
         var a0 = 1 + alpha;
@@ -123,7 +123,7 @@ internal sealed class SmoothNoise
         {
             _points[i] = rng.Signed();
         }
-        _perSample = rate / AudioClip.SampleRate;
+        _perSample = rate / SoundClip.SampleRate;
         Periodic = periodic && period > 0;
     }
 

@@ -26,7 +26,7 @@ internal sealed class Piece
 /// <summary>Renders a piece to finished samples: voices, reverb, loop seam, level and limiter.</summary>
 internal static class Renderer
 {
-    private const int Sr = AudioClip.SampleRate;
+    private const int Sr = SoundClip.SampleRate;
 
     /// <summary>RMS below this (about −50 dBFS) counts as silent.</summary>
     public const double SilentRms = 0.003;
@@ -34,12 +34,12 @@ internal static class Renderer
     /// <summary>No sample of a finished clip goes past this.</summary>
     public const float Ceiling = 0.98f;
 
-    public static AudioClip Render(Piece piece)
+    public static SoundClip Render(Piece piece)
     {
         var length = (int)Math.Round(piece.Length * Sr);
         if (piece.Silence)
         {
-            return new AudioClip(piece.Name, new float[Math.Max(length, 1) * 2], piece.Loop);
+            return new SoundClip(piece.Name, new float[Math.Max(length, 1) * 2], piece.Loop);
         }
         var rng = new Rng(piece.Seed);
         float[] mix;
@@ -59,7 +59,7 @@ internal static class Renderer
         {
             mix = TrimTail(mix, length);
         }
-        return new AudioClip(piece.Name, mix, piece.Loop);
+        return new SoundClip(piece.Name, mix, piece.Loop);
     }
 
     private static float[] RenderOnce(Piece piece, int length, ref Rng rng)

@@ -24,7 +24,7 @@ internal sealed class Reverb
         TailSeconds = hall ? 3.5 : 1.0;
         _left = new Channel(size, 0, feedback, damp);
         _right = new Channel(size, Spread, feedback, damp);
-        _pre = new float[(int)((hall ? 0.028 : 0.006) * AudioClip.SampleRate)];
+        _pre = new float[(int)((hall ? 0.028 : 0.006) * SoundClip.SampleRate)];
     }
 
     /// <summary>How long the reverb takes to fall quiet after the sound stops.</summary>
@@ -61,7 +61,7 @@ internal sealed class Reverb
 
         public Channel(double size, int spread, float feedback, float damp)
         {
-            var scale = size * AudioClip.SampleRate / 44100.0;
+            var scale = size * SoundClip.SampleRate / 44100.0;
             _combs = CombLengths.Select(l => new float[(int)((l + spread) * scale)]).ToArray();
             _combStore = new float[_combs.Length];
             _combPos = new int[_combs.Length];

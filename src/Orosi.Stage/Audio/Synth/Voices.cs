@@ -3,7 +3,7 @@ namespace Orosi.Stage;
 /// <summary>The raw sound of each instrument. Each writes (adds nothing, overwrites) into the span it is given.</summary>
 internal static class Voices
 {
-    private const double Sr = AudioClip.SampleRate;
+    private const double Sr = SoundClip.SampleRate;
     private const double Tau = Math.PI * 2;
 
     public static void Tone(Span<float> into, in Note note, Settings s, ref Rng rng)

@@ -41,7 +41,7 @@ public sealed class BedroomTests
         // The look left at 0 is the one the room shows.
         for (var i = 0; i < 3; i++)
         {
-            Assert.Equal(drawn[i] == 0, rig.Object("Angel Look " + (i + 1)).ActiveSelf);
+            Assert.Equal(drawn[i] == 0, rig.Object("Angel Look " + (i + 1)).ShownSelf);
         }
 
         rig.Load("2-Bedroom M2");
@@ -57,8 +57,8 @@ public sealed class BedroomTests
     public void The_touched_mirror_lets_the_player_through_only_below_the_limit(int exposure, bool through)
     {
         using var rig = Enter(Touched());
-        Assert.True(rig.Object("Mirror Pass").ActiveSelf);
-        Assert.False(rig.Object("Mirror Cloth").ActiveSelf);
+        Assert.True(rig.Object("Mirror Pass").ShownSelf);
+        Assert.False(rig.Object("Mirror Cloth").ShownSelf);
 
         // The room's meter lowers the cold once a second, so the value is set in the step of the tap.
         rig.Progress.Set("timeonmirrorworldpassed", exposure);
@@ -66,7 +66,7 @@ public sealed class BedroomTests
         rig.Seconds(1.5f);
 
         Assert.Equal(through ? "Mirror Bedroom M2" : "2-Bedroom M2", rig.Stage.SceneName);
-        Assert.Equal(exposure > 300, rig.Object("Hint Frame").ActiveSelf);
+        Assert.Equal(exposure > 300, rig.Object("Hint Frame").ShownSelf);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class BedroomTests
         using var rig = Enter(("notonmirrorm2", 1), ("mojasamem2num", 1));
         var room = rig.Object("Room");
         var rest = room.LocalPosition;
-        Assert.True(rig.Object("Hand Spot").ActiveSelf);
+        Assert.True(rig.Object("Hand Spot").ShownSelf);
 
         rig.Tap("Hand Spot");
         rig.Seconds(6f);
@@ -86,8 +86,8 @@ public sealed class BedroomTests
         Assert.Equal(rest, room.LocalPosition);
         Assert.Equal(1, rig.Progress.Int("HandTouchedM2mirror"));
         Assert.Equal(1, rig.Progress.Int("Hint44"));
-        Assert.True(rig.Object("Mirror Pass").ActiveSelf);
-        Assert.True(rig.Object("Cloth Fallen").ActiveSelf);
+        Assert.True(rig.Object("Mirror Pass").ShownSelf);
+        Assert.True(rig.Object("Cloth Fallen").ShownSelf);
         Assert.True(rig.Tappable("To 2-Upstairs M2"));
     }
 
@@ -95,17 +95,17 @@ public sealed class BedroomTests
     public void The_face_in_the_cloth_screams_the_lamp_out_for_a_while_and_gives_the_room_back()
     {
         using var rig = Enter(("notonmirrorm2", 1), ("mojasamem2num", 1));
-        Assert.True(rig.Object("Mirror Face").ActiveSelf);
+        Assert.True(rig.Object("Mirror Face").ShownSelf);
 
         rig.Tap("Mirror Face");
         rig.Seconds(1f);
-        Assert.False(rig.Object("Lamp Glow").ActiveSelf);
-        Assert.True(rig.Object("Scream Shade").ActiveSelf);
+        Assert.False(rig.Object("Lamp Glow").ShownSelf);
+        Assert.True(rig.Object("Scream Shade").ShownSelf);
         Assert.False(Orosi.Game.Shell.orderingMenu.Instance(rig.Stage)!.InputIsFree);
 
         rig.Seconds(5.5f);
-        Assert.True(rig.Object("Lamp Glow").ActiveSelf);
-        Assert.True(rig.Object("Mirror Cloth").ActiveSelf);
+        Assert.True(rig.Object("Lamp Glow").ShownSelf);
+        Assert.True(rig.Object("Mirror Cloth").ShownSelf);
         Assert.True(Orosi.Game.Shell.orderingMenu.Instance(rig.Stage)!.InputIsFree);
     }
 
@@ -116,7 +116,7 @@ public sealed class BedroomTests
         rig.Tap("Dressing Table");
         rig.Seconds(1.5f);
         Assert.Equal("2-Bedroom M2", rig.Stage.SceneName);
-        Assert.True(rig.Object("Queens Line").ActiveSelf);
+        Assert.True(rig.Object("Queens Line").ShownSelf);
 
         rig.Progress.Set(Queens[0], 1);
         rig.Tap("Dressing Table");
@@ -158,10 +158,10 @@ public sealed class BedroomTests
     {
         using var rig = Enter(Touched(("Hint81", 1), ("Hint87", 1)));
 
-        Assert.True(rig.Object("Drawer Things").ActiveSelf);
+        Assert.True(rig.Object("Drawer Things").ShownSelf);
         Assert.Equal("drawer-open", rig.Get<Orosi.Stage.Picture>("Drawer").Sprite?.Name);
-        Assert.True(rig.Object("Stair").ActiveSelf);
-        Assert.False(rig.Object("Leaf Socket").ActiveSelf);
+        Assert.True(rig.Object("Stair").ShownSelf);
+        Assert.False(rig.Object("Leaf Socket").ShownSelf);
         Assert.Equal("wardrobe-doors-open", rig.Get<Orosi.Stage.Picture>("Wardrobe Doors").Sprite?.Name);
     }
 
@@ -180,7 +180,7 @@ public sealed class BedroomTests
         rig.Seconds(4f);
 
         Assert.Equal(1, rig.Progress.Int("mojasamehm2ended"));
-        Assert.False(rig.Object("Angel").ActiveSelf);
+        Assert.False(rig.Object("Angel").ShownSelf);
         Assert.Equal("angel-done", rig.Get<Orosi.Stage.Picture>("Angel Plinth").Sprite?.Name);
         Assert.Equal(before + 1, rig.Progress.Int("happiness"));
         Assert.True(menu.InputIsFree);

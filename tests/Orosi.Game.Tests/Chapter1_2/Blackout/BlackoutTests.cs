@@ -23,7 +23,7 @@ public sealed class BlackoutTests
             darkscreenM2puzzle: {darkscreen: "@Dark.Picture", clickableobj: "@Facade"}
           - name: Dark
             art: ui/shade.svg#shade
-            Picture: {Color: "#000000", TakesPointer: false, Enabled: false}
+            Picture: {Color: "#000000", TakesTaps: false, Enabled: false}
         """;
 
     private const string Elsewhere = """
@@ -97,7 +97,7 @@ public sealed class BlackoutTests
         rig.Stage.Step();
         rig.Stage.Step([InputEvent.Up(door)]);
         rig.Stage.Step();
-        Assert.Equal(goesThrough, rig.Object("Door").Active is false);
+        Assert.Equal(goesThrough, rig.Object("Door").Shown is false);
         Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked, "the dark holds the input once the pointer is let go");
     }
 

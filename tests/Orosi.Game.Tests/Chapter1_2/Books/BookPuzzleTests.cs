@@ -32,7 +32,7 @@ public sealed class BookPuzzleTests
     private static int NextQuestion(ToolkitRig rig)
     {
         var m = Manager(rig);
-        rig.Until(() => !rig.Object("Shelf Blocker").Active && m.Selected.Contains(true), 6f);
+        rig.Until(() => !rig.Object("Shelf Blocker").Shown && m.Selected.Contains(true), 6f);
         var asked = m.BooksText.FindIndex(t => Fa.faConvert(t) == m.Texter!.Text);
         Assert.True(asked >= 0, "the card shows no question");
         return asked;
@@ -71,10 +71,10 @@ public sealed class BookPuzzleTests
         using var rig = Open();
         var m = Manager(rig);
         rig.Until(() => m.Selected.Contains(true), 4f);
-        Assert.True(rig.Object("Shelf Blocker").Active);
+        Assert.True(rig.Object("Shelf Blocker").Shown);
         Assert.False(rig.Tappable(Books[m.x] + " Spot/Asked Book"));
 
-        rig.Until(() => !rig.Object("Shelf Blocker").Active, 1f);
+        rig.Until(() => !rig.Object("Shelf Blocker").Shown, 1f);
         Assert.True(rig.Tappable(Books[m.x] + " Spot/Asked Book"));
         Assert.True(rig.Tappable("To 2-Study M2"));
     }
@@ -121,7 +121,7 @@ public sealed class BookPuzzleTests
     public void Entered_solved_with_the_handle_taken_it_goes_straight_back_to_the_study()
     {
         using var rig = Open((Solved, 1), (Reward, 1));
-        Assert.True(rig.Object("Shelf Blocker").Active);
+        Assert.True(rig.Object("Shelf Blocker").Shown);
         rig.Until(() => rig.Stage.SceneName == "2-Study M2", 3f);
         Assert.False(rig.Get<hintmanager>("hint").cheshPoshiActivated);
     }
@@ -135,7 +135,7 @@ public sealed class BookPuzzleTests
         rig.Until(() => rig.Progress.Has(Reward), 4f);
         rig.Seconds(2f);
         Assert.Equal("Book Puzzle M2", rig.Stage.SceneName);
-        Assert.True(rig.Object("Shelf Blocker").Active);
+        Assert.True(rig.Object("Shelf Blocker").Shown);
         Assert.True(rig.Tappable("To 2-Study M2"));
     }
 
@@ -149,7 +149,7 @@ public sealed class BookPuzzleTests
         Answer(rig, NextQuestion(rig));
         if (betweenChoiceAndName)
         {
-            rig.Until(() => m.Selected.Contains(true) && m.IsInvoking(nameof(BookPuzzleManager.ChangeText)), 4f);
+            rig.Until(() => m.Selected.Contains(true) && m.HasCalls(nameof(BookPuzzleManager.ChangeText)), 4f);
         }
         else
         {

@@ -66,7 +66,7 @@ public sealed class BossFightTests
         var fight = Fight(rig);
         var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.Equal(599, fight.TimeLeft);
-        Assert.Equal(599 / 700f * 0.8f, rig.Get<Picture>("Night Left").FillAmount, 4);
+        Assert.Equal(599 / 700f * 0.8f, rig.Get<Picture>("Night Left").Fill, 4);
 
         rig.Progress.Set(fullbossfight1Mang.WrongLimitKey, 1);
         fight.TimeLeft = 152;
@@ -80,7 +80,7 @@ public sealed class BossFightTests
         Assert.NotSame(fight, again);
         Assert.Equal(600, again.TimeLeft);
         rig.Seconds(0.2f);
-        Assert.True(rig.Object("Opening Panel").Active);
+        Assert.True(rig.Object("Opening Panel").Shown);
         Assert.Equal(1, rig.Progress.Int(fullbossfight1Mang.WrongLimitKey));
     }
 
@@ -139,7 +139,7 @@ public sealed class BossFightTests
         var living = rig.Stage.FindAll<fullbossfight1Mang>();
         Assert.Same(fight, Assert.Single(living));
         Assert.InRange(fight.TimeLeft, left - 5, left - 2);
-        Assert.False(rig.Object("Opening Panel").Active);
+        Assert.False(rig.Object("Opening Panel").Shown);
     }
 
     [Fact]
@@ -181,9 +181,9 @@ public sealed class BossFightTests
         rig.Until(() => rig.Stage.SceneName == scene, 2f);
 
         rig.Seconds(60.8f);
-        Assert.False(rig.Object("Happiness Light").Active);
+        Assert.False(rig.Object("Happiness Light").Shown);
         rig.Seconds(0.4f);
-        Assert.Equal(comes, rig.Object("Happiness Light").Active);
+        Assert.Equal(comes, rig.Object("Happiness Light").Shown);
     }
 
     [Fact]
@@ -204,7 +204,7 @@ public sealed class BossFightTests
 
         Assert.False(alwaysFollorMouse.Intance(rig.Stage)!.PuzzleMode);
         Assert.True(fight.Happiness.Exists());
-        Assert.False(fight.Happiness.Active);
+        Assert.False(fight.Happiness.Shown);
     }
 
     [Fact]
@@ -247,8 +247,8 @@ public sealed class BossFightTests
             var name = door.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var isMarked = marked.Contains(door);
             Assert.Equal(isMarked, !rig.Get<Picture>(name).Enabled);
-            Assert.Equal(isMarked, rig.Object("Sealed " + name).ActiveSelf);
-            Assert.Equal(isMarked, !rig.Object("Halleh" + name).ActiveSelf);
+            Assert.Equal(isMarked, rig.Object("Sealed " + name).ShownSelf);
+            Assert.Equal(isMarked, !rig.Object("Halleh" + name).ShownSelf);
             Assert.Equal(isMarked, rig.Object(name).Get<PointerBindings>() is null);
         }
 
@@ -263,7 +263,7 @@ public sealed class BossFightTests
         using var rig = Fighting();
         var fight = Fight(rig);
         rig.Seconds(2.5f);
-        Assert.False(rig.Object("hint").ActiveSelf);
+        Assert.False(rig.Object("hint").ShownSelf);
 
         rig.Stage.LoadSceneNow("Start Menu");
         rig.Stage.Step();
@@ -272,7 +272,7 @@ public sealed class BossFightTests
         Assert.Null(InScenManager.Living(rig.Stage));
         if (rig.Stage.AllObjects().FirstOrDefault(o => o.Name == "hint") is { } hint)
         {
-            Assert.True(hint.ActiveSelf);
+            Assert.True(hint.ShownSelf);
             Assert.Equal(1f, hint.Get<Group>()!.Alpha);
         }
     }
@@ -282,12 +282,12 @@ public sealed class BossFightTests
     {
         using var rig = new ToolkitRig().Load(S1);
         rig.Seconds(0.3f);
-        Assert.True(rig.Object("Opening Panel").Active);
+        Assert.True(rig.Object("Opening Panel").Shown);
 
         rig.Stage.LoadSceneNow("2-Cellar M2");
         rig.Stage.Step();
 
-        Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "Opening Panel" && o.Active);
+        Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "Opening Panel" && o.Shown);
     }
 
     [Fact]
@@ -330,12 +330,12 @@ public sealed class BossFightTests
         fight.list1 = [3, 1, 2];
         rig.Stage.Step();
 
-        Assert.True(rig.Object("1").FindChild("Butterfly")!.Active);
-        Assert.True(rig.Object("0").FindChild("Star Glow")!.Active);
-        Assert.True(rig.Object("2").FindChild("Girl Shadow")!.Active);
-        Assert.Equal(3, new[] { "Butterfly", "Star Glow", "Girl Shadow", "Card Glimpse" }.Sum(n => Enumerable.Range(0, 3).Count(d => rig.Object(d.ToString(System.Globalization.CultureInfo.InvariantCulture)).FindChild(n)!.Active)));
+        Assert.True(rig.Object("1").FindChild("Butterfly")!.Shown);
+        Assert.True(rig.Object("0").FindChild("Star Glow")!.Shown);
+        Assert.True(rig.Object("2").FindChild("Girl Shadow")!.Shown);
+        Assert.Equal(3, new[] { "Butterfly", "Star Glow", "Girl Shadow", "Card Glimpse" }.Sum(n => Enumerable.Range(0, 3).Count(d => rig.Object(d.ToString(System.Globalization.CultureInfo.InvariantCulture)).FindChild(n)!.Shown)));
 
-        var lullaby = rig.Get<SoundSource>("Lullaby");
+        var lullaby = rig.Get<Sound>("Lullaby");
         Assert.True(lullaby.Pan > 0.5f);
         Hover(rig, "1");
         var near = lullaby.Volume;

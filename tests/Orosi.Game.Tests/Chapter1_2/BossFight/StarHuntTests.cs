@@ -20,9 +20,9 @@ public sealed class StarHuntTests
             rig.Seconds(0.5f);
             var hunt = rig.Get<managerbosm2_7star>("Star Hunt");
             counts.Add(hunt.NeedStar);
-            Assert.Equal(hunt.NeedStar, hunt.AllStars.Count(s => s!.ActiveSelf));
-            Assert.Equal(hunt.NeedStar, hunt.AllStarsFades.Count(s => s!.ActiveSelf));
-            Assert.Equal(hunt.NeedStar, hunt.ShowStars.Count(s => s!.ActiveSelf));
+            Assert.Equal(hunt.NeedStar, hunt.AllStars.Count(s => s!.ShownSelf));
+            Assert.Equal(hunt.NeedStar, hunt.AllStarsFades.Count(s => s!.ShownSelf));
+            Assert.Equal(hunt.NeedStar, hunt.ShowStars.Count(s => s!.ShownSelf));
             Assert.Contains(Fa.Digits(hunt.NeedStar), hunt.Info!.Text, StringComparison.Ordinal);
         }
 
@@ -37,7 +37,7 @@ public sealed class StarHuntTests
         var hunt = rig.Get<managerbosm2_7star>("Star Hunt");
 
         Assert.InRange(hunt.NeedStar, 1, hunt.ShowStars.Count);
-        Assert.Equal(hunt.NeedStar, hunt.AllStars.Count(s => s!.ActiveSelf));
+        Assert.Equal(hunt.NeedStar, hunt.AllStars.Count(s => s!.ShownSelf));
         Assert.Equal(Fa.faConvert("شما باید " + Fa.Digits(hunt.NeedStar) + " ستاره را روی سقف پیدا کنید."), hunt.Info!.Text);
         Assert.DoesNotContain('-', hunt.Info.Text);
     }
@@ -51,7 +51,7 @@ public sealed class StarHuntTests
         rig.Until(() => rig.Stage.SceneName == fullbossfight1Mang.StarsScene, 2f);
         rig.Seconds(0.5f);
         var hunt = rig.Get<managerbosm2_7star>("Star Hunt");
-        var lit = hunt.AllStars.Where(s => s!.ActiveSelf).Select(s => s!.Name).ToList();
+        var lit = hunt.AllStars.Where(s => s!.ShownSelf).Select(s => s!.Name).ToList();
 
         foreach (var star in lit.SkipLast(1))
         {

@@ -32,15 +32,15 @@ public sealed class CellarTests
         Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 13, rig.Get<Manager4>("Cellar"));
         rig.Seconds(1f);
         Assert.False(Free(rig));
-        Assert.True(rig.Object("Star Lines").ActiveSelf);
-        Assert.False(rig.Object("Tile Gap").ActiveSelf);
+        Assert.True(rig.Object("Star Lines").ShownSelf);
+        Assert.False(rig.Object("Tile Gap").ShownSelf);
         Assert.Equal("tile-set", rig.Get<Orosi.Stage.Picture>("Tile Gap Picture").Sprite?.Name);
-        Assert.False(rig.Object("Wall Crack").ActiveSelf);
+        Assert.False(rig.Object("Wall Crack").ShownSelf);
 
         // The voice's length and two seconds more.
-        var clip = rig.Get<Orosi.Stage.SoundSource>("Cellar").Clip!.Length;
+        var clip = rig.Get<Orosi.Stage.Sound>("Cellar").Clip!.Length;
         Assert.InRange(rig.Until(() => Free(rig), 30f), clip + 1f, clip + 2.5f);
-        Assert.True(rig.Object("Wall Crack").ActiveSelf);
+        Assert.True(rig.Object("Wall Crack").ShownSelf);
     }
 
     [Fact]
@@ -49,9 +49,9 @@ public sealed class CellarTests
         using var rig = Enter((Manager4.PlacedStep, 1));
 
         Assert.Equal(1, rig.Progress.Int(Manager4.EnteredStep));
-        Assert.True(rig.Object("Star Lines").ActiveSelf);
-        Assert.True(rig.Object("Wall Crack").ActiveSelf);
-        Assert.False(rig.Get<Orosi.Stage.SoundSource>("Cellar").IsPlaying);
+        Assert.True(rig.Object("Star Lines").ShownSelf);
+        Assert.True(rig.Object("Wall Crack").ShownSelf);
+        Assert.False(rig.Get<Orosi.Stage.Sound>("Cellar").IsPlaying);
         Assert.True(Free(rig));
 
         rig.Tap("Wall Crack");
@@ -64,14 +64,14 @@ public sealed class CellarTests
     {
         using var rig = Enter((Manager4.PlacedStep, 1), ("Hint91", 1), (Manager4.SolvedKey, 1));
 
-        Assert.True(rig.Object("Behind Wall").ActiveSelf);
-        Assert.True(rig.Object("Paper Holder").ActiveSelf);
-        Assert.False(rig.Object("Star Lines").ActiveSelf);
-        Assert.False(rig.Object("Wall Crack").ActiveSelf);
+        Assert.True(rig.Object("Behind Wall").ShownSelf);
+        Assert.True(rig.Object("Paper Holder").ShownSelf);
+        Assert.False(rig.Object("Star Lines").ShownSelf);
+        Assert.False(rig.Object("Wall Crack").ShownSelf);
         Assert.Equal("wall-open", rig.Get<Orosi.Stage.Picture>("Wall").Sprite?.Name);
         Assert.True(Free(rig));
         rig.Seconds(20f);
-        Assert.False(rig.Object("Child Hand").ActiveSelf);
+        Assert.False(rig.Object("Child Hand").ShownSelf);
     }
 
     [Fact]
@@ -81,11 +81,11 @@ public sealed class CellarTests
         using var rig = Enter(done);
         rig.Seconds(2f);
         Assert.False(Free(rig));
-        Assert.False(rig.Object("Lantern").ActiveSelf);
+        Assert.False(rig.Object("Lantern").ShownSelf);
 
         rig.Seconds(16f);
         Assert.True(Free(rig));
-        Assert.True(rig.Object("Lantern").ActiveSelf);
+        Assert.True(rig.Object("Lantern").ShownSelf);
         rig.Tap("Child Hand");
         rig.Seconds(1f);
         Assert.Equal(5, rig.Progress.Int("happiness"));
@@ -94,7 +94,7 @@ public sealed class CellarTests
         rig.Load("2-Cellar M2");
         rig.Seconds(3f);
         Assert.True(Free(rig));
-        Assert.True(rig.Object("Lantern").ActiveSelf);
+        Assert.True(rig.Object("Lantern").ShownSelf);
         Assert.Equal(5, rig.Progress.Int("happiness"));
     }
 

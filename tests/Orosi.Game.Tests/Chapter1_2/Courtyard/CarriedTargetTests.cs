@@ -22,13 +22,13 @@ public sealed class CarriedTargetTests
             position: [-5, -3]
             Picture: {Sprite: Items/letter}
           - name: Wiping
-            active: false
+            shown: false
           - name: Dirt
             Picture: {Sprite: Items/lamp}
           - name: Dirt Shade
           - name: Handkerchief Place
           - name: Hand
-            Picture: {Sprite: Items/key, TakesPointer: false}
+            Picture: {Sprite: Items/key, TakesTaps: false}
           - name: Mirror
             Label: {Text: با این پاک نمی‌شود.}
             sendToTextSpeechs: {}
@@ -45,8 +45,8 @@ public sealed class CarriedTargetTests
             position: [5, -3]
             Picture: {Sprite: Items/pomegranate}
           - name: Frame Gap
-          - {name: Frame Empty, active: false}
-          - {name: Painting, active: false}
+          - {name: Frame Empty, shown: false}
+          - {name: Painting, shown: false}
           - name: Frame
             Label: {Text: جای این نیست.}
             sendToTextSpeechs: {}
@@ -74,8 +74,8 @@ public sealed class CarriedTargetTests
         }
 
         rig.Load("Fixture Carried");
-        Assert.Equal(shown, string.Join(" ", Watched.Where(n => rig.Object(n).ActiveSelf)));
-        Assert.Equal(key == "dirtdastmalm2puzzlelist", rig.Get<Picture>("Hand").TakesPointer);
+        Assert.Equal(shown, string.Join(" ", Watched.Where(n => rig.Object(n).ShownSelf)));
+        Assert.Equal(key == "dirtdastmalm2puzzlelist", rig.Get<Picture>("Hand").TakesTaps);
     }
 
     [Fact]
@@ -88,15 +88,15 @@ public sealed class CarriedTargetTests
         Assert.Equal(1, rig.Progress.Int("dirtdastmalm2puzzlelist"));
         Assert.Equal("", menu.ItemNameCurr);
         Assert.True(menu.Lucked);
-        Assert.True(rig.Object("Wiping").ActiveSelf);
-        Assert.False(rig.Object("Handkerchief").ActiveSelf);
+        Assert.True(rig.Object("Wiping").ShownSelf);
+        Assert.False(rig.Object("Handkerchief").ShownSelf);
         rig.Seconds(3.5f);
         Assert.InRange(rig.Get<Picture>("Hand").Alpha, 0.4f, 0.6f);
         rig.Seconds(1.6f);
-        Assert.False(rig.Object("Dirt").ActiveSelf);
-        Assert.False(rig.Object("Dirt Shade").ActiveSelf);
+        Assert.False(rig.Object("Dirt").ShownSelf);
+        Assert.False(rig.Object("Dirt Shade").ShownSelf);
         Assert.False(menu.Lucked);
-        Assert.True(rig.Get<Picture>("Hand").TakesPointer);
+        Assert.True(rig.Get<Picture>("Hand").TakesTaps);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class CarriedTargetTests
         rig.Get<m2puzzleyardlist4>("Frame").check();
 
         Assert.Equal(1, rig.Progress.Int("m2puzzlelisttablodon"));
-        Assert.Equal("Frame Empty Painting", string.Join(" ", Watched.Where(n => rig.Object(n).ActiveSelf && n is "Piece" or "Frame Gap" or "Frame Empty" or "Painting")));
+        Assert.Equal("Frame Empty Painting", string.Join(" ", Watched.Where(n => rig.Object(n).ShownSelf && n is "Piece" or "Frame Gap" or "Frame Empty" or "Painting")));
         Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
     }
 
@@ -142,7 +142,7 @@ public sealed class CarriedTargetTests
 
         Assert.Equal("", rig.Get<orderingMenu>("Menu Canvas").ItemNameCurr);
         Assert.Equal(Vector3.One, rig.Object("Handkerchief").LocalScale);
-        var took = rig.Until(() => image.TakesPointer, 3f);
+        var took = rig.Until(() => image.TakesTaps, 3f);
         Assert.InRange(took, 0.4f, 0.7f);
         Assert.Equal(new Vector2(-5f, -3f), new Vector2(rig.Object("Handkerchief").Position.X, rig.Object("Handkerchief").Position.Y));
     }
@@ -162,7 +162,7 @@ public sealed class CarriedTargetTests
     {
         var rig = new ToolkitRig(("carried.yaml", Scene)).Load("Fixture Carried");
         var image = rig.Get<Picture>(picture);
-        image.TakesPointer = false;
+        image.TakesTaps = false;
         rig.Get<orderingMenu>("Menu Canvas").MakeObjectFollowMouse(image);
         image.Sprite = rig.Stage.Content.Sprite(picture == "Handkerchief" ? "Items/letter" : "Items/pomegranate");
         rig.Get<orderingMenu>("Menu Canvas").ItemNameCurr = picture == "Handkerchief" ? "mirror handkerchief" : "drawing-piece";

@@ -17,14 +17,14 @@ public sealed class CourtyardRoomsTests
         {{ToolkitRig.Menu}}
           - name: Yard
             hayatmanager: {Obj: "@Woodpile", derakhshesh: "@Woodpile Glow", lohekhak: "@Plate Place"}
-          - {name: Woodpile, active: false}
-          - {name: Woodpile Glow, active: false}
-          - {name: Plate Place, active: false}
+          - {name: Woodpile, shown: false}
+          - {name: Woodpile Glow, shown: false}
+          - {name: Plate Place, shown: false}
           - name: Bath
             bathroommang: {blocker: "@Mirror Cover", kadrBringer: "@Mirror", Derakhshesh: "@Mirror Glow"}
           - name: Mirror Cover
-          - {name: Mirror, active: false}
-          - {name: Mirror Glow, active: false}
+          - {name: Mirror, shown: false}
+          - {name: Mirror Glow, shown: false}
         """;
 
     private const string Passer = """
@@ -38,7 +38,7 @@ public sealed class CourtyardRoomsTests
           - name: Lane Light
             Group: {Alpha: 0}
           - name: Voice
-            SoundSource: {Clip: Sounds/ui/brass, PlayOnShown: false}
+            Sound: {Clip: Sounds/ui/brass, PlayOnShown: false}
             FinalManPassingMiision1: {canvaser1: "@Passer.Group", canvaser2: "@Lane Light.Group"}
         """;
 
@@ -70,7 +70,7 @@ public sealed class CourtyardRoomsTests
         string[] watched = ["Woodpile", "Woodpile Glow", "Plate Place", "Mirror Cover", "Mirror Glow", "Mirror"];
         Assert.Equal(
             shown.Split(", ").Order(),
-            watched.Where(n => rig.Object(n).ActiveSelf).Order());
+            watched.Where(n => rig.Object(n).ShownSelf).Order());
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class CourtyardRoomsTests
         rig.Seconds(0.5f);
 
         Assert.False(rig.Progress.Exists("Hint21"));
-        Assert.True(rig.Get<Picture>("Passer").TakesPointer);
+        Assert.True(rig.Get<Picture>("Passer").TakesTaps);
         Assert.Equal(0f, rig.Get<Group>("Lane Light").Alpha);
     }
 
@@ -95,9 +95,9 @@ public sealed class CourtyardRoomsTests
         passer.Check();
 
         Assert.Equal(1, rig.Progress.Int("Hint21"));
-        Assert.False(rig.Get<Picture>("Passer").TakesPointer);
-        Assert.False(rig.Get<Group>("Passer").Interactable);
-        Assert.True(rig.Get<SoundSource>("Voice").IsPlaying);
+        Assert.False(rig.Get<Picture>("Passer").TakesTaps);
+        Assert.False(rig.Get<Group>("Passer").Answers);
+        Assert.True(rig.Get<Sound>("Voice").IsPlaying);
         Assert.Equal("opacity 80", rig.Get<Picture>("Passer").Material?.Shader);
         rig.Seconds(0.5f);
         Assert.Equal("opacity 0", rig.Get<Picture>("Passer").Material?.Shader);

@@ -33,7 +33,7 @@ public sealed class ChapterTwoListTests
         Play(rig, "drag mirror handkerchief onto soot\nwait 5.5\n");
 
         Assert.Equal(1, rig.Progress.Int("dirtdastmalm2puzzlelist"));
-        Assert.False(rig.Object("soot").ActiveSelf);
+        Assert.False(rig.Object("soot").ShownSelf);
         Assert.Equal("", orderingMenu.Instance(rig.Stage)!.ItemNameCurr);
         Play(rig, "tap hand-print\nwait 2\n");
         Assert.Equal(1, rig.Progress.Int("m2puzl1bathroomhand-print"));

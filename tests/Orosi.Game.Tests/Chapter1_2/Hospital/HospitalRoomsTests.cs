@@ -19,14 +19,14 @@ public sealed class HospitalRoomsTests
           - name: Facade
             clickableObject: {}
             BringAllCanvas: {SceneToLoadName: Doors Fixture}
-          - {name: Way On, active: false}
-          - {name: Spill, active: false}
+          - {name: Way On, shown: false}
+          - {name: Spill, shown: false}
           - name: Shut
           - name: Doors
             Picture: {Sprite: Items/{{Frames[0]}}}
           - name: Doors Room
             Label: {Text: بوی الکل}
-            SoundSource: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
+            Sound: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
             manager5:
               clickable: "@Facade"
               objs: ["@Way On", "@Spill", "@Shut", "@Doors"]
@@ -41,20 +41,20 @@ public sealed class HospitalRoomsTests
           - name: Facade
             clickableObject: {}
             BringAllCanvas: {SceneToLoadName: Corridor Fixture}
-          - {name: C0, active: false}
+          - {name: C0, shown: false}
           - {name: C1}
           - {name: C2}
-          - {name: C3, active: false}
-          - {name: C4, active: false}
+          - {name: C3, shown: false}
+          - {name: C4, shown: false}
           - {name: C5}
-          - {name: C6, active: false}
-          - {name: C7, active: false}
-          - {name: C9, active: false}
-          - {name: C10, active: false}
+          - {name: C6, shown: false}
+          - {name: C7, shown: false}
+          - {name: C9, shown: false}
+          - {name: C10, shown: false}
           - name: View
             movekadr: {}
           - name: Corridor Room
-            SoundSource: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
+            Sound: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
             manager6:
               clickable: "@Facade"
               objs: ["@C0", "@C1", "@C2", "@C3", "@C4", "@C5", "@C6", "@C7", "@View", "@C9", "@C10"]
@@ -67,19 +67,19 @@ public sealed class HospitalRoomsTests
           - name: Facade
             clickableObject: {}
             BringAllCanvas: {SceneToLoadName: Store Fixture}
-          - {name: S0, active: false}
-          - {name: S1, active: false}
+          - {name: S0, shown: false}
+          - {name: S1, shown: false}
           - {name: S2}
-          - {name: S3, active: false}
+          - {name: S3, shown: false}
           - {name: S4}
           - {name: S5}
-          - {name: S6, active: false}
-          - {name: S7, active: false}
-          - {name: S8, active: false}
+          - {name: S6, shown: false}
+          - {name: S7, shown: false}
+          - {name: S8, shown: false}
           - name: Glow Star
             ondestroydo: {number: 7}
           - name: Store Room
-            SoundSource: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
+            Sound: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
             manager7:
               clickable: "@Facade"
               objs: ["@S0", "@S1", "@S2", "@S3", "@S4", "@S5", "@S6", "@S7", "@S8"]
@@ -92,12 +92,12 @@ public sealed class HospitalRoomsTests
           - name: Facade
             clickableObject: {CanLoadNextLevel: false}
           - name: Box
-            active: false
-            SoundSource: {Clip: Sounds/menu/frame-close, PlayOnShown: false}
-          - {name: Lights Out, active: false}
+            shown: false
+            Sound: {Clip: Sounds/menu/frame-close, PlayOnShown: false}
+          - {name: Lights Out, shown: false}
           - {name: Curtain}
           - name: Ward Room
-            SoundSource: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
+            Sound: {Clip: Sounds/menu/frame-open, PlayOnShown: false}
             manager8: {MusicBox: "@Box", Obj: "@Lights Out", Obj2: "@Curtain"}
         """;
 
@@ -120,9 +120,9 @@ public sealed class HospitalRoomsTests
 
     private static orderingMenu Menu(ToolkitRig rig) => orderingMenu.Instance(rig.Stage)!;
 
-    private static float Clip(ToolkitRig rig, string owner) => rig.Get<SoundSource>(owner).Clip!.Length;
+    private static float Clip(ToolkitRig rig, string owner) => rig.Get<Sound>(owner).Clip!.Length;
 
-    private static string Shown(ToolkitRig rig, params string[] names) => string.Join(" ", names.Where(n => rig.Object(n).ActiveSelf));
+    private static string Shown(ToolkitRig rig, params string[] names) => string.Join(" ", names.Where(n => rig.Object(n).ShownSelf));
 
     [Fact]
     public void The_first_visit_speaks_then_the_doors_swing_open_a_frame_a_step_and_only_then_free_the_pointer()
@@ -136,7 +136,7 @@ public sealed class HospitalRoomsTests
         Assert.Equal(Fa.faConvert("بوی الکل"), Menu(rig).MyHint!.HintText!.Text);
 
         // 2 s, the line's 12 s, 4 s, then a pause of 3 or 4 s before the room's sound.
-        var sound = rig.Get<SoundSource>("Doors Room");
+        var sound = rig.Get<Sound>("Doors Room");
         var before = rig.Until(() => sound.IsPlaying, 25f);
         Assert.Contains(MathF.Round(before + 2.1f), new[] { 21f, 22f });
         Assert.True(Menu(rig).Lucked);
@@ -193,19 +193,19 @@ public sealed class HospitalRoomsTests
     public void The_corridor_sound_closes_an_open_close_up_shows_its_change_and_holds_the_pointer_twelve_seconds()
     {
         using var rig = Enter(Corridor, "Corridor Fixture");
-        var sound = rig.Get<SoundSource>("Corridor Room");
+        var sound = rig.Get<Sound>("Corridor Room");
         var before = rig.Until(() => sound.IsPlaying, 10f);
         Assert.Contains(MathF.Round(before + 0.1f), new[] { 7f, 8f });
         Assert.Equal("C5", Shown(rig, "C0", "C3", "C4", "C5"));
 
         rig.Until(() => Menu(rig).Lucked, Clip(rig, "Corridor Room") + 1.5f);
         Assert.True(rig.Progress.Has(manager6.PlayedKey));
-        Assert.True(rig.Get<movekadr>("View").closing || !rig.Object("View").ActiveSelf);
+        Assert.True(rig.Get<movekadr>("View").closing || !rig.Object("View").ShownSelf);
         Assert.Equal("C3 C4 C5", Shown(rig, "C0", "C3", "C4", "C5"));
 
         var held = rig.Until(() => !Menu(rig).Lucked, 13f);
         Assert.InRange(held, 11.9f, 12.1f);
-        Assert.True(rig.Object("C0").ActiveSelf);
+        Assert.True(rig.Object("C0").ShownSelf);
     }
 
     [Fact]
@@ -234,7 +234,7 @@ public sealed class HospitalRoomsTests
     public void The_destroy_trigger_numbered_7_trades_piece_4_for_piece_5()
     {
         using var rig = Enter(Store, "Store Fixture");
-        Assert.False(rig.Object("S5").ActiveSelf);
+        Assert.False(rig.Object("S5").ShownSelf);
 
         rig.Stage.Destroy(rig.Object("Glow Star"));
         rig.Stage.Step();
@@ -245,19 +245,19 @@ public sealed class HospitalRoomsTests
     public void The_ward_first_winds_the_box_twice_then_shows_the_way_on_under_the_raised_blocker_and_resumes_at_the_fight()
     {
         using var rig = Enter(Ward, "Ward Fixture");
-        var box = rig.Get<SoundSource>("Box");
+        var box = rig.Get<Sound>("Box");
 
         Assert.True(Menu(rig).Lucked);
         Assert.Equal([999], MusicPlayer.Instance(rig.Stage)!.currentMusicList!.musicNumbers);
-        rig.Until(() => rig.Object("Box").ActiveSelf, 4f + Clip(rig, "Ward Room") + 2.2f);
+        rig.Until(() => rig.Object("Box").ShownSelf, 4f + Clip(rig, "Ward Room") + 2.2f);
         Assert.Equal(manager8.FightScene, rig.Progress.Text(clickableObject.LastSceneKey));
         Assert.True(rig.Progress.Has(manager8.PlayedKey));
 
         var wound = rig.Until(() => box.IsPlaying, 6f);
         Assert.InRange(wound, 4.9f, 5.1f);
-        var shown = rig.Until(() => rig.Object("Lights Out").ActiveSelf, (2 * Clip(rig, "Box")) + 3f);
+        var shown = rig.Until(() => rig.Object("Lights Out").ShownSelf, (2 * Clip(rig, "Box")) + 3f);
         Assert.InRange(shown, (2 * Clip(rig, "Box")) + 1.9f, (2 * Clip(rig, "Box")) + 2.1f);
-        Assert.True(rig.Object("Curtain").ActiveSelf);
+        Assert.True(rig.Object("Curtain").ShownSelf);
         Assert.True(Menu(rig).Lucked);
     }
 
@@ -265,11 +265,11 @@ public sealed class HospitalRoomsTests
     public void A_later_visit_to_the_ward_plays_the_box_after_22_seconds_and_lowers_the_blocker()
     {
         using var rig = Enter(Ward, "Ward Fixture", (manager8.PlayedKey, 1));
-        Assert.True(rig.Object("Box").ActiveSelf);
+        Assert.True(rig.Object("Box").ShownSelf);
 
-        var shown = rig.Until(() => rig.Object("Lights Out").ActiveSelf, 22f + (2 * Clip(rig, "Box")) + 3f);
+        var shown = rig.Until(() => rig.Object("Lights Out").ShownSelf, 22f + (2 * Clip(rig, "Box")) + 3f);
         Assert.InRange(shown, 22f + (2 * Clip(rig, "Box")) + 1.9f, 22f + (2 * Clip(rig, "Box")) + 2.1f);
-        Assert.False(rig.Object("Curtain").ActiveSelf);
+        Assert.False(rig.Object("Curtain").ShownSelf);
         Assert.False(Menu(rig).Lucked);
     }
 
@@ -277,13 +277,13 @@ public sealed class HospitalRoomsTests
     public void Walking_out_of_the_ward_before_the_way_on_shows_takes_its_blocker_down_with_it()
     {
         using var rig = Enter(Ward, "Ward Fixture");
-        Assert.True(Menu(rig).HalfBlock!.Active);
+        Assert.True(Menu(rig).HalfBlock!.Shown);
         rig.Seconds(2f);
 
         rig.Load("Away Fixture");
         rig.Seconds(2f);
 
-        Assert.False(Menu(rig).HalfBlock!.Active);
+        Assert.False(Menu(rig).HalfBlock!.Shown);
         Assert.True(Menu(rig).InputIsFree);
     }
 }

@@ -21,7 +21,7 @@ public sealed class EntranceM2Tests
             Assert.True(menu.Lucked);
             rig.Seconds(4.9f);
             Assert.True(menu.Lucked);
-            Assert.True(rig.Object("Hint Frame").ActiveSelf);
+            Assert.True(rig.Object("Hint Frame").ShownSelf);
             rig.Seconds(0.2f);
             Assert.False(menu.Lucked);
         }
@@ -52,9 +52,9 @@ public sealed class EntranceM2Tests
         Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
         var took = rig.Until(() => !orderingMenu.Instance(rig.Stage)!.Lucked, 20f);
         Assert.Contains("storeroom", rig.Heard.Played);
-        var breath = rig.Get<SoundSource>("Entrance Manager").Clip!.Length;
+        var breath = rig.Get<Sound>("Entrance Manager").Clip!.Length;
         Assert.InRange(took, 2f + breath + 2f - 0.05f, 2f + breath + 2f + 0.1f);
-        Assert.True(rig.Object("Noise Sound").ActiveSelf);
+        Assert.True(rig.Object("Noise Sound").ShownSelf);
 
         rig.Get<EntranceM2Manager>("Entrance Manager").FirstAnbariSound();
         Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
@@ -77,7 +77,7 @@ public sealed class EntranceM2Tests
               - name: Facade
                 clickableObject: {}
               - name: Manager
-                SoundSource: {Clip: Sounds/chapter2/house/storeroom}
+                Sound: {Clip: Sounds/chapter2/house/storeroom}
                 EntranceM2Manager: {clickableObj: "@Facade"}
             """;
         using var rig = HouseRig.Enter("Bare Entrance", "firsttimehalm2seen=1", ("bare.yaml", Bare));
@@ -92,8 +92,8 @@ public sealed class EntranceM2Tests
     public void A_later_visit_plays_the_hiss_and_has_no_call()
     {
         using var rig = HouseRig.Enter(Scene, "firsttimehalm2seen=1 firstAnbariseen=1");
-        Assert.True(rig.Object("Noise Sound").ActiveSelf);
-        Assert.False(rig.Object("Storeroom Listen").ActiveSelf);
+        Assert.True(rig.Object("Noise Sound").ShownSelf);
+        Assert.False(rig.Object("Storeroom Listen").ShownSelf);
         rig.Tap("front-door");
         Assert.DoesNotContain("call", rig.Heard.Played);
     }
@@ -106,8 +106,8 @@ public sealed class EntranceM2Tests
     {
         using var rig = HouseRig.Enter(Scene, "firsttimehalm2seen=1 " + keys);
         Assert.Equal(drawer, rig.Get<Picture>("Drawer").Sprite?.Name);
-        Assert.Equal(ruby, rig.Stage.AllObjects().Any(o => o.Name == "YaghoutM2" && o.Active));
-        Assert.Equal(holes, rig.Object("Handle Holes").ActiveSelf);
+        Assert.Equal(ruby, rig.Stage.AllObjects().Any(o => o.Name == "YaghoutM2" && o.Shown));
+        Assert.Equal(holes, rig.Object("Handle Holes").ShownSelf);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class EntranceM2Tests
         rig.Seconds(0.1f);
         Assert.Equal("drawer-open", rig.Get<Picture>("Drawer").Sprite?.Name);
         Assert.Contains("drawer", rig.Heard.Played);
-        Assert.True(rig.Object("YaghoutM2").ActiveSelf);
-        Assert.False(rig.Object("Handle Holes").ActiveSelf);
+        Assert.True(rig.Object("YaghoutM2").ShownSelf);
+        Assert.False(rig.Object("Handle Holes").ShownSelf);
     }
 }

@@ -22,7 +22,7 @@ public sealed class HallM2Tests
         Assert.Equal(1, rig.Progress.Int(HallM2Mang.FirstViewKey));
         Assert.True(menu.Lucked);
         rig.Seconds(3.1f);
-        Assert.True(rig.Object("Hint Frame").ActiveSelf);
+        Assert.True(rig.Object("Hint Frame").ShownSelf);
         Assert.False(menu.Lucked);
         Assert.Equal(after, rig.Progress.Int("currentMission"));
     }
@@ -45,8 +45,8 @@ public sealed class HallM2Tests
     {
         using var rig = HouseRig.Enter(Scene, "firsttimehalm2seenfar=1 " + keys);
         Assert.Equal(seam, rig.Get<Picture>("Seam").Sprite?.Name);
-        Assert.Equal(target, rig.Object("Seam Target").ActiveSelf);
-        Assert.Equal(key, rig.Stage.AllObjects().Any(o => o.Name == "sun-keym2" && o.Active));
+        Assert.Equal(target, rig.Object("Seam Target").ShownSelf);
+        Assert.Equal(key, rig.Stage.AllObjects().Any(o => o.Name == "sun-keym2" && o.Shown));
     }
 
     [Fact]
@@ -55,8 +55,8 @@ public sealed class HallM2Tests
         using var rig = HouseRig.Enter(Scene, "firsttimehalm2seenfar=1");
         Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 7, rig.Get<passwithObject>("Seam Target"));
         Assert.Equal("seam-open", rig.Get<Picture>("Seam").Sprite?.Name);
-        Assert.False(rig.Object("Seam Target").ActiveSelf);
-        Assert.True(rig.Object("sun-keym2").ActiveSelf);
+        Assert.False(rig.Object("Seam Target").ShownSelf);
+        Assert.True(rig.Object("sun-keym2").ShownSelf);
     }
 
     [Theory]
@@ -66,14 +66,14 @@ public sealed class HallM2Tests
     {
         using var rig = HouseRig.Enter(Scene, $"firsttimehalm2seenfar=1 Hint68={reached}");
         Assert.Equal(door, rig.Tappable("To 2-FireplaceRoom M2"));
-        Assert.Equal(!door, rig.Object("kilim").ActiveSelf);
+        Assert.Equal(!door, rig.Object("kilim").ShownSelf);
     }
 
     [Fact]
     public void Once_the_storeroom_has_been_heard_the_hall_plays_the_radio_hiss()
     {
         using var rig = HouseRig.Enter(Scene, "firsttimehalm2seenfar=1 firstAnbariseen=1");
-        Assert.True(rig.Object("Noise Sound").ActiveSelf);
+        Assert.True(rig.Object("Noise Sound").ShownSelf);
         Assert.Contains("radio-static", rig.Heard.Played);
     }
 }

@@ -22,7 +22,7 @@ public sealed class UpstairsM2Tests
         Assert.True(menu.Lucked);
         rig.Seconds(15.9f);
         Assert.True(menu.Lucked);
-        Assert.True(rig.Object("Hint Frame").ActiveSelf);
+        Assert.True(rig.Object("Hint Frame").ShownSelf);
         rig.Seconds(0.2f);
         Assert.False(menu.Lucked);
 
@@ -37,12 +37,12 @@ public sealed class UpstairsM2Tests
     {
         using var rig = HouseRig.Enter(Scene, Seen + "currentMission=6");
         HouseRig.LongSinceLastCard(rig);
-        Assert.False(rig.Object("M2PuzzlePiece1").ActiveSelf);
+        Assert.False(rig.Object("M2PuzzlePiece1").ShownSelf);
 
         rig.Tap("Door Lock");
         Assert.Equal(1, rig.Progress.Int("Hint29"));
-        Assert.True(rig.Object("M2PuzzlePiece1").ActiveSelf);
-        Assert.True(rig.Get<Picture>("M2PuzzlePiece1").TakesPointer);
+        Assert.True(rig.Object("M2PuzzlePiece1").ShownSelf);
+        Assert.True(rig.Get<Picture>("M2PuzzlePiece1").TakesTaps);
         rig.Seconds(6f);
         Assert.Equal(7, rig.Progress.Int("currentMission"));
 
@@ -61,10 +61,10 @@ public sealed class UpstairsM2Tests
     public void The_carved_door_is_locked_a_puzzle_or_open_by_the_keys(string keys, bool locked, bool puzzle, bool open)
     {
         using var rig = HouseRig.Enter(Scene, Seen + keys);
-        Assert.Equal(locked, rig.Object("Door Lock").ActiveSelf);
+        Assert.Equal(locked, rig.Object("Door Lock").ShownSelf);
         Assert.Equal(puzzle, rig.Tappable("To Door Jigsaw M2"));
         Assert.Equal(open, rig.Tappable("To 2-Bedroom M2"));
-        Assert.Equal(open, rig.Object("Door Light").ActiveSelf);
+        Assert.Equal(open, rig.Object("Door Light").ShownSelf);
         Assert.Equal(open ? "door-open" : "carved-door", rig.Get<Picture>("Carved Door").Sprite?.Name);
     }
 
@@ -94,7 +94,7 @@ public sealed class UpstairsM2Tests
     {
         using var rig = HouseRig.Enter(Scene, Seen + keys);
         Assert.Equal(panel, rig.Get<Picture>("Horse Tiles").Sprite?.Name);
-        Assert.Equal(medallion, rig.Stage.AllObjects().Any(o => o.Name == "asbmedalion" && o.Active));
+        Assert.Equal(medallion, rig.Stage.AllObjects().Any(o => o.Name == "asbmedalion" && o.Shown));
     }
 
     [Theory]
@@ -122,13 +122,13 @@ public sealed class UpstairsM2Tests
         {
             Assert.Equal(1, rig.Progress.Int(UpstairsM2Manager.FearKey));
             var fear = rig.Get<UpstairsM2Manager>("Upstairs Manager").finalAudioClips[0]!.Length;
-            var took = rig.Until(() => rig.Object("Doctor").ActiveSelf, 20f);
+            var took = rig.Until(() => rig.Object("Doctor").ShownSelf, 20f);
             Assert.InRange(took, 5f + fear - 3f - 0.05f, 5f + fear - 3f + 0.1f);
             Assert.Contains("fear", rig.Heard.Played);
         }
 
         using var later = HouseRig.Enter(Scene, Seen + "Hint92=1 upstairm2stopp=1");
-        Assert.True(later.Object("Doctor").ActiveSelf);
+        Assert.True(later.Object("Doctor").ShownSelf);
         Assert.False(orderingMenu.Instance(later.Stage)!.Lucked);
         Assert.DoesNotContain("fear", later.Heard.Played);
     }
@@ -153,8 +153,8 @@ public sealed class UpstairsM2Tests
         using var rig = HouseRig.Enter(Scene, Seen + "Hint92=1 upstairm2stopp=1");
         rig.Tap("Doctor");
         Assert.Equal(2, rig.Progress.Int(UpstairsM2Manager.FearKey));
-        Assert.False(rig.Object("Doctor").ActiveSelf);
-        Assert.True(rig.Object("Doctor Flash").ActiveSelf);
+        Assert.False(rig.Object("Doctor").ShownSelf);
+        Assert.True(rig.Object("Doctor Flash").ShownSelf);
         rig.Seconds(2.1f);
         Assert.Equal(0f, rig.Get<Picture>("Doctor Flash").Alpha, 2);
 

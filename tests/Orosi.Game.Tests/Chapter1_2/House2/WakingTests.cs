@@ -85,12 +85,12 @@ public sealed class WakingTests
     /// <summary>The profile's keys as a save holds them, each with its value as written.</summary>
     private static Dictionary<string, object> Saved(IPreferences prefs)
     {
-        var profile = prefs.GetString(Progress.CurrentProfileKey);
+        var profile = prefs.ReadText(Progress.CurrentProfileKey);
         var keys = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var key in prefs.Keys.Where(k => k.StartsWith(profile, StringComparison.Ordinal) && k != Progress.CurrentProfileKey))
         {
-            keys[key[profile.Length..]] = !float.IsNaN(prefs.GetFloat(key, float.NaN)) ? prefs.GetFloat(key)
-                : prefs.HasKey(key) && prefs.GetString(key, "\0") is var text && text != "\0" ? text : prefs.GetInt(key);
+            keys[key[profile.Length..]] = !float.IsNaN(prefs.ReadFloat(key, float.NaN)) ? prefs.ReadFloat(key)
+                : prefs.Contains(key) && prefs.ReadText(key, "\0") is var text && text != "\0" ? text : prefs.ReadInt(key);
         }
 
         return keys;
@@ -106,11 +106,11 @@ public sealed class WakingTests
     {
         using var rig = HouseRig.Enter(Scene, $"shownextmismm3incar={seenBefore}");
         var lines = rig.Object("Waking Lines");
-        var shown = rig.Until(() => lines.ActiveSelf);
+        var shown = rig.Until(() => lines.ShownSelf);
         Assert.InRange(shown, pause + 3f - 0.05f, pause + 3f + 0.05f);
         Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
 
-        var voice = rig.Get<SoundSource>("Waking").Clip!.Length;
+        var voice = rig.Get<Sound>("Waking").Clip!.Length;
         var left = rig.Until(() => rig.Stage.SceneName != Scene, 40f);
         Assert.InRange(left, 8f + voice + 1f - 0.1f, 8f + voice + 1f + 1.5f);
         Assert.Equal("2-InsideHall M2", rig.Stage.SceneName);

@@ -77,7 +77,7 @@ public sealed class DoorJigsawTests
         rig.Seconds(0.3f);
 
         Assert.Equal(placed, rig.Progress.Has("puzzlepicefindedm2part4"));
-        Assert.Equal(placed, rig.Object("Flame Placed").Active);
+        Assert.Equal(placed, rig.Object("Flame Placed").Shown);
         Assert.Equal(!placed, Exists(rig, "Flame"));
         Assert.Equal(placed ? 4 : 5, Jigsaw(rig).NeededFind);
     }
@@ -88,16 +88,16 @@ public sealed class DoorJigsawTests
         using var rig = Open();
         rig.Seconds(3f);
         PickUp(rig, "Rose");
-        Assert.False(rig.Object("To 2-Upstairs M2 Way").Active);
-        Assert.True(rig.Object("Turn On").Active);
+        Assert.False(rig.Object("To 2-Upstairs M2 Way").Shown);
+        Assert.True(rig.Object("Turn On").Shown);
 
         rig.Drag("Rose Piece", "Rose Gap");
         rig.Seconds(0.3f);
 
         Assert.True(rig.Progress.Has("puzzlepicefindedm2part5"));
         Assert.False(Exists(rig, "Rose"));
-        Assert.True(rig.Object("To 2-Upstairs M2 Way").Active);
-        Assert.False(rig.Object("Turn On").Active);
+        Assert.True(rig.Object("To 2-Upstairs M2 Way").Shown);
+        Assert.False(rig.Object("Turn On").Shown);
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public sealed class DoorJigsawTests
         Assert.False(Exists(rig, "Rose"));
         Assert.True(Exists(rig, "Lantern"));
         Assert.Same(Piece(rig, "Lantern").Get<puzzlePiceM2>(), Jigsaw(rig).CurrentM2);
-        Assert.True(rig.Object("Turn On").Active);
+        Assert.True(rig.Object("Turn On").Shown);
     }
 
     [Fact]
@@ -161,9 +161,9 @@ public sealed class DoorJigsawTests
         using var rig = Open(true, ("puzzlepicefindedm2part1", 1), ("puzzlepicefindedm2part3", 1), ("puzzlepicefindedm2part5", 1));
 
         Assert.Equal(2, Jigsaw(rig).NeededFind);
-        Assert.True(rig.Object("Wing Placed").Active);
-        Assert.True(rig.Object("Rose Placed").Active);
-        Assert.False(rig.Object("Flame Placed").Active);
+        Assert.True(rig.Object("Wing Placed").Shown);
+        Assert.True(rig.Object("Rose Placed").Shown);
+        Assert.False(rig.Object("Flame Placed").Shown);
         Assert.False(Exists(rig, "Wing"));
         Assert.True(Exists(rig, "Flame"));
     }
@@ -179,7 +179,7 @@ public sealed class DoorJigsawTests
         Assert.Equal(1, rig.Progress.Int("puzzledoorm2ended"));
         Assert.Equal(1, rig.Progress.Int("Hint42"));
         Assert.True(orderingMenu.Instance(rig.Stage)!.Lucked);
-        var spoken = rig.Until(() => rig.Object("Hint Frame").Active, 6f);
+        var spoken = rig.Until(() => rig.Object("Hint Frame").Shown, 6f);
         Assert.InRange(spoken, 3.8f, 4.3f);
         rig.Until(() => rig.Stage.SceneName == "2-Upstairs M2", 5f);
         rig.Seconds(1.5f);
@@ -197,7 +197,7 @@ public sealed class DoorJigsawTests
 
         var jigsaw = Jigsaw(rig);
         Assert.Equal(0, jigsaw.NeededFind);
-        Assert.All(Names, n => Assert.True(rig.Object(n + " Placed").Active));
+        Assert.All(Names, n => Assert.True(rig.Object(n + " Placed").Shown));
         Assert.All(Names, n => Assert.False(Exists(rig, n)));
         Assert.Equal(1, rig.Progress.Int("puzzledoorm2ended"));
         rig.Until(() => rig.Stage.SceneName == "2-Upstairs M2", 10f);

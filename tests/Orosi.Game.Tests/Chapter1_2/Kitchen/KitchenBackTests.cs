@@ -17,14 +17,14 @@ public sealed class KitchenBackTests
           - name: Back
             art: items/lamp.svg
             position: [-5, 0]
-            Picture: {TakesPointer: false}
-          - {name: Glint, active: false}
+            Picture: {TakesTaps: false}
+          - {name: Glint, shown: false}
           - {name: Hint Mark}
           - name: Clutter
             art: items/key.svg
             position: [2, 0]
             Picture: {Size: [3, 3]}
-            SoundSource: {Clip: Sounds/body/cloth}
+            Sound: {Clip: Sounds/body/cloth}
             changeKitchenBack:
               backImage: "@Back.Picture"
               SecondBack: Items/letter
@@ -44,8 +44,8 @@ public sealed class KitchenBackTests
         Assert.Equal(1, rig.Progress.Int(changeKitchenBack.TurnedKey));
         Assert.Equal("letter", rig.Get<Picture>("Back").Sprite?.Name);
         Assert.Contains("cloth", rig.Heard.Played);
-        Assert.True(rig.Object("Glint").ActiveSelf);
-        Assert.False(rig.Object("Hint Mark").ActiveSelf);
+        Assert.True(rig.Object("Glint").ShownSelf);
+        Assert.False(rig.Object("Hint Mark").ShownSelf);
         rig.Seconds(1.5f);
         Assert.Equal("Back Fixture", rig.Stage.SceneName);
 
@@ -75,7 +75,7 @@ public sealed class KitchenBackTests
     {
         using var rig = Room(keys);
         Assert.Equal(back, rig.Get<Picture>("Back").Sprite?.Name);
-        Assert.Equal(glint, rig.Object("Glint").ActiveSelf);
+        Assert.Equal(glint, rig.Object("Glint").ShownSelf);
     }
 
     private static ToolkitRig Room(string keys)

@@ -135,10 +135,10 @@ public sealed class ChapterOneListTests
 
         // Each tap on nothing knocks.
         Assert.Equal(7, rig.Heard.Played.Count(c => c == "wrong"));
-        Assert.False(rig.Get<Picture>("Picture").TakesPointer);
+        Assert.False(rig.Get<Picture>("Picture").TakesTaps);
         Assert.False(rig.Tappable("Picture"));
 
         rig.Seconds(7.5f);
-        Assert.True(rig.Get<Picture>("Picture").TakesPointer);
+        Assert.True(rig.Get<Picture>("Picture").TakesTaps);
     }
 }

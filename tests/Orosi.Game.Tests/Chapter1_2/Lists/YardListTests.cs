@@ -19,16 +19,16 @@ public sealed class YardListTests
         rig.Drag("drawing-piece", "bucket");
         rig.Stage.Step();
         Assert.Equal("", orderingMenu.Instance(rig.Stage)!.ItemNameCurr);
-        rig.Until(() => rig.Get<Picture>("drawing-piece").TakesPointer, 3f);
+        rig.Until(() => rig.Get<Picture>("drawing-piece").TakesTaps, 3f);
 
         Assert.Equal(home, new Vector2(piece.Position.X, piece.Position.Y));
         Assert.False(rig.Progress.Has("m2puzl4bucket"));
-        Assert.False(rig.Object("Drop Catcher").Active);
+        Assert.False(rig.Object("Drop Catcher").Shown);
 
         rig.Drag("drawing-piece", "Drawing Gap");
         rig.Stage.Step();
         Assert.True(rig.Progress.Has("m2puzzlelisttablodon"));
-        Assert.False(rig.Object("Drawing Gap").Active);
+        Assert.False(rig.Object("Drawing Gap").Shown);
         Assert.True(rig.Tappable("drawing-complete"));
     }
 }

@@ -19,17 +19,17 @@ public sealed class MirrorHouseTests
               objs: ["@Ghost", "@Ghost Shadow", "@Door Open", "@Door Light", "@Door Shut", "@Charm", "@Wire", "@Paper", "@Far Ghost", "@Far Giggle", "@Key", "@Light"]
               changeback: Items/key
               changeback2: Items/lamp
-          - {name: Ghost, active: false}
-          - {name: Ghost Shadow, active: false}
-          - {name: Door Open, active: false}
-          - {name: Door Light, active: false}
+          - {name: Ghost, shown: false}
+          - {name: Ghost Shadow, shown: false}
+          - {name: Door Open, shown: false}
+          - {name: Door Light, shown: false}
           - {name: Door Shut}
-          - {name: Charm, active: false}
+          - {name: Charm, shown: false}
           - {name: Wire, Picture: {Sprite: Items/pomegranate}}
           - {name: Paper}
-          - {name: Far Ghost, active: false}
-          - {name: Far Giggle, active: false}
-          - {name: Key, active: false, Picture: {Sprite: Items/key}}
+          - {name: Far Ghost, shown: false}
+          - {name: Far Giggle, shown: false}
+          - {name: Key, shown: false, Picture: {Sprite: Items/key}}
           - {name: Light, Picture: {Sprite: Items/pomegranate}}
         """;
 
@@ -40,27 +40,27 @@ public sealed class MirrorHouseTests
         {{{ToolkitRig.Menu}}}
           - name: Bathroom
             Label: {Enabled: false, Text: قاب آینه جای یک مدال دارد.}
-            SoundSource: {PlayOnShown: false}
+            Sound: {PlayOnShown: false}
             BathRoomMirManagerM2:
               objs: ["@Socket", "@Mirror", "@Frost", "@Drip", "@Medallion", "@Crust", "@Thaw", "@Rime", "@Spare", "@Spare", "@Cracks", "@Falling"]
               secondBackSprite: Items/key
               audioees: [Sounds/ui/tap, Sounds/ui/tap, Sounds/ui/tap, Sounds/ui/brass]
-          - {name: Socket, active: false}
+          - {name: Socket, shown: false}
           - {name: Mirror, Picture: {Sprite: Items/lamp}}
           - {name: Frost}
-          - {name: Drip, active: false}
-          - {name: Medallion, active: false}
+          - {name: Drip, shown: false}
+          - {name: Medallion, shown: false}
           - {name: Crust}
-          - {name: Thaw, active: false}
+          - {name: Thaw, shown: false}
           - {name: Rime}
-          - {name: Spare, active: false}
-          - {name: Cracks, active: false}
-          - {name: Falling, active: false}
+          - {name: Spare, shown: false}
+          - {name: Cracks, shown: false}
+          - {name: Falling, shown: false}
           - name: Seal
             ondestroydo: {number: -1}
           - name: Music
-            SoundSource: {}
-            MusicPlayer: {source: "@Music.SoundSource"}
+            Sound: {}
+            MusicPlayer: {source: "@Music.Sound"}
         """;
 
     private const string Entrance = $$$"""
@@ -69,16 +69,16 @@ public sealed class MirrorHouseTests
           - use: main camera
         {{{ToolkitRig.Menu}}}
           - name: Entrance
-            SoundSource: {PlayOnShown: false}
+            Sound: {PlayOnShown: false}
             entrancem2managermirror:
               objs: ["@Keyhole", "@Box", "@Eyes", "@Drawer", "@Spare", "@Glass"]
               spies: [Items/key, Items/lamp, Items/pomegranate, Items/letter]
               audioes: [Sounds/ui/tap, Sounds/ui/brass]
           - {name: Keyhole}
           - {name: Box, Picture: {Sprite: Items/pomegranate}}
-          - {name: Eyes, active: false}
-          - {name: Drawer, active: false}
-          - {name: Spare, active: false}
+          - {name: Eyes, shown: false}
+          - {name: Drawer, shown: false}
+          - {name: Spare, shown: false}
           - {name: Glass, Picture: {Sprite: Items/key}}
         """;
 
@@ -89,7 +89,7 @@ public sealed class MirrorHouseTests
         {{{ToolkitRig.Menu}}}
           - name: Hall
             hallmirorrmanagerm2: {PassObject: "@Passage", Obj: "@Fireplace", Obj2: "@Great Mirror", secsp: Items/key}
-          - {name: Passage, active: false}
+          - {name: Passage, shown: false}
           - {name: Fireplace, Picture: {Sprite: Items/lamp}}
           - {name: Great Mirror}
         """;
@@ -109,7 +109,7 @@ public sealed class MirrorHouseTests
     {
         using var rig = Rig(keys, ("corridor.yaml", Corridor)).Load("Fixture Corridor");
         string[] watched = ["Ghost", "Door Open", "Door Light", "Door Shut", "Charm", "Paper", "Far Ghost", "Key"];
-        Assert.Equal(shown.Split(", ").Order(), watched.Where(n => rig.Object(n).ActiveSelf).Order());
+        Assert.Equal(shown.Split(", ").Order(), watched.Where(n => rig.Object(n).ShownSelf).Order());
         Assert.Equal(keys.Contains("Hint62") ? "key" : "pomegranate", rig.Get<Picture>("Wire").Sprite?.Name);
         Assert.Equal(keys.Contains("Hint62") ? "lamp" : "pomegranate", rig.Get<Picture>("Light").Sprite?.Name);
     }
@@ -121,15 +121,15 @@ public sealed class MirrorHouseTests
         var menu = rig.Get<orderingMenu>("Menu Canvas");
         Assert.True(menu.Lucked);
         rig.Seconds(1.1f);
-        Assert.True(rig.Object("Ghost").ActiveSelf);
+        Assert.True(rig.Object("Ghost").ShownSelf);
         rig.Seconds(5f);
         Assert.False(menu.Lucked);
         Assert.Equal(1, rig.Progress.Int("ghostdooropnm2"));
 
         rig.Load("Fixture Corridor");
         Assert.False(menu.Lucked);
-        Assert.False(rig.Object("Ghost").ActiveSelf);
-        Assert.True(rig.Object("Door Open").ActiveSelf);
+        Assert.False(rig.Object("Ghost").ShownSelf);
+        Assert.True(rig.Object("Door Open").ShownSelf);
     }
 
     [Theory]
@@ -141,10 +141,10 @@ public sealed class MirrorHouseTests
         var menu = rig.Get<orderingMenu>("Menu Canvas");
         var key = rig.Get<Picture>("Key");
         Assert.True(menu.Lucked);
-        Assert.True(key.Owner.ActiveSelf);
+        Assert.True(key.Owner.ShownSelf);
         Assert.Equal(0f, key.Alpha);
         rig.Seconds(8.1f);
-        Assert.True(rig.Object("Far Ghost").ActiveSelf);
+        Assert.True(rig.Object("Far Ghost").ShownSelf);
         rig.Seconds(1.1f);
         Assert.Equal(1f, key.Alpha);
         rig.Seconds(2.1f);
@@ -155,7 +155,7 @@ public sealed class MirrorHouseTests
 
         rig.Load("Fixture Corridor");
         Assert.False(menu.Lucked);
-        Assert.False(rig.Object("Far Ghost").ActiveSelf);
+        Assert.False(rig.Object("Far Ghost").ShownSelf);
         Assert.Equal(1f, rig.Get<Picture>("Key").Alpha);
     }
 
@@ -170,15 +170,15 @@ public sealed class MirrorHouseTests
         Assert.Equal(1, rig.Progress.Int(BathRoomMirManagerM2.TakenKey));
         Assert.True(menu.Lucked);
         rig.Seconds(1f);
-        Assert.True(rig.Object("Cracks").ActiveSelf);
-        Assert.False(rig.Object("Crust").ActiveSelf);
+        Assert.True(rig.Object("Cracks").ShownSelf);
+        Assert.False(rig.Object("Crust").ShownSelf);
         rig.Seconds(2.1f);
         Assert.Equal(Fa.faConvert("قاب آینه جای یک مدال دارد."), rig.Get<Label>("Hint Text").Text);
         rig.Seconds(4f);
         Assert.Equal("key", rig.Get<Picture>("Mirror").Sprite?.Name);
-        Assert.True(rig.Object("Socket").ActiveSelf);
-        Assert.False(rig.Object("Frost").ActiveSelf);
-        Assert.False(rig.Object("Cracks").ActiveSelf);
+        Assert.True(rig.Object("Socket").ShownSelf);
+        Assert.False(rig.Object("Frost").ShownSelf);
+        Assert.False(rig.Object("Cracks").ShownSelf);
         Assert.False(menu.Lucked);
         Assert.False(rig.Get<MusicPlayer>("Music").isPuased);
     }
@@ -198,7 +198,7 @@ public sealed class MirrorHouseTests
         rig.Get<BathRoomMirManagerM2>("Bathroom").Doit();
         rig.Seconds(0.1f);
         Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
-        Assert.False(rig.Object("Cracks").ActiveSelf);
+        Assert.False(rig.Object("Cracks").ShownSelf);
     }
 
     [Theory]
@@ -207,10 +207,10 @@ public sealed class MirrorHouseTests
     public void The_bathroom_after_the_seal_shows_the_socket_holds_the_music_until_the_mirror_is_looked_into(string keys, bool medallion)
     {
         using var rig = Rig(keys, ("bathroom.yaml", Bathroom)).Load("Fixture Bathroom");
-        Assert.True(rig.Object("Socket").ActiveSelf);
-        Assert.False(rig.Object("Frost").ActiveSelf);
-        Assert.False(rig.Object("Rime").ActiveSelf);
-        Assert.Equal(medallion, rig.Object("Medallion").ActiveSelf);
+        Assert.True(rig.Object("Socket").ShownSelf);
+        Assert.False(rig.Object("Frost").ShownSelf);
+        Assert.False(rig.Object("Rime").ShownSelf);
+        Assert.Equal(medallion, rig.Object("Medallion").ShownSelf);
         rig.Seconds(0.1f);
         var music = rig.Get<MusicPlayer>("Music");
         Assert.Equal(!medallion, music.isPuased);
@@ -220,7 +220,7 @@ public sealed class MirrorHouseTests
         rig.Get<BathRoomMirManagerM2>("Bathroom").UnPause();
         Assert.False(music.isPuased);
         rig.Get<BathRoomMirManagerM2>("Bathroom").SeeMirror();
-        Assert.True(rig.Object("Medallion").ActiveSelf);
+        Assert.True(rig.Object("Medallion").ShownSelf);
         Assert.Equal(1, rig.Progress.Int("Hint57"));
         Assert.Equal(1, rig.Progress.Int("Hint58"));
     }
@@ -251,7 +251,7 @@ public sealed class MirrorHouseTests
     {
         using var rig = Rig("someOnePassmirm2 " + keys, ("entrance.yaml", Entrance)).Load("Fixture Entrance");
         string[] watched = ["Keyhole", "Eyes", "Drawer"];
-        Assert.Equal([shown], watched.Where(n => rig.Object(n).ActiveSelf));
+        Assert.Equal([shown], watched.Where(n => rig.Object(n).ShownSelf));
         Assert.Equal(box, rig.Get<Picture>("Box").Sprite?.Name);
     }
 
@@ -273,7 +273,7 @@ public sealed class MirrorHouseTests
         var menu = rig.Get<orderingMenu>("Menu Canvas");
         hall.checkMirror();
         Assert.Equal(1, rig.Progress.Int(hallmirorrmanagerm2.WarningKey));
-        Assert.False(rig.Object("Great Mirror").ActiveSelf);
+        Assert.False(rig.Object("Great Mirror").ShownSelf);
         Assert.True(menu.Lucked);
         rig.Seconds(3.1f);
         Assert.False(menu.Lucked);
@@ -281,7 +281,7 @@ public sealed class MirrorHouseTests
         rig.Object("Great Mirror").Show();
         hall.checkMirror();
         Assert.False(menu.Lucked);
-        Assert.True(rig.Object("Great Mirror").ActiveSelf);
+        Assert.True(rig.Object("Great Mirror").ShownSelf);
     }
 
     [Theory]
@@ -290,9 +290,9 @@ public sealed class MirrorHouseTests
     public void The_hall_opens_its_fireplace_from_step_67(string keys, bool open)
     {
         using var rig = Rig(keys, ("hall.yaml", Hall)).Load("Fixture Hall");
-        Assert.Equal(open, rig.Object("Passage").ActiveSelf);
+        Assert.Equal(open, rig.Object("Passage").ShownSelf);
         Assert.Equal(open ? "key" : "lamp", rig.Get<Picture>("Fireplace").Sprite?.Name);
-        Assert.Equal(!open, rig.Object("Great Mirror").ActiveSelf);
+        Assert.Equal(!open, rig.Object("Great Mirror").ShownSelf);
     }
 
     private static ToolkitRig Rig(string keys, params (string File, string Text)[] files)

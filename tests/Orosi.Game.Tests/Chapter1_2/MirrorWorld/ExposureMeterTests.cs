@@ -17,9 +17,9 @@ public sealed class ExposureMeterTests
             countermirrocheck: {obj: "@Meter"}
             children:
               - name: Meter
-                active: false
+                shown: false
                 tag: CounterMirror
-                SoundSource: {Clip: Sounds/chapter2/mirror/exposure, Loop: true, Volume: 0}
+                Sound: {Clip: Sounds/chapter2/mirror/exposure, Loop: true, Volume: 0}
                 counterMirrorWorld: {MirrorWroldScenes: [Frozen Room], ResetTime: 2}
         """;
 
@@ -108,7 +108,7 @@ public sealed class ExposureMeterTests
         Assert.Empty(rig.Stage.FindAll<counterMirrorWorld>());
 
         // Another profile picked there keeps its own value.
-        rig.Stage.Prefs.SetString(Orosi.Game.Shell.Progress.CurrentProfileKey, "q");
+        rig.Stage.Prefs.WriteText(Orosi.Game.Shell.Progress.CurrentProfileKey, "q");
         rig.Progress.Set(Key, 7);
         rig.Seconds(3f);
         Assert.Equal(7, rig.Progress.Int(Key));

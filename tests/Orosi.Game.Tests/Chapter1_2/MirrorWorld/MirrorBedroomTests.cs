@@ -22,7 +22,7 @@ public sealed class MirrorBedroomTests
         return rig.Load(Scene);
     }
 
-    private static float Volume(ToolkitRig rig, string name) => rig.Get<SoundSource>(name).Volume;
+    private static float Volume(ToolkitRig rig, string name) => rig.Get<Sound>(name).Volume;
 
     [Fact]
     public void The_first_breath_hushes_the_room_then_gives_each_sound_its_own_level_back_and_frees_the_hand()
@@ -39,7 +39,7 @@ public sealed class MirrorBedroomTests
         Assert.Equal(0.5f, Volume(rig, "Wind"), 3);
         Assert.Equal(0.6f, Volume(rig, "Frost Ticks"), 3);
         Assert.Equal(1f, Volume(rig, "Clock"), 3);
-        Assert.True(rig.Object("Cold Note").ActiveSelf);
+        Assert.True(rig.Object("Cold Note").ShownSelf);
         Assert.Contains("breath", rig.Heard.Played);
     }
 
@@ -53,7 +53,7 @@ public sealed class MirrorBedroomTests
         rig.Tap("ring-glow");
         Assert.True(rig.Progress.Has("Hint46"));
         Assert.True(menu.Lucked);
-        Assert.False(rig.Object("Ring").ActiveSelf);
+        Assert.False(rig.Object("Ring").ShownSelf);
         Assert.Equal(0.1f, Volume(rig, "Clock"), 3);
 
         var call = rig.Get<bedroomMirrorWorldm2manager>("Bedroom Manager").callAudio!.Length;
@@ -65,9 +65,9 @@ public sealed class MirrorBedroomTests
 
         rig.Load(Scene);
         Assert.False(menu.Lucked);
-        Assert.False(rig.Object("phone").ActiveSelf);
-        Assert.False(rig.Object("ring-glow").ActiveSelf);
-        Assert.True(rig.Object("phone-lifted").ActiveSelf);
+        Assert.False(rig.Object("phone").ShownSelf);
+        Assert.False(rig.Object("ring-glow").ShownSelf);
+        Assert.True(rig.Object("phone-lifted").ShownSelf);
     }
 
     [Fact]
@@ -75,19 +75,19 @@ public sealed class MirrorBedroomTests
     {
         using var rig = Enter(("firsttimemirrorworldsee", 1), ("phonecalledmirrorm2", 1));
         var darkness = rig.Get<passwithObject>("darkness");
-        Assert.False(rig.Object("snow queenm2").ActiveSelf);
+        Assert.False(rig.Object("snow queenm2").ShownSelf);
 
         Game.PlayerAids.Orders.Run(OrderKind.ItemUse, darkness.MissionGO, darkness);
         Assert.True(rig.Progress.Has("Hint83"));
-        Assert.True(rig.Object("snow queenm2").ActiveSelf);
-        Assert.False(rig.Object("darkness").ActiveSelf);
+        Assert.True(rig.Object("snow queenm2").ShownSelf);
+        Assert.False(rig.Object("darkness").ShownSelf);
         var lit = rig.Get<Picture>("under-bed").Sprite;
 
         rig.Heard.Played.Clear();
         rig.Load(Scene);
         Assert.Equal(lit, rig.Get<Picture>("under-bed").Sprite);
-        Assert.False(rig.Object("darkness").ActiveSelf);
-        Assert.True(rig.Object("Torch Light").ActiveSelf);
+        Assert.False(rig.Object("darkness").ShownSelf);
+        Assert.True(rig.Object("Torch Light").ShownSelf);
         Assert.Contains("torch", rig.Heard.Played);
     }
 

@@ -28,13 +28,13 @@ public sealed class MirrorFereydoonTests
         var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.True(rig.Progress.Has("Hint48"));
         Assert.True(menu.Lucked);
-        Assert.False(rig.Object("note-1").ActiveSelf);
+        Assert.False(rig.Object("note-1").ShownSelf);
         var cold = rig.Get<Picture>("iron").Sprite;
 
         rig.Seconds(5.1f);
         Assert.False(menu.Lucked);
-        Assert.True(rig.Object("note-1").ActiveSelf);
-        Assert.True(rig.Object("note-2").ActiveSelf);
+        Assert.True(rig.Object("note-1").ShownSelf);
+        Assert.True(rig.Object("note-2").ShownSelf);
         Assert.NotEqual(cold, rig.Get<Picture>("iron").Sprite);
         Assert.False(rig.Tappable(WayOn));
         Assert.Contains("young-voice", rig.Heard.Played);
@@ -70,7 +70,7 @@ public sealed class MirrorFereydoonTests
         using var rig = Enter(("firsttimefereydonm2see", 1), ("noteferedydonroom1m2", 1));
         rig.Seconds(0.5f);
         Assert.False(rig.Tappable(WayOn));
-        Assert.True(rig.Object("note-2").ActiveSelf);
+        Assert.True(rig.Object("note-2").ShownSelf);
         Assert.False(rig.Progress.Has("Hint49"));
     }
 }

@@ -44,8 +44,8 @@ public sealed class MirrorYardsTests
         rig.Seconds(0.5f);
         Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         Assert.Equal(0, Cryings(rig));
-        Assert.True(rig.Object("pin").ActiveSelf);
-        Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "note" && o.ActiveSelf);
+        Assert.True(rig.Object("pin").ShownSelf);
+        Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "note" && o.ShownSelf);
     }
 
     [Fact]
@@ -53,24 +53,24 @@ public sealed class MirrorYardsTests
     {
         using var rig = Enter("Mirror Yard M2", ("Hint52", 1));
         var menu = orderingMenu.Instance(rig.Stage)!;
-        var crying = rig.Stage.FindFirst<SoundCryM2>()!.Get<SoundSource>()!;
+        var crying = rig.Stage.FindFirst<SoundCryM2>()!.Get<Sound>()!;
         rig.Seconds(1f);
         Assert.True(crying.Volume > 0f);
-        Assert.False(rig.Object("After Devil").ActiveSelf);
+        Assert.False(rig.Object("After Devil").ShownSelf);
 
         rig.Progress.Mark("Hint64");
         rig.Get<yardmirrormanagerm2>("Yard Manager").RunDevil();
         Assert.True(menu.Lucked);
-        Assert.True(rig.Object("After Devil").ActiveSelf);
-        var clip = rig.Get<SoundSource>("Yard Manager").Clip!.Length;
+        Assert.True(rig.Object("After Devil").ShownSelf);
+        var clip = rig.Get<Sound>("Yard Manager").Clip!.Length;
         var held = rig.Until(() => !menu.Lucked, clip + 5f);
         Assert.InRange(held, clip + 2f, clip + 2.3f);
         Assert.DoesNotContain(rig.Stage.AllObjects(), o => o.Name == "Devil");
         Assert.Equal(0f, crying.Volume);
 
         rig.Load("Mirror Yard M2");
-        Assert.False(rig.Object("Devil").ActiveSelf);
-        Assert.True(rig.Object("After Devil").ActiveSelf);
+        Assert.False(rig.Object("Devil").ShownSelf);
+        Assert.True(rig.Object("After Devil").ShownSelf);
         Assert.False(menu.Lucked);
     }
 
@@ -79,8 +79,8 @@ public sealed class MirrorYardsTests
     {
         using var rig = Enter("Mirror Yard M2", ("Hint64", 1), ("Hint77", 1));
         Assert.Equal("mound-dug", rig.Get<Picture>("mound").Sprite?.Name);
-        Assert.True(rig.Object("spring-queenm2").ActiveSelf);
-        Assert.True(rig.Object("Elham Note Sheet").ActiveSelf);
+        Assert.True(rig.Object("spring-queenm2").ShownSelf);
+        Assert.True(rig.Object("Elham Note Sheet").ShownSelf);
 
         rig.Progress.Mark("spring-queenm2");
         rig.Progress.Mark("noteshovelm2");
@@ -99,6 +99,6 @@ public sealed class MirrorYardsTests
         using var rig = Enter("Mirror Yard M2", ("Hint64", 1), ("Hint68", fireplace));
         rig.Seconds(0.2f);
         Assert.Equal(lit, rig.Progress.Int("Hint69"));
-        Assert.Equal(lit == 1, rig.Object("kitchen-window-lit").ActiveSelf);
+        Assert.Equal(lit == 1, rig.Object("kitchen-window-lit").ShownSelf);
     }
 }

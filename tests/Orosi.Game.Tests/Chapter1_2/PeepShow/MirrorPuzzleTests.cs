@@ -20,7 +20,7 @@ public sealed class MirrorPuzzleTests
             BringAllCanvas: {SceneToLoadName: Fixture Elsewhere}
           - name: Peep Show
             Label: {Enabled: false, Text: اول باید شهر فرنگ را راه بیندازم.}
-            SoundSource: {PlayOnShown: false}
+            Sound: {PlayOnShown: false}
             MirrprPuzzleM2:
               PrefToEND: Hint60
               CheshmPPref: mirrorpuzzlem2tochesmp
@@ -43,7 +43,7 @@ public sealed class MirrorPuzzleTests
               finalBlacker: "@Black"
               endblocker: "@End Blocker"
           - name: Peep Skip
-            active: false
+            shown: false
             cheshmposhim2puzllemirror: {mirrorpuzzle: "@Peep Show"}
           - {name: Green 0, Picture: {Sprite: Items/lamp}}
           - {name: Green 1, Picture: {Sprite: Items/lamp}}
@@ -54,56 +54,56 @@ public sealed class MirrorPuzzleTests
           - {name: Window 0, Picture: {Sprite: Items/lamp}}
           - {name: Window 1, Picture: {Sprite: Items/lamp}}
           - {name: Window 2, Picture: {Sprite: Items/lamp}}
-          - {name: Number 0, active: false, Label: {}}
-          - {name: Number 1, active: false, Label: {}}
-          - {name: Number 2, active: false, Label: {}}
-          - {name: Frame 0, active: false, Picture: {Sprite: Items/key}}
-          - {name: Frame 1, active: false, Picture: {Sprite: Items/key}}
-          - {name: Frame 2, active: false, Picture: {Sprite: Items/key}}
+          - {name: Number 0, shown: false, Label: {}}
+          - {name: Number 1, shown: false, Label: {}}
+          - {name: Number 2, shown: false, Label: {}}
+          - {name: Frame 0, shown: false, Picture: {Sprite: Items/key}}
+          - {name: Frame 1, shown: false, Picture: {Sprite: Items/key}}
+          - {name: Frame 2, shown: false, Picture: {Sprite: Items/key}}
           - {name: Start, Picture: {Sprite: Items/key}}
           - {name: Accept, Picture: {Sprite: Items/key}}
           - name: Bar Voice
             sendToTextSpeechs: {}
           - name: Black
-            active: false
+            shown: false
             Group: {Alpha: 0}
-          - {name: End Blocker, active: false}
+          - {name: End Blocker, shown: false}
           - name: "0"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@0/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "1"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@1/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "2"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@2/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "3"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@3/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "4"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@4/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "5"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@5/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "6"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@6/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "7"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@7/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
           - name: "8"
             AnsweringSlide: {puzzle: "@Peep Show", mark: "@8/Asked Picture"}
             children:
-              - {name: Asked Picture, active: false}
+              - {name: Asked Picture, shown: false}
         """;
 
     private const string Elsewhere = """
@@ -129,7 +129,7 @@ public sealed class MirrorPuzzleTests
                 Assert.Equal("lamp", rig.Get<Picture>($"Window {k}").Sprite?.Name);
             }
 
-            Assert.True(rig.Object("Frame 0").ActiveSelf);
+            Assert.True(rig.Object("Frame 0").ShownSelf);
             Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
             puzzle.askthemallagainOnPartEnd();
         }
@@ -154,7 +154,7 @@ public sealed class MirrorPuzzleTests
         using var rig = Load("");
         var puzzle = Puzzle(rig);
         Show(rig, puzzle);
-        Assert.False(rig.Get<Picture>("Accept").TakesPointer);
+        Assert.False(rig.Get<Picture>("Accept").TakesTaps);
         foreach (var n in new[] { "1", "2", "3", "4" })
         {
             puzzle.setawnser(rig.Object(n));
@@ -162,13 +162,13 @@ public sealed class MirrorPuzzleTests
 
         Assert.Equal(3, puzzle.asknumber);
         Assert.Equal("3", rig.Get<Picture>("Window 2").Sprite?.Name);
-        Assert.True(rig.Get<Picture>("Accept").TakesPointer);
+        Assert.True(rig.Get<Picture>("Accept").TakesTaps);
 
         puzzle.GoBack();
         Assert.Equal(2, puzzle.asknumber);
-        Assert.False(rig.Get<Picture>("Accept").TakesPointer);
+        Assert.False(rig.Get<Picture>("Accept").TakesTaps);
         Assert.Equal("lamp", rig.Get<Picture>("Window 2").Sprite?.Name);
-        Assert.True(rig.Object("Frame 2").ActiveSelf);
+        Assert.True(rig.Object("Frame 2").ShownSelf);
         Assert.Equal("2", rig.Get<Picture>("Window 1").Sprite?.Name);
     }
 
@@ -183,12 +183,12 @@ public sealed class MirrorPuzzleTests
             Answer(rig, puzzle, right: true);
             Assert.Equal(row + 1, rig.Progress.Int(MirrprPuzzleM2.GreenKey));
             Assert.Equal("key", rig.Get<Picture>($"Green {row}").Sprite?.Name);
-            Assert.True(rig.Object("Frame 0").ActiveSelf);
+            Assert.True(rig.Object("Frame 0").ShownSelf);
             rig.Seconds(2.1f);
         }
 
         Assert.Equal(1, rig.Progress.Int("Hint60"));
-        Assert.True(rig.Object("End Blocker").ActiveSelf);
+        Assert.True(rig.Object("End Blocker").ShownSelf);
         rig.Until(() => rig.Stage.SceneName == "Fixture Elsewhere", 15f);
         rig.Seconds(1.5f);
         Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
@@ -234,7 +234,7 @@ public sealed class MirrorPuzzleTests
         Assert.Equal(0, rig.Progress.Int(MirrprPuzzleM2.GreenKey));
         Assert.Equal(0, rig.Progress.Int(MirrprPuzzleM2.RedKey));
         Assert.False(puzzle.Started);
-        Assert.True(rig.Get<Picture>("Start").TakesPointer);
+        Assert.True(rig.Get<Picture>("Start").TakesTaps);
         Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
     }
 
@@ -275,7 +275,7 @@ public sealed class MirrorPuzzleTests
         rig.Object("Peep Skip").Show();
         rig.Seconds(0.1f);
         Assert.Equal(["key", "key", "key"], Sprites(rig, "Green"));
-        Assert.True(rig.Object("End Blocker").ActiveSelf);
+        Assert.True(rig.Object("End Blocker").ShownSelf);
         rig.Seconds(2f);
         Assert.Equal(1, rig.Progress.Int("Hint60"));
         Assert.Equal(1, rig.Progress.Int(MirrprPuzzleM2.GreenKey));
@@ -347,7 +347,7 @@ public sealed class MirrorPuzzleTests
     }
 
     private static string[] Marked(ToolkitRig rig) =>
-        [.. Enumerable.Range(0, 9).Select(i => i.ToString()).Where(n => rig.Object(n).Children.Any(c => c.Name == "Asked Picture" && c.ActiveSelf))];
+        [.. Enumerable.Range(0, 9).Select(i => i.ToString()).Where(n => rig.Object(n).Children.Any(c => c.Name == "Asked Picture" && c.ShownSelf))];
 
     private static string?[] Sprites(ToolkitRig rig, string lamps) =>
         [.. Enumerable.Range(0, 3).Select(i => rig.Get<Picture>($"{lamps} {i}").Sprite?.Name)];

@@ -38,12 +38,12 @@ public sealed class FereydoonRoomSceneTests
     public void The_ringing_heard_on_coming_in_stops_here_for_good()
     {
         using var rig = Visit("Hint5 mission1phone");
-        Assert.NotNull(rig.Stage.FindWithTag("phoneM1"));
+        Assert.NotNull(rig.Stage.FindTagged("phoneM1"));
         Assert.False(rig.Progress.Has("mission1phone"));
 
         rig.Seconds(6.5f);
 
-        Assert.Null(rig.Stage.FindWithTag("phoneM1"));
+        Assert.Null(rig.Stage.FindTagged("phoneM1"));
     }
 
     [Fact]
@@ -73,5 +73,5 @@ public sealed class FereydoonRoomSceneTests
         return rig;
     }
 
-    private static bool Shown(ToolkitRig rig, string name) => rig.Stage.Find(name) is { Active: true };
+    private static bool Shown(ToolkitRig rig, string name) => rig.Stage.Find(name) is { Shown: true };
 }

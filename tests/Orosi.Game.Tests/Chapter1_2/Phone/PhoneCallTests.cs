@@ -22,8 +22,8 @@ public sealed class PhoneCallTests
         rig.Object("Call").Show();
         rig.Seconds(0.1f);
 
-        Assert.True(rig.Object("Blocker").Active);
-        Assert.True(rig.Object("Tut Blocker").Active);
+        Assert.True(rig.Object("Blocker").Shown);
+        Assert.True(rig.Object("Tut Blocker").Shown);
         Assert.Null(rig.Stage.Find("Light 1"));
         Assert.Null(rig.Stage.Find("Light 2"));
         Assert.NotNull(rig.Stage.Find("Light 3"));
@@ -36,9 +36,9 @@ public sealed class PhoneCallTests
 
         // The fade to the telephone for the second voice.
         rig.Seconds(7f + 1f);
-        Assert.False(rig.Object("Sparkle").Active);
-        Assert.True(rig.Object("Phone Picture").Active);
-        Assert.True(rig.Object("Beside").Active);
+        Assert.False(rig.Object("Sparkle").Shown);
+        Assert.True(rig.Object("Phone Picture").Shown);
+        Assert.True(rig.Object("Beside").Shown);
         Assert.Contains("man", rig.Heard.Played);
         Assert.False(rig.Progress.Exists("Hint7"));
 
@@ -51,23 +51,23 @@ public sealed class PhoneCallTests
 
         // Back in the room: the sparkles again, the telephone's spot gone, the line, the room handed back.
         rig.Seconds(2f);
-        Assert.False(rig.Object("Phone Picture").Active);
-        Assert.True(rig.Object("Sparkle").Active);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.False(rig.Object("Phone Picture").Shown);
+        Assert.True(rig.Object("Sparkle").Shown);
+        Assert.True(rig.Object("Blocker").Shown);
         rig.Seconds(1f);
-        Assert.False(rig.Object("Phone Spot").Active);
-        Assert.False(rig.Object("Phone Spot Sparkle").Active);
+        Assert.False(rig.Object("Phone Spot").Shown);
+        Assert.False(rig.Object("Phone Spot Sparkle").Shown);
         rig.Seconds(1f);
         Assert.Equal(Fa.faConvert(After), rig.Get<Label>("Hint Text").Text);
-        Assert.False(rig.Object("Tut Blocker").Active);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.False(rig.Object("Tut Blocker").Shown);
+        Assert.True(rig.Object("Blocker").Shown);
 
         rig.Seconds(1f);
-        Assert.False(rig.Object("Blocker").Active);
+        Assert.False(rig.Object("Blocker").Shown);
         Assert.Null(rig.Stage.Find("Light 3"));
         Assert.Null(rig.Stage.Find("Light 4"));
         Assert.Null(rig.Stage.Find("Light"));
-        Assert.True(rig.Object("Quiet Phone").Active);
+        Assert.True(rig.Object("Quiet Phone").Shown);
     }
 
     [Theory]
@@ -79,8 +79,8 @@ public sealed class PhoneCallTests
 
         Assert.Equal(quiet, rig.Stage.Find("Light 4") is null);
         Assert.Equal(quiet, rig.Stage.Find("Light") is null);
-        Assert.Equal(quiet, rig.Object("Quiet Phone").Active);
-        Assert.False(rig.Object("Blocker").Active);
+        Assert.Equal(quiet, rig.Object("Quiet Phone").Shown);
+        Assert.False(rig.Object("Blocker").Shown);
     }
 
     private static ToolkitRig Room(Action<Progress>? given = null)
@@ -103,23 +103,23 @@ public sealed class PhoneCallTests
               - name: Light 3
               - name: Light 4
               - name: Quiet Phone
-                active: false
+                shown: false
               - name: Desk View
                 movekadr: {}
               - name: Sparkle
               - name: Phone Spot
               - name: Phone Spot Sparkle
               - name: Tut Blocker
-                active: false
+                shown: false
               - name: Beside
-                active: false
+                shown: false
               - name: Phone Picture
-                active: false
+                shown: false
                 Picture: {}
                 Label: {Text: {{Message}}, Enabled: false}
               - name: Call
-                active: false
-                SoundSource: {Clip: {{Ring}}}
+                shown: false
+                Sound: {Clip: {{Ring}}}
                 Label: {Text: {{After}}, Enabled: false}
                 calingali:
                   po: "@Light"

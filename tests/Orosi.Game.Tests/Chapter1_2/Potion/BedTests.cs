@@ -17,15 +17,15 @@ public sealed class BedTests
           - name: Facade
             clickableObject: {}
           - name: Shine
-            active: false
+            shown: false
           - name: Tiredness
             addkhastegicamera: {}
           - name: Black
-            active: false
+            shown: false
             Group: {Alpha: 0}
           - name: Bed
             art: items/letter.svg
-            Picture: {Size: [3, 3], TakesPointer: false}
+            Picture: {Size: [3, 3], TakesTaps: false}
             TextHolder: {Text: {{Line}}}
             bedromendmiss1: {Derakhshesh: "@Shine", FinalBlacker: "@Black"}
             on: {click: EndMission1}
@@ -50,7 +50,7 @@ public sealed class BedTests
         using var rig = Enter(("Hint24", drunk));
 
         Assert.Equal(takes, rig.Tappable("Bed"));
-        Assert.Equal(takes, rig.Object("Shine").ActiveSelf);
+        Assert.Equal(takes, rig.Object("Shine").ShownSelf);
     }
 
     [Fact]
@@ -100,11 +100,11 @@ public sealed class BedTests
         Assert.Equal(Fa.faConvert(Line), menu.MyHint!.HintText!.Text);
         rig.Seconds(0.1f);
         Assert.Null(rig.Stage.AllObjects().FirstOrDefault(o => o.Name == "Bed"));
-        Assert.True(rig.Object("Shine").ActiveSelf);
+        Assert.True(rig.Object("Shine").ShownSelf);
 
         rig.Load("Bed Fixture");
         Assert.False(menu.Lucked);
         Assert.Null(rig.Stage.AllObjects().FirstOrDefault(o => o.Name == "Bed"));
-        Assert.False(rig.Object("Shine").ActiveSelf);
+        Assert.False(rig.Object("Shine").ShownSelf);
     }
 }

@@ -25,7 +25,7 @@ public sealed class CupTests
           - name: Narrator
             sendToTextSpeechs: {}
           - name: Tired
-            active: false
+            shown: false
           - name: Cup View
             Group: {}
             movekadr: {}
@@ -34,7 +34,7 @@ public sealed class CupTests
                 art: items/letter.svg
                 position: [-3, 0]
                 Picture: {Size: [2, 2]}
-                SoundSource: {Clip: Sounds/menu/frame-open}
+                Sound: {Clip: Sounds/menu/frame-open}
                 TextHolder: {Text: {{FirstLook}}}
                 fenjanlast:
                   clickableObj: "@Facade"
@@ -50,7 +50,7 @@ public sealed class CupTests
                   obj2: "@Steam"
                 on: {click: OnClickk}
               - name: Waiting Cup
-                active: false
+                shown: false
               - name: Potion Target
                 art: items/letter.svg
                 position: [3, 0]
@@ -65,14 +65,14 @@ public sealed class CupTests
                   obj2: "@Steam"
                 on: {click: OnClick, drop: OnClick, enter: OnEnter, exit: OnExit}
               - name: Full Cup
-                active: false
+                shown: false
                 TextHolder: {Text: {{Drinking}}}
               - name: Drained Cup
-                active: false
+                shown: false
               - name: Steam
-                active: false
+                shown: false
               - name: Drink Frame
-                active: false
+                shown: false
         """;
 
     private static ToolkitRig Enter(params (string Key, object Value)[] keys) =>
@@ -104,9 +104,9 @@ public sealed class CupTests
         using var rig = Enter();
 
         Assert.Equal(2, rig.Progress.Int("fenjanSeen"));
-        Assert.False(rig.Object("Kitchen Block").ActiveSelf);
+        Assert.False(rig.Object("Kitchen Block").ShownSelf);
         Assert.True(Menu(rig).Lucked);
-        var sound = rig.Get<SoundSource>("Cup").Clip!.Length;
+        var sound = rig.Get<Sound>("Cup").Clip!.Length;
         // The look holds the pointer for its sound and three seconds more, and the speech frame two after that.
         var held = rig.Until(() => !Menu(rig).Lucked, 10f);
         Assert.InRange(held, sound + 4.9f, sound + 5.2f);
@@ -137,22 +137,22 @@ public sealed class CupTests
 
         Assert.False(rig.Progress.Exists("majontofenjon"));
         Assert.Equal("key", rig.Progress.Text(SubMenuManager.SlotKey(0)));
-        Assert.True(rig.Object("Potion Target").ActiveSelf);
-        Assert.False(rig.Object("Drink Frame").ActiveSelf);
+        Assert.True(rig.Object("Potion Target").ShownSelf);
+        Assert.False(rig.Object("Drink Frame").ShownSelf);
     }
 
     [Fact]
     public void The_potion_poured_in_is_used_up_and_opens_the_drinking_frame()
     {
         using var rig = Enter(("fenjanSeen", 2), ("Hint23", 1), (SubMenuManager.SlotKey(0), "key"));
-        Assert.True(rig.Object("Waiting Cup").ActiveSelf);
+        Assert.True(rig.Object("Waiting Cup").ShownSelf);
 
         Drop(rig, "Potion Target", heldAs: fenjanMajoonCheck.Potion);
         rig.Seconds(0.5f);
 
         Assert.True(rig.Progress.Has("majontofenjon"));
         Assert.False(rig.Progress.Exists(SubMenuManager.SlotKey(0)));
-        Assert.Equal([true, true, false, false], new[] { "Drink Frame", "Full Cup", "Waiting Cup", "Potion Target" }.Select(n => rig.Object(n).ActiveSelf));
+        Assert.Equal([true, true, false, false], new[] { "Drink Frame", "Full Cup", "Waiting Cup", "Potion Target" }.Select(n => rig.Object(n).ShownSelf));
     }
 
     [Theory]
@@ -163,8 +163,8 @@ public sealed class CupTests
     {
         using var rig = Enter(("fenjanSeen", 2), ("Hint23", brewed), ("majontofenjon", poured));
 
-        Assert.Equal(waiting, rig.Object("Waiting Cup").ActiveSelf);
-        Assert.Equal(full, rig.Object("Full Cup").ActiveSelf);
+        Assert.Equal(waiting, rig.Object("Waiting Cup").ShownSelf);
+        Assert.Equal(full, rig.Object("Full Cup").ShownSelf);
     }
 
     [Fact]
@@ -176,15 +176,15 @@ public sealed class CupTests
 
         cup.DrinkingMajoon();
         Assert.True(rig.Progress.Has("Hint24"));
-        Assert.True(rig.Object("Drained Cup").ActiveSelf);
-        Assert.False(rig.Object("Full Cup").ActiveSelf);
+        Assert.True(rig.Object("Drained Cup").ShownSelf);
+        Assert.False(rig.Object("Full Cup").ShownSelf);
         rig.Seconds(3.5f);
         Assert.Equal(0f, rig.Get<Group>("Cup View").Alpha, 3);
-        Assert.False(rig.Object("Drink Frame").ActiveSelf);
+        Assert.False(rig.Object("Drink Frame").ShownSelf);
         Assert.Equal(Fa.faConvert(Drinking), HintText(rig));
         rig.Seconds(4f);
 
-        Assert.True(rig.Object("Tired").ActiveSelf);
+        Assert.True(rig.Object("Tired").ShownSelf);
         Assert.True(rig.Get<movekadr>("Cup View").closeforever);
         Assert.False(Menu(rig).Lucked);
     }
@@ -195,7 +195,7 @@ public sealed class CupTests
         using var rig = Enter(("fenjanSeen", 2), ("Hint23", 1), ("majontofenjon", 1), ("Hint24", 1));
 
         Assert.Null(rig.Stage.AllObjects().FirstOrDefault(o => o.Name == "Drink Frame"));
-        Assert.False(rig.Object("Full Cup").ActiveSelf);
+        Assert.False(rig.Object("Full Cup").ShownSelf);
         rig.Tap("Cup");
         rig.Seconds(1f);
         Assert.Equal(Fa.faConvert(Drunk), HintText(rig));

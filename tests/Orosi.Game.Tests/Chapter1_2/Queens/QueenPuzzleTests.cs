@@ -33,11 +33,11 @@ public sealed class QueenPuzzleTests
             position: [6, 0]
           - name: Lever Rest
           - name: Lever Pulled
-            active: false
+            shown: false
           - name: Opened
-            active: false
+            shown: false
           - name: Queens
-            SoundSource: {}
+            Sound: {}
             PuzzleQueenManager:
               PrefToEND: fixqueens
               CheshmPPref: fixqueensmeter
@@ -54,7 +54,7 @@ public sealed class QueenPuzzleTests
               ItemNamsPieces: [automn queenm2, summer-dollm2]
             children:
               - name: Skip
-                active: false
+                shown: false
                 PuzzleSkipper: {Number: 1}
         """;
 
@@ -96,7 +96,7 @@ public sealed class QueenPuzzleTests
         Queens(rig).RotateAllAuto();
         rig.Seconds(1f);
         Assert.False(orderingMenu.Instance(rig.Stage)!.InputIsFree);
-        Assert.True(rig.Object("Lever Pulled").ActiveSelf);
+        Assert.True(rig.Object("Lever Pulled").ShownSelf);
 
         rig.Seconds(5f);
 
@@ -104,7 +104,7 @@ public sealed class QueenPuzzleTests
         Assert.Equal([1, 1, 1, 1], SavedTurns(rig));
         Assert.Equal(3, rig.Progress.Int(PuzzleQueenManager.FocusKey));
         Assert.Equal(0, rig.Progress.Int("fixqueens"));
-        Assert.True(rig.Object("Lever Rest").ActiveSelf);
+        Assert.True(rig.Object("Lever Rest").ShownSelf);
         Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
         Assert.Equal("Fixture Queens", rig.Stage.SceneName);
     }
@@ -119,7 +119,7 @@ public sealed class QueenPuzzleTests
         Assert.Equal([0, 1, 2, 3], SavedTurns(rig));
         Assert.Equal(1, rig.Progress.Int("fixqueens"));
         Assert.Equal(1, rig.Progress.Int(PuzzleQueenManager.SolvedStep));
-        Assert.True(rig.Object("Opened").ActiveSelf);
+        Assert.True(rig.Object("Opened").ShownSelf);
 
         rig.Seconds(3f);
         Assert.Equal("Fixture Room", rig.Stage.SceneName);

@@ -25,10 +25,10 @@ public sealed class RadioPuzzleTests
     }
 
     private static int[] ShownNeedles(ToolkitRig rig) =>
-        Enumerable.Range(0, 6).Where(i => rig.Stage.AllObjects().First(o => o.Name == "Needle " + i).Active).ToArray();
+        Enumerable.Range(0, 6).Where(i => rig.Stage.AllObjects().First(o => o.Name == "Needle " + i).Shown).ToArray();
 
     private static int[] PlayingStations(ToolkitRig rig) =>
-        Enumerable.Range(0, 4).Where(i => rig.Get<SoundSource>("Station " + i).IsPlaying).ToArray();
+        Enumerable.Range(0, 4).Where(i => rig.Get<Sound>("Station " + i).IsPlaying).ToArray();
 
     private static bool IsDown(ToolkitRig rig, int button) => rig.Get<radioButton>("Button " + button).isDown;
 
@@ -57,7 +57,7 @@ public sealed class RadioPuzzleTests
         Assert.Equal("needle-green", rig.Get<Picture>("Needle " + green).Sprite?.Name);
         Assert.Equal(firstKey, rig.Progress.Int(ButtonManager.Slot1Key));
         Assert.Equal(secondKey, rig.Progress.Int(ButtonManager.Slot2Key));
-        Assert.True(rig.Object("Lamp " + station).Active);
+        Assert.True(rig.Object("Lamp " + station).Shown);
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class RadioPuzzleTests
 
         Assert.Equal(1, rig.Progress.Int("Hint16"));
         Assert.Equal(1, rig.Progress.Int(ButtonManager.SolvedByHandKey));
-        Assert.True(rig.Get<SoundSource>("End Tune").IsPlaying);
+        Assert.True(rig.Get<Sound>("End Tune").IsPlaying);
         Assert.Empty(PlayingStations(rig));
 
         rig.Until(() => rig.Stage.SceneName == "Radio Room", 8f);
@@ -151,7 +151,7 @@ public sealed class RadioPuzzleTests
         rig.Seconds(6f);
 
         Assert.Equal("Radio Puzzle", rig.Stage.SceneName);
-        Assert.True(rig.Object("Solved Line").Active);
+        Assert.True(rig.Object("Solved Line").Shown);
         Press(rig, 7);
         Assert.Equal([3, 4], ShownNeedles(rig));
         Assert.Equal("Radio Puzzle", rig.Stage.SceneName);
@@ -247,13 +247,13 @@ public sealed class RadioPuzzleTests
         }
 
         var arrow = rig.Stage.PointOf("Right Knob Up");
-        var statics = Enumerable.Range(1, 3).Select(i => rig.Get<SoundSource>("Static " + i)).ToList();
+        var statics = Enumerable.Range(1, 3).Select(i => rig.Get<Sound>("Static " + i)).ToList();
         rig.Stage.Step([InputEvent.Move(arrow), InputEvent.Down(arrow)]);
         var heard = false;
         for (var i = 0; i < 60 * 4; i++)
         {
             rig.Stage.Step();
-            heard |= statics.Any(s => s.IsPlaying) && rig.Object("Static").Active;
+            heard |= statics.Any(s => s.IsPlaying) && rig.Object("Static").Shown;
         }
 
         rig.Stage.Step([InputEvent.Up(arrow)]);

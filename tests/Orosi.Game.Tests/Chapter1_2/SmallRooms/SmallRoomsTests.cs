@@ -18,23 +18,23 @@ public sealed class SmallRoomsTests
           - name: Medallion Room
             manager2: {ItemRadio: "@Piece A.Picture", itemradio: "@Piece A", objs: ["@Ash Medallion"]}
           - {name: Piece A, Picture: {Sprite: Items/lamp}}
-          - {name: Ash Medallion, active: false}
+          - {name: Ash Medallion, shown: false}
           - name: Bathroom
             bathroomm2manager: {ItemRadio: "@Piece B.Picture", itemradio: "@Piece B", hamamobj: "@Bath Stool", Obj: "@Bath Towel", objs: ["@Shelf Way", "@Shelf Done"]}
           - {name: Piece B, Picture: {Sprite: Items/lamp}}
-          - {name: Bath Stool, active: false}
-          - {name: Bath Towel, active: false}
-          - {name: Shelf Way, active: false}
-          - {name: Shelf Done, active: false}
+          - {name: Bath Stool, shown: false}
+          - {name: Bath Towel, shown: false}
+          - {name: Shelf Way, shown: false}
+          - {name: Shelf Done, shown: false}
           - name: Kitchen
             m2kitchecnManager: {ItemRadio: "@Piece C.Picture", itemradio: "@Piece C", NoiseSound: "@Noise", kadrkitchen: "@Frame", objs: ["@Table Way", "@Table Glint", "@Table Done", "@Frame Nail"]}
           - {name: Piece C, Picture: {Sprite: Items/lamp}}
-          - {name: Noise, active: false, SoundSource: {Clip: Sounds/ui/brass, Loop: true}}
-          - {name: Frame, active: false}
-          - {name: Table Way, active: false}
-          - {name: Table Glint, active: false}
-          - {name: Table Done, active: false}
-          - {name: Frame Nail, active: false}
+          - {name: Noise, shown: false, Sound: {Clip: Sounds/ui/brass, Loop: true}}
+          - {name: Frame, shown: false}
+          - {name: Table Way, shown: false}
+          - {name: Table Glint, shown: false}
+          - {name: Table Done, shown: false}
+          - {name: Frame Nail, shown: false}
           - name: Left Yard
             leftyardm2manager: {ItemRadio: "@Piece D.Picture", itemradio: "@Piece D"}
           - {name: Piece D, Picture: {Sprite: Items/lamp}}
@@ -45,7 +45,7 @@ public sealed class SmallRoomsTests
         objects:
           - use: main camera
           - name: Study
-            SoundSource: {}
+            Sound: {}
             ManagerStduRoomM2:
               objpuzzlebook: "@Shelves"
               OutDoor: "@Yard Door"
@@ -56,10 +56,10 @@ public sealed class SmallRoomsTests
               medlaionclip: Sounds/ui/brass
           - name: Shelves
           - name: Yard Door
-          - {name: Door Halo, active: false}
-          - {name: To Yard, active: false}
+          - {name: Door Halo, shown: false}
+          - {name: To Yard, shown: false}
           - {name: Horse Lock, Picture: {Sprite: Items/lamp}}
-          - {name: Lock Turned, active: false, openDoorFereM2: {msg: "@Study"}}
+          - {name: Lock Turned, shown: false, openDoorFereM2: {msg: "@Study"}}
         """;
 
     private const string Yard = $$"""
@@ -70,11 +70,11 @@ public sealed class SmallRoomsTests
           - name: Yard
             Label: {Enabled: false, Text: حیاط زیر برف.}
             yard1m2manager: {objs: ["@Woodpile Way", "@Glint", "@Woodpile Done", "@Sledge Done", "@Sledge Way"]}
-          - {name: Woodpile Way, active: false}
-          - {name: Glint, active: false}
-          - {name: Woodpile Done, active: false}
-          - {name: Sledge Done, active: false}
-          - {name: Sledge Way, active: false}
+          - {name: Woodpile Way, shown: false}
+          - {name: Glint, shown: false}
+          - {name: Woodpile Done, shown: false}
+          - {name: Sledge Done, shown: false}
+          - {name: Sledge Way, shown: false}
         """;
 
     private const string Fireplace = $$$"""
@@ -84,13 +84,13 @@ public sealed class SmallRoomsTests
         {{{ToolkitRig.Menu}}}
           - name: Fireplace Room
             Label: {Enabled: false, Text: اتاقی که ویلا ندارد.}
-            SoundSource: {}
+            Sound: {}
             manager3: {secondsback: Items/key, secondsback2: Items/letter, firstAduio: Sounds/ui/brass, Objs: ["@Sun Lock", "@Lid", "@Inside", "@Queen", "@Note", "@Way Back"]}
           - name: Sun Lock
           - {name: Lid, Picture: {Sprite: Items/lamp}}
           - {name: Inside, Picture: {Sprite: Items/lamp}}
-          - {name: Queen, active: false}
-          - {name: Note, active: false}
+          - {name: Queen, shown: false}
+          - {name: Note, shown: false}
           - name: Way Back
         """;
 
@@ -110,8 +110,8 @@ public sealed class SmallRoomsTests
     public void Every_rooms_piece_stays_hidden_and_untouchable_until_the_carved_door_has_been_tried(string keys, bool shown)
     {
         using var rig = Loaded(PieceRooms, "Fixture Pieces", keys);
-        Assert.All(PiecesAndTheirKin, n => Assert.Equal(shown, rig.Object(n).ActiveSelf));
-        Assert.All(["Piece A", "Piece B", "Piece C", "Piece D"], n => Assert.Equal(shown, rig.Get<Picture>(n).TakesPointer));
+        Assert.All(PiecesAndTheirKin, n => Assert.Equal(shown, rig.Object(n).ShownSelf));
+        Assert.All(["Piece A", "Piece B", "Piece C", "Piece D"], n => Assert.Equal(shown, rig.Get<Picture>(n).TakesTaps));
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public sealed class SmallRoomsTests
     public void The_ashes_give_up_the_medallion_only_after_the_tongs_and_only_while_it_is_still_there(string keys, bool found)
     {
         using var rig = Loaded(PieceRooms, "Fixture Pieces", keys);
-        Assert.Equal(found, rig.Object("Ash Medallion").ActiveSelf);
+        Assert.Equal(found, rig.Object("Ash Medallion").ShownSelf);
         Assert.Equal(found, rig.Progress.Has("Hint55"));
 
         // The tongs again on a later call change nothing more.
@@ -144,8 +144,8 @@ public sealed class SmallRoomsTests
         string[] watched = ["Shelf Way", "Shelf Done", "Table Way", "Table Glint", "Table Done", "Frame", "Frame Nail", "Noise"];
         Assert.Equal(
             shown.Split(", ", StringSplitOptions.RemoveEmptyEntries).Order(),
-            watched.Where(n => rig.Object(n).ActiveSelf).Order());
-        Assert.Equal(keys == "firstAnbariseen", rig.Get<SoundSource>("Noise").IsPlaying);
+            watched.Where(n => rig.Object(n).ShownSelf).Order());
+        Assert.Equal(keys == "firstAnbariseen", rig.Get<Sound>("Noise").IsPlaying);
     }
 
     [Theory]
@@ -156,7 +156,7 @@ public sealed class SmallRoomsTests
     public void The_study_closes_its_shelves_once_the_handle_is_taken_and_keeps_its_yard_door_open(string keys, bool shelves, bool open)
     {
         using var rig = Loaded(Study, "Fixture Study", keys);
-        Assert.Equal(shelves, rig.Object("Shelves").ActiveSelf);
+        Assert.Equal(shelves, rig.Object("Shelves").ShownSelf);
         AssertDoor(rig, open);
         Assert.Empty(rig.Heard.Played);
     }
@@ -199,7 +199,7 @@ public sealed class SmallRoomsTests
     {
         using var rig = Loaded(Yard, "Fixture Yard", "Firstyard1m2seen " + keys);
         string[] watched = ["Woodpile Way", "Glint", "Woodpile Done", "Sledge Done", "Sledge Way"];
-        Assert.Equal(shown.Split(", ").Order(), watched.Where(n => rig.Object(n).ActiveSelf).Order());
+        Assert.Equal(shown.Split(", ").Order(), watched.Where(n => rig.Object(n).ShownSelf).Order());
     }
 
     [Fact]
@@ -208,13 +208,13 @@ public sealed class SmallRoomsTests
         using var rig = Loaded(Fireplace, "Fixture Fireplace", "Hint73 Hint68");
         var menu = rig.Get<orderingMenu>("Menu Canvas");
         Assert.True(menu.Lucked);
-        Assert.True(rig.Object("Sun Lock").ActiveSelf);
+        Assert.True(rig.Object("Sun Lock").ShownSelf);
 
         rig.Seconds(2.1f);
         Assert.False(menu.Lucked);
         Assert.Equal(Fa.faConvert("اتاقی که ویلا ندارد."), rig.Get<Label>("Hint Text").Text);
         AssertChestOpen(rig);
-        Assert.False(rig.Object("Way Back").ActiveSelf);
+        Assert.False(rig.Object("Way Back").ShownSelf);
 
         // Later visits restore at once, without the line.
         rig.Load("Fixture Fireplace");
@@ -234,7 +234,7 @@ public sealed class SmallRoomsTests
 
         Assert.Single(rig.Heard.Played);
         Assert.Equal(1, rig.Progress.Int("Hint68"));
-        Assert.False(rig.Object("Way Back").ActiveSelf);
+        Assert.False(rig.Object("Way Back").ShownSelf);
     }
 
     [Theory]
@@ -276,7 +276,7 @@ public sealed class SmallRoomsTests
         using var pieces = Loaded(PieceRooms, "Fixture Pieces", "");
         pieces.Progress.Mark("usedanborm2");
         global::Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 1, pieces.Get<manager2>("Medallion Room"));
-        Assert.True(pieces.Object("Ash Medallion").ActiveSelf);
+        Assert.True(pieces.Object("Ash Medallion").ShownSelf);
     }
 
     [Theory]
@@ -310,17 +310,17 @@ public sealed class SmallRoomsTests
 
     private static void AssertDoor(ToolkitRig rig, bool open)
     {
-        Assert.Equal(!open, rig.Object("Yard Door").ActiveSelf);
-        Assert.Equal(open, rig.Object("Door Halo").ActiveSelf);
-        Assert.Equal(open, rig.Object("To Yard").ActiveSelf);
+        Assert.Equal(!open, rig.Object("Yard Door").ShownSelf);
+        Assert.Equal(open, rig.Object("Door Halo").ShownSelf);
+        Assert.Equal(open, rig.Object("To Yard").ShownSelf);
         Assert.Equal(open ? "key" : "lamp", rig.Get<Picture>("Horse Lock").Sprite?.Name);
     }
 
     private static void AssertChestOpen(ToolkitRig rig)
     {
-        Assert.False(rig.Object("Sun Lock").ActiveSelf);
-        Assert.True(rig.Object("Queen").ActiveSelf);
-        Assert.True(rig.Object("Note").ActiveSelf);
+        Assert.False(rig.Object("Sun Lock").ShownSelf);
+        Assert.True(rig.Object("Queen").ShownSelf);
+        Assert.True(rig.Object("Note").ShownSelf);
         Assert.Equal("key", rig.Get<Picture>("Lid").Sprite?.Name);
         Assert.Equal("letter", rig.Get<Picture>("Inside").Sprite?.Name);
     }

@@ -56,14 +56,14 @@ public sealed class TrianglePuzzleTests
 
         rig.Seconds(0.1f);
         Assert.Equal(to, rig.Progress.Int(PuzzleManager2.TurnKey(0)));
-        Assert.True(rig.Object("Blocker").ActiveSelf);
+        Assert.True(rig.Object("Blocker").ShownSelf);
 
         // A second tap while it turns is not taken.
         Wall(rig).RotateTriAngleToLeft(rig.Object("1"));
         rig.Seconds(0.5f);
         Assert.Equal(angle, Angle(rig, 0), 2);
         Assert.Equal(0, rig.Progress.Int(PuzzleManager2.TurnKey(1)));
-        Assert.False(rig.Object("Blocker").ActiveSelf);
+        Assert.False(rig.Object("Blocker").ShownSelf);
     }
 
     [Fact]
@@ -71,15 +71,15 @@ public sealed class TrianglePuzzleTests
     {
         using var rig = Open([0, 0, 0, 0, 0, 0]);
         rig.Tap("2");
-        Assert.True(rig.Object("Left 2").ActiveSelf);
+        Assert.True(rig.Object("Left 2").ShownSelf);
         Assert.Equal(2, Wall(rig).CurrentSelected);
 
         rig.Tap("4");
-        Assert.False(rig.Object("Left 2").ActiveSelf);
-        Assert.True(rig.Object("Right 4").ActiveSelf);
+        Assert.False(rig.Object("Left 2").ShownSelf);
+        Assert.True(rig.Object("Right 4").ShownSelf);
 
         rig.Tap("4");
-        Assert.False(rig.Object("Right 4").ActiveSelf);
+        Assert.False(rig.Object("Right 4").ShownSelf);
         Assert.Equal(PuzzleManager2.NoneSelected, Wall(rig).CurrentSelected);
     }
 
@@ -127,7 +127,7 @@ public sealed class TrianglePuzzleTests
 
         Assert.Equal(1, rig.Progress.Int(Manager4.SolvedKey));
         Assert.Equal(1, rig.Progress.Int(PuzzleManager2.SkippedKey));
-        Assert.False(rig.Object("Blocker").ActiveSelf);
+        Assert.False(rig.Object("Blocker").ShownSelf);
         Assert.True(orderingMenu.Instance(rig.Stage)!.InputIsFree);
         rig.Seconds(2.5f);
         Assert.Equal("2-Cellar M2", rig.Stage.SceneName);

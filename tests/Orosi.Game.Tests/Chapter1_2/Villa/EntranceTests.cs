@@ -15,33 +15,33 @@ public sealed class EntranceTests
           - name: Facade
             clickableObject: {}
           - name: Door After
-            active: false
+            shown: false
           - name: Backdrop
             Picture: {}
           - name: Backdrop Companion
-            active: false
+            shown: false
           - name: Door Line
             TextHolder: {}
           - name: Last Sign
-            active: false
+            shown: false
           - name: Old Coat
           - name: New Coat
-            active: false
+            shown: false
           - name: Snow
-            active: false
+            shown: false
           - name: Boots
           - name: Mirror Cloth
           - name: Note
           - name: Black
-            active: false
+            shown: false
             Group: {Alpha: 0}
           - name: Demo
-            active: false
+            shown: false
           - name: Third Night Line
             TextHolder: {Text: دوباره همان‌جا}
             children:
               - name: Entrance
-                SoundSource: {Clip: Sounds/menu/frame-open}
+                Sound: {Clip: Sounds/menu/frame-open}
                 vilafirstEnter:
                   firstSound: Sounds/menu/frame-open
                   clickableobj: "@Facade"
@@ -87,7 +87,7 @@ public sealed class EntranceTests
     {
         using var rig = Enter(("firstVilaEnter", 1), ("Hint94", fought));
 
-        Assert.Equal(saysIt, rig.Object("Door After").ActiveSelf);
+        Assert.Equal(saysIt, rig.Object("Door After").ShownSelf);
         Assert.Equal(saysIt ? vilafirstEnter.DoorLine : "", rig.Get<TextHolder>("Door Line").Text);
         Assert.False(Locked(rig));
     }
@@ -97,16 +97,16 @@ public sealed class EntranceTests
     {
         using var rig = Enter(("firstVilaEnter", 1), ("Hint147", 1));
 
-        Assert.Equal([false, true, true, false, false, false], new[] { "Old Coat", "New Coat", "Snow", "Boots", "Mirror Cloth", "Note" }.Select(n => rig.Object(n).ActiveSelf));
+        Assert.Equal([false, true, true, false, false, false], new[] { "Old Coat", "New Coat", "Snow", "Boots", "Mirror Cloth", "Note" }.Select(n => rig.Object(n).ShownSelf));
         Assert.False(orderingMenu.Instance(rig.Stage)!.BackButton!.IsButtonActive());
         Assert.True(rig.Progress.Has("Hint148"));
         Assert.True(Locked(rig));
         rig.Seconds(2.5f);
         Assert.Equal(Fa.faConvert("دوباره همان‌جا"), orderingMenu.Instance(rig.Stage)!.MyHint!.HintText!.Text);
-        Assert.False(rig.Object("Last Sign").ActiveSelf);
+        Assert.False(rig.Object("Last Sign").ShownSelf);
         var held = rig.Until(() => !Locked(rig), 15f);
         Assert.InRange(held, 7f, 8.5f);
-        Assert.True(rig.Object("Last Sign").ActiveSelf);
+        Assert.True(rig.Object("Last Sign").ShownSelf);
         Assert.False(orderingMenu.Instance(rig.Stage)!.BackButton!.IsButtonActive());
 
         rig.Load("Entrance Fixture");
@@ -128,7 +128,7 @@ public sealed class EntranceTests
 
         entrance.EndMission2();
         Assert.Equal(2, rig.Progress.Int("CurrentMissNum"));
-        var took = rig.Until(() => rig.Object("Demo").ActiveSelf, 5f);
+        var took = rig.Until(() => rig.Object("Demo").ShownSelf, 5f);
         Assert.InRange(took, 1.9f, 2.2f);
         Assert.Equal(1f, rig.Get<Group>("Black").Alpha);
         Assert.True(Locked(rig));
@@ -144,6 +144,6 @@ public sealed class EntranceTests
         entrance.ChnageBck();
 
         Assert.Equal("second backdrop", rig.Get<Picture>("Backdrop").Sprite!.Name);
-        Assert.True(rig.Object("Backdrop Companion").ActiveSelf);
+        Assert.True(rig.Object("Backdrop Companion").ShownSelf);
     }
 }

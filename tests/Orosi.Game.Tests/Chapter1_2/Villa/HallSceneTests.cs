@@ -21,15 +21,15 @@ public sealed class HallSceneTests
     public void After_a_quit_between_pouring_and_drinking_the_full_cup_opens_the_drinking_frame_again()
     {
         using var rig = Enter("notebookinhall", "Hint8", "Hint23", "majoonCreated", "majontofenjon");
-        Assert.True(rig.Object("full-cup").ActiveSelf);
-        Assert.False(rig.Object("cup").ActiveSelf);
+        Assert.True(rig.Object("full-cup").ShownSelf);
+        Assert.False(rig.Object("cup").ShownSelf);
 
         rig.Tap("Cup Spot");
         rig.Seconds(2f);
         rig.Tap("Full Cup");
         rig.Seconds(1f);
 
-        Assert.True(rig.Object("Drink Frame").ActiveSelf);
+        Assert.True(rig.Object("Drink Frame").ShownSelf);
         Assert.True(rig.Tappable("Drink"));
     }
 
@@ -38,9 +38,9 @@ public sealed class HallSceneTests
     {
         using var rig = Enter("notebookinhall", "Hint8", "Hint23", "majoonCreated", "majontofenjon", "Hint24");
 
-        Assert.True(rig.Object("cup").ActiveSelf);
-        Assert.True(rig.Object("saucer").ActiveSelf);
-        Assert.False(rig.Object("full-cup").ActiveSelf);
+        Assert.True(rig.Object("cup").ShownSelf);
+        Assert.True(rig.Object("saucer").ShownSelf);
+        Assert.False(rig.Object("full-cup").ShownSelf);
         Assert.False(rig.Tappable("Cup Spot"));
         Assert.True(rig.Tappable("To Kitchen"));
     }

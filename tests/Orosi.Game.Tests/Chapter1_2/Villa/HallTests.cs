@@ -10,21 +10,21 @@ public sealed class HallTests
         objects:
           - use: main camera
           - name: Cup
-            active: false
+            shown: false
           - name: Saucer
-            active: false
+            shown: false
           - name: Full Cup
-            active: false
+            shown: false
           - name: Block
-            active: false
+            shown: false
           - name: Pour
-            active: false
+            shown: false
           - name: Notebook
-            active: false
+            shown: false
           - name: Sparkle
-            active: false
+            shown: false
           - name: Kadr open Master 4
-            active: false
+            shown: false
           - name: Hall
             fenjanvila:
               obj1: "@Cup"
@@ -64,6 +64,6 @@ public sealed class HallTests
 
         rig.Load("Hall Fixture");
 
-        Assert.Equal(shown, string.Join(' ', Shown.Where(n => rig.Object(n).ActiveSelf)));
+        Assert.Equal(shown, string.Join(' ', Shown.Where(n => rig.Object(n).ShownSelf)));
     }
 }

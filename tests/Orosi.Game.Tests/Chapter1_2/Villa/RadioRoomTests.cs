@@ -49,16 +49,16 @@ public sealed class RadioRoomTests
         using (var rig = Open("dastourmajoon=1 diskEntered=1 Hint15=1 Hint16=1"))
         {
             Assert.Equal("radiogram", rig.Get<Picture>("Radiogram").Sprite?.Name);
-            Assert.True(rig.Object("Radio End").Active);
+            Assert.True(rig.Object("Radio End").Shown);
             Assert.Equal(1, rig.Progress.Int("ShowRadioEnd"));
             rig.Seconds(2f);
-            Assert.True(rig.Object("Hint Frame").Active);
+            Assert.True(rig.Object("Hint Frame").Shown);
 
             rig.Stage.LoadScene("Radio Puzzle");
             rig.Seconds(0.2f);
             rig.Stage.LoadScene("Radio Room");
             rig.Seconds(0.2f);
-            Assert.False(rig.Object("Radio End").Active);
+            Assert.False(rig.Object("Radio End").Shown);
         }
     }
 

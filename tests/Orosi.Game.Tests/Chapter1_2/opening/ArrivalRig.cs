@@ -18,7 +18,7 @@ internal static class ArrivalRig
           - name: Facade
             clickableObject: {CanLoadNextLevel: false}
           - name: Opening
-            SoundSource: {}
+            Sound: {}
             dontDestroyMeny: {}
             firstSceneManager: {CarSound: Sounds/doors/close, MinaSound: Sounds/body/cloth, DoorOpen: Sounds/doors/open}
         """;
@@ -34,8 +34,8 @@ internal static class ArrivalRig
             BringAllCanvas: {}
             TextHolder: {Text: کسی باز نمی‌کند.}
           - name: Music
-            SoundSource: {}
-            MusicPlayer: {source: "@Music.SoundSource"}
+            Sound: {}
+            MusicPlayer: {source: "@Music.Sound"}
           - name: Arrival
             manager81: {}
           - name: Gate
@@ -46,7 +46,7 @@ internal static class ArrivalRig
             children:
               - name: Bell
                 art: look/hall.svg#chest
-                SoundSource: {Clip: Sounds/doors/open}
+                Sound: {Clip: Sounds/doors/open}
                 zanggMision1:
                   Prefs: ["", zangMission1]
                   Texts: ["", ring]
@@ -59,11 +59,11 @@ internal static class ArrivalRig
                   click: OnClickk
                   drop: OnClickk
           - name: Way For Mouse
-            active: false
+            shown: false
           - name: Way For Touch
-            active: false
+            shown: false
           - name: Next Step
-            active: false
+            shown: false
         """;
 
     private const string CameraClips = """

@@ -14,7 +14,7 @@ public sealed class GateTests
         using var rig = ArrivalRig.Make();
         rig.Load("Gate Rig");
         var menu = rig.Menu();
-        var music = rig.Get<SoundSource>("Music");
+        var music = rig.Get<Sound>("Music");
         Assert.True(menu.Lucked);
         Assert.Equal(1, rig.Progress.Int("MusicNumber0"));
         Assert.Equal(1, rig.Progress.Int("MusicsAmount"));

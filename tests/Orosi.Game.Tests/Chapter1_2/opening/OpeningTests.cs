@@ -24,7 +24,7 @@ public sealed class OpeningTests
         var toQuestion = rig.Until(() => rig.Stage.SceneName == "AskTutorial", 60f);
         Assert.InRange(toQuestion, 0.5f + 1.5f + mina + 0.5f + 1.5f - 0.1f, 0.5f + 1.5f + mina + 0.5f + 1.5f + 0.1f);
         rig.Seconds(0.55f);
-        var door = rig.Object("Sound").Get<SoundSource>()!;
+        var door = rig.Object("Sound").Get<Sound>()!;
         Assert.Equal(rig.Stage.Content.Clip("Sounds/doors/open"), door.Clip);
         Assert.True(door.IsPlaying);
         Assert.False(door.Loop);

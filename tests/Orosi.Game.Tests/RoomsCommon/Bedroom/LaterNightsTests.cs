@@ -14,7 +14,7 @@ public sealed class LaterNightsTests
           - name: Quilt
           - name: Lamp
           - name: Sign
-            active: false
+            shown: false
           - name: Manager
             manager40: {clickable: "@Facade", objs: ["@Quilt", "@Lamp", "@Sign"]}
         """;
@@ -35,13 +35,13 @@ public sealed class LaterNightsTests
     {
         using var rig = Enter(("Hint94", 1));
 
-        Assert.True(rig.Object("Sign").ActiveSelf);
+        Assert.True(rig.Object("Sign").ShownSelf);
         Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
         rig.Seconds(9.8f);
         Assert.False(rig.Progress.Exists("shownextmism1bedrom"));
         rig.Seconds(0.4f);
         Assert.True(rig.Progress.Has("shownextmism1bedrom"));
-        Assert.True(rig.Object("Quilt").ActiveSelf);
+        Assert.True(rig.Object("Quilt").ShownSelf);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class LaterNightsTests
         rig.Load("Bedroom Fixture");
 
         Assert.False(rig.Progress.Exists("shownextmism1bedrom"));
-        Assert.True(rig.Object("Sign").ActiveSelf);
+        Assert.True(rig.Object("Sign").ShownSelf);
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class LaterNightsTests
         using var rig = Enter(("Hint94", 1), ("Hint147", 1), ("shownextmism1bedrom", seen));
         rig.Seconds(11f);
 
-        Assert.Equal([false, false, false], new[] { "Quilt", "Lamp", "Sign" }.Select(n => rig.Object(n).ActiveSelf));
+        Assert.Equal([false, false, false], new[] { "Quilt", "Lamp", "Sign" }.Select(n => rig.Object(n).ShownSelf));
         Assert.Equal(seen, rig.Progress.Int("shownextmism1bedrom"));
     }
 }

@@ -16,28 +16,28 @@ public sealed class Hayat2Tests
             orderingMenu: {Blocker: "@Blocker", HalfBlock: "@Half Blocker"}
             children:
               - name: Blocker
-                active: false
+                shown: false
               - name: Half Blocker
-                active: false
+                shown: false
               - name: Spare 2
               - name: Spare 3
               - name: Spare 4
               - name: Notebook
-                active: false
+                shown: false
                 children:
                   - name: Pages
                     children:
                       - name: Shade
                       - name: Under
                       - name: Map Page
-                        active: false
+                        shown: false
                       - name: Right Page
                         children:
                           - name: Zabdar
                             Group: {}
                           - name: Page Art
                           - name: Right Map
-                            active: false
+                            shown: false
           - name: Facade
             clickableObject: {MenuOrder: "@Menu Canvas"}
           - name: Back
@@ -69,36 +69,36 @@ public sealed class Hayat2Tests
               Rectt: "@Map Frame"
               MapImage: "@Map.Picture"
               PanelMapBlocker: "@Map Blocker"
-          - {name: Snow, active: false}
-          - {name: Doll Far, active: false}
-          - {name: Doll Near, active: false}
-          - {name: Bowl, active: false}
-          - {name: Sparrow 1, active: false}
-          - {name: Sparrow 2, active: false}
-          - {name: Joy, active: false}
-          - {name: Narrator, active: false}
-          - {name: Bench, active: false}
-          - {name: Glow, active: false}
-          - {name: Flakes, active: false}
-          - {name: Third, active: false}
-          - {name: Third Done, active: false}
-          - {name: Right Mark, active: false}
-          - {name: Map Mark, active: false}
-          - {name: Fourth, active: false}
-          - {name: Fourth Done, active: false}
+          - {name: Snow, shown: false}
+          - {name: Doll Far, shown: false}
+          - {name: Doll Near, shown: false}
+          - {name: Bowl, shown: false}
+          - {name: Sparrow 1, shown: false}
+          - {name: Sparrow 2, shown: false}
+          - {name: Joy, shown: false}
+          - {name: Narrator, shown: false}
+          - {name: Bench, shown: false}
+          - {name: Glow, shown: false}
+          - {name: Flakes, shown: false}
+          - {name: Third, shown: false}
+          - {name: Third Done, shown: false}
+          - {name: Right Mark, shown: false}
+          - {name: Map Mark, shown: false}
+          - {name: Fourth, shown: false}
+          - {name: Fourth Done, shown: false}
           - name: Bench View
             movekadr: {}
           - {name: Map Stop, position: [0, 0]}
           - {name: Map End, position: [6, 3]}
-          - {name: Map Frame, active: false}
+          - {name: Map Frame, shown: false}
           - name: Map
-            active: false
+            shown: false
             position: [-4, 0]
             Picture: {Sprite: Items/key}
             Group: {}
-          - {name: Map Blocker, active: false}
+          - {name: Map Blocker, shown: false}
           - name: Companion
-            active: false
+            shown: false
             hayat2otherobj: {hayat2: "@Manager"}
         """;
 
@@ -127,7 +127,7 @@ public sealed class Hayat2Tests
         using var rig = Yard(keys);
         rig.Seconds(1.2f);
 
-        Assert.Equal(shown, string.Join(" ", Watched.Where(n => rig.Object(n).ActiveSelf)));
+        Assert.Equal(shown, string.Join(" ", Watched.Where(n => rig.Object(n).ShownSelf)));
         var changed = rig.Progress.Int("bowl of Snow") == 1;
         Assert.Equal(changed ? "lamp" : "key", rig.Get<Picture>("Back").Sprite?.Name);
         Assert.Equal(changed ? "letter" : "key", rig.Get<Picture>("Back1").Sprite?.Name);
@@ -137,26 +137,26 @@ public sealed class Hayat2Tests
     public void The_narrator_speaks_once_a_second_after_the_sparrows_and_the_later_chapters_wait_for_him()
     {
         using var rig = Yard("bowl=1, radiosolvedSkip=1, Hint155=1");
-        Assert.True(rig.Object("Sparrow 1").ActiveSelf);
-        Assert.False(rig.Object("Third").ActiveSelf);
+        Assert.True(rig.Object("Sparrow 1").ShownSelf);
+        Assert.False(rig.Object("Third").ShownSelf);
         rig.Seconds(0.9f);
-        Assert.False(rig.Object("Narrator").ActiveSelf);
+        Assert.False(rig.Object("Narrator").ShownSelf);
         rig.Seconds(0.2f);
-        Assert.True(rig.Object("Narrator").ActiveSelf);
-        Assert.True(rig.Object("Third").ActiveSelf);
+        Assert.True(rig.Object("Narrator").ShownSelf);
+        Assert.True(rig.Object("Third").ShownSelf);
         Assert.Equal(1, rig.Progress.Int("radiosolvedSkipRaviShown"));
 
         rig.Load("Fixture Yard");
         rig.Seconds(1.2f);
-        Assert.True(rig.Object("Sparrow 1").ActiveSelf);
-        Assert.False(rig.Object("Narrator").ActiveSelf);
+        Assert.True(rig.Object("Sparrow 1").ShownSelf);
+        Assert.False(rig.Object("Narrator").ShownSelf);
     }
 
     [Fact]
     public void Without_the_reward_the_later_chapters_show_at_once()
     {
         using var rig = Yard("bowl=1, radiosolvedSkip=0, Hint155=1");
-        Assert.True(rig.Object("Third").ActiveSelf);
+        Assert.True(rig.Object("Third").ShownSelf);
     }
 
     [Theory]
@@ -165,18 +165,18 @@ public sealed class Hayat2Tests
     public void The_snow_change_swaps_the_yard_and_closes_the_bench_for_a_skipped_radio(int unaided, bool dollShown, bool benchOpen)
     {
         using var rig = Yard($"Hint20=1, radiosolvedSkip={unaided}");
-        Assert.True(rig.Object("Snow").ActiveSelf);
+        Assert.True(rig.Object("Snow").ShownSelf);
         rig.Object("Companion").Show();
         rig.Seconds(0.1f);
 
         Assert.Equal("lamp", rig.Get<Picture>("Back").Sprite?.Name);
-        Assert.True(rig.Object("Bowl").ActiveSelf);
-        Assert.False(rig.Object("Flakes").ActiveSelf);
-        Assert.Equal(dollShown, rig.Object("Doll Far").ActiveSelf && rig.Object("Doll Near").ActiveSelf);
+        Assert.True(rig.Object("Bowl").ShownSelf);
+        Assert.False(rig.Object("Flakes").ShownSelf);
+        Assert.Equal(dollShown, rig.Object("Doll Far").ShownSelf && rig.Object("Doll Near").ShownSelf);
         Assert.Equal(!benchOpen, rig.Get<movekadr>("Bench View").closeforever);
-        Assert.True(rig.Object("Snow").ActiveSelf);
+        Assert.True(rig.Object("Snow").ShownSelf);
         rig.Seconds(1f);
-        Assert.False(rig.Object("Snow").ActiveSelf);
+        Assert.False(rig.Object("Snow").ShownSelf);
     }
 
     [Fact]
@@ -186,12 +186,12 @@ public sealed class Hayat2Tests
         rig.Get<hayat2manager>("Manager").MoveMap();
         var menu = rig.Get<orderingMenu>("Menu Canvas");
         Assert.True(menu.Lucked);
-        Assert.True(rig.Object("Map Frame").ActiveSelf);
+        Assert.True(rig.Object("Map Frame").ShownSelf);
 
         var took = rig.Until(() => !menu.Lucked, 2f);
         Assert.InRange(took, 0.45f, 0.6f);
         Assert.Equal(0f, rig.Object("Map").Position.X);
-        Assert.True(rig.Object("Half Blocker").ActiveSelf);
+        Assert.True(rig.Object("Half Blocker").ShownSelf);
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class Hayat2Tests
         rig.Get<hayat2manager>("Manager").MoveMap();
         rig.Seconds(0.1f);
         Assert.False(rig.Get<orderingMenu>("Menu Canvas").Lucked);
-        Assert.False(rig.Object("Map").ActiveSelf);
+        Assert.False(rig.Object("Map").ShownSelf);
     }
 
     [Fact]
@@ -212,7 +212,7 @@ public sealed class Hayat2Tests
         trigger.number = 12;
         rig.Stage.Destroy(trigger.Owner);
         rig.Seconds(0.1f);
-        Assert.True(rig.Object("Map").ActiveSelf);
+        Assert.True(rig.Object("Map").ShownSelf);
 
         rig.Stage.Destroy(rig.Object("Manager"));
         rig.Seconds(0.1f);
@@ -238,15 +238,15 @@ public sealed class Hayat2Tests
 
         rig.Until(() => !menu.Lucked, 15f);
         Assert.Equal(6f, rig.Object("Map").Position.X, 3);
-        Assert.True(rig.Object("Notebook").ActiveSelf);
+        Assert.True(rig.Object("Notebook").ShownSelf);
         Assert.True(rig.Get<Group>("Right Map").Alpha >= 1f);
         Assert.True(rig.Get<Group>("Map Page").Alpha >= 1f);
         Assert.True(rig.Get<Group>("Zabdar").Alpha <= 0f);
         Assert.Equal("Under", rig.Object("Map Blocker").Parent?.Name);
         Assert.Equal("Right Page", rig.Object("Right Mark").Parent?.Name);
         Assert.Equal("Map Page", rig.Object("Map Mark").Parent?.Name);
-        Assert.True(rig.Object("Right Mark").ActiveSelf && rig.Object("Map Mark").ActiveSelf);
-        Assert.False(rig.Object("Half Blocker").ActiveSelf);
+        Assert.True(rig.Object("Right Mark").ShownSelf && rig.Object("Map Mark").ShownSelf);
+        Assert.False(rig.Object("Half Blocker").ShownSelf);
     }
 
     private static ToolkitRig Yard(string keys)

@@ -62,10 +62,10 @@ internal static class FereydoonRoomFixture
               - name: Facade
                 BringAllCanvas: {}
               - name: Room
-                SoundSource: {}
+                Sound: {}
                 children:
                   - name: Manager
-                    SoundSource: {Clip: {{EndSound}}}
+                    Sound: {Clip: {{EndSound}}}
                     Label: {Text: {{EndLine}}, Enabled: false}
                     checkendroomfirst:
                       objs: [{{string.Join(", ", refs)}}]
@@ -87,17 +87,17 @@ internal static class FereydoonRoomFixture
               - name: Recipe Holder
                 disendroomfereydon: {disend: "@Manager"}
               - name: Desk Spot
-                active: false
+                shown: false
               - name: Desk Sparkle
-                active: false
+                shown: false
               - name: Desk View
                 movekadr: {}
               - name: Record
-                Picture: {TakesPointer: false}
+                Picture: {TakesTaps: false}
               - name: Record Sparkle
-                active: false
+                shown: false
               - name: Way Out
-                active: false
+                shown: false
               - name: Indexed
                 children:
             {{indexed}}
@@ -116,6 +116,6 @@ internal static class FereydoonRoomFixture
             18 => "        Group: {Alpha: 0}\n",
             _ => "",
         };
-        return index is 0 or 3 or 4 or 6 or 8 or 10 or 12 or 14 or 16 or 20 ? extra + "        active: false\n" : extra;
+        return index is 0 or 3 or 4 or 6 or 8 or 10 or 12 or 14 or 16 or 20 ? extra + "        shown: false\n" : extra;
     }
 }

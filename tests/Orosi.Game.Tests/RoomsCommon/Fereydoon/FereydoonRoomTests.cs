@@ -18,12 +18,12 @@ public sealed class FereydoonRoomTests
         rig.Progress.Mark("noteferedydonroom");
         rig.Stage.Destroy(rig.Object("Note Holder"));
         rig.Seconds(0.05f);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.True(rig.Object("Blocker").Shown);
 
         rig.Seconds(0.1f);
 
-        Assert.False(rig.Object("Blocker").Active);
-        Assert.True(rig.Object("Way Out").Active);
+        Assert.False(rig.Object("Blocker").Shown);
+        Assert.True(rig.Object("Way Out").Shown);
         Assert.False(rig.Progress.Exists("Hint8"));
         Assert.DoesNotContain("heartbeat", rig.Heard.Played);
     }
@@ -44,12 +44,12 @@ public sealed class FereydoonRoomTests
 
         rig.Seconds(sound + 1f);
         Assert.Equal(Fa.faConvert(EndLine), rig.Get<Label>("Hint Text").Text);
-        Assert.True(rig.Object("Blocker").Active);
-        Assert.False(rig.Object("Way Out").Active);
+        Assert.True(rig.Object("Blocker").Shown);
+        Assert.False(rig.Object("Way Out").Shown);
 
         rig.Seconds(2.05f);
-        Assert.True(rig.Object("Way Out").Active);
-        Assert.False(rig.Object("Blocker").Active);
+        Assert.True(rig.Object("Way Out").Shown);
+        Assert.False(rig.Object("Blocker").Shown);
     }
 
     [Fact]
@@ -63,8 +63,8 @@ public sealed class FereydoonRoomTests
         rig.Stage.Destroy(rig.Object("Recipe Holder"));
         rig.Seconds(0.05f);
 
-        Assert.False(rig.Object("Blocker").Active);
-        Assert.False(rig.Object("Way Out").Active);
+        Assert.False(rig.Object("Blocker").Shown);
+        Assert.False(rig.Object("Way Out").Shown);
     }
 
     [Fact]
@@ -93,25 +93,25 @@ public sealed class FereydoonRoomTests
 
         Assert.Equal("Fixture Room", rig.Stage.SceneName);
         Assert.False(rig.Progress.Exists("Hint8"));
-        Assert.False(rig.Object("Blocker").Active);
+        Assert.False(rig.Object("Blocker").Shown);
     }
 
     [Fact]
     public void After_the_call_the_desk_shows_and_from_step_13_the_record_can_be_taken()
     {
         using var before = Rig();
-        Assert.False(before.Object("Desk Spot").Active);
-        Assert.False(before.Get<Picture>("Record").TakesPointer);
+        Assert.False(before.Object("Desk Spot").Shown);
+        Assert.False(before.Get<Picture>("Record").TakesTaps);
 
         using var after = Rig(p =>
         {
             p.Mark("Hint7");
             p.Mark("Hint13");
         });
-        Assert.True(after.Object("Desk Spot").Active);
-        Assert.True(after.Object("Desk Sparkle").Active);
-        Assert.True(after.Get<Picture>("Record").TakesPointer);
-        Assert.True(after.Object("Record Sparkle").Active);
+        Assert.True(after.Object("Desk Spot").Shown);
+        Assert.True(after.Object("Desk Sparkle").Shown);
+        Assert.True(after.Get<Picture>("Record").TakesTaps);
+        Assert.True(after.Object("Record Sparkle").Shown);
     }
 
     // ---- chapter 3 ----------------------------------------------------------------------
@@ -122,15 +122,15 @@ public sealed class FereydoonRoomTests
         using var rig = Rig(p => p.Mark("Hint155"));
 
         Assert.True(rig.Progress.Has("Hint157"));
-        Assert.True(rig.Object("O0").Active);
+        Assert.True(rig.Object("O0").Shown);
     }
 
     [Fact]
     public void The_cloth_restored_at_the_start_is_silent_and_removed_by_hand_later_it_sounds()
     {
         using var restored = Rig(p => p.Mark("ParcheRemovedm1forM3"));
-        Assert.False(restored.Object("O2").Active);
-        Assert.True(restored.Object("O3").Active && restored.Object("O4").Active);
+        Assert.False(restored.Object("O2").Shown);
+        Assert.True(restored.Object("O3").Shown && restored.Object("O4").Shown);
         Assert.Equal("frame", restored.Get<Picture>("O1").Sprite?.Name);
         Assert.Equal("notebook", restored.Get<Picture>("O5").Sprite?.Name);
         restored.Seconds(0.5f);
@@ -151,11 +151,11 @@ public sealed class FereydoonRoomTests
         global::Orosi.Game.PlayerAids.Orders.Run(OrderKind.ItemUse, 30, rig.Get<checkendroomfirst>("Manager"));
         rig.Seconds(0.1f);
 
-        Assert.True(rig.Object("O6").Active);
+        Assert.True(rig.Object("O6").Shown);
         Assert.Equal("take", rig.Get<Picture>("O5").Sprite?.Name);
         Assert.Equal("shade", rig.Get<Picture>("O3").Sprite?.Name);
         Assert.True(rig.Get<movekadr>("O7").closeforever);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.True(rig.Object("Blocker").Shown);
 
         rig.Until(() => rig.Stage.SceneName == "mohre puzzle m3", 2f);
     }
@@ -169,8 +169,8 @@ public sealed class FereydoonRoomTests
             p.Mark("Hint158");
         });
 
-        Assert.False(rig.Object("O0").Active);
-        Assert.True(rig.Object("O6").Active);
+        Assert.False(rig.Object("O0").Shown);
+        Assert.True(rig.Object("O6").Shown);
         Assert.Equal("take", rig.Get<Picture>("O5").Sprite?.Name);
     }
 
@@ -184,22 +184,22 @@ public sealed class FereydoonRoomTests
                 p.Mark("Hint158");
                 p.Mark("mohrehpuzzm3");
             });
-            Assert.True(rig.Object("Blocker").Active);
-            Assert.True(rig.Object("O0").Active);
-            Assert.True(rig.Object("O8").Active);
-            Assert.False(rig.Object("O6").Active);
+            Assert.True(rig.Object("Blocker").Shown);
+            Assert.True(rig.Object("O0").Shown);
+            Assert.True(rig.Object("O8").Shown);
+            Assert.False(rig.Object("O6").Shown);
 
             rig.Seconds(1.05f);
-            Assert.True(rig.Object("O10").Active);
-            Assert.True(rig.Object("O11").Active);
+            Assert.True(rig.Object("O10").Shown);
+            Assert.True(rig.Object("O11").Shown);
             rig.Seconds(1f);
-            Assert.False(rig.Object("O11").Active);
-            Assert.False(rig.Object("O12").Active);
+            Assert.False(rig.Object("O11").Shown);
+            Assert.False(rig.Object("O12").Shown);
             rig.Seconds(1f);
-            Assert.True(rig.Object("O12").Active);
-            Assert.False(rig.Object("O0").Active);
+            Assert.True(rig.Object("O12").Shown);
+            Assert.False(rig.Object("O0").Shown);
             Assert.True(rig.Get<movekadr>("O13").closeforever);
-            Assert.False(rig.Object("Blocker").Active);
+            Assert.False(rig.Object("Blocker").Shown);
         }
 
         using var taken = Rig(p =>
@@ -209,8 +209,8 @@ public sealed class FereydoonRoomTests
             p.Mark("Tree-Stonem3");
         });
         taken.Seconds(3.1f);
-        Assert.False(taken.Object("O6").Active);
-        Assert.False(taken.Object("O12").Active);
+        Assert.False(taken.Object("O6").Shown);
+        Assert.False(taken.Object("O12").Shown);
     }
 
     // ---- chapter 4 ----------------------------------------------------------------------
@@ -237,14 +237,14 @@ public sealed class FereydoonRoomTests
     public void The_login_fades_its_screen_in_then_reloads_the_room()
     {
         using var rig = Rig(p => p.Mark("Hint197"));
-        Assert.True(rig.Object("O16").Active);
+        Assert.True(rig.Object("O16").Shown);
         rig.Get<TextInput>("O17").Text = "58q24w";
         rig.Get<checkendroomfirst>("Manager").CheckSystemPassword();
         Assert.Contains("open", rig.Heard.Played);
 
         var faded = rig.Until(() => rig.Get<Group>("O18").Alpha >= 1f, 2f);
         Assert.InRange(faded, 0.95f, 1.05f);
-        Assert.True(rig.Object("Blocker").Active);
+        Assert.True(rig.Object("Blocker").Shown);
 
         rig.Until(() => rig.Stage.SceneName == checkendroomfirst.RoomScene, 3f);
     }
@@ -258,10 +258,10 @@ public sealed class FereydoonRoomTests
             p.Mark("PClogged");
         });
 
-        Assert.False(rig.Object("O16").Active);
-        Assert.True(rig.Object("O20").Active);
-        Assert.True(rig.Object("O14").Active);
-        Assert.False(rig.Object("O15").Active);
+        Assert.False(rig.Object("O16").Shown);
+        Assert.True(rig.Object("O20").Shown);
+        Assert.True(rig.Object("O14").Shown);
+        Assert.False(rig.Object("O15").Shown);
     }
 
     [Theory]

@@ -102,22 +102,22 @@ public sealed class KettleTests
 
         kitchen.Tap("Lid");
         Assert.Contains("open", kitchen.Heard.Played);
-        Assert.False(kitchen.Get<Picture>("Lid").TakesPointer);
-        Assert.False(outside.Interactable);
+        Assert.False(kitchen.Get<Picture>("Lid").TakesTaps);
+        Assert.False(outside.Answers);
         Assert.True(kitchen.Shown("In The Kettle"));
         Assert.False(kitchen.Shown("Glint") || kitchen.Shown("Lid Steam"));
         lid.onclick();
-        var took = kitchen.Until(() => inside.Interactable);
+        var took = kitchen.Until(() => inside.Answers);
         Assert.InRange(took, 0.45f, 0.6f);
         Assert.Equal((0f, 1f), (outside.Alpha, inside.Alpha));
 
         lid.ReturntoFirst();
         Assert.Contains("close", kitchen.Heard.Played);
-        Assert.True(kitchen.Get<Picture>("Lid").TakesPointer);
+        Assert.True(kitchen.Get<Picture>("Lid").TakesTaps);
         Assert.True(kitchen.Shown("Glint") && kitchen.Shown("Lid Steam"));
         Assert.False(kitchen.Shown("In The Kettle"));
         lid.ReturntoFirst();
-        kitchen.Until(() => outside.Interactable);
+        kitchen.Until(() => outside.Answers);
         Assert.Equal((1f, 0f), (outside.Alpha, inside.Alpha));
         Assert.Single(kitchen.Heard.Played, "close");
     }
@@ -135,8 +135,8 @@ public sealed class KettleTests
         kitchen.Stage.AllObjects().First(o => o.Name == "Looking").Show();
 
         Assert.Equal((1f, 0f), (kitchen.Get<Group>("Outside").Alpha, kitchen.Get<Group>("Inside").Alpha));
-        Assert.True(kitchen.Get<Group>("Outside").Interactable);
-        Assert.False(kitchen.Get<Group>("Inside").Interactable);
+        Assert.True(kitchen.Get<Group>("Outside").Answers);
+        Assert.False(kitchen.Get<Group>("Inside").Answers);
         Assert.False(kitchen.Shown("In The Kettle"));
         Assert.True(kitchen.Tappable("Lid"));
         kitchen.Tap("Lid");

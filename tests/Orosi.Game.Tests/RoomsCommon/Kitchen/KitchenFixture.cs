@@ -37,20 +37,20 @@ internal sealed class KitchenFixture : IDisposable
               clickableObj: "@Facade"
               Kadrrr: "@Cloth Mark"
               Objs: ["@Later List Done", "@Later Step Open"]
-          - {name: Recipe, active: false}
-          - {name: Far, active: false}
-          - {name: Steam, active: false}
+          - {name: Recipe, shown: false}
+          - {name: Far, shown: false}
+          - {name: Steam, shown: false}
           - {name: Near}
-          - {name: Near Steam, active: false}
-          - {name: Near Kettle, active: false}
-          - {name: Close-up, active: false}
-          - {name: First Look, active: false}
-          - {name: First List Done, active: false}
-          - {name: Second List Done, active: false}
-          - {name: Potion, active: false}
-          - {name: Cloth Mark, active: false}
-          - {name: Later List Done, active: false}
-          - {name: Later Step Open, active: false}
+          - {name: Near Steam, shown: false}
+          - {name: Near Kettle, shown: false}
+          - {name: Close-up, shown: false}
+          - {name: First Look, shown: false}
+          - {name: First List Done, shown: false}
+          - {name: Second List Done, shown: false}
+          - {name: Potion, shown: false}
+          - {name: Cloth Mark, shown: false}
+          - {name: Later List Done, shown: false}
+          - {name: Later Step Open, shown: false}
           - name: List Place
             art: items/key.svg
             position: [-6, 2]
@@ -62,7 +62,7 @@ internal sealed class KitchenFixture : IDisposable
             art: items/lamp.svg
             position: [3, 1]
             Picture: {Size: [3, 3]}
-            SoundSource: {Clip: Sounds/ui/used}
+            Sound: {Clip: Sounds/ui/used}
             insideKetry:
               clickableObj: "@Facade"
               TextSender: "@Voice"
@@ -73,13 +73,13 @@ internal sealed class KitchenFixture : IDisposable
               Text2: کتری می‌جوشد.
               kadrmove: "@View"
               kitchenmanager: "@Manager"
-          - {name: Key In, active: false}
-          - {name: Letter In, active: false}
+          - {name: Key In, shown: false}
+          - {name: Letter In, shown: false}
           - name: Looking
             children:
               - name: Outside
                 Group: {}
-                SoundSource: {Clip: Sounds/doors/open}
+                Sound: {Clip: Sounds/doors/open}
                 children:
                   - {name: Glint}
                   - {name: Lid Steam}
@@ -95,10 +95,10 @@ internal sealed class KitchenFixture : IDisposable
                       Steam: "@Lid Steam"
                     on: {click: onclick}
               - name: Inside
-                Group: {Alpha: 0, Interactable: false}
-                SoundSource: {Clip: Sounds/doors/close}
+                Group: {Alpha: 0, Answers: false}
+                Sound: {Clip: Sounds/doors/close}
                 children:
-                  - {name: In The Kettle, active: false}
+                  - {name: In The Kettle, shown: false}
         """;
 
     private readonly ToolkitRig rig;
@@ -128,7 +128,7 @@ internal sealed class KitchenFixture : IDisposable
 
     public orderingMenu Menu => orderingMenu.Instance(Stage)!;
 
-    public bool Shown(string name) => rig.Object(name).ActiveSelf;
+    public bool Shown(string name) => rig.Object(name).ShownSelf;
 
     public T Get<T>(string name)
         where T : class => rig.Get<T>(name);

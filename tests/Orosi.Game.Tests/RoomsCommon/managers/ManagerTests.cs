@@ -9,8 +9,8 @@ public sealed class ManagerTests
 {
     private const string Music = """
           - name: Music
-            MusicPlayer: {source: "@Music.SoundSource"}
-            SoundSource: {}
+            MusicPlayer: {source: "@Music.Sound"}
+            Sound: {}
         """;
 
     [Fact]
@@ -20,19 +20,19 @@ public sealed class ManagerTests
         rig.Seconds(0.05f);
         Assert.False(MusicPlayer.Instance(rig.Stage).Exists());
         Assert.Null(rig.Stage.Find("Music"));
-        Assert.False(rig.Object("NoteBookEffect").ActiveSelf);
+        Assert.False(rig.Object("NoteBookEffect").ShownSelf);
 
         // 3 units at 2 a second.
         var glide = rig.Until(() => rig.Object("Glider").Position == rig.Object("Target").Position);
         Assert.InRange(glide, 1.4f, 1.6f);
-        Assert.False(rig.Object("Second Panel").ActiveSelf);
+        Assert.False(rig.Object("Second Panel").ShownSelf);
 
         var first = rig.Until(() => rig.Get<Group>("First Panel").Alpha >= 1f);
         Assert.InRange(first, 1.9f, 2.1f);
         rig.Seconds(0.9f);
-        Assert.False(rig.Object("Second Panel").ActiveSelf);
+        Assert.False(rig.Object("Second Panel").ShownSelf);
         rig.Seconds(0.2f);
-        Assert.True(rig.Object("Second Panel").ActiveSelf);
+        Assert.True(rig.Object("Second Panel").ShownSelf);
         var second = rig.Until(() => rig.Get<Group>("Second Panel").Alpha >= 1f);
         Assert.InRange(second, 1.8f, 2.1f);
     }
@@ -42,10 +42,10 @@ public sealed class ManagerTests
     {
         using var rig = Ending(start: [3, 0], alpha: 1);
         rig.Seconds(0.1f);
-        Assert.True(rig.Object("First Panel").ActiveSelf);
-        Assert.False(rig.Object("Second Panel").ActiveSelf);
+        Assert.True(rig.Object("First Panel").ShownSelf);
+        Assert.False(rig.Object("Second Panel").ShownSelf);
         rig.Seconds(1f);
-        Assert.True(rig.Object("Second Panel").ActiveSelf);
+        Assert.True(rig.Object("Second Panel").ShownSelf);
     }
 
     [Fact]
@@ -68,11 +68,11 @@ public sealed class ManagerTests
         using var rig = Overlay(alpha: 1);
         var menu = orderingMenu.Instance(rig.Stage)!;
         Assert.True(menu.Lucked);
-        Assert.False(rig.Object("Revealed").ActiveSelf);
+        Assert.False(rig.Object("Revealed").ShownSelf);
 
         rig.Seconds(0.55f);
-        Assert.True(rig.Object("Revealed").ActiveSelf);
-        var fade = rig.Until(() => !rig.Object("Overlay").ActiveSelf);
+        Assert.True(rig.Object("Revealed").ShownSelf);
+        var fade = rig.Until(() => !rig.Object("Overlay").ShownSelf);
         Assert.InRange(fade, 0.9f, 1.1f);
 
         rig.Seconds(2.9f);
@@ -89,8 +89,8 @@ public sealed class ManagerTests
     {
         using var rig = Overlay(alpha: 0);
         rig.Seconds(0.55f);
-        Assert.False(rig.Object("Overlay").ActiveSelf);
-        Assert.False(rig.Object("Revealed").ActiveSelf);
+        Assert.False(rig.Object("Overlay").ShownSelf);
+        Assert.False(rig.Object("Revealed").ShownSelf);
     }
 
     [Fact]
@@ -120,10 +120,10 @@ public sealed class ManagerTests
               - name: Glider
                 position: [{{start[0]}}, {{start[1]}}]
               - name: First Panel
-                active: false
+                shown: false
                 Group: {Alpha: {{alpha}}}
               - name: Second Panel
-                active: false
+                shown: false
                 Group: {Alpha: {{alpha}}}
               - name: End
                 EndManager: {obj: "@Glider", target: "@Target", moveSpeed: 2, cg: "@Second Panel.Group", cg2: "@First Panel.Group"}

@@ -2,17 +2,17 @@ using Orosi.Stage.Tests.Core;
 
 namespace Orosi.Stage.Tests.Components;
 
-public class SoundSourceTests
+public class SoundTests
 {
     /// <summary>One second of silence.</summary>
-    private static readonly AudioClip Second = new("beat", new float[AudioClip.SampleRate * 2]);
+    private static readonly SoundClip Second = new("beat", new float[SoundClip.SampleRate * 2]);
 
-    private static (Stage Stage, SoundSource Source, RecordingAudio Device) Setup(bool withDevice = true)
+    private static (Stage Stage, Sound Source, RecordingAudio Device) Setup(bool withDevice = true)
     {
         var device = new RecordingAudio();
         var stage = new Stage(new StageOptions { Audio = withDevice ? device : null });
         var o = stage.Make("radio");
-        var source = new SoundSource { Clip = Second };
+        var source = new Sound { Clip = Second };
         o.AttachRaw(source);
         stage.Awaken(o);
         stage.Step();
@@ -48,7 +48,7 @@ public class SoundSourceTests
         Assert.Equal(["play beat", "pause", "resume"], device.Log);
 
         source.Pause();
-        source.Clip = new AudioClip("other", new float[AudioClip.SampleRate]);
+        source.Clip = new SoundClip("other", new float[SoundClip.SampleRate]);
         source.Play();
         Assert.Equal(0f, source.Seconds);
         Assert.Equal("play other", device.Log[^1]);
@@ -59,10 +59,10 @@ public class SoundSourceTests
     {
         var (stage, source, device) = Setup();
         source.Volume = 0.5f;
-        source.PlayOneShot(Second, 0.5f);
+        source.PlayOnce(Second, 0.5f);
         stage.Step();
-        source.PlayOneShot(Second);
-        source.PlayOneShot(null);
+        source.PlayOnce(Second);
+        source.PlayOnce(null);
         Assert.Same(Second, source.Clip);
         Assert.Equal(["play beat", "play beat"], device.Log);
         Assert.Equal([0.25f, 0.5f], device.Volumes);
@@ -78,7 +78,7 @@ public class SoundSourceTests
         Assert.Equal((1f, -1f), (source.Volume, source.Pan));
         source.Loop = true;
         source.Play();
-        source.PlayOneShot(Second);
+        source.PlayOnce(Second);
         source.Volume = 0f;
         Assert.True(source.IsPlaying);
 

@@ -1,7 +1,7 @@
 namespace Orosi.Stage;
 
 /// <summary>Text read from the game's content, made ready for the shaper.</summary>
-public static class TextAsset
+public static class ContentText
 {
     /// <summary>Reads a UTF-8 text file and cleans it with <see cref="Clean"/>.</summary>
     public static string Read(string path) => Clean(File.ReadAllText(path));

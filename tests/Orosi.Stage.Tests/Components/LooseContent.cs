@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Orosi.Stage.Tests.Components;
 
 /// <summary>Content with no scenes, only the pictures, sounds and texts a test puts in it.</summary>
-internal sealed class AssetContent : IContent
+internal sealed class LooseContent : IContent
 {
     public Dictionary<string, Sprite> Sprites { get; } = [];
 
-    public Dictionary<string, AudioClip> Clips { get; } = [];
+    public Dictionary<string, SoundClip> Clips { get; } = [];
 
     public Dictionary<string, string> Texts { get; } = [];
 
@@ -32,7 +32,7 @@ internal sealed class AssetContent : IContent
 
     public Sprite? Sprite(string path) => Sprites.GetValueOrDefault(path);
 
-    public AudioClip? Clip(string path) => Clips.GetValueOrDefault(path);
+    public SoundClip? Clip(string path) => Clips.GetValueOrDefault(path);
 
     public string? Text(string path) => Texts.GetValueOrDefault(path);
 }

@@ -1,13 +1,13 @@
 namespace Orosi.Stage;
 
 /// <summary>
-/// Plays a clip through the stage's sound output, with overlapping one-shots beside it. Its timing follows the
+/// Plays a clip through the stage's sound output, with sounds played once beside it. Its timing follows the
 /// stage's clock, device or none: <see cref="IsPlaying"/> turns false exactly when the clip's length has passed.
 /// Hiding the source stops it; on an object kept across loads it plays on. Volume 0 still counts as playing.
 /// </summary>
-public sealed class SoundSource : Behaviour
+public sealed class Sound : Behaviour
 {
-    private readonly List<(int Voice, double Ends)> oneShots = [];
+    private readonly List<(int Voice, double Ends)> playedOnce = [];
     private float volume = 1f;
     private float pan;
     private int voice = -1;
@@ -15,10 +15,10 @@ public sealed class SoundSource : Behaviour
     private bool started;
     private bool paused;
     private float pausedAt;
-    private AudioClip? startedClip;
+    private SoundClip? startedClip;
 
     /// <summary>The clip <see cref="Play"/> plays. Changing it does not stop what is playing.</summary>
-    public AudioClip? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
 
     /// <summary>0..1, clamped on write; applies at once to what is playing.</summary>
     public float Volume
@@ -99,7 +99,7 @@ public sealed class SoundSource : Behaviour
     }
 
     /// <summary>Plays another clip over whatever sounds, leaving <see cref="Clip"/> alone; none is ignored.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    public void PlayOnce(SoundClip? clip, float volumeScale = 1f)
     {
         if (clip is null || !IsLive)
         {
@@ -107,9 +107,9 @@ public sealed class SoundSource : Behaviour
         }
 
         var now = Stage.Time.Now;
-        oneShots.RemoveAll(s => s.Ends <= now);
+        playedOnce.RemoveAll(s => s.Ends <= now);
         var v = Stage.Audio?.Play(clip, Math.Clamp(volume * volumeScale, 0f, 1f), pan, false, 0f) ?? -1;
-        oneShots.Add((v, now + clip.Length));
+        playedOnce.Add((v, now + clip.Length));
     }
 
     public void Pause()
@@ -142,11 +142,11 @@ public sealed class SoundSource : Behaviour
         }
     }
 
-    /// <summary>Stops the clip and every one-shot.</summary>
+    /// <summary>Stops the clip and every sound played once.</summary>
     public void Stop()
     {
         StopVoice();
-        foreach (var (v, _) in oneShots)
+        foreach (var (v, _) in playedOnce)
         {
             if (v >= 0)
             {
@@ -154,7 +154,7 @@ public sealed class SoundSource : Behaviour
             }
         }
 
-        oneShots.Clear();
+        playedOnce.Clear();
     }
 
     protected internal override void OnShown()

@@ -2,13 +2,13 @@ using Xunit;
 
 namespace Orosi.Stage.Tests.Text;
 
-public class TextAssetTests
+public class ContentTextTests
 {
     [Theory]
     [InlineData("\uFEFFسلام", "سلام")]
     [InlineData("یک\n\uFEFFدو", "یک\nدو")]
     [InlineData("no marks", "no marks")]
-    public void CleanStripsByteOrderMarks(string raw, string clean) => Assert.Equal(clean, TextAsset.Clean(raw));
+    public void CleanStripsByteOrderMarks(string raw, string clean) => Assert.Equal(clean, ContentText.Clean(raw));
 
     [Fact]
     public void ReadStripsTheEditorsMarkAndAnyInside()
@@ -17,7 +17,7 @@ public class TextAssetTests
         try
         {
             File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "\uFEFFدر"u8.ToArray()]);
-            Assert.Equal("در", TextAsset.Read(path));
+            Assert.Equal("در", ContentText.Read(path));
         }
         finally
         {

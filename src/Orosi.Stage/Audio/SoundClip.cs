@@ -5,7 +5,7 @@ namespace Orosi.Stage;
 /// numbers (half the memory of floats, and far finer than the ear hears) and turned back to floats as they
 /// are mixed. Its length is known without a sound device, so game logic may wait on it.
 /// </summary>
-public sealed class AudioClip
+public sealed class SoundClip
 {
     public const int SampleRate = 48000;
 
@@ -15,16 +15,16 @@ public sealed class AudioClip
     /// <summary>What one step of a kept sample is as a float.</summary>
     public const float Step = 1f / Full;
 
-    private static readonly List<WeakReference<AudioClip>> Made = [];
+    private static readonly List<WeakReference<SoundClip>> Made = [];
 
     /// <param name="interleavedStereo">Left, right, left, right ... from −1 to 1; rounded to the nearest step.</param>
-    public AudioClip(string name, float[] interleavedStereo, bool loops = false)
+    public SoundClip(string name, float[] interleavedStereo, bool loops = false)
         : this(name, Quantise(interleavedStereo), loops)
     {
     }
 
     /// <param name="interleavedStereo">Left, right, left, right ... as kept: <see cref="Full"/> is 1.</param>
-    public AudioClip(string name, short[] interleavedStereo, bool loops = false)
+    public SoundClip(string name, short[] interleavedStereo, bool loops = false)
     {
         Name = name;
         Samples = interleavedStereo;
@@ -32,7 +32,7 @@ public sealed class AudioClip
         lock (Made)
         {
             Made.RemoveAll(w => !w.TryGetTarget(out _));
-            Made.Add(new WeakReference<AudioClip>(this));
+            Made.Add(new WeakReference<SoundClip>(this));
         }
     }
 
