@@ -92,6 +92,7 @@ internal static class PresentationRooms
           - name: Card Camera
             Camera: {Depth: 10, Layers: [Card]}
           - name: Card
+            shown: false
             layer: Card
             position: [3, 1.2]
             Picture: {Sprite: Art/ui/cursor-hand, Size: [3, 1.5], KeepAspect: false}

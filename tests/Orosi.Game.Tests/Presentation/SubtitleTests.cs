@@ -113,13 +113,15 @@ public class SubtitleTests
     [Theory]
     [InlineData(0f, -1.5f, true)]
     [InlineData(-6.5f, 2.5f, false)]
-    public void The_band_rises_clear_of_the_speaker_and_the_menu_and_stays_home_when_the_speaker_is_elsewhere(float x, float y, bool rises)
+    public void The_band_rises_clear_of_the_speaker_and_of_a_card_come_in_after_it_and_stays_home_when_the_speaker_is_elsewhere(float x, float y, bool rises)
     {
         var stage = PresentationRooms.Built("Sub Room");
         stage.Named("Figure").Position = new System.Numerics.Vector3(x, y, 0f);
         var track = stage.Named("Speaker Voice").Get<Subtitle>()!;
         track.ShowCaptions();
         stage.Run(0.2f);
+        stage.Named("Card").Show();
+        stage.Run(0.4f);
 
         var band = track.zm!.Owner;
         Assert.True(band.ShownSelf);

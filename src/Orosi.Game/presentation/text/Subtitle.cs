@@ -58,11 +58,15 @@ public class Subtitle : GameBehaviour
     /// <summary>How far, in screen pixels, the band keeps from the speaker and the menu's pieces.</summary>
     public const float BandMargin = 6f;
 
+    /// <summary>How often, in seconds, a caption that stays up looks again for its place.</summary>
+    public const float PlaceEvery = 0.25f;
+
     private readonly Dictionary<Captions, string> shapedAll = new(ReferenceEqualityComparer.Instance);
     private readonly List<SceneObject> shownNow = [];
     private readonly List<Rect> speaker = [];
     private readonly List<Rect> menu = [];
     private float homeY;
+    private float placeIn;
 
     /// <summary>Makes the caption canvas if needed and starts showing the captions.</summary>
     public void ShowCaptions()
@@ -152,12 +156,15 @@ public class Subtitle : GameBehaviour
             {
                 if (zm.Exists())
                 {
-                    var rising = !zm.Owner.ShownSelf;
-                    zm.Owner.Show();
-                    zm.text?.Text = Shaped(caption);
-                    if (rising)
+                    // Placed as each caption comes up and again now and then while it stays, for a card or a
+                    // caption of the menu may come in while it is up.
+                    placeIn -= Time.Delta;
+                    if (!zm.Owner.ShownSelf || placeIn <= 0f)
                     {
+                        zm.Owner.Show();
+                        zm.text?.Text = Shaped(caption);
                         PlaceBand();
+                        placeIn = PlaceEvery;
                     }
                 }
             }
@@ -177,7 +184,7 @@ public class Subtitle : GameBehaviour
     /// covers a shown picture of the speaker (its parent's own and those of the things beside it); then it rises to the
     /// lowest place, above the speaker's head or up to the top of the screen, that covers neither the speaker nor a
     /// piece of the menu (the counter, the objective card, the top caption). Where none is free it stays at home.
-    /// Chosen each time a caption comes up, as the scene then stands.
+    /// Chosen as the scene stands when a caption comes up, and again every <see cref="PlaceEvery"/> while it stays.
     /// </summary>
     private void PlaceBand()
     {
