@@ -39,10 +39,16 @@ public sealed class PreferenceSavingTests : IDisposable
             store.WriteInt("a", value);
             store.EndStep();
             var clock = Stopwatch.StartNew();
+
+            // The machine may be busy with other work (another test process, a bake) and keep the saver waiting as
+            // it keeps this thread waiting: the time this thread's short sleeps overran is allowed for on top.
+            var overran = TimeSpan.Zero;
             while (!File.Exists(_folder.SaveFile) || _folder.Read(_folder.SaveFile).GetValueOrDefault("a").Int != value)
             {
-                Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1.3), $"a = {value} was not on disk after {clock.Elapsed}");
+                Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1.3) + overran, $"a = {value} was not on disk after {clock.Elapsed} (the machine kept this thread waiting {overran} more than asked)");
+                var slept = Stopwatch.StartNew();
                 Thread.Sleep(5);
+                overran += TimeSpan.FromTicks(Math.Max(0, slept.Elapsed.Ticks - TimeSpan.FromMilliseconds(6).Ticks));
             }
         }
     }
