@@ -82,6 +82,20 @@ internal static class PresentationRooms
           - name: Radio
             Sound: {Clip: Sounds/menu/frame-open}
             Subtitle: {fileName: two lines, subtitleType: Audio}
+          - name: Speaker
+            children:
+              - name: Figure
+                position: [0, -1.5]
+                Picture: {Sprite: Art/ui/cursor-hand, Size: [2, 3], KeepAspect: false}
+              - name: Speaker Voice
+                Subtitle: {fileName: two lines, subtitleType: Code}
+          - name: Card Camera
+            Camera: {Depth: 10, Layers: [Card]}
+          - name: Card
+            shown: false
+            layer: Card
+            position: [3, 1.2]
+            Picture: {Sprite: Art/ui/cursor-hand, Size: [3, 1.5], KeepAspect: false}
         """;
 
     private const string FxRoom = """

@@ -109,4 +109,37 @@ public class SubtitleTests
         stage.Step();
         Assert.False(caption.Exists());
     }
+
+    [Theory]
+    [InlineData(0f, -1.5f, true)]
+    [InlineData(-6.5f, 2.5f, false)]
+    public void The_band_rises_clear_of_the_speaker_and_of_a_card_come_in_after_it_and_stays_home_when_the_speaker_is_elsewhere(float x, float y, bool rises)
+    {
+        var stage = PresentationRooms.Built("Sub Room");
+        stage.Named("Figure").Position = new System.Numerics.Vector3(x, y, 0f);
+        var track = stage.Named("Speaker Voice").Get<Subtitle>()!;
+        track.ShowCaptions();
+        stage.Run(0.2f);
+        stage.Named("Card").Show();
+        stage.Run(0.4f);
+
+        var band = track.zm!.Owner;
+        Assert.True(band.ShownSelf);
+        var at = WorldRect(band);
+        Assert.False(Meet(at, WorldRect(stage.Named("Figure"))));
+        Assert.False(Meet(at, WorldRect(stage.Named("Card"))));
+        Assert.True(at.Y + at.Height <= Screen.HalfHeight);
+        Assert.Equal(rises, band.Position.Y > -2.5f + 0.01f);
+    }
+
+    private static Rect WorldRect(SceneObject o)
+    {
+        var r = o.Get<Picture>()!.LocalRect;
+        var a = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(r.X, r.Y), o.LocalToWorld);
+        var b = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(r.X + r.Width, r.Y + r.Height), o.LocalToWorld);
+        return new Rect(a.X, a.Y, b.X - a.X, b.Y - a.Y);
+    }
+
+    private static bool Meet(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

@@ -55,7 +55,18 @@ public class Subtitle : GameBehaviour
     /// <summary>Kept for scene data; the track is always read from its file.</summary>
     public bool loadCaptionsFromFile;
 
+    /// <summary>How far, in screen pixels, the band keeps from the speaker and the menu's pieces.</summary>
+    public const float BandMargin = 6f;
+
+    /// <summary>How often, in seconds, a caption that stays up looks again for its place.</summary>
+    public const float PlaceEvery = 0.25f;
+
     private readonly Dictionary<Captions, string> shapedAll = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SceneObject> shownNow = [];
+    private readonly List<Rect> speaker = [];
+    private readonly List<Rect> menu = [];
+    private float homeY;
+    private float placeIn;
 
     /// <summary>Makes the caption canvas if needed and starts showing the captions.</summary>
     public void ShowCaptions()
@@ -75,6 +86,8 @@ public class Subtitle : GameBehaviour
                 {
                     zm.Owner.Position -= new Vector3(0f, BelowShift, 0f);
                 }
+
+                homeY = zm.Owner.Position.Y;
             }
         }
 
@@ -143,8 +156,16 @@ public class Subtitle : GameBehaviour
             {
                 if (zm.Exists())
                 {
-                    zm.Owner.Show();
-                    zm.text?.Text = Shaped(caption);
+                    // Placed as each caption comes up and again now and then while it stays, for a card or a
+                    // caption of the menu may come in while it is up.
+                    placeIn -= Time.Delta;
+                    if (!zm.Owner.ShownSelf || placeIn <= 0f)
+                    {
+                        zm.Owner.Show();
+                        zm.text?.Text = Shaped(caption);
+                        PlaceBand();
+                        placeIn = PlaceEvery;
+                    }
                 }
             }
             else if (timer >= caption.range.Y)
@@ -156,6 +177,117 @@ public class Subtitle : GameBehaviour
             timer += Time.Delta;
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>
+    /// Puts the band where it hides neither the one speaking nor the menu. It stands at its own place unless that
+    /// covers a shown picture of the speaker (its parent's own and those of the things beside it); then it rises to the
+    /// lowest place, above the speaker's head or up to the top of the screen, that covers neither the speaker nor a
+    /// piece of the menu (the counter, the objective card, the top caption). Where none is free it stays at home.
+    /// Chosen as the scene stands when a caption comes up, and again every <see cref="PlaceEvery"/> while it stays.
+    /// </summary>
+    private void PlaceBand()
+    {
+        var band = zm!.Owner.Get<Picture>();
+        var parent = Owner.Parent;
+        zm.Owner.Position = zm.Owner.Position with { Y = homeY };
+        if (band is null || parent is null)
+        {
+            return;
+        }
+
+        var bandCamera = Camera.Drawing(Stage, zm.Owner);
+        speaker.Clear();
+        menu.Clear();
+        Stage.CollectShown(shownNow);
+        foreach (var o in shownNow)
+        {
+            if (o.Get<Picture>() is not { Enabled: true, Sprite: not null } picture || o == zm.Owner ||
+                picture.Alpha * picture.Color.A * Group.AlphaAt(o) < 0.05f)
+            {
+                continue;
+            }
+
+            var camera = Camera.Drawing(Stage, o);
+            if (camera == bandCamera)
+            {
+                continue;
+            }
+
+            var rect = OnScreen(o, picture.LocalRect, camera);
+            if (Under(o, parent))
+            {
+                speaker.Add(rect);
+            }
+            else if (camera.Depth > Camera.Main(Stage).Depth && rect.Width * rect.Height < Screen.Width * Screen.Height / 2f)
+            {
+                // The menu's own pieces; a panel over the whole screen is not one to keep clear of.
+                menu.Add(rect);
+            }
+        }
+
+        var home = BandRect(band, bandCamera);
+        if (!Meets(home, speaker))
+        {
+            return;
+        }
+
+        var unit = bandCamera.ScaleAt(zm.Owner.Position.Z);
+        for (var rise = 4f; home.Y + home.Height + rise <= Screen.Height; rise += 4f)
+        {
+            var at = home with { Y = home.Y + rise };
+            if (!Meets(at, speaker) && !Meets(at, menu))
+            {
+                zm.Owner.Position += new Vector3(0f, rise / unit, 0f);
+                return;
+            }
+        }
+    }
+
+    // The band's dark middle, or the text where that is wider: its faded ends may lie over anything.
+    private Rect BandRect(Picture band, Camera camera)
+    {
+        var r = OnScreen(band.Owner, band.LocalRect, camera);
+        var middle = r.Width * 0.64f;
+        var text = zm!.text is { } label ? label.LocalBounds.Width * label.Owner.WorldScale.X * camera.ScaleAt(label.Owner.Position.Z) : 0f;
+        var width = MathF.Min(r.Width, MathF.Max(middle, text));
+        return new Rect(r.X + ((r.Width - width) / 2f), r.Y, width, r.Height);
+    }
+
+    private static bool Under(SceneObject o, SceneObject parent)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+        {
+            if (p == parent)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Meets(Rect band, List<Rect> rects)
+    {
+        foreach (var r in rects)
+        {
+            if (band.X < r.X + r.Width + BandMargin && r.X < band.X + band.Width + BandMargin &&
+                band.Y < r.Y + r.Height + BandMargin && r.Y < band.Y + band.Height + BandMargin)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Rect OnScreen(SceneObject o, Rect local, Camera camera)
+    {
+        var toWorld = o.LocalToWorld;
+        var z = o.Position.Z;
+        var a = camera.WorldToScreen(new Vector3(Vector2.Transform(new Vector2(local.X, local.Y), toWorld), z));
+        var b = camera.WorldToScreen(new Vector3(Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), toWorld), z));
+        return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
     // The caption stays up for many frames: its letters are joined for display once, not on every one of them.
