@@ -88,7 +88,7 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>Fills a list with the cameras in drawing order without allocating, for the renderer's every frame.</summary>
-    internal static void InOrder(Stage stage, List<Camera> into)
+    public static void InOrder(Stage stage, List<Camera> into)
     {
         into.Clear();
         var roots = stage.Roots;
@@ -147,18 +147,23 @@ public sealed class Camera : Behaviour
         // Asked by behaviours every step, so the cameras are gathered in the stage's kept list.
         var cams = stage.System<GatheredCameras>().List;
         InOrder(stage, cams);
-        var drawing = cams[^1];
-        for (var i = cams.Count - 1; i >= 0; i--)
+        var drawing = Drawing(cams, o);
+        cams.Clear();
+        return drawing;
+    }
+
+    /// <summary>The camera that draws <paramref name="o"/> among cameras already gathered by <see cref="InOrder(Stage, List{Camera})"/>, for a caller that asks of many objects at once.</summary>
+    public static Camera Drawing(List<Camera> inOrder, SceneObject o)
+    {
+        for (var i = inOrder.Count - 1; i >= 0; i--)
         {
-            if (cams[i].Draws(o))
+            if (inOrder[i].Draws(o))
             {
-                drawing = cams[i];
-                break;
+                return inOrder[i];
             }
         }
 
-        cams.Clear();
-        return drawing;
+        return inOrder[^1];
     }
 
     /// <summary>The camera named "Main Camera", else the first live one.</summary>

@@ -16,16 +16,21 @@ public static class CardCover
     private const float HalfOfTheThing = 0.5f;
     private const float ThirdOfASmallThing = 1f / 3f;
 
-    public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => Covered(stage, card, []);
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card) => Covered(stage, card, [], []);
 
-    /// <summary>As above, gathering the shown objects into <paramref name="shown"/>, kept by the caller, so a look allocates nothing.</summary>
-    public static SceneObject? Covered(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
+    /// <summary>
+    /// As above, gathering the shown objects and the cameras into lists kept by the caller, so a look allocates
+    /// nothing, and the cameras are gathered once for all the things looked at.
+    /// </summary>
+    public static SceneObject? Covered(Stage.Stage stage, SceneObject card, List<SceneObject> shown, List<Camera> cameras)
     {
         stage.CollectShown(shown);
-        var cardRect = Union(stage, card, shown);
+        Camera.InOrder(stage, cameras);
+        var cardRect = Union(cameras, card, shown);
         if (cardRect is not { } onScreen)
         {
             shown.Clear();
+            cameras.Clear();
             return null;
         }
 
@@ -47,7 +52,7 @@ public static class CardCover
                     continue;
                 }
 
-                var r = OnScreen(stage, o, bounded.LocalBounds);
+                var r = OnScreen(Camera.Drawing(cameras, o), o, bounded.LocalBounds);
                 if (r.Width * r.Height < MostOfTheScreen * Screen.Width * Screen.Height && Hides(onScreen, r))
                 {
                     covered = o;
@@ -62,13 +67,16 @@ public static class CardCover
         }
 
         shown.Clear();
+        cameras.Clear();
         return covered;
     }
 
     /// <summary>The rectangle on the screen of a rectangle in the object's own units.</summary>
-    public static Rect OnScreen(Stage.Stage stage, SceneObject o, Rect local)
+    public static Rect OnScreen(Stage.Stage stage, SceneObject o, Rect local) => OnScreen(Camera.Drawing(stage, o), o, local);
+
+    /// <summary>The rectangle on the screen, through <paramref name="cam"/>, of a rectangle in the object's own units.</summary>
+    public static Rect OnScreen(Camera cam, SceneObject o, Rect local)
     {
-        var cam = Camera.Drawing(stage, o);
         var m = o.LocalToWorld;
         var (x0, y0, x1, y1) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
         for (var corner = 0; corner < 4; corner++)
@@ -98,7 +106,7 @@ public static class CardCover
     }
 
     // The card's shown pictures are among the shown objects, so they are found there rather than by a walk that allocates.
-    private static Rect? Union(Stage.Stage stage, SceneObject card, List<SceneObject> shown)
+    private static Rect? Union(List<Camera> cameras, SceneObject card, List<SceneObject> shown)
     {
         Rect? all = null;
         foreach (var o in shown)
@@ -108,7 +116,7 @@ public static class CardCover
                 continue;
             }
 
-            var r = OnScreen(stage, p.Owner, p.LocalRect);
+            var r = OnScreen(Camera.Drawing(cameras, p.Owner), p.Owner, p.LocalRect);
             all = all is not { } u ? r : new Rect(MathF.Min(u.X, r.X), MathF.Min(u.Y, r.Y), MathF.Max(u.X + u.Width, r.X + r.Width) - MathF.Min(u.X, r.X), MathF.Max(u.Y + u.Height, r.Y + r.Height) - MathF.Min(u.Y, r.Y));
         }
 

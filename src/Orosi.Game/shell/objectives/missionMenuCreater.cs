@@ -45,6 +45,7 @@ public class missionMenuCreater : GameBehaviour
     private const float FadeSeconds = 0.3f;
     private double nextLook;
     private readonly List<SceneObject> lookScratch = [];
+    private readonly List<Camera> lookCameras = [];
     private double inViewUntil;
     private bool changing;
 
@@ -141,7 +142,7 @@ public class missionMenuCreater : GameBehaviour
         else if (StandsAsideFor is null && Time.Now >= nextLook && Time.Now >= inViewUntil)
         {
             nextLook = Time.Now + LookEvery;
-            StandsAsideFor = CardCover.Covered(Stage, card, lookScratch);
+            StandsAsideFor = CardCover.Covered(Stage, card, lookScratch, lookCameras);
         }
 
         var group = card.Get<Group>();
