@@ -15,6 +15,25 @@ internal static class ShippedContent
 
     public static ContentLibrary Library => Opened.Value;
 
+    /// <summary>The hidden-object lists of the chapters: every chapter scene built on the shared list puzzle, by its name.</summary>
+    public static TheoryData<string> ListScenes()
+    {
+        var scenes = Path.Combine(Commands.DemoContent.ContentFolder, "scenes");
+        var names = new TheoryData<string>();
+        foreach (var file in Directory.EnumerateFiles(scenes, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var chapter = Path.GetRelativePath(scenes, file).Split(Path.DirectorySeparatorChar)[0];
+            var lines = File.ReadAllLines(file);
+            if (chapter.StartsWith("chapter", StringComparison.Ordinal) && lines.Any(l => l.Trim() == "- use: list puzzle" || l.Trim() == "use: list puzzle")
+                && lines.FirstOrDefault(l => l.StartsWith("scene:", StringComparison.Ordinal)) is { } scene)
+            {
+                names.Add(scene["scene:".Length..].Trim());
+            }
+        }
+
+        return names;
+    }
+
     /// <summary>
     /// The shipped content with files of a test's own laid over it, written into a content folder under
     /// <paramref name="folder"/> (paths as in a content folder, "scenes/fixture/room.yaml"), whose own pictures are

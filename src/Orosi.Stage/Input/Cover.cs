@@ -21,37 +21,16 @@ public static class Cover
 
         var input = stage.Input;
         input.GatherCameras();
-        foreach (var o in thing.SelfAndDescendants())
+        foreach (var screen in WalkthroughPlayer.TapPoints(stage, thing))
         {
-            if (!o.Shown)
+            if (!input.CouldHitWithin(screen, thing))
             {
                 continue;
             }
 
-            foreach (var b in o.Behaviours)
-            {
-                if (b is not IPointerTarget { TakesTapsNow: true } || b is not IHasBounds bounded)
-                {
-                    continue;
-                }
-
-                var cam = Camera.Drawing(stage, o);
-                var toWorld = o.LocalToWorld;
-                var bounds = bounded.LocalBounds;
-                for (var k = 0; k < WalkthroughPlayer.SampleCount; k++)
-                {
-                    var world = Vector2.Transform(WalkthroughPlayer.Sample(bounds, k), toWorld);
-                    var screen = cam.WorldToScreen(new Vector3(world, o.Position.Z));
-                    if (screen.X < 1 || screen.Y < 1 || screen.X > Screen.Width - 1 || screen.Y > Screen.Height - 1 || !input.CouldHitWithin(screen, thing))
-                    {
-                        continue;
-                    }
-
-                    centre = screen;
-                    var hit = input.HitTest(screen, sameCameras: true);
-                    return hit is null || WalkthroughPlayer.IsWithin(hit, thing) ? null : hit;
-                }
-            }
+            centre = screen;
+            var hit = input.HitTest(screen, sameCameras: true);
+            return hit is null || WalkthroughPlayer.IsWithin(hit, thing) ? null : hit;
         }
 
         return null;

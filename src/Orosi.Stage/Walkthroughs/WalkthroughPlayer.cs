@@ -301,6 +301,48 @@ public sealed class WalkthroughPlayer(Stage stage)
         input.GatherCameras();
         var anyOnScreen = false;
         SceneObject? coveredBy = null;
+        foreach (var screen in TapPoints(stage, target))
+        {
+            anyOnScreen = true;
+            if ((!why || coveredBy is not null) && !input.CouldHitWithin(screen, target))
+            {
+                continue;
+            }
+
+            var hit = input.HitTest(screen, sameCameras: true);
+            if (hit is not null && IsWithin(hit, target))
+            {
+                return (screen, "");
+            }
+
+            coveredBy ??= hit;
+        }
+
+        if (!why)
+        {
+            return (null, "");
+        }
+
+        if (coveredBy is not null)
+        {
+            return (null, $"'{name}' is covered by '{Stage.Path(coveredBy)}'");
+        }
+
+        return (null, anyOnScreen ? $"'{name}' does not take the pointer" : $"'{name}' cannot be tapped: it is off screen or takes no pointer");
+    }
+
+    private string Suggest(string name)
+    {
+        var best = stage.AllObjects().Select(o => o.Name).Distinct().OrderBy(n => Spelling.Distance(n, name)).FirstOrDefault();
+        return best is null ? "" : $"; did you mean '{best}'?";
+    }
+
+    /// <summary>
+    /// The points on the screen where a tap on <paramref name="target"/> is tried, in order: for each shown shape of
+    /// it that takes taps, its centre, then a grid over it; only points inside the screen's edge.
+    /// </summary>
+    internal static IEnumerable<Vector2> TapPoints(Stage stage, SceneObject target)
+    {
         foreach (var o in target.SelfAndDescendants())
         {
             if (!o.Shown)
@@ -323,45 +365,13 @@ public sealed class WalkthroughPlayer(Stage stage)
                 {
                     var world = Vector2.Transform(Sample(bounds, k), toWorld);
                     var screen = cam.WorldToScreen(new Vector3(world, z));
-                    if (screen.X < 1 || screen.Y < 1 || screen.X > Screen.Width - 1 || screen.Y > Screen.Height - 1)
+                    if (screen.X >= 1 && screen.Y >= 1 && screen.X <= Screen.Width - 1 && screen.Y <= Screen.Height - 1)
                     {
-                        continue;
+                        yield return screen;
                     }
-
-                    anyOnScreen = true;
-                    if ((!why || coveredBy is not null) && !input.CouldHitWithin(screen, target))
-                    {
-                        continue;
-                    }
-
-                    var hit = input.HitTest(screen, sameCameras: true);
-                    if (hit is not null && IsWithin(hit, target))
-                    {
-                        return (screen, "");
-                    }
-
-                    coveredBy ??= hit;
                 }
             }
         }
-
-        if (!why)
-        {
-            return (null, "");
-        }
-
-        if (coveredBy is not null)
-        {
-            return (null, $"'{name}' is covered by '{Stage.Path(coveredBy)}'");
-        }
-
-        return (null, anyOnScreen ? $"'{name}' does not take the pointer" : $"'{name}' cannot be tapped: it is off screen or takes no pointer");
-    }
-
-    private string Suggest(string name)
-    {
-        var best = stage.AllObjects().Select(o => o.Name).Distinct().OrderBy(n => Spelling.Distance(n, name)).FirstOrDefault();
-        return best is null ? "" : $"; did you mean '{best}'?";
     }
 
     internal static bool IsWithin(SceneObject o, SceneObject ancestor)

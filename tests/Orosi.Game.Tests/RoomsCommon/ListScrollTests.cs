@@ -17,15 +17,7 @@ public class ListScrollTests
     private const float SheetRight = 210f;
 
     [Theory]
-    [InlineData("Vase List")]
-    [InlineData("Woodpile List")]
-    [InlineData("Kitchen Shelf")]
-    [InlineData("Kitchen Tray")]
-    [InlineData("Kitchen List M2")]
-    [InlineData("Hospital List M2")]
-    [InlineData("Bathroom List M2")]
-    [InlineData("Yard List1 M2")]
-    [InlineData("Yard List2 M2")]
+    [MemberData(nameof(ShippedContent.ListScenes), MemberType = typeof(ShippedContent))]
     public void Each_word_of_the_list_lies_on_the_parchment(string scene)
     {
         using var fonts = Host.GameFonts.Load(ContentFolder.RepositoryContent());

@@ -17,15 +17,7 @@ public class ListTargetShapeTests
     private const int Grid = 16;
 
     [Theory]
-    [InlineData("Vase List")]
-    [InlineData("Woodpile List")]
-    [InlineData("Kitchen Shelf")]
-    [InlineData("Kitchen Tray")]
-    [InlineData("Kitchen List M2")]
-    [InlineData("Hospital List M2")]
-    [InlineData("Bathroom List M2")]
-    [InlineData("Yard List1 M2")]
-    [InlineData("Yard List2 M2")]
+    [MemberData(nameof(ShippedContent.ListScenes), MemberType = typeof(ShippedContent))]
     public void A_tap_where_a_thing_is_seen_is_no_miss(string scene)
     {
         using var store = PreferenceStore.InMemory();
