@@ -55,35 +55,27 @@ public abstract class PaintingRoom : GameBehaviour
 
     /// <summary>
     /// The knife on the painting: the cut shows, or the whole painting once its puzzle is solved. Used during play it
-    /// then leads into the puzzle; run from the room's restore, within the first two seconds, it never leaves.
+    /// then leads into the puzzle; used within the first two seconds it stays, and the cut is the way in.
     /// </summary>
     public void knifeused()
     {
-        SetSprite(Painting, sp);
-        Obj(Cut)?.Show();
-        if (Progress.Int(SolvedKey) == 1)
-        {
-            SetSprite(Painting, sp2);
-            Obj(Cut)?.Hide();
-            if (Progress.Int(RevealStep) == 0)
-            {
-                Obj(Revealed)?.Show();
-            }
-        }
-
+        ShowCut();
         if (Time.SinceSceneLoad > 2f)
         {
             StartRoutine(GoTOPuzzle());
         }
     }
 
-    /// <summary>The first half of the restore: a painting already cut comes back cut (or whole again).</summary>
+    /// <summary>
+    /// The first half of the restore: a painting already cut comes back cut (or whole again). It never leaves the
+    /// room, even where the room restores late, as Elham's does after its first line.
+    /// </summary>
     protected void RestoreCut()
     {
         if (Progress.Int(KnifeKey) == 1)
         {
             Obj(KnifeTarget)?.Hide();
-            knifeused();
+            ShowCut();
         }
     }
 
@@ -97,6 +89,21 @@ public abstract class PaintingRoom : GameBehaviour
     }
 
     protected SceneObject? Obj(int index) => objs.At(index);
+
+    private void ShowCut()
+    {
+        SetSprite(Painting, sp);
+        Obj(Cut)?.Show();
+        if (Progress.Int(SolvedKey) == 1)
+        {
+            SetSprite(Painting, sp2);
+            Obj(Cut)?.Hide();
+            if (Progress.Int(RevealStep) == 0)
+            {
+                Obj(Revealed)?.Show();
+            }
+        }
+    }
 
     protected void SetSprite(int index, Sprite? sprite)
     {
