@@ -209,7 +209,7 @@ public class manager18 : RoomManager
 
         if (MemoryView.IsOn(Progress))
         {
-            MemoryView.SwitchOnFilm(Objs.At(5));
+            MemoryView.RollFilm(Objs.At(5));
             Objs.HideAt(9);
             Objs.ShowAt(11);
             Objs.HideAt(10);

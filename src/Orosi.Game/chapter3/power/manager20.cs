@@ -81,7 +81,7 @@ public class manager20 : RoomManager
             return;
         }
 
-        MemoryView.SwitchOnFilm(Objs.At(3));
+        MemoryView.RollFilm(Objs.At(3));
         Objs.HideAt(13, 14, 4);
         Objs.ShowAt(5);
         Objs.HideAt(10);
@@ -90,7 +90,7 @@ public class manager20 : RoomManager
         {
             orderingMenu.Instance(Stage, clickable)?.FastLock();
             Progress.Mark(VideoSeenKey);
-            MemoryView.Play(Objs.At(6));
+            MemoryVideo.Play(Objs.At(6));
         }
         else
         {

@@ -125,13 +125,13 @@ public sealed class PowerRoomsTests
     [Fact]
     public void In_the_memory_view_the_post_is_old_film_with_its_lantern_and_painted_door()
     {
-        using var rig = Enter(Post, (MemoryView.BeginStep, 1));
+        using var rig = Enter(Post, ("Hint135", 1));
         Assert.True(rig.Get<OldFilm>("Main Camera").Enabled);
         Assert.True(rig.Object("past-lantern").ShownSelf);
         Assert.False(rig.Object("crow").ShownSelf);
         Assert.Equal("door-past", SpriteOf(rig, "Box Door"));
 
-        using var after = Enter(Post, (MemoryView.BeginStep, 1), (MemoryView.EndStep, 1));
+        using var after = Enter(Post, ("Hint135", 1), ("Hint136", 1));
         Assert.False(after.Get<OldFilm>("Main Camera").Enabled);
         Assert.True(after.Object("crow").ShownSelf);
     }
@@ -200,7 +200,7 @@ public sealed class PowerRoomsTests
     [Fact]
     public void The_first_memory_view_visit_holds_input_until_its_video_ends_and_later_visits_do_not()
     {
-        using var rig = Enter(BackRoom, (MemoryView.BeginStep, 1));
+        using var rig = Enter(BackRoom, ("Hint135", 1));
         Assert.False(Free(rig));
         Assert.True(rig.Object("Memory Video").ShownSelf);
         Assert.False(rig.Object("pond-water").ShownSelf);
@@ -214,7 +214,7 @@ public sealed class PowerRoomsTests
         Assert.True(rig.Object("past-cot").ShownSelf);
         Assert.False(rig.Object("dust-sheet").ShownSelf);
 
-        using var again = Enter(BackRoom, (MemoryView.BeginStep, 1), (manager20.VideoSeenKey, 1));
+        using var again = Enter(BackRoom, ("Hint135", 1), (manager20.VideoSeenKey, 1));
         Assert.True(Free(again));
         Assert.False(again.Object("Memory Video").ShownSelf);
         Assert.True(again.Object("pond-water").ShownSelf);
