@@ -79,7 +79,7 @@ public sealed class PerfumerTests
     [Theory]
     [InlineData("Hint132", 1)]
     [InlineData("", 0)]
-    public void The_last_paintings_cut_away_unbolts_the_door_only_with_the_store_rooms_step(string keys, int open)
+    public void The_last_paintings_cut_away_unbolts_the_door_only_once_its_extra_key_is_set(string keys, int open)
     {
         using var rig = Enter(Door, "Fixture Door", "Hint129 Hint130 Hint131 " + keys);
         rig.Progress.Mark("Hint133");
@@ -92,7 +92,7 @@ public sealed class PerfumerTests
     }
 
     [Fact]
-    public void A_cut_away_played_before_the_store_rooms_step_unbolts_the_door_on_a_later_visit()
+    public void A_cut_away_played_before_its_extra_key_was_set_unbolts_the_door_on_a_later_visit()
     {
         using var rig = Enter(Door, "Fixture Door", "paintingseen3 " + Paintings);
         rig.Seconds(0.5f);
