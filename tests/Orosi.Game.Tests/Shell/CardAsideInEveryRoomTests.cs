@@ -31,6 +31,7 @@ public class CardAsideInEveryRoomTests
         ["Mirror Fereydoon M2"] = "window",
         ["Mirror Yard M2"] = "kitchen-window",
         ["Queen Puzzle"] = "To 2-Bedroom M2",
+        ["Villa Stairs M3"] = "To Elham Room M3",
         ["Yard List1 M2"] = "drawing-complete",
         ["hayat2"] = "lane-lamp",
         ["khatereh m3"] = "Button",
