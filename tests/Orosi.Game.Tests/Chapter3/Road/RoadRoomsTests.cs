@@ -109,20 +109,6 @@ public sealed class RoadRoomsTests
         Assert.Equal("", rig.Get<Label>("Hint Text").Text);
     }
 
-    [Fact]
-    public void A_leave_begun_just_before_the_line_does_not_take_the_lock_along_with_it()
-    {
-        using var rig = Loaded(OutsideCar, "Fixture Outside Car", "");
-        var menu = rig.Get<orderingMenu>("Menu Canvas");
-        rig.Stage.KeepAcrossLoads(menu.Owner);
-        rig.Seconds(8.1f);
-        Assert.True(menu.Lucked);
-
-        rig.Load("Fixture Elsewhere");
-        rig.Seconds(3f);
-        Assert.False(menu.Lucked);
-    }
-
     [Theory]
     [InlineData("", "lamp", false)]
     [InlineData("petrolonstonem3", "key", true)]
@@ -190,13 +176,16 @@ public sealed class RoadRoomsTests
         Assert.Equal("", rig.Get<Label>("Hint Text").Text);
     }
 
-    [Fact]
-    public void A_leave_begun_as_the_path_shows_itself_does_not_keep_the_lock()
+    [Theory]
+    [InlineData(nameof(OutsideCar), 8.1f)]
+    [InlineData(nameof(Path), 67.1f)]
+    public void A_leave_begun_just_before_a_rooms_lock_does_not_take_the_lock_along_with_it(string room, float locksAt)
     {
-        using var rig = Loaded(Path, "Fixture Path", "");
+        var (yaml, scene) = room == nameof(OutsideCar) ? (OutsideCar, "Fixture Outside Car") : (Path, "Fixture Path");
+        using var rig = Loaded(yaml, scene, "");
         var menu = rig.Get<orderingMenu>("Menu Canvas");
         rig.Stage.KeepAcrossLoads(menu.Owner);
-        rig.Seconds(67.1f);
+        rig.Seconds(locksAt);
         Assert.True(menu.Lucked);
 
         rig.Load("Fixture Elsewhere");
