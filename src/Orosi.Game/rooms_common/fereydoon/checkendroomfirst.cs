@@ -115,7 +115,6 @@ public class checkendroomfirst : GameBehaviour
     }
 
     /// <summary>The change to the token puzzle.</summary>
-    [SceneNotInGame(TokenPuzzleScene)] // the ring puzzle is chapter 3's, which is not made yet
     public void Nextt()
     {
         Menu?.UnlockInput();
