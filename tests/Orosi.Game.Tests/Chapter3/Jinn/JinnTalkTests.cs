@@ -71,4 +71,32 @@ public sealed class JinnTalkTests
         rig.Until(() => rig.Stage.SceneName == next, 20f);
         rig.NoFaults();
     }
+
+    [Fact]
+    public void A_quit_during_the_second_talk_of_the_later_sittings_finds_the_way_in_open()
+    {
+        using var rig = Enter("Jinn Talk2 M3", ("FirstTimeEnterPart2M3", 1), ("FirstTimejeentalkPart2M3", 1), ("SecondTimejeentalkPart2M3", 1));
+
+        rig.Until(() => rig.Object("Sit Down").ShownSelf && Free(rig), 10f);
+        Assert.Equal(1, rig.Progress.Int("EnterPuzle2GoldM3"));
+    }
+
+    [Fact]
+    public void Her_shadow_stirring_before_the_first_talk_starts_no_second_and_the_first_is_not_told_twice()
+    {
+        using var rig = Enter("Jinn Talk3 M3", ("FirstTimeEnterPart3M3", 1));
+        var jinn = rig.Get<Manager157>("Jinn");
+        Orosi.Game.PlayerAids.Orders.Run(OrderKind.Disable, 2, jinn);
+        rig.Seconds(0.5f);
+        Assert.Equal(0, rig.Progress.Int("SecondTimejeentalkPart3M3"));
+        Assert.True(Free(rig));
+
+        rig.Tap("Girl");
+        rig.Until(() => Free(rig), 15f);
+        Assert.True(rig.Object("First Talk").ShownSelf);
+        rig.Tap("Girl");
+        rig.Seconds(0.2f);
+        Assert.True(Free(rig));
+        rig.NoFaults();
+    }
 }
