@@ -116,6 +116,41 @@ public abstract class CupTable : ChapterPuzzle
         return true;
     }
 
+    /// <summary>Her place for the stone this turn.</summary>
+    public abstract void SetStoneOnNewMog();
+
+    /// <summary>
+    /// Her hiding: the plain cursor and the lock, one of her lines, the stone laid when the line is
+    /// <paramref name="cutShort"/> seconds from its end, and the lock let go for the player's pick.
+    /// </summary>
+    protected IEnumerator HideWhileSaying(float cutShort)
+    {
+        Menu?.mouseManager?.Default();
+        Menu?.FastLock();
+        yield return Wait.Seconds(SayHidingLine() - cutShort);
+        SetStoneOnNewMog();
+        Menu?.FastReales();
+    }
+
+    /// <summary>A pick: the lock, a second, then the stone shown and the picked cup lifted.</summary>
+    protected IEnumerator LiftPick(int cup)
+    {
+        Menu?.FastLock();
+        yield return Wait.Seconds(1f);
+        Stone?.Show();
+        yield return Lift(cup);
+    }
+
+    /// <summary>A pick that missed: the cup over the stone lifted too, and her laugh at it.</summary>
+    protected IEnumerator ShowMiss()
+    {
+        yield return Wait.Seconds(0.5f);
+        PlayOnMenu(Sound(1));
+        yield return Lift(CurrenStonePlace);
+        PlayOwn(WrongAwnser);
+        yield return Wait.Seconds(Length(WrongAwnser) + 1f);
+    }
+
     /// <summary>The stone, still hidden, under the cup of the place.</summary>
     protected void LayStone(int place)
     {

@@ -78,7 +78,7 @@ public class puzzleManager39 : CupTable
     public void SetNewPlaceForStone() => StartRoutine(SetarehTurn ? SetNewPlaceForStoneSetarehIE() : SetNewPlaceForStoneIE());
 
     /// <summary>Her place: random the first time, then three or one cups on from her own last place.</summary>
-    public void SetStoneOnNewMog()
+    public override void SetStoneOnNewMog()
     {
         var threeOn = BePowerOf2;
         BePowerOf2 = !BePowerOf2;
@@ -127,21 +127,11 @@ public class puzzleManager39 : CupTable
         SetNewPlaceForStone();
     }
 
-    private IEnumerator SetNewPlaceForStoneIE()
-    {
-        Menu?.mouseManager?.Default();
-        Menu?.FastLock();
-        yield return Wait.Seconds(SayHidingLine());
-        SetStoneOnNewMog();
-        Menu?.FastReales();
-    }
+    private IEnumerator SetNewPlaceForStoneIE() => HideWhileSaying(0f);
 
     private IEnumerator MogSelectedIE(int cup)
     {
-        Menu?.FastLock();
-        yield return Wait.Seconds(1f);
-        Stone?.Show();
-        yield return Lift(cup);
+        yield return LiftPick(cup);
         if (cup == CurrenStonePlace)
         {
             PlayOnMenu(Sound(2));
@@ -154,11 +144,7 @@ public class puzzleManager39 : CupTable
         }
         else
         {
-            yield return Wait.Seconds(0.5f);
-            PlayOnMenu(Sound(1));
-            yield return Lift(CurrenStonePlace);
-            PlayOwn(WrongAwnser);
-            yield return Wait.Seconds(Length(WrongAwnser) + 1f);
+            yield return ShowMiss();
             SetMark(TopLeftImages, CurrentSetarehNumber, 2);
             CurrentSetarehNumber++;
         }

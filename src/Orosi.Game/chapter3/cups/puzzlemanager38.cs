@@ -28,7 +28,7 @@ public class puzzlemanager38 : CupTable
     public void SetNewPlaceForStone() => StartRoutine(SetNewPlaceForStoneIE());
 
     /// <summary>The stone's place for this turn: random the first time, then by the step rule.</summary>
-    public void SetStoneOnNewMog()
+    public override void SetStoneOnNewMog()
     {
         int place;
         if (!FirstTimeSettingStone)
@@ -83,22 +83,11 @@ public class puzzlemanager38 : CupTable
         SetNewPlaceForStone();
     }
 
-    private IEnumerator SetNewPlaceForStoneIE()
-    {
-        Menu?.mouseManager?.Default();
-        Menu?.FastLock();
-        var line = SayHidingLine();
-        yield return Wait.Seconds(line - 1f);
-        SetStoneOnNewMog();
-        Menu?.FastReales();
-    }
+    private IEnumerator SetNewPlaceForStoneIE() => HideWhileSaying(1f);
 
     private IEnumerator MogSelectedIE(int cup)
     {
-        Menu?.FastLock();
-        yield return Wait.Seconds(1f);
-        Stone?.Show();
-        yield return Lift(cup);
+        yield return LiftPick(cup);
         if (cup == CurrenStonePlace)
         {
             PlayOnMenu(Sound(2));
@@ -128,11 +117,7 @@ public class puzzlemanager38 : CupTable
 
     private IEnumerator WrongAwnserIE()
     {
-        yield return Wait.Seconds(0.5f);
-        PlayOnMenu(Sound(1));
-        yield return Lift(CurrenStonePlace);
-        PlayOwn(WrongAwnser);
-        yield return Wait.Seconds(Length(WrongAwnser) + 1f);
+        yield return ShowMiss();
         WinNumbers = 0;
         for (var i = 0; i < TopLeftImages.Count; i++)
         {
