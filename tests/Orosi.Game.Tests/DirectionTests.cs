@@ -79,6 +79,7 @@ public sealed class DirectionTests
         ["menus"] = "Orosi.Game.Menus",
         ["rooms_common"] = "Orosi.Game.RoomsCommon",
         ["chapter1_2"] = "Orosi.Game.Chapter1_2",
+        ["chapter3"] = "Orosi.Game.Chapter3",
     };
 
     /// <summary>Each reference from a type of one part to a type of a higher part, as "Part.Type -> Part.Type".</summary>

@@ -33,6 +33,7 @@ public class CardAsideInEveryRoomTests
         ["Queen Puzzle"] = "To 2-Bedroom M2",
         ["Yard List1 M2"] = "drawing-complete",
         ["hayat2"] = "lane-lamp",
+        ["khatereh m3"] = "Button",
     };
 
     [Fact]

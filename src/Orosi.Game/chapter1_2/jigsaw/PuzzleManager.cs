@@ -98,8 +98,9 @@ public class PuzzleManager : ChapterPuzzle
     /// </summary>
     public void FindedThis(Picture? Finded)
     {
-        var i = Finded is null ? -1 : PlayerParts.IndexOf(Finded);
-        if (i < 0 || (At(RealPartsInScen, i) is { } placed && placed.Exists() && placed.Owner.Shown))
+        var piece = PieceOf(Finded);
+        var i = piece is null ? -1 : GapIndex(piece);
+        if (i < 0 || IsPlaced(i))
         {
             return;
         }
@@ -110,7 +111,7 @@ public class PuzzleManager : ChapterPuzzle
             shown.Owner.Show();
         }
 
-        var piece = At(allPics, i);
+        Placed(piece!);
         if (Finded.Exists())
         {
             Stage.Destroy(Finded.Owner);
@@ -145,9 +146,9 @@ public class PuzzleManager : ChapterPuzzle
 
         CurrentM2 = null;
         Menu?.LockInput();
-        for (var i = 0; i < PlayerParts.Count; i++)
+        foreach (var part in PlayerParts)
         {
-            if (PlayerParts[i].Exists() && At(allPics, i) is { } piece && piece.Exists() && piece.FinalDist.Exists())
+            if (PieceOf(part) is { } piece && piece.FinalDist.Exists() && !IsPlaced(GapIndex(piece)))
             {
                 piece.MoveTOTarget();
             }
@@ -204,11 +205,11 @@ public class PuzzleManager : ChapterPuzzle
         if (timer > 0.1f)
         {
             timer = 0f;
-            for (var i = 0; i < allPics.Count; i++)
+            foreach (var piece in allPics)
             {
-                if (allPics[i].Exists() && At(RealPartsInScen, i) is { } placed && placed.Exists() && !placed.Owner.Shown)
+                if (piece.Exists() && At(RealPartsInScen, GapIndex(piece)) is { } placed && placed.Exists() && !placed.Owner.Shown)
                 {
-                    allPics[i].FilanDistCopmare();
+                    piece.FilanDistCopmare();
                 }
             }
         }
@@ -239,7 +240,31 @@ public class PuzzleManager : ChapterPuzzle
         }
     }
 
-    private IEnumerator Begin()
+    /// <summary>Which of <see cref="RealPartsInScen"/> is the piece's picture in its gap: here the piece's place in <see cref="PlayerParts"/>.</summary>
+    protected virtual int GapIndex(puzzlePiceM2 piece) => piece.Get<Picture>() is { } image ? PlayerParts.IndexOf(image) : -1;
+
+    /// <summary>A piece has just been counted as placed, by hand, by the skip or by an earlier visit.</summary>
+    protected virtual void Placed(puzzlePiceM2 piece)
+    {
+    }
+
+    /// <summary>The gap's picture already shows: its piece has been counted.</summary>
+    protected bool IsPlaced(int gap) => At(RealPartsInScen, gap) is { } placed && placed.Exists() && placed.Owner.Shown;
+
+    /// <summary>Starts the end, once.</summary>
+    protected void StartEnd()
+    {
+        if (ending)
+        {
+            return;
+        }
+
+        ending = true;
+        StartRoutine(EndSequence());
+    }
+
+    /// <summary>The first moments of a visit: the meter, the first visit's pieces fading in, the sweep, the bars away.</summary>
+    protected virtual IEnumerator Begin()
     {
         StartSkipMeter();
         if (EnteredStep.Length > 0)
@@ -283,18 +308,8 @@ public class PuzzleManager : ChapterPuzzle
         Menu?.UnlockInput();
     }
 
-    private void StartEnd()
-    {
-        if (ending)
-        {
-            return;
-        }
-
-        ending = true;
-        StartRoutine(EndSequence());
-    }
-
-    private IEnumerator EndSequence()
+    /// <summary>The last piece is in: the solve is written, the line said, and the room comes back.</summary>
+    protected virtual IEnumerator EndSequence()
     {
         WriteSolved(SolvedStep);
         Menu?.LockInput();
@@ -334,6 +349,8 @@ public class PuzzleManager : ChapterPuzzle
             o.Position = new Vector3(at.X, at.Y, o.Position.Z);
         }
     }
+
+    private static puzzlePiceM2? PieceOf(Picture? image) => image.Exists() ? image.Owner.Get<puzzlePiceM2>() : null;
 
     private static T? At<T>(List<T> list, int i)
         where T : class => i >= 0 && i < list.Count ? list[i] : null;
@@ -379,7 +396,7 @@ public class puzzlePiceM2 : GameBehaviour
     private Picture? Image => Get<Picture>();
 
     /// <summary>Pressed: picks the piece up, or lets a dropped, still selected piece be dragged again.</summary>
-    public void OnClickk()
+    public virtual void OnClickk()
     {
         if (!MyMaster.Exists() || MyMaster.Ending)
         {
@@ -438,6 +455,7 @@ public class puzzlePiceM2 : GameBehaviour
         var held = ReferenceEquals(MyMaster.CurrentM2, this);
         canMove = false;
         isSet = false;
+        PlacedByHand();
         MyMaster.FindedThis(Image);
         if (held)
         {
@@ -445,14 +463,27 @@ public class puzzlePiceM2 : GameBehaviour
         }
     }
 
+    /// <summary>The player has set the piece in its gap, just before it is counted.</summary>
+    protected virtual void PlacedByHand()
+    {
+    }
+
+    /// <summary>A flight home has ended at home.</summary>
+    protected virtual void CameHome()
+    {
+    }
+
     /// <summary>The skip's flight into the gap at 5 units a second; the piece then counts as placed.</summary>
-    public void MoveTOTarget()
+    public virtual void MoveTOTarget()
     {
         StopRoutine(flight);
         flight = StartRoutine(FlyToGap());
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => RestorePlaced();
+
+    /// <summary>A piece placed on an earlier visit goes straight into its gap and counts.</summary>
+    protected void RestorePlaced()
     {
         if (puzzlePrefme.Length == 0 || Progress.Int(puzzlePrefme) != 1 || !MyMaster.Exists())
         {
@@ -504,6 +535,7 @@ public class puzzlePiceM2 : GameBehaviour
         }
 
         flight = null;
+        CameHome();
     }
 
     private IEnumerator FlyToGap()

@@ -136,6 +136,12 @@ public class vilafirstEnter : GameBehaviour
         Piece(10)?.Hide();
         if (Progress.Int("Hint148") != 0)
         {
+            // The portal's pass arrives here with the pointer still held, and only the line said once lets it go.
+            if (Menu is { Lucked: true } menu)
+            {
+                menu.UnlockInput();
+            }
+
             yield break;
         }
 

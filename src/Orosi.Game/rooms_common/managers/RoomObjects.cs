@@ -9,10 +9,10 @@ namespace Orosi.Game.RoomsCommon;
 /// </summary>
 public static class RoomObjects
 {
-    public static SceneObject? At(this SceneObject?[] objects, int index) =>
-        index >= 0 && index < objects.Length && objects[index].Exists() ? objects[index] : null;
+    public static SceneObject? At(this IReadOnlyList<SceneObject?> objects, int index) =>
+        index >= 0 && index < objects.Count && objects[index].Exists() ? objects[index] : null;
 
-    public static void ShowAt(this SceneObject?[] objects, params int[] indices)
+    public static void ShowAt(this IReadOnlyList<SceneObject?> objects, params int[] indices)
     {
         foreach (var i in indices)
         {
@@ -20,7 +20,7 @@ public static class RoomObjects
         }
     }
 
-    public static void HideAt(this SceneObject?[] objects, params int[] indices)
+    public static void HideAt(this IReadOnlyList<SceneObject?> objects, params int[] indices)
     {
         foreach (var i in indices)
         {

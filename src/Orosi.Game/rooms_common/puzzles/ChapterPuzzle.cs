@@ -107,29 +107,8 @@ public abstract class ChapterPuzzle : GameBehaviour
         ReturnToRoom();
     }
 
-    /// <summary>
-    /// Takes the puzzle's own items out of the bar, from the last slot down so that closing a gap never moves an
-    /// item not yet looked at into a slot already passed, with a pause after each one taken.
-    /// </summary>
-    protected IEnumerator SweepItems(IReadOnlyCollection<string> ids, float pause = 0.5f)
-    {
-        if (ids.Count == 0 || (Menu?.SubMenuMang ?? Stage.FindFirst<SubMenuManager>()) is not { } bar || !bar.Exists())
-        {
-            yield break;
-        }
-
-        var wait = Wait.Seconds(pause);
-        var slots = bar.SubMenues.Length > 0 ? bar.SubMenues.Length : SubMenuManager.SlotCount;
-        for (var i = slots - 1; i >= 0; i--)
-        {
-            var id = Progress.Text(SubMenuManager.SlotKey(i));
-            if (id.Length > 0 && ids.Contains(id) && bar.Exists())
-            {
-                bar.DestroyItemReplaceOthers(i);
-                yield return wait;
-            }
-        }
-    }
+    /// <summary>Takes the puzzle's own items out of the bar, with a pause after each one taken (see <see cref="ItemSweep"/>).</summary>
+    protected IEnumerator SweepItems(IReadOnlyCollection<string> ids, float pause = 0.5f) => ItemSweep.Run(Stage, Menu, ids, pause);
 
     /// <summary>
     /// Counts the frame toward the later sweeps: once <see cref="LaterSweepSeconds"/> have passed since the scene
