@@ -114,6 +114,19 @@ public sealed class EntranceTests
     }
 
     [Fact]
+    public void Arriving_through_the_portal_with_the_pointer_held_after_the_third_nights_line_lets_it_go()
+    {
+        using var rig = Enter(("firstVilaEnter", 1), ("Hint147", 1), ("Hint148", 1));
+        orderingMenu.Instance(rig.Stage)!.LockInput();
+
+        rig.Load("Entrance Fixture");
+        rig.Seconds(0.2f);
+
+        Assert.False(Locked(rig));
+        Assert.True(rig.Object("New Coat").ShownSelf);
+    }
+
+    [Fact]
     public void The_hand_over_writes_the_third_night_at_once_then_fades_to_the_demo_and_never_runs_twice()
     {
         using var rig = Enter(("firstVilaEnter", 1), ("CurrentMissNum", 1));
