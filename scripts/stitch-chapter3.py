@@ -20,7 +20,6 @@ def tap_into(name, scene):
 
 ROAD = [
     "ch3-01-road",
-    tap_into("way-on", "2-Way Village M3"),
     "ch3-02-village",
 ]
 

@@ -30,10 +30,11 @@ public class CardAsideInEveryRoomTests
         ["Mirror Entrance M2"] = "door-glass",
         ["Mirror Fereydoon M2"] = "window",
         ["Mirror Yard M2"] = "kitchen-window",
-        ["Print Room M3"] = "charts",
         ["Queen Puzzle"] = "To 2-Bedroom M2",
         ["Villa Stairs M3"] = "To Elham Room M3",
+        ["Village Lane M3"] = "door-paper",
         ["Yard List1 M2"] = "drawing-complete",
+        ["before 4"] = "Up The Hill",
         ["hayat2"] = "lane-lamp",
         ["khatereh m3"] = "Button",
     };
