@@ -24,7 +24,7 @@ public sealed class PaintingRoomTests
             count,
             pictures: [1],
             veils: [],
-            hidden: [2, 3],
+            hidden: [2, 3, 5],
             film: -1,
             [("firstelhamroomm3seen", 1), (PaintingRoom.ObjectiveKey, 1), .. keys]);
 
@@ -108,5 +108,15 @@ public sealed class PaintingRoomTests
         Assert.Equal(Scene, rig.Stage.SceneName);
         Assert.True(Shown(rig, 2));
         Assert.False(orderingMenu.Instance(rig.Stage)!.Lucked);
+    }
+
+    [Fact]
+    public void The_print_room_in_chapter_four_swaps_its_first_object_for_its_last()
+    {
+        using var before = Enter("manager24", 6, 4);
+        using var after = Enter("manager24", 6, 4, ("Hint166", 1));
+
+        Assert.Equal([true, false], new[] { Shown(before, 0), Shown(before, 5) });
+        Assert.Equal([false, true], new[] { Shown(after, 0), Shown(after, 5) });
     }
 }
