@@ -28,6 +28,12 @@ public abstract class JinnTalk : GameBehaviour
     /// <summary>[0] the first talk, [1] the second; the rest by scene (see each).</summary>
     public List<SoundClip?> Audioes = [];
 
+    /// <summary>
+    /// What the player touches for her second talk (the object of the disable dispatch, or one above it): shown when
+    /// the first talk has been heard, by its end or by a later start, so a quit between the two talks still leads on.
+    /// </summary>
+    public SceneObject? SecondTalkCue;
+
     /// <summary>This scene's keys.</summary>
     public abstract JinnTalkKeys Keys { get; }
 
@@ -142,6 +148,11 @@ public abstract class JinnTalk : GameBehaviour
         }
 
         RestoreMore();
+        if (Progress.Int(Keys.FirstTalk) == 1 && Progress.Int(Keys.SecondTalk) == 0)
+        {
+            SecondTalkCue?.Show();
+        }
+
         if (Progress.Int(Keys.GameSolved) == 1)
         {
             StartRoutine(GoToNextScenTalk());
@@ -234,6 +245,7 @@ public abstract class LaterJinnTalk : JinnTalk
         PlayOwn(talk);
         sub?.Show();
         yield return Wait.Seconds(Length(talk) + 1f);
+        SecondTalkCue?.Show();
         Menu?.FastReales();
     }
 

@@ -70,6 +70,7 @@ public class manager155 : JinnTalk
         yield return Objs.At(1).GroupOf().FadeOut();
         yield return Wait.Seconds(0.5f);
         Objs.ShowAt(2);
+        SecondTalkCue?.Show();
         Menu?.FastReales();
     }
 

@@ -99,4 +99,32 @@ public sealed class JinnTalkTests
         Assert.True(Free(rig));
         rig.NoFaults();
     }
+
+    [Theory]
+    [InlineData("Jinn Talk1 M3", 1)]
+    [InlineData("Jinn Talk2 M3", 2)]
+    public void A_quit_between_her_two_talks_finds_her_shadow_ready_to_lean_in_again(string scene, int part)
+    {
+        using var rig = Enter(scene, ($"FirstTimeEnterPart{part}M3", 1), ($"FirstTimejeentalkPart{part}M3", 1));
+        rig.Seconds(0.5f);
+        Assert.True(rig.Object("Shadow Lean").ShownSelf);
+
+        rig.Tap("Shadow Lean");
+        rig.Until(() => rig.Progress.Int($"SecondTimejeentalkPart{part}M3") == 1, 2f);
+        Assert.False(rig.Object("Shadow Lean").ShownSelf);
+        rig.NoFaults();
+    }
+
+    [Fact]
+    public void Leaving_with_her_shadow_still_leaning_in_does_not_count_her_second_talk_as_heard()
+    {
+        using var rig = Enter("Jinn Talk3 M3", ("FirstTimeEnterPart3M3", 1), ("FirstTimejeentalkPart3M3", 1));
+        rig.Seconds(0.5f);
+        Assert.True(rig.Object("Shadow Lean").ShownSelf);
+
+        rig.Load("1 - old  hall m3");
+        rig.Seconds(0.5f);
+        Assert.Equal(0, rig.Progress.Int("SecondTimejeentalkPart3M3"));
+        rig.NoFaults();
+    }
 }

@@ -197,6 +197,18 @@ public sealed class PowerRoomsTests
         rig.NoFaults();
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_later_visit_after_the_acid_finds_the_chest_open_and_the_nail_only_if_not_taken(int taken, bool nail)
+    {
+        using var rig = Enter(BackRoom, (manager18.PowerKey, 1), (manager20.AcidStep, 1), ("Hint123", 1), ("nailm3", taken));
+        Assert.Equal("chest-open", SpriteOf(rig, "Chest Picture"));
+        Assert.Equal(nail, rig.Tappable("nailm3"));
+        Assert.False(rig.Tappable("Chest Spot"));
+        Assert.True(Free(rig));
+    }
+
     [Fact]
     public void The_first_memory_view_visit_holds_input_until_its_video_ends_and_later_visits_do_not()
     {

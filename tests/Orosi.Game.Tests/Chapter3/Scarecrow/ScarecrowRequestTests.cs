@@ -111,6 +111,8 @@ public sealed class ScarecrowRequestTests
 
         rig.Seconds(2.2f);
         Assert.True(Locked(rig));
+        Assert.False(rig.Object("Hint Empty").ShownSelf);
+        Assert.False(rig.Object("Screen Middle Clocker").ShownSelf);
         Assert.True(rig.Object("Stage 0").ShownSelf);
         Assert.True(rig.Object("Take 0").ShownSelf);
         Assert.True(rig.Get<Movie>("Ask").IsPlaying);
@@ -205,6 +207,7 @@ public sealed class ScarecrowRequestTests
 
         rig.Until(() => rig.Progress.Int("MatarsakEndedM3") == 1, 4f);
         Assert.Equal("5-cellar2m3", rig.Progress.Text("LastScene"));
+        Assert.True(rig.Object("Hint Empty").ShownSelf);
         Assert.True(rig.Object("Stage 3").ShownSelf);
         Assert.False(rig.Object("Closing").ShownSelf);
         var closed = rig.Until(() => rig.Object("Closing").ShownSelf, 5f);

@@ -8,7 +8,7 @@ namespace Orosi.Game.Tests.RoomsCommon.Field;
 public sealed class FieldTests
 {
     /// <summary>Objects the field starts with hidden; the rest are shown.</summary>
-    private static readonly int[] Hidden = [3, 5, 6, 8, 10, 11, 13, 22, 24, 25, 35, 36, 37, 38];
+    private static readonly int[] Hidden = [3, 5, 6, 8, 10, 11, 13, 22, 24, 25, 26, 30, 35, 36, 37, 38];
 
     private static readonly Dictionary<int, string> Parts = new()
     {
@@ -19,6 +19,7 @@ public sealed class FieldTests
         [10] = "    Group: {Alpha: 0}\n",
         [13] = "    OnEnableDo: {number: 0}\n",
         [16] = "    Picture: {}\n",
+        [29] = "    Group: {Alpha: 1}\n",
         [36] = "    Group: {Alpha: 0}\n",
     };
 
@@ -193,6 +194,32 @@ public sealed class FieldTests
         field.CheckPortal();
         rig.Until(() => rig.Stage.SceneName != "Field Fixture", 3f);
         Assert.Equal("Entrance", rig.Stage.SceneName);
+    }
+
+    [Fact]
+    public void The_typewriter_set_down_types_its_note_in_the_dark_and_the_note_stays_on_every_visit()
+    {
+        using var rig = Enter(("CurrentMissNum", 5));
+
+        rig.Get<manager30>("Field").AfterputTypeWritter();
+
+        Assert.Equal(1, rig.Progress.Int("Hint298"));
+        Assert.True(Shown(rig, 30));
+        Assert.False(Shown(rig, 32));
+        Assert.True(Locked(rig));
+        rig.Seconds(1.1f);
+        Assert.Equal(0f, Veil(rig, 29));
+        Assert.False(Shown(rig, 26));
+        var typed = rig.Get<manager30>("Field").TypeSound!.Length;
+        var freed = rig.Until(() => !Locked(rig), typed + 8f);
+        Assert.InRange(freed + 1.1f, 3f + typed + 2f + 1f + 1f - 0.2f, 3f + typed + 2f + 1f + 1f + 0.2f);
+        Assert.True(Shown(rig, 26));
+        Assert.Equal(1f, Veil(rig, 29));
+
+        rig.Load("Field Fixture");
+        rig.Seconds(0.1f);
+        Assert.True(Shown(rig, 26));
+        Assert.False(Locked(rig));
     }
 
     [Fact]

@@ -24,12 +24,15 @@ public sealed class OldHallTests
     [InlineData(1, 0, 0, true, "فنجان خالی")]
     [InlineData(1, 1, 0, true, "فنجانی تمیز، وسط سفره. انگار منتظر چیزی است.")]
     [InlineData(1, 1, 1, false, "فنجانی تمیز، وسط سفره. انگار منتظر چیزی است.")]
-    public void The_hall_shows_the_jinn_s_cloth_only_while_her_talks_are_open_and_the_cup_is_empty_until_the_recipe(int open, int recipe, int over, bool cloth, string line)
+    public void The_hall_shows_the_jinn_s_cloth_while_her_talks_are_open_the_cup_empty_until_the_recipe_and_the_cloth_rolled_for_good_after(int open, int recipe, int over, bool cloth, string line)
     {
         using var rig = Hall(("Hint145", open), ("Hint153", recipe), ("Hint155", over));
         Assert.Equal(cloth, rig.Object("Jinn Place").ShownSelf);
         Assert.Equal(!cloth, rig.Object("Rolled Cloth").ShownSelf);
         Assert.Equal(line, rig.Get<TextHolder>("Teacup").Text);
+
+        // The rolled cloth opens only until her games are over; afterwards it is only looked at.
+        Assert.Equal(!cloth && over == 0, rig.Stage.Find("Cloth Knot") is not null);
     }
 
     [Fact]
