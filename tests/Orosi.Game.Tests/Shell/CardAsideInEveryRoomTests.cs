@@ -31,8 +31,12 @@ public class CardAsideInEveryRoomTests
         ["Mirror Fereydoon M2"] = "window",
         ["Mirror Yard M2"] = "kitchen-window",
         ["Queen Puzzle"] = "To 2-Bedroom M2",
+        ["Repeat List M3"] = "0",
+        ["Side Room List M3"] = "seven-03",
         ["Villa Stairs M3"] = "To Elham Room M3",
+        ["Village Lane M3"] = "door-paper",
         ["Yard List1 M2"] = "drawing-complete",
+        ["before 4"] = "Up The Hill",
         ["hayat2"] = "lane-lamp",
         ["khatereh m3"] = "Button",
     };
