@@ -19,7 +19,7 @@ public sealed record WalkAction(string File, int Line, WalkVerb Verb, string Sub
 {
     public string Where => $"{File}:{Line}";
 
-    /// <summary>What must be seen for the action to be done, "shown NAME" or "hidden NAME"; empty for always.</summary>
+    /// <summary>What must be seen for the action to be done ("shown NAME", "hidden NAME", "over NAME NAME", "turned NAME"); empty for always.</summary>
     public string Condition { get; init; } = "";
 
     public override string ToString() => (Condition.Length > 0 ? $"if {Condition}: " : "") + Verb switch
@@ -47,11 +47,17 @@ public sealed class WalkthroughSyntaxException(string where, string message) : E
 /// wait for NAME            let time pass until the named object can be tapped (at most a minute)
 /// expect scene NAME        the current scene, exactly
 /// expect shown NAME / expect hidden NAME
+/// expect over NAME NAME    the first's centre is drawn inside the second's shape on screen (a tile over a slot);
+///                          a name with a space in it is written in double quotes
+/// expect turned NAME       the named thing is drawn turned away from upright, to the nearest quarter turn
 /// expect text NAME: TEXT   a label or held text contains TEXT
 /// expect key KEY = VALUE   a saved value (reading only)
 /// shot NAME                a picture of the screen as it is
 /// if shown NAME: ACTION    the action only when the named thing is on screen (or, "if hidden", when it is not),
 ///                          as a player does what the screen asks: take the bowl that already waits on the bench
+/// if over NAME NAME: ACTION / if turned NAME: ACTION
+///                          the same for where a thing lies and how it is turned: pick up the tile lying in
+///                          the third slot, turn the picked tile while it is still on its side
 /// </code>
 /// </summary>
 public static class WalkthroughReader
@@ -91,9 +97,9 @@ public static class WalkthroughReader
             {
                 var colon = line.IndexOf(": ", StringComparison.Ordinal);
                 condition = colon < 0 ? "" : line[3..colon].Trim();
-                if (!(condition.StartsWith("shown ", StringComparison.Ordinal) || condition.StartsWith("hidden ", StringComparison.Ordinal)) || condition.Length < 8)
+                if (!IsCondition(condition))
                 {
-                    throw new WalkthroughSyntaxException(where, "a condition reads 'if shown NAME: ACTION' or 'if hidden NAME: ACTION'");
+                    throw new WalkthroughSyntaxException(where, "a condition reads 'if shown NAME: ACTION', 'if hidden NAME: ACTION', 'if over NAME NAME: ACTION' or 'if turned NAME: ACTION'");
                 }
 
                 line = line[(colon + 2)..].Trim();
@@ -117,6 +123,52 @@ public static class WalkthroughReader
         }
 
         return actions;
+    }
+
+    private static bool IsCondition(string c) =>
+        (c.StartsWith("shown ", StringComparison.Ordinal) && c.Length > 6)
+        || (c.StartsWith("hidden ", StringComparison.Ordinal) && c.Length > 7)
+        || (c.StartsWith("turned ", StringComparison.Ordinal) && c.Length > 7)
+        || (c.StartsWith("over ", StringComparison.Ordinal) && TwoNames(c[5..]) is not null);
+
+    /// <summary>
+    /// Two names one after the other, split at the space between them; a name with a space in it is written in
+    /// double quotes. Null when the text is not exactly two names.
+    /// </summary>
+    public static (string First, string Second)? TwoNames(string text)
+    {
+        var names = new List<string>();
+        var rest = text.Trim();
+        while (rest.Length > 0)
+        {
+            int end;
+            if (rest[0] == '"')
+            {
+                end = rest.IndexOf('"', 1);
+                if (end < 0)
+                {
+                    return null;
+                }
+
+                names.Add(rest[1..end]);
+                end++;
+            }
+            else
+            {
+                end = rest.IndexOf(' ');
+                end = end < 0 ? rest.Length : end;
+                names.Add(rest[..end]);
+            }
+
+            if (end < rest.Length && rest[end] != ' ')
+            {
+                return null;
+            }
+
+            rest = rest[end..].TrimStart();
+        }
+
+        return names.Count == 2 && names.All(n => n.Length > 0) ? (names[0], names[1]) : null;
     }
 
     private static WalkAction Need(WalkAction a, string rest, string where, string message) =>

@@ -422,6 +422,18 @@ public sealed class WalkthroughPlayer(Stage stage)
             return stage.Find(name) is null ? null : $"'{name}' is shown";
         }
 
+        if (what.StartsWith("over ", StringComparison.Ordinal) && WalkthroughReader.TwoNames(what[5..]) is var (above, under))
+        {
+            return Over(above, under);
+        }
+
+        if (what.StartsWith("turned ", StringComparison.Ordinal))
+        {
+            var name = what[7..].Trim();
+            return stage.Find(name) is not { } o ? $"'{name}' is not shown"
+                : Sight.Quarters(stage, o) != 0 ? null : $"'{name}' stands upright";
+        }
+
         if (what.StartsWith("text ", StringComparison.Ordinal) && what.IndexOf(':', StringComparison.Ordinal) is var colon and > 5)
         {
             var name = what[5..colon].Trim();
@@ -449,7 +461,25 @@ public sealed class WalkthroughPlayer(Stage stage)
             return have == want ? null : $"the key '{key}' is '{have}', not '{want}'";
         }
 
-        return $"cannot check '{what}': expect scene, shown, hidden, text or key";
+        return $"cannot check '{what}': expect scene, shown, hidden, over, turned, text or key";
+    }
+
+    private string? Over(string above, string under)
+    {
+        if (stage.Find(above) is not { } a)
+        {
+            return $"'{above}' is not shown";
+        }
+
+        if (stage.Find(under) is not { } b)
+        {
+            return $"'{under}' is not shown";
+        }
+
+        var centre = Sight.Centre(stage, a);
+        return Sight.Shapes(stage, b) is not { Count: > 0 } shapes ? $"'{under}' draws no shape to lie over"
+            : shapes.Any(q => Sight.Inside(centre, q)) ? null
+            : $"'{above}' is not over '{under}'";
     }
 }
 

@@ -49,7 +49,13 @@ public class RoomWalkthroughTests
     private static PreferenceStore LeftBy(string file) =>
         Left.GetOrAdd(file, f => new Lazy<PreferenceStore>(() => Play(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    private static PreferenceStore Play(string file)
+    /// <summary>
+    /// Plays a stretch on a random seed of its own, as a player whose first visit drew another start; what the
+    /// stretch left is not kept for those that go on from it.
+    /// </summary>
+    internal static void PlayOnSeed(string file, int seed) => Play(file, seed).Dispose();
+
+    private static PreferenceStore Play(string file, int seed = 1)
     {
         var path = Path.Combine(Folder, file);
         var header = File.ReadLines(path).TakeWhile(l => l.StartsWith('#')).ToList();
@@ -60,7 +66,7 @@ public class RoomWalkthroughTests
         using var store = after is null ? PreferenceStore.InMemory() : Before(file, after).Copy();
         using var renderer = new StageRenderer(Fonts.Value.Regular, Fonts.Value.Bold);
         Given(store, header.FirstOrDefault(l => l.StartsWith(GivenLine, StringComparison.Ordinal)));
-        var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store });
+        var stage = new Orosi.Stage.Stage(new StageOptions { Content = ShippedContent.Library, Preferences = store, Seed = seed });
         Assert.True(stage.LoadSceneNow(scene), $"no scene '{scene}'");
         renderer.Measure(stage);
 

@@ -93,8 +93,56 @@ public class WalkthroughTests
         Assert.Equal(clicks, door.Clicks);
     }
 
+    // A board: a two-unit slot on the right, a small tile half a unit off its centre, turned by the given degrees.
+    private static (Stage Stage, Counter Door) Board(float tileDegrees)
+    {
+        var (stage, door) = Hall();
+        var slot = stage.Create("Slot 1");
+        slot.LocalPosition = new Vector3(6, 2, 0);
+        slot.AttachRaw(new Picture { Size = new Vector2(2, 2) });
+        var tile = stage.Create("Tile");
+        tile.LocalPosition = new Vector3(6.6f, 2.6f, 0);
+        tile.LocalEuler = new Vector3(0, 0, tileDegrees);
+        tile.AttachRaw(new Picture { Size = new Vector2(1, 1) });
+        return (stage, door);
+    }
+
+    [Theory]
+    [InlineData(0f, "if over Tile \"Slot 1\": tap Door", 1)]
+    [InlineData(0f, "if over Key \"Slot 1\": tap Door", 0)]
+    [InlineData(0f, "if over \"Slot 1\" Tile: tap Door", 0)]
+    [InlineData(0f, "if over Tile Door: tap Door", 0)]
+    [InlineData(90f, "if turned Tile: tap Door", 1)]
+    [InlineData(-170f, "if turned Tile: tap Door", 1)]
+    [InlineData(40f, "if turned Tile: tap Door", 0)]
+    [InlineData(-40f, "if turned Tile: tap Door\nif turned Key: tap Door", 0)]
+    public void Where_a_thing_lies_and_how_it_is_turned_are_read_from_the_screen(float degrees, string script, int clicks)
+    {
+        var (stage, door) = Board(degrees);
+
+        var result = Play(stage, script);
+
+        Assert.True(result.Ok, result.Reason);
+        Assert.Equal(clicks, door.Clicks);
+    }
+
+    [Fact]
+    public void A_tile_moved_off_its_slot_is_no_longer_over_it()
+    {
+        var (stage, _) = Board(0f);
+
+        Assert.True(Play(stage, "expect over Tile \"Slot 1\"").Ok);
+        stage.Find("Tile")!.LocalPosition = new Vector3(7.2f, 2f, 0);
+        var result = Play(stage, "expect over Tile \"Slot 1\"");
+
+        Assert.False(result.Ok);
+        Assert.Contains("'Tile' is not over 'Slot 1'", result.Reason, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("if Curtain: tap Door", "a condition reads")]
+    [InlineData("if over Tile: tap Door", "a condition reads")]
+    [InlineData("if over Tile \"Slot 1: tap Door", "a condition reads")]
     [InlineData("if shown Curtain tap Door", "a condition reads")]
     [InlineData("jump Door", "test.txt:1: unknown action 'jump'")]
     [InlineData("drag Key", "drag reads")]
