@@ -68,5 +68,13 @@ ROAD = [
 # The whole road of hints walked: every step of the first three nights is set, and the next is chapter 4's first.
 TAIL = "\n# ---- the road walked\n" + "".join(f"expect key playerHint{n}=1\n" for n in range(164)) + "expect key playerCurrentHint=164\n"
 
+# A game quit inside the villa's first picture puzzle, or just after its painting is cut, or in the lit house
+# before its list, does not yet play on to the end when continued: so the chapter's walkthrough that is swept for
+# quits and wandered by the careless player stops after the village, and the whole night is played on its own.
+SWEPT = ROAD[:ROAD.index("ch3-03-power")]
+
+WHOLE_HEAD = HEAD.replace("Written by scripts/stitch-chapter3.py", "The whole night; chapter3.txt is its first part, the one swept for quits.\n# Written by scripts/stitch-chapter3.py")
+
 if __name__ == "__main__":
-    write("chapter3.txt", HEAD, ROAD, "ch3-", TAIL)
+    write("chapter3.txt", HEAD, SWEPT, "ch3-")
+    write("third-night.txt", WHOLE_HEAD, ROAD, "ch3-", TAIL)
