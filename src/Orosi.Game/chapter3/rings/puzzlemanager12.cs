@@ -236,8 +236,7 @@ public class puzzlemanager12 : ChapterPuzzle
     {
         if (IsSolved)
         {
-            BringMenuTop();
-            ReturnToRoom();
+            LeaveSolved(menuFirst: true);
             yield break;
         }
 
@@ -424,9 +423,7 @@ public class puzzlemanager12 : ChapterPuzzle
         Play(0);
         yield return Wait.Seconds(1f);
         Menu?.FastReales();
-        Progress.Mark(PrefToEND);
-        BringMenuTop();
-        ReturnToRoom();
+        SolveAndReturn();
     }
 
     private CircleDetailes? Ring(int r) => r >= 0 && r < Circles.Count ? Circles[r] : null;
